@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Coldbloom.Platform;
+
+/// <summary>What graphics draw with: the canvas, the fade and light they inherit, and paints that are used again and again.</summary>
+sealed class Drawing(TextureCache textures) : IDisposable
+{
+    const int MostTints = 512, DotPixels = 64;
+
+    /// <summary>Beyond this many source pixels to a screen pixel, plain filtering starts to sparkle.</summary>
+    const float SharpestReduction = 2.4f;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    static readonly SKImage SoftDot = PaintDot();
+
+    readonly SKPaint fill = new() { IsAntialias = true }, stroke = new() { IsAntialias = true, IsStroke = true }, image = new();
+    readonly Dictionary<uint, SKColorFilter> tints = [];
+
+    public SKCanvas Canvas { get; set; } = null!;
+    public GRRecordingContext? Gpu { get; set; }
+    public float Opacity { get; set; } = 1;
+    public float Brightness { get; set; } = 1;
+
+    /// <summary>Screen pixels to a unit of the object being drawn.</summary>
+    public float PixelsPerUnit { get; set; } = 1;
+
+    public SKPaint Fill(Colour colour)
+    {
+        fill.ColorF = Lit(colour).ToSkia(Opacity);
+        return fill;
+    }
+
+    public SKPaint Stroke(Colour colour, float width)
+    {
+        (stroke.ColorF, stroke.StrokeWidth) = (Lit(colour).ToSkia(Opacity), width);
+        return stroke;
+    }
+
+    /// <summary>Draws a sprite so that its area fills the box.</summary>
+    public void Sprite(Sprite sprite, SKRect box, Colour tint, bool isLight)
+    {
+        if (sprite.Bounds is not { } bounds) return;
+        var (area, scale) = (sprite.Area, new Vector2(box.Width, box.Height) / sprite.Size);
+        var place = SKRect.Create(
+            box.Left + (bounds.X - area.X) * scale.X, box.Top + (area.Max.Y - bounds.Max.Y) * scale.Y, bounds.Width * scale.X, bounds.Height * scale.Y);
+        if (Canvas.QuickReject(place) || textures.Find(sprite, Gpu, mustHave: false) is not { } pixels) return;
+        var isSmall = pixels.Width > place.Width * PixelsPerUnit * SharpestReduction;
+        Canvas.DrawImage(pixels, place, isSmall ? Reduced : Smooth, ImagePaint(tint, isLight));
+    }
+
+    public void NineSlice(Sprite sprite, SKRect box, float border, Colour tint)
+    {
+        if (sprite.Bounds is not { } bounds || textures.Find(sprite, Gpu, mustHave: false) is not { } pixels) return;
+        var density = pixels.Width / bounds.Width;
+        var (below, above) = (sprite.Area.Min - bounds.Min, bounds.Max - sprite.Area.Max);
+        var middle = new SKRect(below.X + border, above.Y + border, bounds.Width - above.X - border, bounds.Height - below.Y - border);
+        var place = new SKRect(box.Left - below.X, box.Top - above.Y, box.Right + above.X, box.Bottom + below.Y);
+        var toPixels = SKMatrix.CreateScale(density, density);
+        Canvas.Save();
+        Canvas.Scale(1 / density);
+        Canvas.DrawImageNinePatch(pixels, SKRectI.Round(toPixels.MapRect(middle)), toPixels.MapRect(place), SKFilterMode.Linear, ImagePaint(tint, false));
+        Canvas.Restore();
+    }
+
+    public void Dot(SKRect box, Colour colour, bool isLight) => Canvas.DrawImage(SoftDot, box, Smooth, ImagePaint(colour, isLight));
+
+    public SKShader Stretched(Sprite sprite, Vector2 size)
+    {
+        var pixels = textures.Find(sprite, Gpu, mustHave: true)!;
+        var stretch = SKMatrix.CreateScale(size.X / pixels.Width, size.Y / pixels.Height);
+        return pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, stretch);
+    }
+
+    public void Dispose()
+    {
+        foreach (var paint in (SKPaint[])[fill, stroke, image]) paint.Dispose();
+        ForgetTints();
+        textures.Dispose();
+    }
+
+    Colour Lit(Colour colour) => new(colour.R * Brightness, colour.G * Brightness, colour.B * Brightness, colour.A);
+
+    SKPaint ImagePaint(Colour tint, bool isLight)
+    {
+        image.ColorF = Colour.White.ToSkia(tint.A * Opacity);
+        image.BlendMode = isLight ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        image.ColorFilter = Lit(tint) is { R: 1, G: 1, B: 1 } ? null : Tint(Lit(tint));
+        return image;
+    }
+
+    SKColorFilter Tint(Colour colour)
+    {
+        var key = (uint)(colour.R * 255) << 20 | (uint)(colour.G * 255) << 10 | (uint)(colour.B * 255);
+        if (tints.TryGetValue(key, out var filter)) return filter;
+        if (tints.Count >= MostTints) ForgetTints();
+        return tints[key] = SKColorFilter.CreateColorMatrix([colour.R, 0, 0, 0, 0, 0, colour.G, 0, 0, 0, 0, 0, colour.B, 0, 0, 0, 0, 0, 1, 0]);
+    }
+
+    void ForgetTints()
+    {
+        foreach (var filter in tints.Values) filter.Dispose();
+        tints.Clear();
+    }
+
+    static SKImage PaintDot()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(DotPixels, DotPixels));
+        SKColor[] falloff = [SKColors.White, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(40), SKColors.White.WithAlpha(0)];
+        using var glow = SKShader.CreateRadialGradient(new(DotPixels / 2, DotPixels / 2), DotPixels / 2, falloff, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = glow };
+        surface.Canvas.DrawPaint(paint);
+        return surface.Snapshot();
+    }
+}

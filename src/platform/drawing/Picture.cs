@@ -1,0 +1,82 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Coldbloom.Platform;
+
+/// <summary>A baked picture: a folder of layers and their manifest. Its pixels are decoded together, when first needed.</summary>
+public sealed class Picture
+{
+    static readonly ConcurrentDictionary<string, Picture> Loaded = new();
+
+    readonly OrderedDictionary<string, Sprite> layers = [];
+    readonly Lock decodingLock = new();
+    Task<Dictionary<Sprite, SKImage>>? decoding;
+
+    Picture(string name)
+    {
+        Name = name;
+        using var manifest = JsonDocument.Parse(Resources.Text($"Pictures/{name}/manifest"));
+        var size = manifest.RootElement.GetProperty("size");
+        Size = new(size[0].GetSingle(), size[1].GetSingle());
+        foreach (var layer in manifest.RootElement.GetProperty("layers").EnumerateObject())
+        {
+            Rect? bounds = layer.Value.TryGetProperty("bounds", out var pixels) ? Centred(pixels) : null;
+            layers[layer.Name] = new(this, layer.Name, Centred(layer.Value.GetProperty("area")), bounds);
+        }
+    }
+
+    public string Name { get; }
+    public Vector2 Size { get; }
+
+    /// <summary>The layers from back to front.</summary>
+    public IReadOnlyList<Sprite> Layers => layers.Values;
+
+    internal bool IsDecoded => decoding?.IsCompleted ?? true;
+
+    public Sprite this[string layer] => layers.GetValueOrDefault(layer) ?? throw new KeyNotFoundException($"{Name} has no layer \"{layer}\".");
+
+    public static Picture Load(string name) => Loaded.GetOrAdd(name, static name => new(name));
+
+    /// <summary>Starts decoding the pictures that these objects show from the start.</summary>
+    internal static List<Picture> Prefetch(IEnumerable<SceneObject> roots)
+    {
+        var shown = roots.SelectMany(root => root.FindAll<Image>()).Where(image => image.Object.IsActive);
+        var pictures = shown.Select(image => image.Sprite?.Picture).OfType<Picture>().Distinct().ToList();
+        foreach (var picture in pictures) picture.Decode();
+        return pictures;
+    }
+
+    /// <summary>The decoding that is under way or done, or else a new one.</summary>
+    internal Task<Dictionary<Sprite, SKImage>> Decode()
+    {
+        lock (decodingLock) return decoding ??= Task.Run(DecodeLayers);
+    }
+
+    /// <summary>Lets go of the decoded pixels, once a renderer holds them itself.</summary>
+    internal void Release()
+    {
+        lock (decodingLock) decoding = null;
+    }
+
+    Dictionary<Sprite, SKImage> DecodeLayers() => layers.Values
+        .Where(layer => layer.Bounds is not null)
+        .AsParallel()
+        .Select(layer => (layer, image: DecodeLayer(layer)))
+        .ToDictionary(decoded => decoded.layer, decoded => decoded.image);
+
+    SKImage DecodeLayer(Sprite layer)
+    {
+        var file = Path.Combine(Resources.Folder, "Pictures", Name, layer.Name + ".webp");
+        using var bitmap = SKBitmap.Decode(file) ?? throw new InvalidDataException($"{file} is not a picture.");
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>A manifest's rectangles are [x, y, width, height] from the top left.</summary>
+    Rect Centred(JsonElement rect)
+    {
+        var (x, y, width, height) = (rect[0].GetSingle(), rect[1].GetSingle(), rect[2].GetSingle(), rect[3].GetSingle());
+        return new(x - Size.X / 2, Size.Y / 2 - y - height, width, height);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Coldbloom.Platform;
+
+/// <summary>One named layer of a baked picture. Its rectangles are in the picture's units, from the picture's middle, y up.</summary>
+public sealed class Sprite
+{
+    internal Sprite(Picture picture, string name, Rect area, Rect? bounds) => (Picture, Name, Area, Bounds) = (picture, name, area, bounds);
+
+    public Picture Picture { get; }
+    public string Name { get; }
+
+    /// <summary>The thing itself: what is placed and tapped. Its shadow and glow may lie outside.</summary>
+    public Rect Area { get; }
+
+    public Vector2 Size => Area.Size;
+
+    /// <summary>All of the pixels; none for a layer that only names a place.</summary>
+    public Rect? Bounds { get; }
+
+    /// <summary>The sprite at "picture/layer", such as "ui/icons/pause".</summary>
+    public static Sprite Load(string path) => Picture.Load(path[..path.LastIndexOf('/')])[path[(path.LastIndexOf('/') + 1)..]];
+
+    public override string ToString() => $"{Picture.Name}/{Name}";
+}
