@@ -5,6 +5,9 @@ public sealed record Host
 {
     public required IDevice Device { get; init; }
 
+    /// <summary>The host's to dispose, after the stage.</summary>
+    public required IOnlineServices Online { get; init; }
+
     /// <summary>Where save files and preferences live.</summary>
     public required string DataFolder { get; init; }
 
