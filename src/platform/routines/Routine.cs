@@ -46,7 +46,7 @@ public sealed class Routine
         if (!IsRunning) return;
         var outer = current;
         current = this;
-        isStopped |= !Log.Guard(this, static routine => routine.RunToNextWait());
+        if (!Log.Guard(this, static routine => routine.RunToNextWait())) Stop();
         current = outer;
     }
 
