@@ -22,7 +22,8 @@ public sealed class Picture
         foreach (var layer in manifest.RootElement.GetProperty("layers").EnumerateObject())
         {
             Rect? bounds = layer.Value.TryGetProperty("bounds", out var pixels) ? Centred(pixels) : null;
-            layers[layer.Name] = new(this, layer.Name, Centred(layer.Value.GetProperty("area")), bounds);
+            var area = Centred(layer.Value.GetProperty("area"));
+            layers[layer.Name] = new(this, layer.Name, area, bounds) { StartsHidden = layer.Value.TryGetProperty("hidden", out _) };
         }
     }
 

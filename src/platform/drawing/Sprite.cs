@@ -16,6 +16,9 @@ public sealed class Sprite
     /// <summary>All of the pixels; none for a layer that only names a place.</summary>
     public Rect? Bounds { get; }
 
+    /// <summary>Whether the painter meant the layer to be off until something shows it.</summary>
+    public bool StartsHidden { get; internal init; }
+
     /// <summary>The sprite at "picture/layer", such as "ui/icons/pause".</summary>
     public static Sprite Load(string path) => Picture.Load(path[..path.LastIndexOf('/')])[path[(path.LastIndexOf('/') + 1)..]];
 

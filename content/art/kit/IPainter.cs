@@ -1,0 +1,7 @@
+namespace Coldbloom.Art;
+
+/// <summary>Paints one place or a few related pictures. The bake finds every painter by itself.</summary>
+interface IPainter
+{
+    void Paint(Gallery gallery);
+}
