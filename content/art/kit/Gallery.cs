@@ -17,7 +17,7 @@ sealed class Gallery
         .SelectMany(type =>
         {
             var gallery = new Gallery();
-            ((IPainter)Activator.CreateInstance(type)!).Paint(gallery);
+            ((IPainter)Activator.CreateInstance(type)!).PaintInto(gallery);
             return gallery.paintings;
         })];
 

@@ -3,5 +3,5 @@ namespace Coldbloom.Art;
 /// <summary>Paints one place or a few related pictures. The bake finds every painter by itself.</summary>
 interface IPainter
 {
-    void Paint(Gallery gallery);
+    void PaintInto(Gallery gallery);
 }
