@@ -48,6 +48,9 @@ public abstract class Component
 
     protected virtual void OnAppQuit() { }
 
+    /// <summary>Called on live components that outlast a scene, once it is gone and before the next comes to life.</summary>
+    protected virtual void OnSceneLeft() { }
+
     /// <summary>Runs a routine to its first wait and then frame by frame, until it ends or the object is switched off.</summary>
     public Routine Run(IEnumerable<Wait> steps) => Start(steps, endsWhenHidden: true);
 
@@ -103,6 +106,8 @@ public abstract class Component
     internal void AppPause(bool pause) => Call(component => component.OnAppPause(pause));
 
     internal void AppQuit() => Call(static component => component.OnAppQuit());
+
+    internal void SceneLeft() => Call(static component => component.OnSceneLeft());
 
     void Call(Action<Component> call) => Log.Guard(this, call);
 

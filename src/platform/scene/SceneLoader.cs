@@ -27,6 +27,7 @@ sealed class SceneLoader(Stage stage, IReadOnlyDictionary<string, Action<SceneDr
         load.IsDone = true;
         var draft = load.Draft.GetAwaiter().GetResult();
         foreach (var root in stage.Roots.FindAll(root => !root.SurvivesLoads)) root.Destroy();
+        stage.Broadcast(static component => component.SceneLeft());
         foreach (var (path, build) in draft.Templates) Templates[path] = build;
         SceneName = load.Name;
         stage.Roots.AddRange(draft.Roots);

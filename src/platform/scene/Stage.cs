@@ -97,7 +97,7 @@ public sealed class Stage : IDisposable
         foreach (var component in components) component.AllowEnabling();
     }
 
-    void Broadcast(Action<Component> call)
+    internal void Broadcast(Action<Component> call)
     {
         MakeCurrent();
         foreach (var component in Scene.FindAll<Component>().Where(component => component.IsLive).ToList()) call(component);

@@ -1,0 +1,29 @@
+namespace Coldbloom.Game.Core;
+
+/// <summary>How a scene object reacts to a tap, and to an item used on it.</summary>
+public sealed class MyState : Component
+{
+    public const string Tag = "StateObject";
+
+    public bool isHintTarget;
+    public SceneObject? tr_hintTarget;
+    public CusorType cusorType;
+    public MyObjectType objectType = MyObjectType.Event;
+    public List<MyEvent> handEvents = [];
+    public bool isUseItem;
+    public List<int> useItemIds = [];
+    public bool recycleON, recycleOFF;
+    public List<MyEvent> useItemEvents = [];
+
+    /// <summary>Whether a puzzle has already fired this record as its outcome.</summary>
+    internal bool WasOutcome { get; set; }
+
+    public bool Accepts(int itemId) => isUseItem && itemId > 0 && useItemIds.Contains(itemId);
+
+    protected override void OnCreate() => Object.Tag = Tag;
+
+    protected override void OnFirstFrame()
+    {
+        if (isHintTarget) tr_hintTarget ??= Object.Children.FirstOrDefault();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Coldbloom.Game.Core;
+
+/// <summary>A clickable detail of a zoom view. Its parent's <see cref="MyState"/> says what the click does.</summary>
+public sealed class SearchCtrl_Popup_EventCheck : Component, IPressHandler
+{
+    public void OnClick(PointerEvent pointer)
+    {
+        if (Object.Parent?.Find<MyState>() is not { } myState)
+        {
+            SearchCtrl_Popup.instance.Show_Cusor(CusorType.Dust, pointer.Position);
+            return;
+        }
+        PlayCtrl.instance.tr_target = Object;
+        SearchCtrl_Popup.instance.DoEvent(myState, pointer.Position, showCusor: true);
+    }
+}

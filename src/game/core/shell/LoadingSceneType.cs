@@ -1,0 +1,9 @@
+namespace Coldbloom.Game.Core;
+
+/// <summary>The scenes that the loading screen leads to.</summary>
+public enum LoadingSceneType
+{
+    Title,
+    Episode,
+    Reset,
+}
