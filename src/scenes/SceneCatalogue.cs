@@ -1,0 +1,10 @@
+namespace Coldbloom.Scenes;
+
+/// <summary>Every scene of the game, by the name it is loaded under.</summary>
+public static class SceneCatalogue
+{
+    public static IReadOnlyDictionary<string, Action<SceneDraft>> All { get; } = new Dictionary<string, Action<SceneDraft>>
+    {
+        ["Title"] = TitleScene.Build,
+    };
+}
