@@ -5,7 +5,7 @@ sealed class Frames : IPainter
 {
     static readonly Ink Ice = 0xbfe6f2;
 
-    public void Paint(Gallery gallery)
+    public void PaintInto(Gallery gallery)
     {
         var frames = gallery.Sheet("ui/frames");
         var (small, large) = (Cleaved(120, 92, 18), Cleaved(400, 400, 38));
@@ -14,7 +14,7 @@ sealed class Frames : IPainter
         frames.Layer("window", at =>
         {
             at.Fill(large, Ink.Black.Alpha(0.55f), blur: 12);
-            Pane(at, large, Art.Paint.Down(0x12222a, 0x0b1418, 0x091417), Art.Paint.Down(Ice.Alpha(0.6f), Ice.Alpha(0.2f), Ink.Teal.Alpha(0.42f)));
+            Pane(at, large, Paint.Down(0x12222a, 0x0b1418, 0x091417), Paint.Down(Ice.Alpha(0.6f), Ice.Alpha(0.2f), Ink.Teal.Alpha(0.42f)));
             at.Within(large, () => at.Stroke(large, Ice.Alpha(0.13f), 14, blur: 9));
             at.Stroke(Cleaved(384, 384, 33).Moved(8, 8), Ice.Alpha(0.09f), 1);
             at.Stroke(Line(1, 54, 1, 38.5f, 38.5f, 1, 54, 1), Ice, 3);
@@ -28,17 +28,17 @@ sealed class Frames : IPainter
         Frame("primary", at =>
         {
             at.Fill(small, Ink.Teal.Alpha(0.35f), blur: 9);
-            Pane(at, small, Art.Paint.Down(0x93ffe4, Ink.Teal, 0x2fc2a6), Art.Paint.Down(0xeafff9, 0x7fe9d0));
+            Pane(at, small, Paint.Down(0x93ffe4, Ink.Teal, 0x2fc2a6), Paint.Down(0xeafff9, 0x7fe9d0));
         });
         Frame("well", at =>
         {
-            Pane(at, small, Fall(0x03080b, 0x081216, 0.9f), Art.Paint.Down(Ice.Alpha(0.14f), Ice.Alpha(0.28f)));
+            Pane(at, small, Fall(0x03080b, 0x081216, 0.9f), Paint.Down(Ice.Alpha(0.14f), Ice.Alpha(0.28f)));
             at.Within(small, () => at.Stroke(small.Moved(0, 2), Ink.Black.Alpha(0.5f), 6, blur: 4));
         });
         Frame("chosen", at =>
         {
             at.Fill(small, Ink.Teal.Alpha(0.28f), blur: 8);
-            Pane(at, small, Art.Paint.Across(0x1a675e, 0x124441, 0x0f2f32), Ink.Teal);
+            Pane(at, small, Paint.Across(0x1a675e, 0x124441, 0x0f2f32), Ink.Teal);
         });
         Frame("outline", at =>
         {
@@ -50,9 +50,9 @@ sealed class Frames : IPainter
     static Shape Cleaved(float width, float height, float cut) =>
         Poly(cut, 0, width, 0, width, height - cut, width - cut, height, 0, height, 0, cut).Rounded(4);
 
-    static Paint Fall(Ink top, Ink bottom, float alpha) => Art.Paint.Down(top.Alpha(alpha), bottom.Alpha(alpha));
+    static Paint Fall(Ink top, Ink bottom, float alpha) => Paint.Down(top.Alpha(alpha), bottom.Alpha(alpha));
 
-    static Paint Rim(Ink ink, float strength) => Art.Paint.Down(ink.Alpha(strength), ink.Alpha(strength * 0.45f));
+    static Paint Rim(Ink ink, float strength) => Paint.Down(ink.Alpha(strength), ink.Alpha(strength * 0.45f));
 
     static void Raised(Brush at, Shape shape, Ink top, Ink bottom, Ink edge)
     {

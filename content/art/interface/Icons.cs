@@ -5,7 +5,7 @@ sealed class Icons : IPainter
 {
     const float Grid = 24, Weight = 1.55f;
 
-    public void Paint(Gallery gallery)
+    public void PaintInto(Gallery gallery)
     {
         var icons = gallery.Sheet("ui/icons", density: 5.5f);
         foreach (var (name, path) in IconShapes.All)

@@ -3,7 +3,7 @@ namespace Coldbloom.Art;
 /// <summary>The logo, the program's icon, and the small and large icons of its notifications.</summary>
 sealed class Marque : IPainter
 {
-    public void Paint(Gallery gallery)
+    public void PaintInto(Gallery gallery)
     {
         gallery.Sheet("ui/logo", density: 1.4f).Layer("logo", at => at.At(0, 0, 1.42f, at.Logo)).Area(Around(0, 0, 800, 400));
 
@@ -14,7 +14,7 @@ sealed class Marque : IPainter
 
     static void Tile(Brush at, float size)
     {
-        at.Fill(Rect(1, 1, size - 2, size - 2, size * 0.2f), Art.Paint.Down(0x0d1c2c, 0x04090d));
+        at.Fill(Rect(1, 1, size - 2, size - 2, size * 0.2f), Paint.Down(0x0d1c2c, 0x04090d));
         at.Emblem(size / 2, size / 2, size * 0.46f);
     }
 }

@@ -5,7 +5,7 @@ sealed class Ornaments : IPainter
 {
     static readonly Ink Ice = 0xbfe6f2, White = Ink.White;
 
-    public void Paint(Gallery gallery)
+    public void PaintInto(Gallery gallery)
     {
         var sheet = gallery.Sheet("ui/ornaments", density: 1.6f);
         void Centred(string name, float width, float height, Action<Brush> paint) => sheet.Layer(name, paint).Area(Around(0, 0, width, height));
@@ -28,7 +28,7 @@ sealed class Ornaments : IPainter
         Centred("rays", 260, 260, at =>
         {
             at.Glow(0, 0, 110, White, 0.5f);
-            at.Fill(Gear(0, 0, 128, 8, 12), Art.Paint.Radial(White, White.Alpha(0.4f), White.Alpha(0)), blur: 2.5f);
+            at.Fill(Gear(0, 0, 128, 8, 12), Paint.Radial(White, White.Alpha(0.4f), White.Alpha(0)), blur: 2.5f);
         });
         Centred("band", 320, 60, at => at.Fill(Around(0, 0, 320, 60), FadingAtEnds(((Ink)0x050c10).Alpha(0.88f))));
         Centred("rule", 400, 12, at => at.Fill(Around(0, 0, 400, 1.6f), FadingAtEnds(Ice.Alpha(0.3f))));
@@ -41,28 +41,28 @@ sealed class Ornaments : IPainter
 
     static Shape Hexagon(float radius) => Polygon(0, 0, radius, 6).Rounded(radius * 0.14f);
 
-    static Paint FadingAtEnds(Ink ink) => Art.Paint.Across(ink.Alpha(0), ink, ink, ink.Alpha(0)).At(0, 0.2f, 0.8f, 1);
+    static Paint FadingAtEnds(Ink ink) => Paint.Across(ink.Alpha(0), ink, ink, ink.Alpha(0)).At(0, 0.2f, 0.8f, 1);
 
     static void Plate(Brush at)
     {
         var plate = Hexagon(77);
         at.Fill(plate.Moved(0, 4), Ink.Black.Alpha(0.5f), blur: 7);
-        at.Fill(plate, Art.Paint.Down(((Ink)0x1f3842).Alpha(0.95f), ((Ink)0x0a1418).Alpha(0.95f)));
+        at.Fill(plate, Paint.Down(((Ink)0x1f3842).Alpha(0.95f), ((Ink)0x0a1418).Alpha(0.95f)));
         at.Within(plate, () =>
         {
             at.Fill(Poly(-80, -80, 60, -80, -80, 30), Ice.Alpha(0.05f));
             at.Glow(Oval(0, 78, 70, 40), Ink.Teal, 0.3f);
             at.Stroke(plate, Ice.Alpha(0.2f), 8, blur: 5);
         });
-        at.Stroke(plate.Inset(1), Art.Paint.Down(Ice.Alpha(0.85f), Ice.Alpha(0.3f), Ink.Teal.Alpha(0.7f)), 2.2f);
+        at.Stroke(plate.Inset(1), Paint.Down(Ice.Alpha(0.85f), Ice.Alpha(0.3f), Ink.Teal.Alpha(0.7f)), 2.2f);
     }
 
     static void Coin(Brush at)
     {
         at.Fill(Circle(0, 4, 58), 0x8a5418);
-        at.Fill(Circle(0, -1, 58), Art.Paint.Slant(0xfff1c4, Ink.Amber, 0xd18d30));
-        at.Fill(Circle(0, -1, 46), Art.Paint.Slant(0xc98730, 0xf0b456, 0xffd98c));
-        at.Stroke(Circle(0, -1, 46), Art.Paint.Slant(0x9a5f1a, 0xfff1c4), 2.5f);
+        at.Fill(Circle(0, -1, 58), Paint.Slant(0xfff1c4, Ink.Amber, 0xd18d30));
+        at.Fill(Circle(0, -1, 46), Paint.Slant(0xc98730, 0xf0b456, 0xffd98c));
+        at.Stroke(Circle(0, -1, 46), Paint.Slant(0x9a5f1a, 0xfff1c4), 2.5f);
         foreach (var (drop, ink) in new (float, Ink)[] { (2.5f, 0x94581a), (0, 0xfff4d2) })
         {
             at.At(-33, -34 + drop, 2.75f, () => at.Stroke(Svg(IconShapes.All["snowflake"]), ink, 1.9f));
@@ -72,15 +72,15 @@ sealed class Ornaments : IPainter
     static void Gem(Brush at, float radius, Ink ink)
     {
         at.Fill(Hexagon(radius + 3), Ink.Black.Alpha(0.6f), blur: 3);
-        at.Fill(Hexagon(radius), Art.Paint.Down(ink.Lighter(0.8f), ink, ink.Darker(0.3f)));
-        at.Fill(Hexagon(radius * 0.52f), Art.Paint.Down(ink.Darker(0.25f), ink.Lighter(0.6f)));
+        at.Fill(Hexagon(radius), Paint.Down(ink.Lighter(0.8f), ink, ink.Darker(0.3f)));
+        at.Fill(Hexagon(radius * 0.52f), Paint.Down(ink.Darker(0.25f), ink.Lighter(0.6f)));
     }
 
     static void Flourish(Brush at)
     {
         void Sprig()
         {
-            at.Fill(Filigree.Tapered(Line(16, 0, 260, 0), 2.4f, 0.3f), Art.Paint.Across(Ink.Teal, Ink.Teal.Alpha(0.2f)));
+            at.Fill(Filigree.Tapered(Line(16, 0, 260, 0), 2.4f, 0.3f), Paint.Across(Ink.Teal, Ink.Teal.Alpha(0.2f)));
             at.Stroke(Svg("M18 0Q50 0 70-13M40 0Q80 0 104 11M84 0Q120 0 140-8"), Ink.Teal.Alpha(0.65f), 1.2f);
             at.Neon(Group(Circle(70, -13, 2.2f), Circle(104, 11, 1.9f), Circle(140, -8, 1.6f)), Ink.Teal, halo: 2.5f);
         }

@@ -8,7 +8,7 @@ sealed class TitlePicture : IPainter
 
     static readonly Ink Haze = 0x1b4a5c;
 
-    public void Paint(Gallery gallery)
+    public void PaintInto(Gallery gallery)
     {
         var picture = gallery.CutScene("ui/title");
         picture.Ambient(0xc4ccd8, vignette: 0.62f);
@@ -36,9 +36,9 @@ sealed class TitlePicture : IPainter
 
     static void Sky(Brush at, Shape all)
     {
-        at.Fill(all, Art.Paint.Down(0x050a18, 0x0a1730, 0x122c48, 0x27586c).At(0, 0.28f, 0.52f, 0.74f));
+        at.Fill(all, Paint.Down(0x050a18, 0x0a1730, 0x122c48, 0x27586c).At(0, 0.28f, 0.52f, 0.74f));
         at.Motes(Rect(0, 0, 2496, 520), 420, ((Ink)0xcfe4ff).Alpha(0.7f), size: 1.5f);
-        at.Fill(Oval(TowerX, 380, 1000, 620), Art.Paint.Radial(Ink.Teal.Alpha(0.36f), Ink.Teal.Alpha(0.13f), Ink.Teal.Alpha(0.03f), Ink.Teal.Alpha(0)));
+        at.Fill(Oval(TowerX, 380, 1000, 620), Paint.Radial(Ink.Teal.Alpha(0.36f), Ink.Teal.Alpha(0.13f), Ink.Teal.Alpha(0.03f), Ink.Teal.Alpha(0)));
         Aurora(at, Curve(1500, 210, 1250, 250, 1000, 170, 760, 150, 480, 210, 200, 150, -40, 170));
         foreach (var (x, y, width) in new[] { (2260, 150, 620), (1190, 470, 520), (2280, 450, 640), (300, 590, 800), (1330, 610, 640), (2130, 600, 560) })
         {
@@ -53,7 +53,7 @@ sealed class TitlePicture : IPainter
         {
             var fold = Noise.Clouds(Math.Abs(point.X) / 1600, 0, 22, 1, 3) + 0.55f;
             var (height, ink) = (90 + fold * 130, Ink.Teal.Alpha(Math.Max(0.1f, fold) * (0.03f + point.X / 14000)));
-            var rise = Art.Paint.Down(((Ink)0x6a70e0).Alpha(0), ink.Mix(((Ink)0x5a8ae0).Alpha(ink.A), 0.6f).Alpha(0.5f), ink, ink.Alpha(0));
+            var rise = Paint.Down(((Ink)0x6a70e0).Alpha(0), ink.Mix(((Ink)0x5a8ae0).Alpha(ink.A), 0.6f).Alpha(0.5f), ink, ink.Alpha(0));
             at.Fill(Rect(point.X - 7, point.Y - height, 14, height), rise.At(0, 0.5f, 0.88f, 1), blur: 3);
         }
     }
@@ -74,7 +74,7 @@ sealed class TitlePicture : IPainter
 
     static void Fog(Brush at, float ground, float height, float strength)
     {
-        at.Fill(Rect(0, ground - height, 2496, height + 40), Art.Paint.Down(Haze.Alpha(0), Haze.Alpha(strength), Haze.Alpha(strength)).At(0, 0.75f, 1));
-        at.Fill(Oval(TowerX, ground - 10, 760, height * 1.3f), Art.Paint.Radial(Ink.Teal.Alpha(strength * 0.55f), Ink.Teal.Alpha(strength * 0.16f), Ink.Teal.Alpha(0)));
+        at.Fill(Rect(0, ground - height, 2496, height + 40), Paint.Down(Haze.Alpha(0), Haze.Alpha(strength), Haze.Alpha(strength)).At(0, 0.75f, 1));
+        at.Fill(Oval(TowerX, ground - 10, 760, height * 1.3f), Paint.Radial(Ink.Teal.Alpha(strength * 0.55f), Ink.Teal.Alpha(strength * 0.16f), Ink.Teal.Alpha(0)));
     }
 }
