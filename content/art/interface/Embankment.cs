@@ -10,7 +10,6 @@ static class Embankment
     public static void Riverside(this Brush at)
     {
         River(at);
-        Bridge(at);
         Railing(at);
         Ground(at);
         Lamp(at);
@@ -21,7 +20,7 @@ static class Embankment
             at.Thread(new(x, y), 180 + at.Dice.Within(8), height * 1.6f, 2.2f, Ink.Teal.Alpha(0.6f), wander: 8);
             at.Sprout(x, y, height, lean);
         }
-        Bough(at, new(170, 1090), -84, 330, 34);
+        Bough(at, new(40, 1090), -86, 330, 36);
     }
 
     static void River(Brush at)
@@ -37,21 +36,13 @@ static class Embankment
         }
         for (var i = 0; i < 70; i++)
         {
-            var at0 = at.Dice.In(Rect(0, Bank + 22, 2496, 130));
-            var floe = Oval(at0.X, at0.Y, at.Dice.Between(20, 90), 1.5f + (at0.Y - Bank) / 34).Ragged(1.6f, 12);
+            var point = at.Dice.In(Rect(0, Bank + 22, 2496, 130));
+            var floe = Oval(point.X, point.Y, at.Dice.Between(20, 90), 1.5f + (point.Y - Bank) / 34).Ragged(1.6f, 12);
             at.Fill(floe.Moved(0, 2), Iron.Alpha(0.5f));
-            at.Fill(floe, Snow.Mix(0x9ff0dc, Math.Max(0, 1 - Math.Abs(at0.X - TowerX) / 700)).Darker(0.55f));
+            at.Fill(floe, Snow.Mix(0x9ff0dc, Math.Max(0, 1 - Math.Abs(point.X - TowerX) / 700)).Darker(0.55f));
         }
         at.Fill(Rect(0, Bank - 4, 2496, 14), 0x08151f);
         at.Stroke(Line(0, Bank - 4, 2496, Bank - 4).Ragged(0.8f), Paint.Across(0x3c5a78, 0x4f7792, 0x9ff0dc, 0x4f8792), 3);
-    }
-
-    static void Bridge(Brush at)
-    {
-        var deck = Svg("M1900 846V826Q2200 816 2500 836V930Z");
-        foreach (var (x, radius) in new[] { (1990, 34), (2105, 52), (2262, 70), (2460, 88) }) deck -= Oval(x, 846 + radius, radius, radius + 8);
-        at.Fill(deck, Paint.Across(0x0d2a34, 0x050d15));
-        at.Stroke(Svg("M1900 826Q2200 816 2500 836"), Paint.Across(0x9ff0dc, 0x3c6a80), 4);
     }
 
     static float Verge(float x) => 1004 - 16 * MathF.Sin(x / 520 - 1.2f);
@@ -102,16 +93,17 @@ static class Embankment
 
     static void Wren(Brush at)
     {
-        var figure = Svg("M-15 0L-14-8L-13-52L-22-54C-21-76-20-92-22-104L-27-72L-33-72C-33-92-32-112-25-124Q-19-131-10-133C-16-140-15-160-1-161"
-            + "C13-162 16-143 10-133Q21-131 26-122C31-110 32-92 33-74L27-73L22-102C21-88 23-72 25-55L14-52L14-8L20-3V0H5L1-48L-4 0Z");
-        at.Fill(figure.Moved(1.8f, -1), Ink.Teal);
-        at.Fill(figure.Moved(-1.6f, -0.6f), Lamplight);
+        var figure = Svg("M-14 0Q-15-5-11-9L-10-30L-11-58L-23-60Q-19-84-15-102L-17-112L-22-92L-21-74Q-24-69-27-74L-29-94L-24-123Q-20-131-7-135L-6-141"
+            + "Q-13-146-11-156Q-9-165 0-166Q-3-173 3-173Q8-172 5-166Q13-162 12-151Q11-144 6-140L7-135Q19-131 22-124L28-96L32-76Q30-70 26-75"
+            + "L21-95L16-110L15-101Q19-82 21-60L12-58L11-31L10-9L19-3V0H3L3-30L1-54L-3-30L-4-6L-3 0Z").Rounded(3);
+        at.Fill(figure.Moved(1.2f, -0.7f), Ink.Teal);
+        at.Fill(figure.Moved(-1.1f, -0.4f), Lamplight.Alpha(0.8f));
         at.Fill(figure, Paint.Across(0x2a1c16, Iron, 0x06141a));
-        at.Fill(Svg("M-11-137Q0-132 11-137L12-130Q0-125-10-129C-24-122-34-130-52-118L-55-127C-38-137-26-129-11-137Z"), Paint.Across(0xd8603a, 0x5a2018));
-        at.Stroke(Line(-19, -92, 21, -92), Lamplight.Alpha(0.35f), 3);
-        at.Fill(Rect(20, -68, 28, 17, 2), 0x4a1814);
-        at.Stroke(Svg("M27-68V-74H39V-68"), Iron, 2);
-        at.Stroke(Line(21, -68, 48, -68, 48, -53), Ink.Teal.Alpha(0.7f), 1.2f);
+        at.Fill(Svg("M-8-141Q0-137 8-141L10-134Q0-130-8-133C-22-125-32-133-50-121L-53-129C-36-140-24-132-8-141Z"), Paint.Across(0xd8603a, 0x5a2018));
+        at.Stroke(Line(-14, -98, 14, -98), Lamplight.Alpha(0.2f), 2);
+        at.Fill(Rect(17, -68, 28, 17, 2), 0x4a1814);
+        at.Stroke(Svg("M24-68V-74H36V-68"), Iron, 2);
+        at.Stroke(Line(18, -68, 45, -68, 45, -53), Ink.Teal.Alpha(0.7f), 1.2f);
     }
 
     static void Bough(Brush at, Vector2 from, float angle, float length, float width)

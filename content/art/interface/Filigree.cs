@@ -48,8 +48,15 @@ static class Filigree
         at.Glowing(() =>
         {
             at.Fill(Oval(3, -74, 42, 10), Paint.Radial(0xe4fff6, Ink.Teal, 0x22a893));
-            at.Fill(Svg("M-8 0Q1-34-1-76H7Q10-34 6 0Z"), Paint.Down(0xc8fff0, 0x3fbfa8, 0x14544f));
-            at.Fill(Svg("M-40-74C-36-108 40-112 46-74C30-85-22-85-40-74Z"), Paint.Down(0x2c8f88, 0x0c353b));
+            var gills = Spread(0, 352, 44).Select(angle => Line(3, -75, 3 + 41 * float.CosPi(angle / 180), -74 + 9.6f * float.SinPi(angle / 180)));
+            at.Stroke(Group(gills), Paint.Radial(Ink.Teal.Alpha(0), ((Ink)0x0a5a5a).Alpha(0.7f)), 0.6f);
+            var stalk = Svg("M-9 0Q1-30-1-76H7Q10-34 7 0Q0 3-9 0Z");
+            at.Fill(stalk, Paint.Down(0xdcfff5, 0x3fbfa8, 0x14544f));
+            at.Fill(stalk, Paint.Across(Ink.Black.Alpha(0), Ink.Black.Alpha(0), ((Ink)0x04282c).Alpha(0.45f)));
+            at.Fill(Svg("M-1-60H8L12-51Q3-47-5-52Z"), Paint.Down(0xb2ffe9, 0x5fdcc0));
+            var cap = Svg("M-40-74C-36-108 40-112 46-74C30-85-22-85-40-74Z");
+            at.Fill(cap, Paint.Down(0x1c666c, 0x08252d, 0x12504f));
+            at.Within(cap, () => at.Motes(cap, 36, Ink.Teal, size: 1.1f));
             at.Stroke(Svg("M-40-74C-36-108 40-112 46-74"), Ink.Teal.Alpha(0.7f), 1.6f);
         });
     });

@@ -24,7 +24,8 @@ static class GreatBloom
     static void Stalk(Brush at, Shape line, float width, Action cap)
     {
         cap();
-        at.Fill(Filigree.Tapered(line, width * 1.5f, width * 0.7f), Paint.Down(0xb5ffe9, 0x35a898, 0x123c44).At(0, 0.35f, 1));
+        at.Fill(Filigree.Tapered(line, width * 1.5f, width * 0.7f), Paint.Down(0xb5ffe9, 0x35a898, 0x123c44).At(0, 0.3f, 0.9f));
+        foreach (var offset in Spread(-0.3f, 0.3f, 4)) at.Stroke(line.Moved(offset * width, 4).Ragged(0.8f), Concrete.Alpha(0.3f), 0.9f);
     }
 
     /// <summary>Seen from below: a dark dome, and gills that shine brightest where they meet the stalk.</summary>
@@ -52,7 +53,7 @@ static class GreatBloom
             at.Fill(gills, Paint.Radial(Ink.White, 0xb2ffe9, 0x4fe0c0, 0x1c9a8f, 0x0e5a62).At(0, 0.16f, 0.42f, 0.75f, 1));
             at.Within(gills, () => Gills(at, Rim));
             at.Stroke(gills, Ink.Teal.Alpha(0.7f), 12, blur: 9);
-            at.Stroke(gills, Paint.Down(Pale, Ink.Teal), 3);
+            at.Stroke(gills, Paint.Down(Pale, Ink.Teal.Alpha(0.6f)), 2.2f);
             for (var i = 0; i < 90 * scale; i++) Drip(at, Rim(at.Dice.Between(0, 360)), MathF.Pow(at.Dice.Between(0.3f, 1), 3) * 230, scale);
             at.Glow(Oval(0, 6, 230, 90), Pale, 0.7f);
         });
@@ -90,6 +91,7 @@ static class GreatBloom
             var strand = Curve(across * 50, -330, 2 + (across + twist) * 16, -430, 8 + twist * 32, -520, 14 + twist * 58, -580);
             at.Fill(Filigree.Tapered(strand, at.Dice.Between(2, 5), 0.3f), at.Dice.Pick<Ink>(0x0f6a6a, 0x1c8f86, Pale).Alpha(0.6f));
         }
+        at.Glow(Oval(14, CapY + 12, 150, 64), Ink.White, 1);
     });
 
     static void Tower(Brush at)
@@ -125,10 +127,10 @@ static class GreatBloom
     {
         at.Glowing(() =>
         {
-            foreach (var root in (string[])["M-20-380C-90-330-60-280-10-250S100-170 96-110S150-30 230-10", "M30-370C80-320 70-270 20-220S-110-130-112-80S-170-20-250-6"])
+            foreach (var root in (string[])["M-16-366C-30-330-70-320-56-272S-76-200-40-150S70-120 96-84S150-30 230-10", "M34-380C70-340 52-310 62-280S40-215-20-190S-112-150-108-90S-170-20-250-6"])
             {
                 at.Stroke(Svg(root), Ink.Teal.Alpha(0.4f), 12, blur: 9);
-                at.Fill(Filigree.Tapered(Svg(root), 3, 10), Paint.Down(Pale, 0x3fd0b4, 0x1c8078));
+                at.Fill(Filigree.Tapered(Svg(root).Ragged(2, 16).Rounded(8), 7, 4), Paint.Down(0x9ff5dc, 0x2fb09c, 0x1c8078));
                 foreach (var point in Svg(root).Contours(34).First()) at.Thread(point, 90 + at.Dice.Within(50), 80, 2.2f, Ink.Teal.Alpha(0.7f));
             }
         });
