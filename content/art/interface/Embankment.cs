@@ -14,13 +14,13 @@ static class Embankment
         Ground(at);
         Lamp(at);
         at.At(1478, 1022, 1, () => Wren(at));
-        foreach (var (x, y, height, lean) in new[] { (2090, 1060, 150, -8), (2175, 1075, 104, 12), (2015, 1066, 70, -20), (1965, 1050, 36, -8), (2270, 1050, 190, 8), (420, 1062, 56, 8), (378, 1068, 36, -14) })
+        foreach (var (x, y, height, lean) in new[] { (2090, 1060, 150, -8), (2175, 1075, 104, 12), (2015, 1066, 70, -20), (1965, 1050, 36, -8), (2270, 1050, 190, 8), (600, 1062, 56, 8), (558, 1068, 36, -14) })
         {
             at.Fill(Oval(x, y, height * 1.3f, height * 0.3f), Paint.Radial(Ink.Teal.Alpha(0.4f), Ink.Teal.Alpha(0)));
             at.Thread(new(x, y), 180 + at.Dice.Within(8), height * 1.6f, 2.2f, Ink.Teal.Alpha(0.6f), wander: 8);
             at.Sprout(x, y, height, lean);
         }
-        Bough(at, new(40, 1090), -86, 330, 36);
+        Bough(at, new(20, 1090), -90, 330, 36);
     }
 
     static void River(Brush at)

@@ -18,7 +18,8 @@ public static class Choices
                 tab.Object.Icon(shown, 46).At(Anchor.Left, 24, 0);
                 mark.Glow(Theme.Bloom.WithAlpha(0.3f), 110).At(Anchor.Left, -8, 0);
             }
-            tab.Object.LocalText(key, TextStyle.Strong.Sized(32)).Stretch(glyph is null ? 16 : 78, 6, 16, 6);
+            var style = TextStyle.Strong.Sized(32);
+            tab.Object.LocalText(key, glyph is null ? style : style.Left).Stretch(glyph is null ? 16 : 90, 6, 16, 6);
             return tab.Object.Add(new Toggle(isOn, group) { Mark = mark, HoveredLook = new(1, 1.3f), PressedLook = new(0.98f, 0.85f) });
         }
 
