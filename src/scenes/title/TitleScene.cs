@@ -50,5 +50,12 @@ public static class TitleScene
         Curtains.Busy(root);
         Curtains.AppPause(root);
         PopupScreen.Build(root);
+        EpisodeTab.Build(root, menu.Episodes.Panel);
+        AchievementTab.Build(root, menu.Achievements.Panel);
+        AchievementToast.Build(root);
+        RewardScreen.Build(root);
+        ClearScreen.Build(root);
+        ClearNoteScreen.Build(root);
+        GameOverScreen.Build(root);
     }
 }

@@ -6,5 +6,6 @@ public static class ShellScreens
     public static IReadOnlyList<(string Name, Action<HeadlessGame> Reach)> All { get; } =
     [
         ("title", game => game.Wait(3)),
+        .. ProgressScreens.All,
     ];
 }
