@@ -47,6 +47,7 @@ public static partial class GameJson
     [JsonSerializable(typeof(Dictionary<string, List<DialogueEventData>>))]
     [JsonSerializable(typeof(Dictionary<int, List<MissionData>>))]
     [JsonSerializable(typeof(SettingSaveData))]
+    [JsonSerializable(typeof(FreeGoldSaveData))]
     [JsonSerializable(typeof(Dictionary<int, EpisodeSaveData>))]
     [JsonSerializable(typeof(Dictionary<int, MissionSaveData>))]
     [JsonSerializable(typeof(Dictionary<int, bool>))]

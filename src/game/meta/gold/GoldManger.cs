@@ -1,7 +1,7 @@
 namespace Coldbloom.Game.Meta;
 
 /// <summary>The player's gold, with every price and reward.</summary>
-public sealed class GoldManger : Component
+public sealed partial class GoldManger : Component
 {
     public enum UseType { Hint_Mission, Hint_Solution, GameOver_Continue }
 
