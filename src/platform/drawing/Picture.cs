@@ -66,10 +66,9 @@ public sealed class Picture
         .Select(layer => (layer, image: DecodeLayer(layer)))
         .ToDictionary(decoded => decoded.layer, decoded => decoded.image);
 
-    SKImage DecodeLayer(Sprite layer)
+    static SKImage DecodeLayer(Sprite layer)
     {
-        var file = Path.Combine(Resources.Folder, "Pictures", Name, layer.Name + ".webp");
-        using var bitmap = SKBitmap.Decode(file) ?? throw new InvalidDataException($"{file} is not a picture.");
+        using var bitmap = SKBitmap.Decode(layer.File) ?? throw new InvalidDataException($"{layer.File} is not a picture.");
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }

@@ -19,6 +19,9 @@ public sealed class Sprite
     /// <summary>Whether the painter meant the layer to be off until something shows it.</summary>
     public bool StartsHidden { get; internal init; }
 
+    /// <summary>The baked pixels on disk.</summary>
+    public string File => Path.Combine(Resources.Folder, "Pictures", Picture.Name, Name + ".webp");
+
     /// <summary>The sprite at "picture/layer", such as "ui/icons/pause".</summary>
     public static Sprite Load(string path) => Picture.Load(path[..path.LastIndexOf('/')])[path[(path.LastIndexOf('/') + 1)..]];
 
