@@ -6,6 +6,8 @@ namespace Coldbloom.Workbench;
 /// <summary>The options that several verbs share.</summary>
 static class Arguments
 {
+    public static readonly Argument<int?> Episode = new("episode") { Description = "Without one, all of them.", Arity = ArgumentArity.ZeroOrOne };
+
     public static readonly Option<int[]> Seeds = new("--seed")
     {
         Description = "The seed of the random numbers, or a range such as 1-20.",
@@ -30,7 +32,7 @@ static class Arguments
 
     public static readonly Option<string> Language = new("--lang")
     {
-        Description = "The device's language, such as de or zh-Hant.",
+        Description = "The language, by its folder of tables or its tag: de, cht, zh-Hant.",
         DefaultValueFactory = _ => new GameSetup().Locale,
     };
 
@@ -39,14 +41,17 @@ static class Arguments
     /// <summary>A game for each seed that was asked for.</summary>
     public static List<GameSetup> Setups(ParseResult given) =>
     [
-        .. (given.GetValue(Seeds) ?? [1]).Select(seed => new GameSetup
+        .. (given.GetValue(Seeds) ?? []).DefaultIfEmpty(1).Select(seed => new GameSetup
         {
             Seed = seed,
-            Size = given.GetValue(Size),
-            Locale = given.GetValue(Language)!,
+            Size = given.GetResult(Size) is null ? new GameSetup().Size : given.GetValue(Size),
+            Locale = LocaleFor(given.GetValue(Language)!),
             DataFolder = given.GetValue(Data),
         }),
     ];
+
+    static string LocaleFor(string code) =>
+        Enum.GetValues<GameLanguage>().Where(language => language.FolderCode() == code).Select(language => language.Tag()).FirstOrDefault(code);
 
     static int[] Numbers(ArgumentResult result, char separator) =>
         result.Tokens[0].Value.Split(separator) is var parts && parts.All(part => int.TryParse(part, out _)) ? [.. parts.Select(int.Parse)] : [];

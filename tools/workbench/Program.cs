@@ -6,15 +6,42 @@ namespace Coldbloom.Workbench;
 /// <summary>The command line. Each verb prints a one-line summary last, and exits non-zero on a failure.</summary>
 static class Program
 {
-    static int Main(string[] args) =>
-        new RootCommand("Plays, checks, photographs and times the game.") { DriveVerb(), ShotsVerb() }.Parse(args).Invoke();
+    static int Main(string[] args) => new RootCommand("Plays, checks, photographs and times the game.")
+    {
+        CheckVerb(),
+        PlayVerb("play", "Plays from the title to an episode's clear screen.", monkeys: false),
+        PlayVerb("monkey", "Plays an episode amid thousands of random moves.", monkeys: true),
+        DriveVerb(),
+        ShotsVerb(),
+    }.Parse(args).Invoke();
+
+    static Command CheckVerb() => Verb(new("check", "Looks for faults in scenes and tables.") { Episode, Language }, given =>
+    {
+        var faults = given.GetValue(Episode) is { } number ? Check.Episode(Existing(number), Setups(given)[0]) : Check.Everything(Setups(given)[0]);
+        return faults.Count == 0 ? "no faults" : throw new RunFailure($"{string.Join('\n', faults)}\n{faults.Count} faults.");
+    });
+
+    static Command PlayVerb(string name, string description, bool monkeys)
+    {
+        var hints = new Option<bool>("--hints") { Description = "Buys each solution that is offered, and opens the missions' hints." };
+        var shots = new Option<string?>("--shots") { Description = "A folder for a picture of every step." };
+        return Verb(new(name, description) { Episode, Seeds, hints, shots, Size, Language, Data }, given =>
+        {
+            var guides = Walkthrough.All().FindAll(guide => guide.Episode == (given.GetValue(Episode) ?? guide.Episode));
+            if (guides.Count == 0) throw new RunFailure("There is no such walkthrough.");
+            var style = new PlayStyle { BuysHints = given.GetValue(hints), Monkeys = monkeys, Shots = given.GetValue(shots) };
+            return Runs.Play(guides.Select(guide => guide.Name), Setups(given), style, Console.WriteLine);
+        });
+    }
 
     static Command DriveVerb()
     {
         var file = new Argument<FileInfo>("file") { Description = "Lines of tap, hold, hover, drag, wheel, type, back, wait and shot." };
-        return Verb(new("drive", "Replays a list of inputs.") { file.AcceptExistingOnly(), Seeds, Size, Language, Data }, given =>
+        var episode = new Option<int?>("--episode") { Description = "Begins as this episode has loaded, and not on the title." };
+        return Verb(new("drive", "Replays a list of inputs.") { file.AcceptExistingOnly(), episode, Seeds, Size, Language, Data }, given =>
         {
             using var game = new HeadlessGame(Setups(given)[0]);
+            if (given.GetValue(episode) is { } number) new Player(game).StartEpisode(Existing(number));
             var lines = Drive.Run(game, File.ReadLines(given.GetRequiredValue(file).FullName));
             return $"{lines} lines, {game.Seconds:F1} s of play, in {Scene.Name}";
         });
@@ -25,12 +52,17 @@ static class Program
         var subject = new Argument<string>("subject") { Description = "An episode's number, or shell." };
         var folder = new Argument<string>("folder");
         var only = new Option<string>("--only") { Description = "Takes only the pictures whose names contain this." };
+        subject.AcceptOnlyFromAmong(["shell", .. Tour.Episodes.Select(number => $"{number}")]);
         return Verb(new("shots", "Photographs an episode or the screens around play.") { subject, folder, only, Seeds, Size, Language }, given =>
         {
-            var count = Shots.OfShell(Setups(given)[0], given.GetRequiredValue(folder), given.GetValue(only) ?? "");
-            return $"{count} pictures, with contact sheets, in {given.GetValue(folder)}";
+            var shots = new Shots(Setups(given)[0], given.GetRequiredValue(folder), given.GetValue(only) ?? "");
+            if (int.TryParse(given.GetValue(subject), out var number)) shots.OfEpisode(number);
+            else shots.OfShell();
+            return $"{shots.Count} pictures, with contact sheets, in {given.GetValue(folder)}";
         });
     }
+
+    static int Existing(int episode) => Tour.Episodes.Contains(episode) ? episode : throw new RunFailure($"There is no episode {episode}.");
 
     static Command Verb(Command command, Func<ParseResult, string> run)
     {

@@ -24,6 +24,8 @@ public abstract class Component
 
     public bool IsDestroyed => Object.IsDestroyed;
 
+    public bool IsRunningRoutines => routines?.Exists(static routine => routine.IsRunning) ?? false;
+
     internal bool HadFirstFrame { get; private set; }
 
     /// <summary>Called once when the component enters a running scene, active or not.</summary>

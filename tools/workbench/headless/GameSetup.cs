@@ -14,13 +14,7 @@ public sealed record GameSetup
     /// <summary>Where the saves are; without one the game gets an empty folder that goes when it does.</summary>
     public string? DataFolder { get; init; }
 
-    public IReadOnlyDictionary<string, Action<SceneDraft>> Scenes { get; init; } =
-        Type.GetType("Coldbloom.Scenes.SceneCatalogue, Coldbloom.Scenes")?.GetMember("All")[0] switch
-        {
-            System.Reflection.PropertyInfo all => (IReadOnlyDictionary<string, Action<SceneDraft>>)all.GetValue(null)!,
-            System.Reflection.FieldInfo all => (IReadOnlyDictionary<string, Action<SceneDraft>>)all.GetValue(null)!,
-            _ => new Dictionary<string, Action<SceneDraft>>(),
-        };
+    public IReadOnlyDictionary<string, Action<SceneDraft>> Scenes { get; init; } = SceneCatalogue.All;
 
     public string FirstScene { get; init; } = "Title";
 

@@ -1,4 +1,4 @@
 namespace Coldbloom.Workbench;
 
 /// <summary>A headless run went wrong: the game threw, or did not do what the run waited for.</summary>
-public sealed class RunFailure(string message, Exception? cause = null) : Exception(message, cause);
+public class RunFailure(string message, Exception? cause = null) : Exception(message, cause);

@@ -15,7 +15,7 @@ public static class Sight
     public static IEnumerable<SceneObject> All(string name, SceneObject? within = null) => Active(within).Where(node => Matches(node, name));
 
     public static SceneObject Find(string name, SceneObject? within = null) =>
-        All(name, within).FirstOrDefault() ?? throw new RunFailure($"Nothing called \"{name}\" is shown in {within?.Name ?? Scene.Name}.");
+        All(name, within).FirstOrDefault() ?? throw new OutOfReach($"Nothing called \"{name}\" is shown in {within?.Name ?? Scene.Name}.");
 
     public static bool Shows(string name) => All(name).Any();
 
@@ -41,7 +41,7 @@ public static class Sight
 
     /// <summary>A screen point where a tap lands on the object or on one below it.</summary>
     public static Vector2 PointOn(SceneObject target) => TryPointOn(target) ??
-        throw new RunFailure($"No tap reaches {target}; over its middle lies {UiRaycast.Top(MiddleOf(target))?.Object.ToString() ?? "nothing"}.");
+        throw new OutOfReach($"No tap reaches {target}; over its middle lies {UiRaycast.Top(MiddleOf(target))?.Object.ToString() ?? "nothing"}.");
 
     public static Vector2? TryPointOn(SceneObject target) => Active(target)
         .Where(node => node.Find<Graphic>() is { TakesTouches: true } || node.Find<TouchArea>() is not null)

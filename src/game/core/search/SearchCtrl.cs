@@ -30,7 +30,7 @@ public sealed class SearchCtrl : Component
 
     void Tap(Vector2 mousePos)
     {
-        if (Pick(Physics.OverlapPoint(mousePos))?.Object is not { } hit) return;
+        if (Pick(mousePos)?.Object is not { } hit) return;
         if (hit.Parent?.Find<MyState>() is not { } tapped)
         {
             PlayUI.instance.Show_Cusor(CusorType.Dust, mousePos);
@@ -52,8 +52,9 @@ public sealed class SearchCtrl : Component
     }
 
     /// <summary>The last of the hits drawn highest, or the first hit when every order is negative.</summary>
-    static Collider? Pick(List<Collider> hits)
+    public static Collider? Pick(Vector2 worldPoint)
     {
+        var hits = Physics.OverlapPoint(worldPoint);
         var (pick, best) = (hits.FirstOrDefault(), 0);
         foreach (var hit in hits)
         {

@@ -1,0 +1,56 @@
+namespace Coldbloom.Workbench;
+
+/// <summary>Shows each part of the running episode in turn, without playing up to it. The episode is not fit for play afterwards.</summary>
+static class Tour
+{
+    const double EntranceSeconds = 0.7;
+
+    /// <summary>The numbers of the episodes that exist.</summary>
+    public static IEnumerable<int> Episodes => Enumerable.Range(0, JsonData.EpisodeCount).Where(number => SceneCatalogue.All.ContainsKey($"Episode_{number}"));
+
+    public static void OfRooms(HeadlessGame game, Action<SceneObject> look)
+    {
+        var rooms = Places.Rooms.ToList();
+        var first = rooms.FindAll(room => room.IsShown);
+        ScreenCtrl.instance.pinchora.SetZoom(1, 0);
+        rooms.ForEach(room => room.Hide());
+        Of(game, rooms, look);
+        first.ForEach(room => room.Show());
+    }
+
+    public static void OfCloseUps(HeadlessGame game, Action<SceneObject> look) => Of(game, Places.CloseUps, look);
+
+    /// <summary>The pictures that are neither rooms nor close-ups, and lie under the camera's effects.</summary>
+    public static void OfCutScenes(HeadlessGame game, Action<SceneObject> look) => Of(
+        game, Scene.Roots.SelectMany(Places.PicturesIn).Except(Places.All).Where(picture => picture.FindAbove<Canvas>() is { IsFiltered: true }), look);
+
+    /// <summary>Each picture of each hint, in the mission panel.</summary>
+    public static void OfHints(HeadlessGame game, Action<string> look)
+    {
+        var panel = MissionHintCtrl.instance;
+        panel.Show_Mission();
+        foreach (var hint in panel.list_missionHintItems.SelectMany(row => row.hintButtons).Where(hint => hint.Object.IsShown))
+        {
+            panel.Show_HintView(hint.str_hintTitle, hint.myMissionNum, hint.myHintLevel, unlockEffect: false);
+            var view = panel.list_missionHintView.Single(view => view.Object.IsShown);
+            foreach (var (index, picture) in view.img_hint.Index())
+            {
+                game.WaitUntil(() => picture.Alpha == 1);
+                look($"{view.myName} picture {index + 1}");
+            }
+            panel.Close_HintView();
+        }
+        panel.Close_Mission();
+    }
+
+    static void Of(HeadlessGame game, IEnumerable<SceneObject> pictures, Action<SceneObject> look)
+    {
+        foreach (var picture in pictures.ToList())
+        {
+            picture.Show();
+            game.Wait(EntranceSeconds);
+            if (picture.IsActive) look(picture);
+            picture.Hide();
+        }
+    }
+}
