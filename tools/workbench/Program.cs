@@ -13,6 +13,8 @@ static class Program
         PlayVerb("monkey", "Plays an episode amid thousands of random moves.", monkeys: true),
         DriveVerb(),
         ShotsVerb(),
+        BenchVerb(),
+        ProbeVerb(),
     }.Parse(args).Invoke();
 
     static Command CheckVerb() => Verb(new("check", "Looks for faults in scenes and tables.") { Episode, Language }, given =>
@@ -60,6 +62,18 @@ static class Program
             else shots.OfShell();
             return $"{shots.Count} pictures, with contact sheets, in {given.GetValue(folder)}";
         });
+    }
+
+    static Command BenchVerb() => Verb(new("bench", "Times the game in a real window, beside a bare one.") { Episode }, given =>
+        Bench.Run(given.GetValue(Episode) is { } number ? [Existing(number)] : Tour.Episodes));
+
+    static Command ProbeVerb()
+    {
+        var what = new Argument<string[]>("what");
+        var command = new Command(Bench.ProbeVerb) { what };
+        command.Hidden = true;
+        command.SetAction(given => Bench.Probe(given.GetRequiredValue(what)));
+        return command;
     }
 
     static int Existing(int episode) => Tour.Episodes.Contains(episode) ? episode : throw new RunFailure($"There is no episode {episode}.");

@@ -1,0 +1,107 @@
+using Coldbloom.Desktop;
+
+namespace Coldbloom.Workbench;
+
+/// <summary>The real game in its real window, taken through what is to be timed. A figure that is reported twice counts at its worst.</summary>
+sealed class GameWindow(WindowedGame game)
+{
+    const int Loads = 26, IdleFrames = 120, FramesOfAChange = 30;
+    const float SkippingStep = 0.25f, BannerSeconds = 6;
+    const double Megabyte = 1 << 20;
+
+    /// <summary>Without episodes, only the start is timed.</summary>
+    public static void Measure(IReadOnlyList<int> episodes)
+    {
+        using var saves = new TempFolder();
+        using var game = new WindowedGame(saves.Path, server: null, (level, line) =>
+        {
+            if (level != LogLevel.Info) Console.Error.WriteLine(line);
+        });
+        while (Scene.Name != "Title") game.Frame(game.AwaitFrame());
+        Meter.ReportStart();
+        if (episodes.Count > 0) new GameWindow(game).Play(episodes);
+    }
+
+    void Play(IReadOnlyList<int> episodes)
+    {
+        Skip(BannerSeconds);
+        Meter.ReportFrames("title", Frame);
+        foreach (var episode in episodes)
+        {
+            Load(episode);
+            SkipOpening();
+            MeasureEpisode();
+        }
+        for (var load = 1; load <= Loads; load++)
+        {
+            Load(episodes[load % episodes.Count]);
+            Skip(1);
+            Meter.Report("memory", Environment.WorkingSet / Megabyte);
+            if (load is not (Loads / 2 or Loads)) continue;
+            GC.Collect();
+            Meter.Report($"memory after {load}", Environment.WorkingSet / Megabyte);
+        }
+    }
+
+    void MeasureEpisode()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < IdleFrames; i++) Frame();
+        Meter.Report("garbage", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)IdleFrames);
+
+        var rooms = Places.Rooms.ToList();
+        foreach (var room in rooms)
+        {
+            rooms.ForEach(other => other.SetActive(other == room));
+            MeasureChange();
+            Meter.ReportFrames("room", Frame);
+        }
+        foreach (var (index, view) in Places.CloseUps.ToList().Index())
+        {
+            view.Show();
+            MeasureChange();
+            if (index == 0) Meter.ReportFrames("close-up", Frame);
+            view.Hide();
+        }
+        CameraFilters.instance.Show_Filters(true);
+        Skip(2);
+        Meter.ReportFrames("filters", Frame);
+    }
+
+    void MeasureChange()
+    {
+        for (var i = 0; i < FramesOfAChange; i++)
+        {
+            game.AwaitFrame();
+            Meter.Report("change", Meter.Milliseconds(Frame));
+        }
+    }
+
+    void Load(int episode)
+    {
+        EpisodeCtrl.instance.Save_MyEpisodeNum(episode);
+        LoadingCtrl.instance.LoadScene(LoadingSceneType.Episode);
+        while (!LoadingCtrl.instance.obj_loading.IsShown) game.Frame(SkippingStep);
+        Meter.Report("load", Meter.Milliseconds(() =>
+        {
+            while (LoadingCtrl.instance.obj_loading.IsShown) game.Frame(game.AwaitFrame());
+        }));
+    }
+
+    void SkipOpening()
+    {
+        while (Player.IsBusy)
+        {
+            if (DialogueEventCtrl.instance.isTalk) DialogueEventCtrl.instance.OnDialogue_Clicked();
+            game.Frame(SkippingStep);
+        }
+        Skip(BannerSeconds);
+    }
+
+    void Skip(float seconds)
+    {
+        for (var left = seconds; left > 0; left -= SkippingStep) game.Frame(SkippingStep);
+    }
+
+    void Frame() => game.Frame(HeadlessGame.FrameSeconds);
+}

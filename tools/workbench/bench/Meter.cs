@@ -1,0 +1,31 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Coldbloom.Workbench;
+
+/// <summary>Takes figures in a process of their own, and prints them for the process that started it.</summary>
+static class Meter
+{
+    const int WarmUpFrames = 30, MeasuredFrames = 120;
+
+    public static void Report(string figure, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure}={value}"));
+
+    public static void ReportStart() => Report("start", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+
+    /// <summary>The middle frame's time, and the processor time of all threads for each, which holds up better on a busy machine.</summary>
+    public static void ReportFrames(string figure, Action frame)
+    {
+        for (var i = 0; i < WarmUpFrames; i++) frame();
+        var processor = Environment.CpuUsage.TotalTime;
+        var times = Enumerable.Range(0, MeasuredFrames).Select(_ => Milliseconds(frame)).Order().ToList();
+        Report(figure, times[MeasuredFrames / 2]);
+        Report($"{figure}, processor", (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds / MeasuredFrames);
+    }
+
+    public static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
