@@ -1,0 +1,26 @@
+namespace Coldbloom.Scenes;
+
+/// <summary>Where close-ups open: the dimmed room behind them, their frame and their one close button.</summary>
+static class CloseUpView
+{
+    const float Width = 1440, Height = 860, Lift = 30, Rim = 5;
+
+    public static SceneObject Build(SceneObject root, SceneObject controllers, SceneObject rooms)
+    {
+        var backdrop = root.Scenery("close-up-backdrop", PlayOrder.Backdrop).Hidden();
+        backdrop.Add(new TouchArea());
+        backdrop.Add(new RoomStandIn(rooms.Add(new CanvasGroup()), backdrop.Child("room").Add(new Image()), backdrop.Add(new CanvasGroup())));
+        backdrop.Child("frame").Place(0, Lift, Width + 2 * Rim, Height + 2 * Rim)
+            .Add(new Panel { Colour = Colour.Clear, EdgeColour = Theme.Edge, EdgeWidth = 2, CornerRadius = 6 });
+
+        var closeUps = root.Scenery("close-ups", PlayOrder.CloseUps);
+        closeUps.Layer = SearchCtrl_Popup.ZoomLayer;
+        var close = closeUps.IconButton("close", Glyph.Close, size: 100).Hidden();
+        close.Object.AnchorMin = close.Object.AnchorMax = Anchor.TopRight;
+        close.Object.Pivot = new(0.6f);
+        close.Object.Add(new Canvas(PlayOrder.CloseButton) { IsFiltered = true });
+
+        controllers.Add(new SearchCtrl_Popup { background = backdrop, button_closePopup = close });
+        return closeUps;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Coldbloom.Scenes;
+
+/// <summary>The line that shows beneath a close-up, and the pane of the paged dialogue.</summary>
+static class Dialogues
+{
+    const float LineTime = 5;
+
+    public static void Build(SceneObject root, SceneObject controllers)
+    {
+        controllers.Add(Line(root));
+        Paged(root, controllers);
+    }
+
+    static DialogueNormalCtrl Line(SceneObject root)
+    {
+        var strip = Markers.Unseen(root.Overlay("line", PlayOrder.Banners).Child("strip").Pin(Anchor.Bottom, 0, 14, 1560, 112));
+        strip.Add(new Image(InterfaceArt.Band));
+        var words = strip.Text("words", TextStyle.Body.Sized(38).Shadowed).Stretch(80, 4, 80, 4);
+        var show = new AnimationClip("show", LineTime)
+            .Fade(strip, (0, 0), (0.15f, 1), (LineTime - 0.6f, 1), (LineTime, 0))
+            .Slide(words.Object, new(0, -12), (0, 1), (0.2f, 0));
+        return new() { text_dialogue = words, anim_text = strip.Add(new Animator(show)) };
+    }
+
+    static void Paged(SceneObject root, SceneObject controllers)
+    {
+        var screen = root.Overlay("dialogue", PlayOrder.Dialogue).Hidden();
+        screen.Add(new TouchArea());
+        screen.Add(new GivesWayToMenus(screen.Add(new CanvasGroup())));
+        var pane = screen.Window("pane", 1440, 270).Pin(Anchor.Bottom, 0, 40, 1440, 270);
+        var words = pane.Text("words", TextStyle.Body.Sized(42).Left).Stretch(84, 28, 110, 28);
+
+        var next = pane.Child("next").Hidden();
+        var arrow = next.Icon(Glyph.Down, 34, Theme.Bloom).Object;
+        var bob = new AnimationClip("bob", 1) { Loops = true }.Slide(arrow, new(0, -8), (0, 0), (0.5f, 1), (1, 0));
+        var dialogue = controllers.Add(new DialogueEventCtrl
+        {
+            obj_group = screen,
+            myText = words,
+            dialogueTypeWriter = controllers.Add(new TextReveal(words)),
+            touchIcon = next,
+            anim_touchIcon = next.Add(new Animator(bob)),
+        });
+        screen.Add(new Button(dialogue.OnDialogue_Clicked) { HoveredLook = new(1, 1), PressedLook = new(1, 1) });
+    }
+}

@@ -1,0 +1,109 @@
+namespace Coldbloom.Scenes;
+
+/// <summary>The inventory: a grid of slots, a pane for a closer look, and a row of things to do.</summary>
+static class InventoryPanel
+{
+    const int Columns = 6, Rows = 3;
+    const float Width = 1740, Height = 980, Margin = 48, Top = 140, Slot = 164, Gap = 12;
+    const float GridWidth = Columns * (Slot + Gap) - Gap, GridHeight = Rows * (Slot + Gap) - Gap, PaneHeight = 676;
+
+    public static InventoryItems Build(SceneObject root, SceneObject controllers)
+    {
+        var (screen, window, close, wallet) = root.PlayPanel("inventory", Glyph.Bag, "ui_play_inventory", Width, Height);
+        var area = window.Child("grid").Pin(Anchor.TopLeft, Margin, -Top, GridWidth, GridHeight);
+        var slots = Grid(area.Child("slots"));
+        for (var i = 0; i < Columns * Rows; i++) slots.Well("slot").Place(0, 0, Slot, Slot);
+
+        var plate = window.Glass("selection").Pin(Anchor.TopLeft, Margin, -Top - GridHeight - 24, GridWidth, PaneHeight - GridHeight - 24);
+        var pane = window.Well("pane").Pin(Anchor.TopRight, -Margin, -Top, Width - 2 * Margin - GridWidth - 24, PaneHeight);
+        Button[] actions =
+        [
+            window.PrimaryButton("use", "ui_item_use", glyph: Glyph.Use),
+            window.TextButton("combine", "ui_item_combine", glyph: Glyph.Combine),
+            window.TextButton("divide", "ui_item_divide", glyph: Glyph.Divide),
+            window.TextButton("observe", "ui_item_observe", glyph: Glyph.Observe),
+            window.TextButton("hint", "ui_hint", glyph: Glyph.Hint),
+        ];
+        var pitch = (Width - 2 * Margin + 16) / actions.Length;
+        foreach (var (i, action) in actions.Index()) action.Pin(Anchor.BottomLeft, Margin + i * pitch, Margin, pitch - 16, Buttons.Height);
+
+        var inventory = controllers.Add(new InventoryCtrl
+        {
+            obj_root = screen,
+            goldUI = wallet,
+            tr_itemLayoutRoot = area,
+            tr_itemHide_root = window.Child("not-owned").Hidden(),
+            obj_cusor_1 = Selector(window, Theme.Bloom),
+            obj_cusor_2 = Selector(window, Theme.Gold),
+            obj_cusor_alert1 = Refusal(window),
+            obj_cusor_alert2 = Refusal(window),
+            tr_itemEffect_root = window.Child("effects"),
+            sourceEffect = () => Burst(Theme.Frost, reach: 90),
+            newItemEffect = () => Burst(Theme.Bloom, reach: 190),
+            tmp_selectItemName = plate.Text("name", TextStyle.Heading.Sized(42)).Stretch(32, 10, 32, 10),
+            itemObserve = ItemPane.Observation(pane),
+            itemHint = ItemPane.Hint(pane),
+            button_use = actions[0],
+            button_combine = actions[1],
+            button_devide = actions[2],
+            button_opserve = actions[3],
+            button_hint = actions[4],
+        });
+        ItemPane.Preview(pane, inventory, plate.LocalText("ui_item_select", TextStyle.Note).Stretch(32, 10, 32, 10));
+        close.Clicked += inventory.Close_Inventory;
+        inventory.button_use.Clicked += inventory.Click_Use;
+        inventory.button_combine.Clicked += inventory.Click_Combine;
+        inventory.button_devide.Clicked += inventory.Click_Devide;
+        inventory.button_opserve.Clicked += inventory.Click_Opserve;
+        inventory.button_hint.Clicked += inventory.Click_Hint;
+        return controllers.Add(new InventoryItems { tr_itemsRoot = Grid(area.Child("items")) });
+    }
+
+    public static ItemData Tile(SceneObject items, int id, Sprite sprite)
+    {
+        var tile = items.Child($"item-{id}").Place(0, 0, Slot, Slot);
+        var picture = tile.ItemPicture("picture", Slot - 28, sprite);
+        var item = tile.Add(new ItemData
+        {
+            id = id,
+            mySprite = sprite,
+            anim = tile.Add(new Animator(
+                new AnimationClip(ItemData.HideClip, 0.5f)
+                    .Scale(picture.Object, (0, 1), (0.15f, 1.2f), (0.5f, 0.1f))
+                    .Fade(picture, (0.2f, 1), (0.5f, 0)),
+                new AnimationClip(ItemData.ShowClip, 0.5f)
+                    .Scale(picture.Object, (0, 0.1f), (0.3f, 1.25f), (0.5f, 1))
+                    .Fade(picture, (0, 0), (0.2f, 1)))),
+        });
+        tile.Add(new TouchArea());
+        tile.Add(new Button(item.Click_Item) { HoveredLook = new(1.06f, 1.15f) });
+        return item;
+    }
+
+    static SceneObject Grid(SceneObject grid) =>
+        grid.Pin(Anchor.TopLeft, 0, 0, GridWidth, GridHeight).Add(new GridLayout { Cell = new(Slot), Gap = new(Gap), Columns = Columns }).Object;
+
+    static SceneObject Selector(SceneObject window, Colour colour)
+    {
+        var mark = window.Outline("selector", colour).Place(0, 0, Slot, Slot).Hidden().Object;
+        mark.Add(new Animator(new AnimationClip("select", 0.18f).Scale(mark, (0, 1.16f), (0.18f, 1))));
+        return mark;
+    }
+
+    static SceneObject Refusal(SceneObject window)
+    {
+        var mark = window.Outline("refusal", Theme.Danger).Place(0, 0, Slot, Slot).Hidden().Object;
+        var cross = mark.Icon(Glyph.Close, 96, Theme.Danger).Object;
+        mark.Add(new Animator(new AnimationClip("refuse", 0.8f)
+            .Slide(cross, new(10, 0), (0, 0), (0.06f, 1), (0.14f, -1), (0.22f, 0.6f), (0.3f, 0))
+            .Fade(mark, (0.45f, 1), (0.8f, 0))));
+        return mark;
+    }
+
+    static SceneObject Burst(Colour colour, float reach)
+    {
+        var burst = new SceneObject("burst");
+        var (glow, glints) = (burst.Glow(colour, 320), burst.Sparkles("glints", colour, reach));
+        return burst.Repeats(new AnimationClip("burst", 0.8f).At(0, glints.Play).Fade(glow, (0, 0), (0.15f, 0.8f), (0.8f, 0)));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Coldbloom.Scenes;
+
+/// <summary>The inventory's side pane. It shows the selection, until the player asks for a closer look or a hint.</summary>
+sealed class ItemPane(InventoryCtrl inventory, SceneObject preview, Image first, Image second, Image plus, Label prompt) : Component
+{
+    const float PairOffset = 160, PairSize = 250, SingleSize = 380;
+
+    public static void Preview(SceneObject pane, InventoryCtrl inventory, Label prompt)
+    {
+        var preview = pane.Child("preview").Stretch();
+        preview.Glow(Theme.Bloom.WithAlpha(0.14f), 560);
+        var (first, second) = (preview.ItemPicture("first", SingleSize), preview.ItemPicture("second", PairSize).At(0, -PairOffset));
+        pane.Add(new ItemPane(inventory, preview, first, second, preview.Icon(Glyph.Plus, 52, Theme.Bloom), prompt));
+    }
+
+    public static ItemObserve Observation(SceneObject pane)
+    {
+        var page = pane.Child("observation").Stretch().Hidden().EasesIn();
+        page.Glow(Theme.Frost.WithAlpha(0.2f), 540).At(Anchor.Top, 0, 40);
+        page.Rule(500).At(Anchor.Top, 0, -440);
+        return page.Add(new ItemObserve
+        {
+            image_observe = page.ItemPicture("picture", 420).At(Anchor.Top, 0, -16),
+            tmp_observe = page.Text("text", TextStyle.Body.Sized(32)).Stretch(28, 456, 28, 14),
+        });
+    }
+
+    public static ItemHint Hint(SceneObject pane)
+    {
+        var page = pane.Child("item-hint").Stretch().Hidden().EasesIn();
+        page.Glow(Theme.Gold.WithAlpha(0.3f), 320).At(Anchor.Top, 0, 10);
+        page.Icon(Glyph.Hint, 120, Theme.Gold).At(Anchor.Top, 0, -90);
+        return page.Add(new ItemHint { tmp_hint = page.Text("text", TextStyle.Body.Sized(36)).Stretch(36, 240, 36, 70) });
+    }
+
+    protected override void OnLateFrame()
+    {
+        var isPair = inventory.selectCount == 2;
+        prompt.Object.SetActive(inventory.selectCount == 0);
+        preview.SetActive(!inventory.itemObserve.isShow && !inventory.itemHint.isShow);
+        Show(first, inventory.selectItem1);
+        Show(second, inventory.selectItem2);
+        plus.Enabled = isPair;
+        var size = isPair ? PairSize : SingleSize;
+        first.Place(0, isPair ? PairOffset : 0, size, size);
+    }
+
+    void Show(Image picture, int id)
+    {
+        picture.Sprite = inventory.dic_allItems.GetValueOrDefault(id)?.mySprite;
+        picture.Enabled = picture.Sprite is not null;
+    }
+}

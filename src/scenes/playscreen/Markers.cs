@@ -1,0 +1,120 @@
+namespace Coldbloom.Scenes;
+
+/// <summary>The small moving marks of play: what answers a tap, carries an item, or points something out.</summary>
+static class Markers
+{
+    const float TapTime = 0.7f, HintTime = 2.4f, ItemSize = 150;
+
+    /// <summary>An icon in a ring that springs up at the tap and fades.</summary>
+    public static SceneObject Tap(SceneObject parent, Glyph glyph, Colour colour)
+    {
+        var marker = Unseen(parent.Child($"{glyph}-marker".ToLowerInvariant()));
+        var ring = Ring(marker, colour, 120).Object;
+        var plate = marker.Plate("plate", 84).Object;
+        plate.Icon(glyph, 48, colour);
+        marker.Add(new Animator(new AnimationClip("tap", TapTime)
+            .Fade(marker, (0.4f, 1), (TapTime, 0))
+            .Scale(plate, (0, 0.4f), (0.12f, 1.1f), (0.22f, 1))
+            .Scale(ring, (0, 0.6f), (0.45f, 1.3f))
+            .Fade(ring, (0.1f, 0.9f), (0.45f, 0))));
+        return marker;
+    }
+
+    public static SceneObject Dust(SceneObject parent) => parent.Child("dust").Add(new ParticleSystem
+    {
+        Colour = Theme.Frost.WithAlpha(0.35f),
+        Lifetime = 0.7f,
+        Speed = 120,
+        Gravity = new(0, -60),
+        Size = 30,
+        Growth = 2,
+        IsLight = false,
+    }).Object;
+
+    /// <summary>The used item on its way; it gives place to <see cref="Landing"/> as it arrives.</summary>
+    public static Image Flier(SceneObject parent)
+    {
+        var item = parent.ItemPicture("flying-item", ItemSize).Hidden();
+        item.Object.Add(new Animator(new AnimationClip("fly", 1.05f)
+            .Scale(item.Object, (0, 0.6f), (0.45f, 1.5f), (1, 1))
+            .Turn(item.Object, (0, 0), (0.5f, 14), (1, 0))
+            .Fade(item, (1, 1), (1.05f, 0))));
+        return item;
+    }
+
+    public static SceneObject Landing(SceneObject parent)
+    {
+        var item = Unseen(parent.ItemPicture("landing-item", ItemSize).Object);
+        var ring = Ring(item, Theme.Bloom, 200).Object;
+        item.Add(new Animator(new AnimationClip("land", 0.35f)
+            .Fade(item, (0.1f, 1), (0.35f, 0))
+            .Scale(item, (0, 1), (0.1f, 1.15f), (0.35f, 0.7f))
+            .Scale(ring, (0, 0.5f), (0.35f, 2))));
+        return item;
+    }
+
+    /// <summary>A found item dropping into the inventory button.</summary>
+    public static (Image Picture, Animator Motion) Arrival(SceneObject button)
+    {
+        var arrival = Unseen(button.Child("arrival"));
+        var ring = Ring(arrival, Theme.Bloom, button.Size.X).Object;
+        var item = arrival.ItemPicture("item", ItemSize).At(0, 90);
+        var motion = arrival.Add(new Animator(new AnimationClip("arrive", 0.9f)
+            .Fade(arrival, (0, 0), (0.1f, 1), (0.6f, 1), (0.9f, 0))
+            .Slide(item.Object, new(0, -90), (0.2f, 0), (0.6f, 1))
+            .Scale(item.Object, (0.2f, 1), (0.9f, 0.3f))
+            .Scale(ring, (0.45f, 1), (0.9f, 1.4f))));
+
+        // Hiding the buttons stops the clip where it is, so it runs on a canvas group that is cleared when they come back.
+        arrival.Repeats(new AnimationClip("clear", 0.01f).Fade(arrival, (0, 0)));
+        return (item, motion);
+    }
+
+    /// <summary>The exploration hint's mark. It has a canvas of its own, so that nothing in the room covers it.</summary>
+    public static SceneObject Hint()
+    {
+        var marker = new SceneObject("hint-marker");
+        marker.Add(new Canvas(PlayOrder.Markers));
+        marker.Add(new ParticleSystem
+        {
+            Sprite = InterfaceArt.Spark,
+            Colour = Theme.Bloom,
+            Lifetime = HintTime,
+            PlaysWhenShown = true,
+            Speed = 70,
+            Size = 30,
+        });
+        marker.Glow(Theme.Bloom.WithAlpha(0.45f), 190);
+        Ring(marker, Theme.Text, 64);
+        Ripple(marker, Theme.Bloom, 76, 1.9f);
+        return marker.Repeats(new AnimationClip("show", HintTime).Fade(marker, (0, 0), (0.2f, 1), (HintTime - 0.4f, 1), (HintTime, 0)));
+    }
+
+    /// <summary>Ripples round a button until it is pressed, and says for a while what it is for, to its left (-1) or right (1).</summary>
+    public static SceneObject Tip(SceneObject parent, string name, float buttonSize, int side)
+    {
+        const float Width = 520, ReadingTime = 6;
+        var tip = parent.Child($"{name}-tip").Hidden();
+        Ring(tip, Theme.Bloom, buttonSize + 6);
+        Ripple(tip, Theme.Bloom, buttonSize, 1.5f);
+
+        var words = tip.Framed("words", "chosen").Place(side * (buttonSize / 2 + 64 + Width / 2), 0, Width, 108).Object;
+        words.LocalText($"ui_tip_{name}", TextStyle.Body.Sized(30)).Stretch(24, 8, 24, 8);
+        words.Icon(side < 0 ? Glyph.Right : Glyph.Left, 44, Theme.Bloom).At(-side * (Width / 2 + 26), 0);
+        words.Repeats(new AnimationClip("say", ReadingTime).Fade(words, (0, 0), (0.3f, 1), (ReadingTime - 0.5f, 1), (ReadingTime, 0)));
+        return tip;
+    }
+
+    /// <summary>Makes an object clear until its clip fades it in.</summary>
+    public static SceneObject Unseen(SceneObject target) => target.Add(new CanvasGroup { Alpha = 0 }).Object;
+
+    static Image Ring(SceneObject parent, Colour colour, float size) =>
+        parent.Illustration("ring", InterfaceArt.Ring).Tinted(colour).Place(0, 0, size, size);
+
+    static void Ripple(SceneObject parent, Colour colour, float size, float growth)
+    {
+        var ring = Ring(parent, colour, size);
+        ring.Object.Repeats(new AnimationClip("ripple", 1.1f) { Loops = true }.Drive(share =>
+            (ring.Object.Scale, ring.Alpha) = (new(float.Lerp(1, growth, Ease.OutCubic(share))), 1 - share)));
+    }
+}
