@@ -65,7 +65,7 @@ static class Markers
             .Scale(item.Object, (0.2f, 1), (0.9f, 0.3f))
             .Scale(ring, (0.45f, 1), (0.9f, 1.4f))));
 
-        // Hiding the buttons stops the clip where it is, so it runs on a canvas group that is cleared when they come back.
+        // Hiding the buttons stops the clip where it is, so what is left of it is cleared when they come back.
         arrival.Repeats(new AnimationClip("clear", 0.01f).Fade(arrival, (0, 0)));
         return (item, motion);
     }

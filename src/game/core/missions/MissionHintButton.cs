@@ -57,6 +57,7 @@ public sealed class MissionHintButton : Component
         JsonData.instance.Save_MissionHintData();
         RunToEnd(UnlockEffect());
         UI_Menu_Achivement.instance.AchivementItemCheck(AchivementId.Level_Hint);
+        if (!isFree) AnalyticsManager.instance.LogEvent(AnalysticsEventName.use_hint_mission);
     }
 
     public void Set_Unlock()

@@ -30,6 +30,7 @@ public sealed partial class PlayUI
     {
         particle_searchButton.Play();
         Run(list_zoomObj.Count == 0 ? searchHint.OnShowSearch_Background() : searchHint.OnShowSearch_Zoom());
+        AnalyticsManager.instance.LogEvent(AnalysticsEventName.use_exploration_infinity);
     }
 
     public void Click_SolutionHint()
@@ -48,6 +49,7 @@ public sealed partial class PlayUI
     {
         if (!GoldManger.instance.Possible_UseGold(GoldManger.UseType.Hint_Solution)) return;
         UseSoluton_Free();
+        AnalyticsManager.instance.LogEvent(AnalysticsEventName.use_solution);
     }
 
     public void UseSoluton_Free()
