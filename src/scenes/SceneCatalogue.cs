@@ -6,5 +6,6 @@ public static class SceneCatalogue
     public static IReadOnlyDictionary<string, Action<SceneDraft>> All { get; } = new Dictionary<string, Action<SceneDraft>>
     {
         ["Title"] = TitleScene.Build,
+        ["Reset"] = scene => scene.Root("reset").Add(new ResetGame()),
     };
 }

@@ -10,13 +10,13 @@ public static class TitleScene
         camera.Add(new CameraResolution());
 
         scene.Root("AppManager").Add(new AppManager());
-        BuildGameRoot(scene.Root("Manager_Game"));
-        BuildInterfaceRoot(scene.Root("Manager_UI"));
+        var gold = BuildGameRoot(scene.Root("Manager_Game"));
+        BuildInterfaceRoot(scene.Root("Manager_UI"), gold);
         TitleScreen.Build(scene.Root("title"));
     }
 
     /// <summary>The shared components that show nothing. They are created in this order, and before any screen.</summary>
-    static void BuildGameRoot(SceneObject root)
+    static GoldManger BuildGameRoot(SceneObject root)
     {
         root.Add(new Manager_Game());
         root.Add(new JsonData());
@@ -28,7 +28,7 @@ public static class TitleScene
             audioSource_custom = root.Add(new AudioSource()),
             audioSources_bgm = [root.Add(new AudioSource { Loops = true }), root.Add(new AudioSource { Loops = true })],
         });
-        root.Add(new GoldManger
+        return root.Add(new GoldManger
         {
             startGold = 300,
             useGold_missionHint = 30,
@@ -40,7 +40,7 @@ public static class TitleScene
     }
 
     /// <summary>The screens shared by the title and the episodes. Each makes its own canvas, stacked by <see cref="CanvasOrder"/>.</summary>
-    static void BuildInterfaceRoot(SceneObject root)
+    static void BuildInterfaceRoot(SceneObject root, GoldManger gold)
     {
         var menu = new MenuShell(root);
         root.Add(new Manager_UI { obj_block = Curtains.TouchBlock(root), tmp_userId = menu.UserId });
@@ -57,5 +57,6 @@ public static class TitleScene
         ClearScreen.Build(root);
         ClearNoteScreen.Build(root);
         GameOverScreen.Build(root);
+        OnlineFeatures.Build(root, menu, gold);
     }
 }

@@ -7,5 +7,6 @@ public static class ShellScreens
     [
         ("title", game => game.Wait(3)),
         .. ProgressScreens.All,
+        .. OnlineScreens.All,
     ];
 }

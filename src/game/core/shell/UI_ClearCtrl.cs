@@ -56,5 +56,7 @@ public sealed class UI_ClearCtrl : Component
         if (progress.isClear) return;
         progress.isClear = true;
         JsonData.instance.Save_EpisodeSaveData();
+        AnalyticsManager.instance.LogEvent_EpisodeClear(episode);
+        Manager_GameSercice.instance.Report_EpisodeClear(episode);
     }
 }

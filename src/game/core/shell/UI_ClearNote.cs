@@ -28,6 +28,7 @@ public sealed class UI_ClearNote : Component
     public void Click_Recieve()
     {
         AudioCtrl.instance.Play_UI(UI_Data.ui_button_normal);
+        AdvertingCtrl.instance.Show_RewardAD(AdvertingCtrl.MyRewardState.Reward_ClearNote);
     }
 
     /// <summary>Marks the reward as taken.</summary>

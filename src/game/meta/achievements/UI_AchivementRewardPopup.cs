@@ -37,6 +37,7 @@ public sealed class UI_AchivementRewardPopup : Component
     public void Click_Reward_Double()
     {
         AudioCtrl.instance.Play_UI(UI_Data.ui_button_light);
+        AdvertingCtrl.instance.Show_RewardAD(AdvertingCtrl.MyRewardState.Reward_Achivement);
     }
 
     public void AdvertingDone() => Grant(rewardGold_double);

@@ -14,8 +14,16 @@ public sealed partial class GoldManger : Component
 
     public void Load_MyGold()
     {
-        if (Preferences.Has(saveGoldName)) myGold = Preferences.Get(saveGoldName);
-        else Store(startGold);
+        if (Preferences.Has(saveGoldName))
+        {
+            myGold = Preferences.Get(saveGoldName);
+        }
+        else
+        {
+            IsRestoreOwed = true;
+            Store(startGold);
+        }
+        if (IsRestoreOwed) Run(RestoreFromCloud());
     }
 
     /// <summary>Pays the price if the gold suffices, and otherwise offers the shop.</summary>
@@ -76,5 +84,9 @@ public sealed partial class GoldManger : Component
         _ => 0,
     };
 
-    void Store(int gold) => Preferences.Set(saveGoldName, myGold = gold);
+    void Store(int gold)
+    {
+        Preferences.Set(saveGoldName, myGold = gold);
+        MirrorToCloud();
+    }
 }

@@ -5,11 +5,14 @@ public sealed class Manager_GameSercice : Component
 {
     public enum SignInStatus { Success, Failed }
 
+    /// <summary>The report numbers of the endings. Those of the episodes are their own numbers.</summary>
+    public const int Ending1 = 121, Ending2 = 122;
+
     const int ScorePerReport = 50, Complete = 100;
 
     public required string leaderboardId;
 
-    /// <summary>By report number: 0 to 11 for the episodes, 121 and 122 for the endings.</summary>
+    /// <summary>By report number. Episode 12 has none but those of its endings.</summary>
     public required IReadOnlyDictionary<int, string> dic_achivementIds;
     public required UI_ServiceAchivements achivementScreen;
     public required UI_ServiceLeaderboard leaderboardScreen;

@@ -8,7 +8,11 @@ public sealed class UI_ServiceLeaderboard : Component
     public required Line[] arr_lines;
     public required SceneObject obj_empty;
 
-    protected override void OnDisable() => Object.Hide();
+    protected override void OnFrame()
+    {
+        // The back key closes the menu beneath.
+        if (!UI_MenuCtrl.instance.panel_achivement.IsActive) Object.Hide();
+    }
 
     public void Show(IReadOnlyList<LeaderboardRow> rows)
     {
