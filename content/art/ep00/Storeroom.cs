@@ -24,7 +24,7 @@ sealed class Storeroom : IPainter
         room.Layer("hatch", Hatch).Area(Doorway);
         room.Layer("hatch-open", OpenHatch).Area(Doorway).Hidden();
         room.Layer("hatch-lock", HatchLock);
-        room.Layer("hatch-lock-open", at => at.Led(1356, 530, 7, Ink.Teal)).Hidden();
+        room.Layer("hatch-lock-open", at => at.Led(1356, 530, 7, Ink.Teal)).Area(Rect(1312, 436, 90, 114)).Hidden();
         room.Spot("samples", Rect(520, 285, 380, 235));
         room.Spot("cartons", Rect(520, 540, 380, 230));
         room.Spot("board", Rect(1500, 290, 260, 180));

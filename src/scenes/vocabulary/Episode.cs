@@ -1,0 +1,102 @@
+namespace Coldbloom.Scenes;
+
+/// <summary>An episode's scene while it is being written: its places, items, hints and free-standing scripts.</summary>
+public sealed class Episode
+{
+    const float CloseUpLift = 30, DriftSeconds = 24, DriftZoom = 1.07f;
+
+    readonly SceneDraft scene;
+    readonly Dictionary<string, Place> places = [];
+
+    internal Episode(int number, SceneDraft scene)
+    {
+        (Number, this.scene) = (number, scene);
+        Screen = PlayScreen.Build(scene);
+        Items = new(Screen, $"{Folder}/items");
+    }
+
+    public int Number { get; }
+    public PlayScreen Screen { get; }
+    public ItemSet Items { get; }
+
+    string Folder => $"ep{Number:00}";
+
+    IEnumerable<Place> Rooms => places.Values.Where(place => place.Kind == PlaceKind.Room);
+
+    /// <summary>A place that is already declared, by the name of its picture within the episode.</summary>
+    public Place this[string name] => places.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"{Folder} has no place \"{name}\".");
+
+    /// <summary>Declares a room. The episode starts in the first one.</summary>
+    public Place Room(string name, RoomName? banner = null)
+    {
+        var room = Declare(name, PlaceKind.Room, Screen.Rooms);
+        room.Object.SetActive(Rooms.First() == room);
+        if (banner is { } roomName) room.Add(new RoomNamePlayer { myRoomName = roomName });
+        return room;
+    }
+
+    /// <summary>Declares a close-up; one that is not searchable hides the exploration hint while it is open.</summary>
+    public Place CloseUp(string name, bool searchable = true)
+    {
+        var view = Declare(name, PlaceKind.CloseUp, Screen.CloseUps);
+        view.Object.AnchoredPosition = new(0, CloseUpLift);
+        view.Object.Child("frame").Stretch(-5, -5, -5, -5).Add(new Panel { Colour = Colour.Clear, EdgeColour = Theme.Edge, EdgeWidth = 6, CornerRadius = 10 });
+        view.Add(new ZoomObject { show_search = searchable });
+        view.Add(new Animator(new AnimationClip("open", 0.16f).Fade(view.Object, (0, 0), (0.16f, 1))) { PlaysWhenShown = true });
+        return view;
+    }
+
+    /// <summary>Declares a full-screen picture, which drifts slowly nearer while it is shown.</summary>
+    public Place CutScene(string name)
+    {
+        var picture = Declare(name, PlaceKind.CutScene, Screen.CutScenes);
+        picture.Add(new TouchArea());
+        picture.Add(new Animator(new AnimationClip("drift", DriftSeconds).Scale(picture.Object, (0, 1), (DriftSeconds, DriftZoom))) { PlaysWhenShown = true });
+        return picture;
+    }
+
+    /// <summary>The script that starts the episode, on a black screen.</summary>
+    public void Opening(params Step[] steps) => Screen.Opening.handEvents.AddRange(Step.Attach(Screen.Opening.Object, steps));
+
+    /// <summary>A script that belongs to no thing: what a device fires when it is solved.</summary>
+    public MyState Outcome(string name, params Step[] steps)
+    {
+        var state = Screen.Scripts.Child(name).Add(new MyState { cusorType = CusorType.None });
+        state.handEvents.AddRange(Step.Attach(state.Object, steps));
+        return state;
+    }
+
+    /// <summary>A fact of the story, off until a script shows it. Unlike a thing, it counts wherever the player is.</summary>
+    public SceneObject Flag(string name) => Screen.Scripts.Child(name).Hidden();
+
+    /// <summary>Runs a script once, as soon as all of these objects are active together.</summary>
+    public void When(SceneObject[] allActive, params Step[] steps) => Screen.Scripts.Child("condition").Add(
+        new EventCondition { _obj_activeCondition = [.. allActive], _myState = Outcome($"when-{allActive[0].Name}", steps) });
+
+    /// <summary>A step that starts these others, alongside its own script, only the first time it is reached.</summary>
+    public Step Once(string name, params Step[] steps)
+    {
+        var reached = Flag(name);
+        When([reached], steps);
+        return Script.Show(reached);
+    }
+
+    /// <summary>The pictures that illustrate one hint of a mission, shown in turn.</summary>
+    public void Hint(int mission, int level, params HintPicture[] pictures) =>
+        scene.Template($"Prefabs/MissionHintView/ep{Number}/{mission}_{level}", () => HintView.Build($"{mission}_{level}", pictures, Items));
+
+    /// <summary>Entering a room leaves all the others, which are known only now.</summary>
+    internal void Finish()
+    {
+        foreach (var room in Rooms)
+        {
+            foreach (var arrival in room.Arrivals) arrival.inactiveGameobjectArray.AddRange(Rooms.Where(other => other != room).Select(other => other.Object));
+        }
+    }
+
+    Place Declare(string name, PlaceKind kind, SceneObject parent)
+    {
+        places.Add(name, new(Picture.Load($"{Folder}/{name}"), kind, parent));
+        return places[name];
+    }
+}
