@@ -42,7 +42,7 @@ public sealed class Episode
         view.Object.AnchoredPosition = new(0, CloseUpLift);
         view.Object.Child("frame").Stretch(-5, -5, -5, -5).Add(new Panel { Colour = Colour.Clear, EdgeColour = Theme.Edge, EdgeWidth = 6, CornerRadius = 10 });
         view.Add(new ZoomObject { show_search = searchable });
-        view.Add(new Animator(new AnimationClip("open", 0.16f).Fade(view.Object, (0, 0), (0.16f, 1))) { PlaysWhenShown = true });
+        view.Object.EasesIn(fromScale: 1);
         return view;
     }
 

@@ -65,8 +65,8 @@ static class HintView
             var x = (index - (all.Length - 1) / 2f) * (ItemBox + SignWidth);
             Slot(row.Child("item").Place(x, 0, ItemBox, ItemBox), items.SpriteOf(item));
             if (index == 0) continue;
-            var sign = Sprite.Load(index == picture.Items.Length ? "ui/icons/right" : "ui/icons/plus");
-            row.Child("sign").Place(x - (ItemBox + SignWidth) / 2, 0, 56, 56).Add(new Image(sign) { Colour = Theme.Bloom });
+            var sign = index == picture.Items.Length ? Glyph.Right : Glyph.Plus;
+            row.Child("sign").Place(x - (ItemBox + SignWidth) / 2, 0, 56, 56).Icon(sign, Theme.Bloom);
         }
     }
 

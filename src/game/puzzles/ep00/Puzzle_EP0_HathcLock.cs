@@ -1,0 +1,45 @@
+namespace Coldbloom.Game.Puzzles;
+
+/// <summary>The hatch's digit wheels, which draw its bolt the moment they show the answer.</summary>
+public sealed class Puzzle_EP0_HathcLock : Component
+{
+    const int PuzzleId = 1;
+
+    public required MyState state_clearEvent;
+    public required SceneObject obj_lock, obj_unlock;
+    public required Label[] tmp_inputNums;
+    public required int[] answerNums;
+    int[] inputNums = [];
+
+    public void ClickNums(int order)
+    {
+        AudioCtrl.instance.Play_SFX(SFX_Data.sfx_button_metal_light);
+        DigitWheels.Turn(inputNums, tmp_inputNums, order);
+        if (inputNums.SequenceEqual(answerNums)) RunToEnd(Clear());
+    }
+
+    public void Click_Back()
+    {
+        AudioCtrl.instance.Play_UI(UI_Data.ui_button_light);
+        Object.Hide();
+    }
+
+    protected override void OnFirstFrame() => inputNums = new int[answerNums.Length];
+
+    protected override void OnEnable() => SearchButton.SetShown(false);
+
+    protected override void OnDisable() => SearchButton.SetShown(true);
+
+    IEnumerable<Wait> Clear()
+    {
+        Manager_UI.instance.BlockTouch(true);
+        obj_lock.Hide();
+        obj_unlock.Show();
+        AudioCtrl.instance.Play_SFX(SFX_Data.sfx_equip_heavy);
+        AudioCtrl.instance.Play_EFFECT(EFFECT_Data.effect_puzzleClear);
+        yield return Wait.Seconds(1);
+        Manager_UI.instance.BlockTouch(false);
+        UI_Menu_Achivement.instance.Check_PuzzleComplete(PuzzleId);
+        Outcome.Fire(state_clearEvent, showCusor: true);
+    }
+}
