@@ -21,7 +21,7 @@ static class Hints
         episode.Hint(3, 3, Ring(duct["dark"]).Without(duct["cover"]).With(Item.Torch));
 
         var tags = Ring(duct["tags"]).Without(duct["cover"], duct["dark"]);
-        episode.Hint(4, 1, tags, Ring(episode["hatch-lock"]["wheel0"]));
+        episode.Hint(4, 1, tags, Ring(episode["hatch-lock"]["wheel-0"]));
         episode.Hint(4, 2, Ring(store["hatch-lock"]).Reading(Answers.Hatch));
     }
 }

@@ -66,7 +66,7 @@ static class HintView
             Slot(row.Child("item").Place(x, 0, ItemBox, ItemBox), items.SpriteOf(item));
             if (index == 0) continue;
             var sign = index == picture.Items.Length ? Glyph.Right : Glyph.Plus;
-            row.Child("sign").Place(x - (ItemBox + SignWidth) / 2, 0, 56, 56).Icon(sign, Theme.Bloom);
+            row.Child("sign").Place(x - (ItemBox + SignWidth) / 2, 0, 0, 0).Icon(sign, colour: Theme.Bloom);
         }
     }
 

@@ -29,8 +29,9 @@ public sealed class Place
 
     public static implicit operator SceneObject(Place place) => place.Object;
 
-    /// <summary>The things named with a prefix and 0, 1, 2 … for as long as there are any.</summary>
-    public Thing[] Series(string prefix) => [.. Enumerable.Range(0, things.Count).Select(i => prefix + i).TakeWhile(things.ContainsKey).Select(name => things[name])];
+    /// <summary>The things named "prefix-0", "prefix-1" … for as long as there are any.</summary>
+    public Thing[] Series(string prefix) =>
+        [.. Enumerable.Range(0, things.Count).Select(i => $"{prefix}-{i}").TakeWhile(things.ContainsKey).Select(name => things[name])];
 
     /// <summary>Binds a series of keys or wheels to a handler that is told which one was pressed.</summary>
     public void OnPress(string prefix, Action<int> handler)
