@@ -6,7 +6,7 @@ namespace Coldbloom.Workbench;
 /// <summary>The options that several verbs share.</summary>
 static class Arguments
 {
-    public static readonly Argument<int?> Episode = new("episode") { Description = "Without one, all of them.", Arity = ArgumentArity.ZeroOrOne };
+    public static readonly Argument<int?> EpisodeNumber = new("episode") { Description = "Without one, all of them.", Arity = ArgumentArity.ZeroOrOne };
 
     public static readonly Option<int[]> Seeds = new("--seed")
     {

@@ -17,9 +17,9 @@ static class Program
         ProbeVerb(),
     }.Parse(args).Invoke();
 
-    static Command CheckVerb() => Verb(new("check", "Looks for faults in scenes and tables.") { Episode, Language }, given =>
+    static Command CheckVerb() => Verb(new("check", "Looks for faults in scenes and tables.") { EpisodeNumber, Language }, given =>
     {
-        var faults = given.GetValue(Episode) is { } number ? Check.Episode(Existing(number), Setups(given)[0]) : Check.Everything(Setups(given)[0]);
+        var faults = given.GetValue(EpisodeNumber) is { } number ? Check.Episode(Existing(number), Setups(given)[0]) : Check.Everything(Setups(given)[0]);
         return faults.Count == 0 ? "no faults" : throw new RunFailure($"{string.Join('\n', faults)}\n{faults.Count} faults.");
     });
 
@@ -27,9 +27,9 @@ static class Program
     {
         var hints = new Option<bool>("--hints") { Description = "Buys each solution that is offered, and opens the missions' hints." };
         var shots = new Option<string?>("--shots") { Description = "A folder for a picture of every step." };
-        return Verb(new(name, description) { Episode, Seeds, hints, shots, Size, Language, Data }, given =>
+        return Verb(new(name, description) { EpisodeNumber, Seeds, hints, shots, Size, Language, Data }, given =>
         {
-            var guides = Walkthrough.All().FindAll(guide => guide.Episode == (given.GetValue(Episode) ?? guide.Episode));
+            var guides = Walkthrough.All().FindAll(guide => guide.Episode == (given.GetValue(EpisodeNumber) ?? guide.Episode));
             if (guides.Count == 0) throw new RunFailure("There is no such walkthrough.");
             var style = new PlayStyle { BuysHints = given.GetValue(hints), Monkeys = monkeys, Shots = given.GetValue(shots) };
             return Runs.Play(guides.Select(guide => guide.Name), Setups(given), style, Console.WriteLine);
@@ -64,8 +64,8 @@ static class Program
         });
     }
 
-    static Command BenchVerb() => Verb(new("bench", "Times the game in a real window, beside a bare one.") { Episode }, given =>
-        Bench.Run(given.GetValue(Episode) is { } number ? [Existing(number)] : Tour.Episodes));
+    static Command BenchVerb() => Verb(new("bench", "Times the game in a real window, beside a bare one.") { EpisodeNumber }, given =>
+        Bench.Run(given.GetValue(EpisodeNumber) is { } number ? [Existing(number)] : Tour.Episodes));
 
     static Command ProbeVerb()
     {
