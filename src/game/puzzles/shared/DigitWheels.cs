@@ -11,12 +11,16 @@ public static class DigitWheels
         faces[wheel].Text = $"{digits[wheel] = Next(digits[wheel])}";
 
     /// <summary>Turns a wheel that shows its digit as one of ten pictures.</summary>
-    public static void Turn(int[] digits, IReadOnlyList<Image> faces, IReadOnlyList<Sprite> pictures, int wheel) =>
-        faces[wheel].Sprite = pictures[digits[wheel] = Next(digits[wheel])];
+    public static void Turn(ref int digit, Image face, IReadOnlyList<Sprite> pictures) => face.Sprite = pictures[digit = Next(digit)];
 
     public static void Show(IEnumerable<int> digits, IEnumerable<Label> faces)
     {
         foreach (var (digit, face) in digits.Zip(faces)) face.Text = $"{digit}";
+    }
+
+    public static void Show(IEnumerable<int> digits, IEnumerable<Image> faces, IReadOnlyList<Sprite> pictures)
+    {
+        foreach (var (digit, face) in digits.Zip(faces)) face.Sprite = pictures[digit];
     }
 
     /// <summary>A code of random digits, which may repeat.</summary>
