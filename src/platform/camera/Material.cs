@@ -29,7 +29,7 @@ public sealed class Material(string shader)
         var effect = Compiled.GetOrAdd(shader, Compile);
         using var uniforms = new SKRuntimeEffectUniforms(effect);
         if (uniforms.Contains("size")) uniforms["size"] = new[] { size.X, size.Y };
-        foreach (var (name, value) in values) uniforms[name] = value;
+        foreach (var (name, value) in values) uniforms[name] = value is [var single] ? single : (SKRuntimeEffectUniform)value;
 
         var stretched = textures.ToDictionary(texture => texture.Key, texture => drawing.Stretched(texture.Value, size));
         using var children = new SKRuntimeEffectChildren(effect) { ["source"] = source };
