@@ -22,7 +22,7 @@ public sealed class ParticleSystem : Graphic
     /// <summary>Whether each particle is born again as it dies, for ever.</summary>
     public bool Loops { get; init; }
 
-    public bool PlaysWhenShown { get; init; }
+    public bool PlaysWhenShown { get; set; }
 
     /// <summary>The fastest start in a random direction, in units a second. The push fades over a particle's life.</summary>
     public float Speed { get; init; } = 100;
