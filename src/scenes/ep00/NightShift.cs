@@ -18,9 +18,10 @@ sealed class NightShift() : EpisodeScene(0)
         Hints.Illustrate(episode);
 
         episode.Opening(
-            Music(bgm_event_warning),
-            Talk("ep0_opening"),
             FadeIn(1),
+            Talk("ep0_opening"),
+            Music(bgm_event_warning),
+            Show(store["alarm"]),
             Sound(sfx_door_metal_heavy),
             Pause(1),
             Quake(),

@@ -5,7 +5,7 @@ static class Storeroom
 {
     public static void Furnish(Place store)
     {
-        store["alarm"].Pulse(1.6f, dimmest: 0.1f).OnTap(Say(Line.Alarm));
+        store["alarm"].Hidden().Pulse(1.6f, dimmest: 0.1f).OnTap(Say(Line.Alarm));
         store["lamp"].Dust(Theme.Gold);
         store["bloom"].OnTap(Say(Line.Bloom)).Spores();
         store["cartons"].OnTap(Say(Line.Cartons));
