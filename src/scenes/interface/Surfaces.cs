@@ -67,6 +67,11 @@ public static class Surfaces
         /// <summary>A sprite at its own size.</summary>
         public Image Illustration(string name, Sprite sprite) => parent.Child(name).Add(new Image(sprite)).Place(0, 0, sprite.Size.X, sprite.Size.Y);
 
+        /// <summary>A layer where it was painted, in a parent that stands for its picture.</summary>
+        public Image Illustration(Sprite layer, bool isLight = false) => parent.Child(layer.Name)
+            .Add(new Image(layer) { IsLight = isLight })
+            .Place(layer.Area.Centre.X, layer.Area.Centre.Y, layer.Size.X, layer.Size.Y);
+
         public Image Icon(Glyph glyph, float size = 56, Colour? colour = null) =>
             parent.Illustration("icon", glyph.Sprite).Tinted(colour ?? Theme.Text).Place(0, 0, size, size);
 

@@ -3,7 +3,9 @@ namespace Coldbloom.Scenes;
 /// <summary>Where close-ups open: the dimmed room behind them, their frame and their one close button.</summary>
 static class CloseUpView
 {
-    const float Width = 1440, Height = 860, Lift = 30, Rim = 5;
+    public const float Lift = 30;
+
+    const float Width = 1440, Height = 860, Rim = 5;
 
     public static SceneObject Build(SceneObject root, SceneObject controllers, SceneObject rooms)
     {

@@ -10,7 +10,7 @@ static class GaugeDial
     public static HealthCtrl Build(SceneObject root)
     {
         var group = root.Overlay("gauge", PlayOrder.Hud).Hidden();
-        var column = group.Child("column").Pin(Anchor.BottomLeft, Hud.ColumnX, 150, 0, 0);
+        var column = group.Child("column").Pin(Anchor.BottomLeft, PlayButtons.ColumnX, 150, 0, 0);
         var dial = column.Illustration("gauge-button", Sprite.Load("ui/gauge/dial")).Place(0, 0, Size, Size);
         dial.TakesTouches = true;
         dial.Object.Icon(Glyph.Heart, 34, Theme.Bloom).At(0, 34);

@@ -1,23 +1,14 @@
 namespace Coldbloom.Scenes;
 
-/// <summary>The play buttons, in a column at each edge of the screen, with their badges, tips and effects.</summary>
+/// <summary>The play buttons at work, with their badges, tips and effects.</summary>
 static class Hud
 {
-    /// <summary>From the screen's edge to the middle of a column.</summary>
-    public const float ColumnX = 112;
-
-    const float ButtonSize = 112, InventorySize = 156;
-
     public static void Build(SceneObject root, SceneObject controllers, SceneObject gauge)
     {
         var group = root.Overlay("play-buttons", PlayOrder.Hud).EasesIn(fromScale: 1);
-        var pause = Button(group, "pause", Glyph.Pause, Anchor.TopLeft, 92);
-        var guide = Button(group, "guide", Glyph.Guide, Anchor.TopLeft, 270);
-        var mission = Button(group, "mission", Glyph.Mission, Anchor.TopRight, 92);
-        var solution = Button(group, "solution", Glyph.Solution, Anchor.BottomRight, 560).Hidden();
-        var search = Button(group, "search", Glyph.Search, Anchor.BottomRight, 360);
-        var inventory = Button(group, "inventory", Glyph.Bag, Anchor.BottomRight, 150, InventorySize);
-        solution.IconImage.Colour = Theme.Gold;
+        var buttons = new PlayButtons(group);
+        var (pause, guide, mission) = (buttons.Pause, buttons.Guide, buttons.Mission);
+        var (solution, search, inventory) = (buttons.Solution, buttons.Search, buttons.Inventory);
         inventory.IconImage.Hidden();
 
         var markers = root.Overlay("markers", PlayOrder.Markers);
@@ -59,10 +50,10 @@ static class Hud
             tr_guideButton = guide.Object,
             tr_inventoryButton = inventory.Object,
             tr_solutionButton = solution.Object,
-            tr_missionPocus = Markers.Tip(group, "mission", ButtonSize, side: -1),
-            tr_guidePocus = Markers.Tip(group, "guide", ButtonSize, side: 1),
-            tr_inventoryPocus = Markers.Tip(group, "inventory", InventorySize, side: -1),
-            tr_solutionPocus = Markers.Tip(group, "solution", ButtonSize, side: -1),
+            tr_missionPocus = Markers.Tip(group, "mission", PlayButtons.Size, side: -1),
+            tr_guidePocus = Markers.Tip(group, "guide", PlayButtons.Size, side: 1),
+            tr_inventoryPocus = Markers.Tip(group, "inventory", PlayButtons.InventorySize, side: -1),
+            tr_solutionPocus = Markers.Tip(group, "solution", PlayButtons.Size, side: -1),
         });
 
         // A tip has done its work once its button is pressed, in whichever episode it showed.
@@ -73,20 +64,9 @@ static class Hud
     public static Image ItemPicture(this SceneObject parent, string name, float size, Sprite? sprite = null) =>
         parent.Child(name).Add(new Image(sprite) { KeepsAspect = true }).Place(0, 0, size, size);
 
-    static Button Button(SceneObject group, string name, Glyph glyph, Vector2 corner, float fromEdge, float size = ButtonSize)
-    {
-        var inwards = Vector2.One - 2 * corner;
-        var button = group.IconButton($"{name}-button", glyph, size: size).At(inwards.X * ColumnX, inwards.Y * fromEdge);
-        button.Object.AnchorMin = button.Object.AnchorMax = corner;
-        var caption = button.Object.Child("caption").Place(0, -size / 2 - 24, 212, 38);
-        caption.Add(new Image(InterfaceArt.Band) { Alpha = 0.6f });
-        caption.LocalText($"ui_play_{name}", TextStyle.Strong.Sized(26).Shadowed);
-        return button;
-    }
-
     static Label PriceTag(SceneObject button)
     {
-        var tag = button.Child("price").Place(0, ButtonSize / 2 + 20, 124, 44);
+        var tag = button.Child("price").Place(0, PlayButtons.Size / 2 + 20, 124, 44);
         tag.Add(new Panel { Colour = Theme.Glass, EdgeColour = Theme.Gold.WithAlpha(0.6f), EdgeWidth = 1.5f, CornerRadius = 22 });
         tag.Coin(32).At(Anchor.Left, 8, 0);
         return tag.Text("amount", TextStyle.Amount.Sized(28)).Stretch(left: 40, right: 10);
@@ -94,7 +74,7 @@ static class Hud
 
     static Animator SpentCoin(SceneObject button)
     {
-        var coin = button.Coin(56).At(0, ButtonSize / 2 + 20).Hidden().Object;
+        var coin = button.Coin(56).At(0, PlayButtons.Size / 2 + 20).Hidden().Object;
         return coin.Add(new Animator(new AnimationClip("spend", 0.9f)
             .Slide(coin, new(0, 110), (0, 0), (0.9f, 1))
             .Fade(coin, (0.4f, 1), (0.9f, 0))));

@@ -1,31 +1,16 @@
 namespace Coldbloom.Scenes;
 
-/// <summary>The inventory: a grid of slots, a pane for a closer look, and a row of things to do.</summary>
+/// <summary>The inventory at work: its items, selections and effects.</summary>
 static class InventoryPanel
 {
-    const int Columns = 6, Rows = 3;
-    const float Width = 1740, Height = 980, Margin = 48, Top = 140, Slot = 164, Gap = 12;
-    const float GridWidth = Columns * (Slot + Gap) - Gap, GridHeight = Rows * (Slot + Gap) - Gap, PaneHeight = 676;
+    const float Slot = InventoryLayout.Slot;
 
     public static InventoryItems Build(SceneObject root, SceneObject controllers)
     {
-        var (screen, window, close, wallet) = root.PlayPanel("inventory", Glyph.Bag, "ui_play_inventory", Width, Height);
-        var area = window.Child("grid").Pin(Anchor.TopLeft, Margin, -Top, GridWidth, GridHeight);
-        var slots = Grid(area.Child("slots"));
-        for (var i = 0; i < Columns * Rows; i++) slots.Well("slot").Place(0, 0, Slot, Slot);
-
-        var plate = window.Glass("selection").Pin(Anchor.TopLeft, Margin, -Top - GridHeight - 24, GridWidth, PaneHeight - GridHeight - 24);
-        var pane = window.Well("pane").Pin(Anchor.TopRight, -Margin, -Top, Width - 2 * Margin - GridWidth - 24, PaneHeight);
-        Button[] actions =
-        [
-            window.PrimaryButton("use", "ui_item_use", glyph: Glyph.Use),
-            window.TextButton("combine", "ui_item_combine", glyph: Glyph.Combine),
-            window.TextButton("divide", "ui_item_divide", glyph: Glyph.Divide),
-            window.TextButton("observe", "ui_item_observe", glyph: Glyph.Observe),
-            window.TextButton("hint", "ui_hint", glyph: Glyph.Hint),
-        ];
-        var pitch = (Width - 2 * Margin + 16) / actions.Length;
-        foreach (var (i, action) in actions.Index()) action.Pin(Anchor.BottomLeft, Margin + i * pitch, Margin, pitch - 16, Buttons.Height);
+        var (screen, window, close, wallet) =
+            root.PlayPanel("inventory", Glyph.Bag, "ui_play_inventory", InventoryLayout.Width, InventoryLayout.Height);
+        var layout = new InventoryLayout(window);
+        var (area, plate, pane, actions) = (layout.Area, layout.Plate, layout.Pane, layout.Actions);
 
         var inventory = controllers.Add(new InventoryCtrl
         {
@@ -56,7 +41,7 @@ static class InventoryPanel
         inventory.button_devide.Clicked += inventory.Click_Devide;
         inventory.button_opserve.Clicked += inventory.Click_Opserve;
         inventory.button_hint.Clicked += inventory.Click_Hint;
-        return controllers.Add(new InventoryItems { tr_itemsRoot = Grid(area.Child("items")) });
+        return controllers.Add(new InventoryItems { tr_itemsRoot = InventoryLayout.Grid(area.Child("items")) });
     }
 
     public static ItemData Tile(SceneObject items, int id, Sprite sprite)
@@ -79,9 +64,6 @@ static class InventoryPanel
         tile.Add(new Button(item.Click_Item) { HoveredLook = new(1.06f, 1.15f) });
         return item;
     }
-
-    static SceneObject Grid(SceneObject grid) =>
-        grid.Pin(Anchor.TopLeft, 0, 0, GridWidth, GridHeight).Add(new GridLayout { Cell = new(Slot), Gap = new(Gap), Columns = Columns }).Object;
 
     static SceneObject Selector(SceneObject window, Colour colour)
     {

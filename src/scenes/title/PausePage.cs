@@ -13,7 +13,7 @@ sealed class PausePage : Component
     {
         var page = window.Child("paused").Stretch().Hidden();
         page.Heading(Glyph.Pause, "ui_paused");
-        var card = page.Well("card").Place(0, 76, 896, 511).Child("picture").Stretch(8, 8, 8, 8).Add(new Image()).Hidden();
+        var card = page.Well("card").Place(0, 76, 896, 511).Child("picture").Stretch(8, 8, 8, 8).Add(new Image());
         page.Flourish().At(0, -300);
         window.Add(new PausePage
         {
@@ -37,6 +37,7 @@ sealed class PausePage : Component
     void Describe(int number)
     {
         var episode = JsonData.instance.dic_episodeData[number];
+        Card.Sprite = EpisodeArt.Of(number);
         (Title.Text, Summary.Text) = ($"{number}. {episode.text_title}", episode.summary_inable);
     }
 }

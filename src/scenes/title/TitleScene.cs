@@ -50,6 +50,7 @@ public static class TitleScene
         Curtains.Busy(root);
         Curtains.AppPause(root);
         PopupScreen.Build(root);
+        GuideScreen.Build(root);
         EpisodeTab.Build(root, menu.Episodes.Panel);
         AchievementTab.Build(root, menu.Achievements.Panel);
         AchievementToast.Build(root);

@@ -36,8 +36,8 @@ static class TitleScreen
         var picture = Picture.Load("ui/title");
         var view = root.Child("city").Place(0, 0, picture.Size.X, picture.Size.Y);
         view.Scale = new(1.012f);
-        Lay(view, picture["city"]);
-        Lay(view, picture["breath"], isLight: true).Breathes(6, 0.1f);
+        view.Illustration(picture["city"]);
+        view.Illustration(picture["breath"], isLight: true).Object.Breathes(6, 0.1f);
         var beacon = view.Glow(Theme.Danger, 70).At(picture["beacon"].Area.Centre.X, picture["beacon"].Area.Centre.Y);
         beacon.Object.Breathes(2.2f, 0);
 
@@ -55,10 +55,6 @@ static class TitleScreen
         var logo = front.Illustration("logo", Sprite.Load("ui/logo/logo")).At(-440, 130).Object;
         logo.Repeats(new AnimationClip("appear", 1.6f).Fade(logo, (0, 0), (1.2f, 1)).Slide(logo, new(0, -18), (0, 1), (1.6f, 0)));
     }
-
-    static SceneObject Lay(SceneObject view, Sprite layer, bool isLight = false) => view.Child(layer.Name)
-        .Add(new Image(layer) { IsLight = isLight })
-        .Place(layer.Area.Centre.X, layer.Area.Centre.Y, layer.Size.X, layer.Size.Y).Object;
 
     static ParticleSystem Weather(Colour colour, int count, float size, Vector2 drift) => new()
     {
