@@ -6,6 +6,7 @@ public static class ShellScreens
     public static IReadOnlyList<(string Name, Action<HeadlessGame> Reach)> All { get; } =
     [
         ("title", game => game.Wait(3)),
+        .. OverlayScreens.All,
         .. ProgressScreens.All,
         .. OnlineScreens.All,
     ];

@@ -100,7 +100,10 @@ sealed class PlaySketch(SceneObject view)
     Vector2 PlaceOf(SceneObject target)
     {
         var place = (Anchor.Centre - target.Pivot) * target.Size;
-        for (var node = target; node != view; node = node.Parent!) place += node.LocalPosition;
+        for (var node = target; node != view; node = node.Parent)
+        {
+            place += node.AnchoredPosition + (node.AnchorMin - node.Parent!.Pivot) * node.Parent.Size;
+        }
         return place;
     }
 
