@@ -39,20 +39,16 @@ static class GuideScreen
     static SceneObject Page(SceneObject window, Lesson lesson)
     {
         var page = window.Child($"{lesson.Name}-page").Stretch(Margin, PagesTop, Margin, Margin).Hidden();
-        List<Image> lights = [];
-        SceneObject? before = null;
+        List<GuideStep> steps = [];
         foreach (var (i, sketch) in lesson.Steps.Index())
         {
             var row = page.Glass("step").Pin(Anchor.TopRight, 0, -i * (StepHeight + StepGap), StepWidth, StepHeight);
-            lights.Add(row.Framed("lit", "chosen").Hidden());
+            var light = row.Framed("lit", "chosen").Hidden();
             row.Plate("number", 60).At(Anchor.Left, 14, 0).Object.Text("digit", TextStyle.Strong.Sized(30).In(Theme.Bloom), $"{i + 1}");
             row.LocalText($"ui_guide_{lesson.Name}{i + 1}", TextStyle.Body.Sized(30).Left).Stretch(88, 8, 16, 8);
-
-            var picture = Miniature(page, sketch);
-            lights[^1].Object.Add(new GuideStep(picture, before));
-            before = picture;
+            steps.Add(light.Object.Add(new GuideStep(light, Miniature(page, sketch), steps.LastOrDefault())));
         }
-        page.Add(new UI_GuideImageView { myImages = [.. lights], viewTime = StepSeconds });
+        page.Add(new UI_GuideImageView { myImages = [.. steps.Select(step => step.Light)], viewTime = StepSeconds });
         return page;
     }
 

@@ -60,7 +60,7 @@ sealed class PlaySketch(SceneObject view)
 
     public PlaySketch Marking(params string[] things)
     {
-        foreach (var thing in things) Ring(Thing(thing), size: 76);
+        foreach (var thing in things) Ring(Thing(thing), size: 100);
         return this;
     }
 
@@ -88,9 +88,14 @@ sealed class PlaySketch(SceneObject view)
     {
         var place = PlaceOf(target);
         var mark = view.Child("mark").Place(place.X, place.Y, size, size);
-        mark.Glow(Theme.Bloom.WithAlpha(0.35f), size * 2.4f).Object.Breathes(1.1f);
-        if (target.Size.X > 2 * target.Size.Y) mark.Outline("ring", Theme.Bloom).Place(0, 0, target.Size.X + 24, target.Size.Y + 24);
-        else mark.Illustration("ring", InterfaceArt.Ring).Tinted(Theme.Bloom).Stretch();
+        var isWide = target.Size.X > 2 * target.Size.Y;
+
+        // A dark line either side keeps the ring clear on a bright wall.
+        foreach (var (colour, growth) in new[] { (Theme.Night, 14), (Theme.Night, -14), (Theme.Bloom, -3), (Theme.Bloom, 3) })
+        {
+            if (isWide) mark.Outline("ring", colour).Place(0, 0, target.Size.X + 24 + growth, target.Size.Y + 24 + growth);
+            else mark.Illustration("ring", InterfaceArt.Ring).Tinted(colour).Place(0, 0, size + growth, size + growth);
+        }
         return mark;
     }
 
