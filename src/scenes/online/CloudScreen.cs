@@ -36,9 +36,10 @@ static class CloudScreen
             ep_cloud = [.. Marks(data)],
             mark_normal = Open,
             mark_clear = Sprite.Load("ui/marks/cleared"),
+            button_load = window.TextButton("load", "ui_cloud_load", glyph: Glyph.Download).Pin(Anchor.TopRight, -48, -654, CardWidth, 96),
         });
         window.PrimaryButton("save", "ui_cloud_save", cloud.Click_Save, Glyph.Upload).Pin(Anchor.TopLeft, 48, -654, CardWidth, 96);
-        window.TextButton("load", "ui_cloud_load", cloud.Click_Load, Glyph.Download).Pin(Anchor.TopRight, -48, -654, CardWidth, 96);
+        cloud.button_load.Clicked += cloud.Click_Load;
         window.CloseButton(cloud.Close);
     }
 

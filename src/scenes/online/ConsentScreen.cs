@@ -10,7 +10,8 @@ static class ConsentScreen
         var window = screen.Window("window", 1240, 800);
         window.Heading(Glyph.Shield, "ui_consent_title");
         window.LocalText("ui_consent_question", TextStyle.Strong.Sized(38).Left).Pin(Anchor.Top, 0, -136, 1120, 100);
-        (Glyph Glyph, string Key)[] points = [(Glyph.Flag, "ui_consent_what"), (Glyph.User, "ui_consent_who"), (Glyph.Settings, "ui_consent_later")];
+        (Glyph Glyph, string Key)[] points =
+            [(Glyph.Flag, "ui_consent_what"), (Glyph.User, "ui_consent_who"), (Glyph.Settings, "ui_consent_later")];
         foreach (var (index, point) in points.Index())
         {
             var line = window.Child("point").Pin(Anchor.Top, 0, -248 - index * 122, 1120, 114);

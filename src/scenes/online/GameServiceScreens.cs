@@ -23,23 +23,21 @@ static class GameServiceScreens
             leaderboardScreen = Leaderboard(root),
         });
         var buttons = tab.Page.Add(new UI_AchivementCtrl());
-        tab.Page.TextButton("service achievements", "ui_service_badges", buttons.Click_GameService_Achivement, Glyph.Star)
-            .Pin(Anchor.TopRight, -484, -24, 300, 72);
-        tab.Page.TextButton("service leaderboard", "ui_service_leaderboard", buttons.Click_GameService_Leaderboard, Glyph.Ranking)
-            .Pin(Anchor.TopRight, -128, -24, 340, 72);
+        tab.Panel.TextButton("service achievements", "ui_service_badges", buttons.Click_GameService_Achivement, Glyph.Star)
+            .Pin(Anchor.BottomRight, -440, -12, 400, 76);
+        tab.Panel.TextButton("service leaderboard", "ui_service_leaderboard", buttons.Click_GameService_Leaderboard, Glyph.Ranking)
+            .Pin(Anchor.BottomRight, -24, -12, 400, 76);
     }
 
     static UI_ServiceAchivements BadgeScreen(SceneObject root)
     {
         var (screen, window) = Open(root, "badges", 1640, Glyph.Star, "ui_service_badges");
-        var badges = screen.Add(new UI_ServiceAchivements
+        return screen.Add(new UI_ServiceAchivements
         {
             dic_badges = Badges.Index().ToDictionary(badge => badge.Item.Report, badge => Badge(window, badge.Index, badge.Item.Glyph)),
             slider_count = window.ProgressBar("progress").Pin(Anchor.Top, -60, -168, 1400, 14),
             tmp_count = window.Text("count", TextStyle.Strong.Right.In(Theme.Bloom)).Pin(Anchor.TopRight, -60, -146, 120, 56),
         });
-        window.CloseButton(badges.Close);
-        return badges;
     }
 
     static UI_ServiceAchivements.Badge Badge(SceneObject window, int index, Glyph glyph)
@@ -57,30 +55,27 @@ static class GameServiceScreens
     static UI_ServiceLeaderboard Leaderboard(SceneObject root)
     {
         var (screen, window) = Open(root, "leaderboard", LineWidth + 96, Glyph.Ranking, "ui_service_leaderboard");
-        var empty = window.Child("empty").Stretch();
-        empty.Icon(Glyph.Ranking, 170, Theme.Edge).At(0, 70);
-        empty.LocalText("ui_service_noScores", TextStyle.Body).Place(0, -90, 860, 110);
         window.LocalText("ui_service_scoring", TextStyle.Note).Pin(Anchor.Bottom, 0, 28, LineWidth - 160, 56);
-        var board = screen.Add(new UI_ServiceLeaderboard
-        {
-            arr_lines = [.. Enumerable.Range(0, LeaderboardLines).Select(index => Line(window, index))],
-            obj_empty = empty,
-        });
-        window.CloseButton(board.Close);
-        return board;
+        var lines = Enumerable.Range(0, LeaderboardLines).Select(index => Line(window, index));
+        return screen.Add(new UI_ServiceLeaderboard { arr_lines = [.. lines] });
     }
 
     static UI_ServiceLeaderboard.Line Line(SceneObject window, int index)
     {
-        var line = window.Glass("line").Pin(Anchor.Top, 0, -132 - index * LinePitch, LineWidth, LinePitch - 8);
+        var place = window.Well("place").Pin(Anchor.Top, 0, -132 - index * LinePitch, LineWidth, LinePitch - 8);
+        place.Text("vacant", TextStyle.Strong.In(Theme.Edge), $"{index + 1}").Pin(Anchor.Left, 16, 0, 110, 60);
+        place.Icon(Glyph.User, 40, Theme.Edge).At(Anchor.Left, 150, 0);
+        var line = place.Child("line").Stretch();
+        line.Child("ground").Stretch(8, 8, 8, 8).Add(new Image { Colour = Theme.Glass });
+        line.Glass("glass");
         var mine = line.Outline("mine", Theme.Bloom).Object;
-        mine.LocalText("ui_service_you", TextStyle.Strong.Left.In(Theme.Bloom)).Stretch(left: 440, right: 260);
+        mine.LocalText("ui_service_you", TextStyle.Strong.Left.In(Theme.Bloom)).Stretch(left: 630, right: 200);
         line.Icon(Glyph.User, 40, Theme.Muted).At(Anchor.Left, 150, 0);
         return new(
             line, mine,
             line.Text("rank", TextStyle.Strong.In(Theme.Frost)).Pin(Anchor.Left, 16, 0, 110, 60),
-            line.Text("name", TextStyle.Body.Left).Pin(Anchor.Left, 210, 0, 220, 60),
-            line.Text("score", TextStyle.Amount.Right).Pin(Anchor.Right, -36, 0, 220, 60));
+            line.Text("name", TextStyle.Body.Left).Pin(Anchor.Left, 210, 0, 400, 60),
+            line.Text("score", TextStyle.Amount.Right).Pin(Anchor.Right, -36, 0, 160, 60));
     }
 
     static (SceneObject Screen, SceneObject Window) Open(SceneObject root, string name, float width, Glyph glyph, string key)
@@ -89,6 +84,7 @@ static class GameServiceScreens
         screen.Backdrop();
         var window = screen.Window("window", width, 930);
         window.Heading(glyph, key);
+        window.CloseButton(screen.Add(new UI_ServiceScreen()).Close);
         return (screen, window);
     }
 }

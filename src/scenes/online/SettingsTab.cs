@@ -27,7 +27,8 @@ static class SettingsTab
         cloud.LocalText("ui_cloud_about", TextStyle.Note.TopLeft).Stretch(Cards.Padding, 96, Cards.Padding, 130);
         var cloudButton = cloud.TextButton("cloud data", "ui_cloud_open").Pin(Anchor.Bottom, 0, Cards.Padding, SideWidth - 56, 92);
         var support = panel.TextButton("support", "ui_settings_support", glyph: Glyph.Mail).Pin(Anchor.TopRight, 0, -392, SideWidth, 92);
-        var consent = panel.TextButton("privacy choice", "ui_consent_title", glyph: Glyph.Shield).Pin(Anchor.TopRight, 0, -500, SideWidth, 92);
+        var consent = panel.TextButton("privacy choice", "ui_consent_title", glyph: Glyph.Shield)
+            .Pin(Anchor.TopRight, 0, -500, SideWidth, 92);
         var terms = tab.Page.TextButton("terms", "ui_settings_terms").Pin(Anchor.TopRight, -676, -26, 300, 68);
         var policy = tab.Page.TextButton("policy", "ui_settings_policy").Pin(Anchor.TopRight, -324, -26, 340, 68);
 

@@ -14,8 +14,8 @@ public sealed class UI_Menu_Coupon : Component
 
     public void Click_Confirm()
     {
-        // The Enter key gets past the overlay.
-        if (UI_DataProccessing.instance.isDataLoading) return;
+        // The Enter key gets past the overlay and the popup.
+        if (UI_DataProccessing.instance.isDataLoading || PopupWindow.instance.isShow) return;
         match_codeIdx = list_code.IndexOf(tmp_inputField.Text);
         if (match_codeIdx < 0) Alerts.Warn("popup_couponWrongNumer");
         else RunToEnd(Alerts.Probe(probeUrl, Redeem));

@@ -8,6 +8,7 @@ public sealed partial class UI_SaveDataCloud : Component
     public required SceneObject obj_root, obj_data, obj_null;
     public required Image[] ep_cloud, ep_my;
     public required Sprite mark_normal, mark_clear;
+    public required Button button_load;
 
     public static UI_SaveDataCloud instance => Instance.Of<UI_SaveDataCloud>();
 
@@ -38,6 +39,7 @@ public sealed partial class UI_SaveDataCloud : Component
     public void DrawCloudData()
     {
         var progress = CloudCopy.ProgressIn(m_episodeData);
+        button_load.Interactable = m_episodeData.Length > 0;
         obj_null.SetActive(progress is null);
         obj_data.SetActive(progress is not null);
         if (progress is not null) Draw(ep_cloud, progress);

@@ -10,12 +10,6 @@ public sealed class UI_ServiceAchivements : Component
     public required Label tmp_count;
     public required Slider slider_count;
 
-    protected override void OnFrame()
-    {
-        // The back key closes the menu beneath.
-        if (!UI_MenuCtrl.instance.panel_achivement.IsActive) Object.Hide();
-    }
-
     public void Show(Func<int, bool> isEarned)
     {
         foreach (var (report, badge) in dic_badges)
@@ -27,12 +21,6 @@ public sealed class UI_ServiceAchivements : Component
         tmp_count.Text = $"{earned}/{dic_badges.Count}";
         slider_count.Value = (float)earned / dic_badges.Count;
         Object.Show();
-    }
-
-    public void Close()
-    {
-        AudioCtrl.instance.Play_UI(UI_Data.ui_button_normal);
-        Object.Hide();
     }
 
     static string TitleOf(int report) => report switch

@@ -62,7 +62,8 @@ public sealed class CloudCopyTests : IDisposable
         nextRun.Wait(1);
         var (episodes, achievements) = (JsonData.instance.dic_episodeSaveData, UI_Menu_Achivement.instance);
         Assert.Equal((true, true, false), (episodes[1].isClear, episodes[1].isRewardDone, episodes[5].isClear));
-        Assert.Equal(["EP1_Vaccine", "EP5_Cook"], achievements.dic_achivementSaveDataEvent.Values.Where(e => e.isComplete).Select(e => e.id));
+        var completed = achievements.dic_achivementSaveDataEvent.Values.Where(record => record.isComplete);
+        Assert.Equal(["EP1_Vaccine", "EP5_Cook"], completed.Select(record => record.id));
         Assert.Equal([7], achievements.dic_puzzleSaveData[0]);
         Assert.Equal("""{"3":true}""", File.ReadAllText(Path.Combine(nextRun.DataFolder, Hints)));
         Assert.Equal(gold, GoldManger.instance.myGold);

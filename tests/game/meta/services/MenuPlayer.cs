@@ -9,7 +9,8 @@ static class MenuPlayer
     public static HeadlessGame Play(this LoopbackServer server, string folder, bool? consent = true, double timeoutSeconds = 30)
     {
         var online = server.Connect(folder, timeoutSeconds: timeoutSeconds);
-        var game = new HeadlessGame(new() { DataFolder = server.Folder(folder), Online = online, Clock = new() { Now = DateTimeOffset.Now } });
+        var clock = new SteppedClock { Now = DateTimeOffset.UtcNow };
+        var game = new HeadlessGame(new() { DataFolder = server.Folder(folder), Online = online, Clock = clock });
         game.Await(() => Manager_GameSercice.instance.IsSignInOver);
         if (online.Accounts.CurrentUser is null) return game;
         game.Await(() => GDPRScript.instance.isGDPR);
