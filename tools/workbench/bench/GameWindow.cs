@@ -49,6 +49,7 @@ sealed class GameWindow(WindowedGame game)
         for (var i = 0; i < IdleFrames; i++) Frame();
         Meter.Report("garbage", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)IdleFrames);
 
+        Tour.Hush();
         var rooms = Places.Rooms.ToList();
         foreach (var room in rooms)
         {

@@ -6,7 +6,7 @@ static class Tour
     const double EntranceSeconds = 0.7;
 
     /// <summary>The numbers of the episodes that exist.</summary>
-    public static IEnumerable<int> Episodes => Enumerable.Range(0, JsonData.EpisodeCount).Where(number => SceneCatalogue.All.ContainsKey($"Episode_{number}"));
+    public static IEnumerable<int> Episodes => EpisodeScene.All.Select(scene => scene.Number);
 
     public static void OfRooms(HeadlessGame game, Action<SceneObject> look)
     {
@@ -43,8 +43,15 @@ static class Tour
         panel.Close_Mission();
     }
 
+    /// <summary>Keeps the scripts that wait for a place to be entered from starting.</summary>
+    public static void Hush()
+    {
+        foreach (var condition in Scene.FindAll<EventCondition>()) condition.Enabled = false;
+    }
+
     static void Of(HeadlessGame game, IEnumerable<SceneObject> pictures, Action<SceneObject> look)
     {
+        Hush();
         foreach (var picture in pictures.ToList())
         {
             picture.Show();
