@@ -3,7 +3,8 @@ namespace Coldbloom.Workbench;
 /// <summary>Shows each part of the running episode in turn, without playing up to it. The episode is not fit for play afterwards.</summary>
 static class Tour
 {
-    const double EntranceSeconds = 0.7;
+    /// <summary>Long enough for a device to have set itself up, and for the name of a room to have come and gone.</summary>
+    const double EntranceSeconds = 5;
 
     /// <summary>The numbers of the episodes that exist.</summary>
     public static IEnumerable<int> Episodes => EpisodeScene.All.Select(scene => scene.Number);
@@ -43,9 +44,10 @@ static class Tour
         panel.Close_Mission();
     }
 
-    /// <summary>Keeps the scripts that wait for a place to be entered from starting.</summary>
+    /// <summary>Stops the gauge, and the scripts that wait for a place to be entered.</summary>
     public static void Hush()
     {
+        Instance.Find<HealthCtrl>()?.isTimePause = true;
         foreach (var condition in Scene.FindAll<EventCondition>()) condition.Enabled = false;
     }
 
@@ -56,6 +58,8 @@ static class Tour
         {
             picture.Show();
             game.Wait(EntranceSeconds);
+            TutorialCtrl.instance.SetActive_MissionTip(false);
+            TutorialCtrl.instance.SetActive_SolutionTip(false);
             if (picture.IsActive) look(picture);
             picture.Hide();
         }

@@ -5,11 +5,10 @@ public sealed class Shots(GameSetup setup, string folder, string only = "")
 {
     const int ItemsAcross = 6, ItemsDown = 3, AboveEverything = 10_000;
 
-    /// <summary>Long enough for the banners of an episode's start to have gone.</summary>
-    const double BannerSeconds = 5;
-
     /// <summary>Room around a close-up for its frame and close button.</summary>
     static readonly Vector2 CloseUpMargin = new(50);
+
+    static readonly Rect HintPart = new(-720, -300, 1440, 690);
 
     public int Count { get; private set; }
 
@@ -29,17 +28,16 @@ public sealed class Shots(GameSetup setup, string folder, string only = "")
         using var game = new HeadlessGame(setup);
         var player = new Player(game);
         player.StartEpisode(number);
-        player.Settle(BannerSeconds);
-        Instance.Find<HealthCtrl>()?.isTimePause = true;
+        player.Settle();
 
         using var rooms = new Album(folder, "rooms", columns: 1, rows: 2);
         Tour.OfRooms(game, room => Take(rooms, room.Name, game));
         using var closeUps = new Album(folder, "close-ups");
-        Tour.OfCloseUps(game, view => Take(closeUps, view.Name, game, new Rect(view.WorldCentre - view.Size / 2, view.Size).Grow(CloseUpMargin)));
+        Tour.OfCloseUps(game, view => Take(closeUps, view.Name, game, FrameOf(view)));
         using var cutScenes = new Album(folder, "cut-scenes");
         Tour.OfCutScenes(game, picture => Take(cutScenes, picture.Name, game));
         using var hints = new Album(folder, "hints", columns: 3, rows: 5);
-        Tour.OfHints(game, name => Take(hints, $"hint {name}", game));
+        Tour.OfHints(game, name => Take(hints, $"hint {name}", game, HintPart));
         using var items = new Album(folder, "items", columns: 1, rows: 2);
         foreach (var (page, shown) in InventoryCtrl.instance.dic_allItems.Values.Chunk(ItemsAcross * ItemsDown).Index())
         {
@@ -49,6 +47,8 @@ public sealed class Shots(GameSetup setup, string folder, string only = "")
             tray.Destroy();
         }
     }
+
+    static Rect FrameOf(SceneObject view) => new Rect(view.WorldCentre - view.Size / 2, view.Size).Grow(CloseUpMargin);
 
     static SceneObject LayOut(ItemData[] items)
     {
