@@ -26,6 +26,8 @@ public sealed class LoadingCtrl : Component
 
     IEnumerable<Wait> Load(string sceneName, bool fadesIn)
     {
+        // Keeps the back key from opening a menu that would outlast its scene. The block lifts when the scene is left.
+        Manager_UI.instance.BlockTouch(true);
         yield return Wait.For(FadeCtrl.instance.FadeOut(FadeSeconds, null));
         UI_MenuCtrl.instance.Hide_TitleMenu();
         slider_loading.Value = 0;

@@ -50,6 +50,8 @@ public sealed class UI_MenuCtrl : Component
         Manager_UI.instance.isOpen_pauseMenu = false;
         obj_menu.Hide();
         obj_pauseBack.Hide();
+        // The back key can close the menu from under the reward popup.
+        UI_AchivementRewardPopup.instance.Close_Popup();
         Close_AllPanel();
     }
 

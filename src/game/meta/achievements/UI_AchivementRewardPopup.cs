@@ -46,8 +46,6 @@ public sealed class UI_AchivementRewardPopup : Component
 
     protected override void OnCreate() => Instance.Claim(this);
 
-    protected override void OnSceneLeft() => Close_Popup();
-
     void Grant(int gold)
     {
         GoldManger.instance.Add_Gold(gold);
