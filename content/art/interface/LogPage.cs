@@ -47,7 +47,10 @@ sealed class LogPage : IPainter
     static void Doodles(Brush at)
     {
         at.At(140, 748, 2.7f, -8, () => at.Stroke(Svg(IconShapes.All["use"]), Pencil.Alpha(0.45f), 0.8f));
-        foreach (var x in Spread(250, 292, 4)) at.Stroke(Line(x, 758 + at.Dice.Within(3), x - 3, 800 + at.Dice.Within(3)), Pencil.Alpha(0.45f), 2.2f);
+        foreach (var x in Spread(250, 292, 4))
+        {
+            at.Stroke(Line(x, 758 + at.Dice.Within(3), x - 3, 800 + at.Dice.Within(3)), Pencil.Alpha(0.45f), 2.2f);
+        }
         at.Stroke(Line(236, 792, 304, 766), Pencil.Alpha(0.45f), 2.2f);
     }
 }

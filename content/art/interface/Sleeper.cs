@@ -9,8 +9,8 @@ sealed class Sleeper : IPainter
     static readonly float[] Half =
     [
         16, 88, 18, 112, 42, 127, 72, 138, 88, 166, 95, 222, 101, 268, 113, 322, 120, 372, 131, 398, 132, 424, 122, 444, 110, 430, 104, 404,
-        100, 376, 85, 324, 74, 272, 66, 212, 59, 252, 55, 294, 69, 348, 77, 398, 71, 468, 60, 524, 61, 578, 49, 648, 45, 682, 60, 704, 54, 716,
-        22, 715, 20, 680, 17, 598, 19, 528, 12, 458, 4, 402,
+        100, 376, 85, 324, 74, 272, 66, 212, 59, 252, 55, 294, 69, 348, 77, 398, 71, 468, 60, 524, 61, 578, 49, 648, 45, 682,
+        60, 704, 54, 716, 22, 715, 20, 680, 17, 598, 19, 528, 12, 458, 4, 402,
     ];
 
     public void PaintInto(Gallery gallery)
@@ -34,7 +34,8 @@ sealed class Sleeper : IPainter
         at.Glow(0, 200, 130, Ink.Teal, 0.75f);
         foreach (var side in (int[])[-1, 1])
         {
-            Shape[] veins = [Curve(0, 200, 8, 280, 38, 380, 40, 520, 34, 690), Curve(0, 200, 40, 158, 76, 182, 90, 280, 119, 420), Curve(0, 200, 6, 120, 10, 40)];
+            Shape[] veins =
+                [Curve(0, 200, 8, 280, 38, 380, 40, 520, 34, 690), Curve(0, 200, 40, 158, 76, 182, 90, 280, 119, 420), Curve(0, 200, 6, 120, 10, 40)];
             foreach (var vein in veins.Select(vein => vein.Transformed(SkiaSharp.SKMatrix.CreateScale(side, 1)).Ragged(2.5f, 16)))
             {
                 at.Fill(Filigree.Tapered(vein, 4, 1), Ink.Teal.Alpha(0.85f));

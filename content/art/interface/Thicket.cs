@@ -8,11 +8,13 @@ sealed class Thicket : IPainter
     static void Grow(Brush at) => at.Within(Rect(0, -900, 760, 900), () =>
     {
         at.Glow(Oval(0, 0, 700, 760), Ink.Teal, 0.2f);
-        foreach (var (x, angle, length) in new[] { (10, -86, 780), (50, -84, 600), (90, -72, 470), (150, -66, 330), (210, -40, 280), (260, -12, 330) })
+        (int, int, int)[] stems = [(10, -86, 780), (50, -84, 600), (90, -72, 470), (150, -66, 330), (210, -40, 280), (260, -12, 330)];
+        foreach (var (x, angle, length) in stems)
         {
             at.Thread(new(x, 0), angle, length, 5, Ink.Teal.Alpha(0.4f), wander: 8);
         }
-        foreach (var (x, height, lean) in new[] { (120, 290, 4), (250, 170, 14), (40, 150, -6), (180, 92, -4), (350, 84, 20), (420, 46, 10) })
+        (int, int, int)[] caps = [(120, 290, 4), (250, 170, 14), (40, 150, -6), (180, 92, -4), (350, 84, 20), (420, 46, 10)];
+        foreach (var (x, height, lean) in caps)
         {
             at.Sprout(x, 6, height, lean);
         }

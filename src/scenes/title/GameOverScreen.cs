@@ -31,6 +31,8 @@ static class GameOverScreen
         screen.LocalText("ui_gameOver_text", TextStyle.Note.Sized(34)).Place(ColumnX, 104, ColumnWidth - 100, 140);
         var resume = screen.PriceButton("continue", "ui_gameOver_continue");
         resume.Button.Place(ColumnX, -64, ButtonWidth, 108);
+        resume.Button.Object.Icon(Glyph.Thermometer, 46, Theme.Gold).At(Anchor.Left, 26, 0);
+        resume.Caption.Stretch(left: 200, right: 148);
 
         var gameOver = root.Add(new UI_GameOverCtrl
         {
@@ -43,8 +45,10 @@ static class GameOverScreen
             goldUI = screen.Wallet().At(Anchor.TopRight, -48, -40),
         });
         resume.Button.Clicked += gameOver.Click_Continue;
-        screen.TextButton("retry", "ui_gameOver_retry", gameOver.Click_Retry, Glyph.Retry).Place(ColumnX, -194, ButtonWidth, Buttons.Height);
-        screen.TextButton("episodes", "ui_clear_episodes", gameOver.Click_Episode, Glyph.Episodes).Place(ColumnX, -306, ButtonWidth, Buttons.Height);
+        screen.TextButton("retry", "ui_gameOver_retry", gameOver.Click_Retry, Glyph.Retry)
+            .Place(ColumnX, -194, ButtonWidth, Buttons.Height);
+        screen.TextButton("episodes", "ui_clear_episodes", gameOver.Click_Episode, Glyph.Episodes)
+            .Place(ColumnX, -306, ButtonWidth, Buttons.Height);
     }
 
     static ParticleSystem Warmth(SceneObject figure, string name, float speed, float size) =>

@@ -18,6 +18,13 @@ static class ProgressScreens
             Preferences.Set(EpisodeCtrl.ending2_saveName, 1);
             Clear(game, EpisodeCtrl.LastEpisode, "clear/episodes");
         }),
+        ("game over", RunOut),
+        ("game over continued", game =>
+        {
+            RunOut(game);
+            game.Tap("game-over/continue");
+            game.Wait(1.8);
+        }),
         ("achievements", game => Achieve(game, "start", "achievements-tab")),
         ("achievements reward", game => Achieve(game, "start", "achievements-tab", "Level_Episode/collect")),
         ("achievements collected", game =>
@@ -38,16 +45,28 @@ static class ProgressScreens
 
     static void Clear(HeadlessGame game, int episode, params string[] thenTapped)
     {
-        game.Wait(3);
+        game.Tap("start");
+        game.Wait(1);
+        UI_MenuCtrl.instance.Hide_TitleMenu();
         EpisodeCtrl.instance.Save_MyEpisodeNum(episode);
         UI_ClearCtrl.instance.Run(UI_ClearCtrl.instance.Show_Clear());
         TapThrough(game, thenTapped);
     }
 
+    static void RunOut(HeadlessGame game)
+    {
+        var player = new Player(game);
+        player.StartEpisode(0);
+        player.Settle();
+        UI_GameOverCtrl.instance.Show_GameOver();
+        game.Wait(3);
+    }
+
     static void Achieve(HeadlessGame game, params string[] thenTapped)
     {
         game.Wait(1);
-        AchivementId[] counted = [AchivementId.Level_Episode, AchivementId.Level_Item, AchivementId.Level_Puzzle, AchivementId.EP0_Tutorial];
+        AchivementId[] counted =
+            [AchivementId.Level_Episode, AchivementId.Level_Item, AchivementId.Level_Puzzle, AchivementId.EP0_Tutorial];
         foreach (var id in counted.Concat(counted)) UI_Menu_Achivement.instance.AchivementItemCheck(id);
         game.Wait(7);
         TapThrough(game, thenTapped);

@@ -37,7 +37,10 @@ public static partial class GameJson
     }
 
     [JsonSourceGenerationOptions(
-        GenerationMode = JsonSourceGenerationMode.Metadata, IncludeFields = true, WriteIndented = true, Converters = [typeof(PointedFloat)])]
+        GenerationMode = JsonSourceGenerationMode.Metadata,
+        IncludeFields = true,
+        WriteIndented = true,
+        Converters = [typeof(PointedFloat)])]
     [JsonSerializable(typeof(List<EpisodeData>))]
     [JsonSerializable(typeof(List<DialogueNormalData>))]
     [JsonSerializable(typeof(List<ItemTextData>))]

@@ -14,7 +14,8 @@ public sealed partial class JsonData
 
     static SaveFile UnclaimedGoldFile => SaveFile.OfAchivements(JsonFileName.SaveData_RecieveGold);
 
-    public Dictionary<string, AchivementData> Load_AchivementTextData() => Rows<AchivementData>(path_Achivement).ToDictionary(row => row.id);
+    public Dictionary<string, AchivementData> Load_AchivementTextData() =>
+        Rows<AchivementData>(path_Achivement).ToDictionary(row => row.id);
 
     public Dictionary<string, AchivementSaveData_Level> Load_AchivementSaveData_Level() =>
         LevelFile.LoadFilledIn(RecordsOfRows(levelled: true, row => row.ToLevelRecord()), CanBeCounted);
@@ -33,7 +34,8 @@ public sealed partial class JsonData
     public Dictionary<int, List<int>> Load_AchivementLevelItemSaveData(JsonFileName myName) =>
         SaveFile.OfAchivements(myName).Load(static () => new Dictionary<int, List<int>>());
 
-    public void Save_AchivementLevelItemSaveData(JsonFileName myName) => SaveFile.OfAchivements(myName).Write(Achivements.CountedIds(myName));
+    public void Save_AchivementLevelItemSaveData(JsonFileName myName) =>
+        SaveFile.OfAchivements(myName).Write(Achivements.CountedIds(myName));
 
     static Dictionary<string, List<int>> NoUnclaimedGold() => LevelledIds.ToDictionary(id => id.ToString(), _ => new List<int>());
 

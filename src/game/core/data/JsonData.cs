@@ -37,7 +37,8 @@ public sealed partial class JsonData : Component
 
     public void Save_EpisodeSaveData() => ProgressFile.Write(dic_episodeSaveData);
 
-    public Dictionary<int, string> Load_TutorialTextData() => Rows<TutorialTextData>(path_Tutorial).ToDictionary(row => row.id, row => row.text);
+    public Dictionary<int, string> Load_TutorialTextData() =>
+        Rows<TutorialTextData>(path_Tutorial).ToDictionary(row => row.id, row => row.text);
 
     protected override void OnCreate()
     {
@@ -69,7 +70,8 @@ public sealed partial class JsonData : Component
     void LoadSettings()
     {
         mySettingSaveData = SettingsFile.Load(DefaultSettings, static settings =>
-            settings is { volume_bgm: >= 0 and <= 1, volume_sfx: >= 0 and <= 1 } && Enum.GetNames<GameLanguage>().Contains(settings.myLanguage));
+            settings is { volume_bgm: >= 0 and <= 1, volume_sfx: >= 0 and <= 1 }
+                && Enum.GetNames<GameLanguage>().Contains(settings.myLanguage));
         App.Device.SetFrameRate(mySettingSaveData.isFrame60 ? 60 : 30, verticalSync: false);
         myGameLanguage = Enum.Parse<GameLanguage>(mySettingSaveData.myLanguage);
         Font.Language = myGameLanguage.Tag();

@@ -21,7 +21,8 @@ public sealed class UI_GuideCtrl : Component
     }
 
     public void Click_Toggle() =>
-        UI_GuideToggleCtrl.TurnPages([tg_search, tg_inventory, tg_equip, tg_ability], [guide_search, guide_inventory, guide_equip, guide_ability]);
+        UI_GuideToggleCtrl.TurnPages(
+            [tg_search, tg_inventory, tg_equip, tg_ability], [guide_search, guide_inventory, guide_equip, guide_ability]);
 
     protected override void OnCreate() => Instance.Claim(this);
 

@@ -10,7 +10,8 @@ public sealed class UI_PauseCtrl : Component
 
     static bool IsFreePlay => Instance.Exists<PlayCtrl>() && Manager_UI.instance is
     {
-        isOpen_pauseMenu: false, isOpen_clear: false, isOpen_GameOver: false, isOpen_inventory: false, isOpen_mission: false, isOpen_Guide: false,
+        isOpen_pauseMenu: false, isOpen_clear: false, isOpen_GameOver: false,
+        isOpen_inventory: false, isOpen_mission: false, isOpen_Guide: false,
     };
 
     public void Click_ResumePlay()

@@ -29,7 +29,8 @@ public sealed class UI_Menu_Achivement : Component
 
     /// <summary>Shows the menu's badge while any reward waits.</summary>
     public void Set_Notice() => UI_MenuCtrl.instance.obj_achivementNotice.SetActive(
-        dic_recieveGoldSaveData.Values.Any(rewards => rewards.Count > 0) || dic_achivementSaveDataEvent.Values.Any(record => record.isEnableButton));
+        dic_recieveGoldSaveData.Values.Any(rewards => rewards.Count > 0)
+        || dic_achivementSaveDataEvent.Values.Any(record => record.isEnableButton));
 
     public void SetItems()
     {

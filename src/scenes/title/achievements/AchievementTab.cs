@@ -5,7 +5,7 @@ namespace Coldbloom.Scenes;
 /// <summary>The menu's achievement tab, with the threshold and the gold of every achievement.</summary>
 static class AchievementTab
 {
-    const float RowHeight = 140, StripHeight = 68;
+    const float RowHeight = 140;
 
     // Sized for about 200 items, 70 puzzles and 13 episodes: a level or two of something in every episode.
     static readonly (AchivementId Id, int Threshold, int Gold)[] Levelled =
@@ -13,7 +13,7 @@ static class AchievementTab
 
     public static void Build(SceneObject root, SceneObject panel)
     {
-        var list = panel.ScrollList("list", new(panel.Size.X - 20, RowHeight), gap: 12).Stretch(bottom: StripHeight + 16);
+        var list = panel.ScrollList("list", new(panel.Size.X - 20, RowHeight), gap: 12);
         foreach (var (id, threshold, gold) in Levelled) Row(list.Content, id, gold, threshold);
         foreach (var id in Enum.GetValues<AchivementId>().Where(id => id >= EP0_Tutorial))
         {

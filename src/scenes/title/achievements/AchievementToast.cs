@@ -13,7 +13,7 @@ static class AchievementToast
         var plate = toast.Plate("plate", 104).At(Anchor.Left, 20, 0).Object;
         plate.Glow(Theme.Gold.WithAlpha(0.4f), 150);
         var trophy = plate.Icon(Glyph.Trophy, 56, Theme.Gold);
-        var sparkles = plate.Sparkles("sparkles", Theme.Gold, reach: 110);
+        var sparkles = plate.Sparkles("sparkles", Theme.Gold, reach: 190);
 
         root.Add(new UI_AchivementNotice
         {

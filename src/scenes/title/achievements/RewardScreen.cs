@@ -19,7 +19,12 @@ static class RewardScreen
         twice.Spores(Theme.Gold, 10);
         twice.Outline("outline", Theme.Gold);
 
-        var popup = root.Add(new UI_AchivementRewardPopup { obj_root = screen, tmp_gold_normal = Amount(once), tmp_gold_double = Amount(twice) });
+        var popup = root.Add(new UI_AchivementRewardPopup
+        {
+            obj_root = screen,
+            tmp_gold_normal = Amount(once),
+            tmp_gold_double = Amount(twice),
+        });
         window.TextButton("normal", "ui_achievement_collect", popup.Click_Reward_Normal).Pin(Anchor.Bottom, -232, 52, 432, Buttons.Height);
         window.PrimaryButton("double", "ui_reward_double", popup.Click_Reward_Double).Pin(Anchor.Bottom, 232, 52, 432, Buttons.Height);
         window.CloseButton(popup.Click_Close);

@@ -1,6 +1,6 @@
 namespace Coldbloom.Scenes;
 
-/// <summary>Brings out the middle card of the episode carousel and its number, and spares the drawing of cards that are out of view.</summary>
+/// <summary>Brings out the middle card of the carousel and its number, and spares the drawing of cards out of view.</summary>
 sealed class CarouselFocus(SnapScrollView carousel, Button previous, Button next, CarouselFocus.Stop[] stops) : Component
 {
     public sealed record Stop(EpisodeMenuItem Card, CanvasGroup Group, Graphic Ring, Label Number);

@@ -8,7 +8,7 @@ static class ClearNoteScreen
     public static void Build(SceneObject root)
     {
         var screen = root.Overlay("clear-note", CanvasOrder.OverMenu).Hidden();
-        var backdrop = screen.Backdrop(alpha: 0.86f);
+        var backdrop = screen.Backdrop(alpha: 0.95f);
         var page = screen.Illustration("page", Sprite.Load("ui/log/page")).At(0, 56).Object;
         page.LocalText("ui_episode_note", TextStyle.Heading.Sized(54).In(Pen).Left).Pin(Anchor.TopLeft, 126, -42, 900, 76);
         var caption = page.Text("episode", TextStyle.Strong.Sized(30).In(FadedPen).Left).Pin(Anchor.TopLeft, 128, -118, 900, 48);
@@ -19,7 +19,7 @@ static class ClearNoteScreen
         {
             obj_root = screen,
             obj_buttonRecive = reward.Button.Object,
-            tmp_contents = page.Text("entry", TextStyle.Body.Sized(38).In(Pen).TopLeft).Stretch(128, 214, 80, 104),
+            tmp_contents = page.Text("entry", TextStyle.Body.Sized(40).In(Pen).TopLeft).Stretch(128, 214, 80, 104),
             tmp_gold = reward.Price,
         });
         screen.Add(new EpisodeCaption(() => note.myEpNum, caption));

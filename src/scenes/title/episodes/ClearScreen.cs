@@ -17,7 +17,8 @@ static class ClearScreen
         var pane = screen.Child("pane").Place(0, -4, 904, 612);
         var picture = EpisodeArt.Mount(pane);
         var caption = pane.Text("episode", TextStyle.Heading.Sized(40)).Pin(Anchor.Bottom, 0, 14, 840, 80);
-        screen.Add(new EpisodeCaption(static () => EpisodeCtrl.instance.myEpisodeNum, caption, picture.Child("scene").Stretch().Add(new Image())));
+        var scene = picture.Child("scene").Stretch().Add(new Image());
+        screen.Add(new EpisodeCaption(static () => EpisodeCtrl.instance.myEpisodeNum, caption, scene));
         var frost = picture.Illustration("frost", EpisodeArt.Dressing("frost"));
         var bloom = picture.Illustration("bloom", EpisodeArt.Dressing("bloom"));
         var outline = pane.Outline("outline", Theme.Bloom);
@@ -27,7 +28,8 @@ static class ClearScreen
         var clear = root.Add(new UI_ClearCtrl { obj_root = screen });
         var buttons = screen.Child("buttons").Place(0, -404, 904, Buttons.Height);
         buttons.TextButton("note", "ui_episode_note", clear.Click_Note, Glyph.Note).Pin(Anchor.Left, 0, 0, 436, Buttons.Height);
-        buttons.PrimaryButton("episodes", "ui_clear_episodes", clear.Click_Episode, Glyph.Episodes).Pin(Anchor.Right, 0, 0, 436, Buttons.Height);
+        buttons.PrimaryButton("episodes", "ui_clear_episodes", clear.Click_Episode, Glyph.Episodes)
+            .Pin(Anchor.Right, 0, 0, 436, Buttons.Height);
 
         screen.Repeats(new AnimationClip("clear", 2.4f)
             .Fade(backdrop, (0, 0), (0.6f, 1))

@@ -57,7 +57,13 @@ static class EpisodeCard
     {
         var first = EndingMark(card, "ending-1", "ui_episode_ending1", Glyph.Bomb, Theme.Gold, y: -170);
         var second = EndingMark(card, "ending-2", "ui_episode_ending2", Glyph.Mushroom, Theme.Bloom, y: -256);
-        card.Add(new EpisodeMenuItem_Ending { obj_ending1 = first.Object, anim_ending1 = first, obj_ending2 = second.Object, anim_ending2 = second });
+        card.Add(new EpisodeMenuItem_Ending
+        {
+            obj_ending1 = first.Object,
+            anim_ending1 = first,
+            obj_ending2 = second.Object,
+            anim_ending2 = second,
+        });
     }
 
     static Animator EndingMark(SceneObject card, string name, string key, Glyph glyph, Colour colour, float y)

@@ -17,7 +17,8 @@ static class EpisodeTab
             Spacing = new(EpisodeCard.Size.X + CardGap, 0),
         });
 
-        var (previous, next) = (ScrollButton(view, "previous", Glyph.Left, Anchor.Left), ScrollButton(view, "next", Glyph.Right, Anchor.Right));
+        var previous = ScrollButton(view, "previous", Glyph.Left, Anchor.Left);
+        var next = ScrollButton(view, "next", Glyph.Right, Anchor.Right);
         var episodes = root.Add(new EpisodeCtrl
         {
             carousel = carousel,
@@ -31,7 +32,8 @@ static class EpisodeTab
         carousel.PanelChanged += episodes.PlaySelectSound;
 
         view.Add(new CarouselFocus(carousel, previous, next, [.. cards.Select(card => Number(panel, card, carousel))]));
-        panel.TextButton("reset", "ui_episode_reset", episodes.Click_ResetEpisode).Pin(Anchor.BottomRight, 0, 0, Buttons.Width, StripHeight);
+        panel.TextButton("reset", "ui_episode_reset", episodes.Click_ResetEpisode)
+            .Pin(Anchor.BottomRight, 0, 0, Buttons.Width, StripHeight);
     }
 
     /// <summary>It covers the neighbouring card, so that a tap anywhere on that card brings it to the middle.</summary>
