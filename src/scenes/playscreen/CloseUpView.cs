@@ -1,19 +1,15 @@
 namespace Coldbloom.Scenes;
 
-/// <summary>Where close-ups open: the dimmed room behind them, their frame and their one close button.</summary>
+/// <summary>Where close-ups open: the dimmed room behind them, and their one close button.</summary>
 static class CloseUpView
 {
     public const float Lift = 30;
-
-    const float Width = 1440, Height = 860, Rim = 5;
 
     public static SceneObject Build(SceneObject root, SceneObject controllers, SceneObject rooms)
     {
         var backdrop = root.Scenery("close-up-backdrop", PlayOrder.Backdrop).Hidden();
         backdrop.Add(new TouchArea());
         backdrop.Add(new RoomStandIn(rooms.Add(new CanvasGroup()), backdrop.Child("room").Add(new Image()), backdrop.Add(new CanvasGroup())));
-        backdrop.Child("frame").Place(0, Lift, Width + 2 * Rim, Height + 2 * Rim)
-            .Add(new Panel { Colour = Colour.Clear, EdgeColour = Theme.Edge, EdgeWidth = 2, CornerRadius = 6 });
 
         var closeUps = root.Scenery("close-ups", PlayOrder.CloseUps);
         closeUps.Layer = SearchCtrl_Popup.ZoomLayer;

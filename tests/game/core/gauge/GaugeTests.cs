@@ -1,0 +1,113 @@
+namespace Coldbloom.Tests;
+
+public class GaugeTests : PlayTest
+{
+    HealthCtrl Gauge => Play.Gauge;
+
+    [Theory]
+    [InlineData(false, false, false, 10)]
+    [InlineData(true, false, false, 10)]
+    [InlineData(false, true, false, 22.5)]
+    [InlineData(true, true, false, 20)]
+    [InlineData(true, true, true, 40)]
+    public void Warnings_speed_up_the_drain(bool filter, bool temperature, bool gas, double secondsLost)
+    {
+        Start(episode: 6);
+        Gauge.SetWarning_Filter(filter);
+        Gauge.SetWaning_Temperature(temperature);
+        if (gas) Gauge.SetWarning_Mask(true);
+
+        Assert.Equal(secondsLost, LostIn(10), tolerance: 0.1);
+    }
+
+    [Theory]
+    [InlineData(4, null)]
+    [InlineData(9, null)]
+    [InlineData(5, "inventory-button")]
+    [InlineData(8, "pause-button")]
+    public void The_gauge_rests_in_other_episodes_and_behind_panels(int episode, string? opened)
+    {
+        Start(episode);
+        if (opened is not null) Tap(opened);
+
+        Assert.Equal(0, LostIn(2));
+    }
+
+    [Theory]
+    [InlineData(6, Waffle, 700, 844)]
+    [InlineData(6, Waffle, 1100, 1200)]
+    [InlineData(7, Putrid, 700, 670)]
+    [InlineData(7, Waffle, 700, 700)]
+    [InlineData(6, GasMask, 700, 700)]
+    public void An_item_is_worth_what_its_episode_says(int episode, int item, float before, float after)
+    {
+        Start(episode);
+        Gauge.timeLeft = before;
+
+        Feed(item);
+
+        Assert.Equal(after, Gauge.timeLeft, tolerance: 0.5);
+        Assert.Equal(before == after, Owned.Contains(item));
+    }
+
+    [Fact]
+    public void The_mask_ends_the_gas_warning()
+    {
+        Start(episode: 4);
+        Gauge.Object.Show();
+        Gauge.SetWarning_Mask(true);
+
+        Feed(GasMask);
+
+        Assert.Equal((false, false, true), (Gauge.isWarning_mask, Sight.Shows("alerts/gas"), Sight.Shows("gas-mask")));
+    }
+
+    [Fact]
+    public void The_shelter_notices_three_different_meals_and_both_repairs()
+    {
+        Start(episode: 5);
+        Play.Scripts.Add(new EpisodeCustomEvent { myStates = [Script(Say(1)), Script(Say(2))] });
+
+        Feed(Waffle);
+        Feed(Corn);
+        Gauge.SetWarning_Filter(false);
+        Assert.Equal("", Line);
+
+        Feed(Snack);
+        Assert.Equal("One.", Line);
+        Gauge.SetWaning_Temperature(false);
+        Assert.Equal("Two.", Line);
+    }
+
+    [Fact]
+    public void An_empty_gauge_ends_the_game_and_continuing_refills_it()
+    {
+        Start(episode: 5);
+        var (frame, grading) = (Gauge.alertScreen.img_alert[0], CameraLut.instance.grading);
+        Gauge.timeLeft = 5;
+        Game.Wait(4.5);
+        Assert.True(frame.Alpha > 0.8);
+
+        Game.WaitUntil(() => Manager_UI.instance.isOpen_GameOver && !IsBlocked);
+        Assert.Equal((0, CameraLut.instance.lut_mono, 1), (frame.Alpha, grading.Blend, grading.BlendAmount));
+
+        Tap("continue");
+        Game.Wait(5);
+        Assert.Equal(("100", 0, 0), (Gauge.tmp_timeCount.Text, frame.Alpha, grading.BlendAmount));
+        Assert.False(Gauge.alert_lv1 || Gauge.alert_lv4 || Gauge.isTimePause);
+    }
+
+    float LostIn(double seconds)
+    {
+        var before = Gauge.timeLeft;
+        Game.Wait(seconds);
+        return before - Gauge.timeLeft;
+    }
+
+    void Feed(int item)
+    {
+        Equip(item);
+        Tap("gauge-button");
+        Settle();
+    }
+}
