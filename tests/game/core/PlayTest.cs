@@ -95,7 +95,7 @@ public abstract class PlayTest : IDisposable
     {
         Play = PlayScreen.Build(scene);
         int[] ids = [Key, Handle, Blade, Knife, Waffle, Corn, Putrid, Snack, GasMask];
-        var items = ids.ToDictionary(id => id, id => Play.AddItem(id, ((Glyph)(id % 60 + 4)).Sprite));
+        var items = ids.ToDictionary(id => id, id => Play.AddItem(id, Sprite.Load("ui/icons/key")));
         items[Handle].list_combineItemInfo.Add(new() { combineItemDatas = [items[Blade]], resultItemDatas = [items[Knife]] });
         items[Knife].devideResult_item = [items[Handle], items[Blade]];
         Play.Scripts.Add(new Tables(episode, ids));

@@ -1,6 +1,6 @@
 namespace Coldbloom.Workbench;
 
-/// <summary>The screens around play, each with the way to it from a new game's first frame.</summary>
+/// <summary>The screens of and around play, each with the way to it from a new game's first frame.</summary>
 public static class ShellScreens
 {
     public static IReadOnlyList<(string Name, Action<HeadlessGame> Reach)> All { get; } =
@@ -9,5 +9,6 @@ public static class ShellScreens
         .. OverlayScreens.All,
         .. ProgressScreens.All,
         .. OnlineScreens.All,
+        .. PlayScreens.All,
     ];
 }

@@ -45,7 +45,7 @@ public class InventoryTests : PlayTest
         Settle();
 
         Assert.Equal((said, stillHeld, stillHeld != 0), (Line, PlayCtrl.instance.equipItem, Owned.Contains(held)));
-        Assert.Same(stillHeld == 0 ? Glyph.Bag.Sprite : Inventory.dic_allItems[held].mySprite, PlayUI.instance.image_inventoryIcon.Sprite);
+        Assert.Same(stillHeld == 0 ? Sprite.Load("ui/icons/bag") : Inventory.dic_allItems[held].mySprite, PlayUI.instance.image_inventoryIcon.Sprite);
     }
 
     [Fact]
