@@ -22,7 +22,7 @@ sealed class PlayPictures : IPainter
             ("up", Paint.Down(last, first)), ("down", Paint.Down(first, last)),
             ("fade", Paint.Radial(last, 0x909090, 0x303030)),
         ];
-        foreach (var (name, paint) in masks) sheet.Layer(name, at => at.Fill(all, paint)).Area(all);
+        foreach (var (name, paint) in masks) sheet.Layer(name, at => at.Fill(all, paint)).Area(all.Inset(2));
     }
 
     static void Gauge(Painting sheet)
@@ -42,7 +42,7 @@ sealed class PlayPictures : IPainter
             at.Stroke(Circle(0, 0, 72), Paint.Down(0xa8ffe9, Ink.Teal, 0x2fc2a6), 10);
         }).Area(area);
 
-        Ink[] fading = [Ink.White.Alpha(0.7f), Ink.White.Alpha(0.28f), Ink.White.Alpha(0.07f), Ink.White.Alpha(0)];
+        Ink[] fading = [Ink.White.Alpha(0.55f), Ink.White.Alpha(0.22f), Ink.White.Alpha(0.06f), Ink.White.Alpha(0)];
         Ink[] rising = [.. fading.Reverse()];
         (string, Paint)[] edges =
             [("left", Paint.Across(fading)), ("right", Paint.Across(rising)), ("top", Paint.Down(fading)), ("bottom", Paint.Down(rising))];

@@ -64,10 +64,14 @@ sealed class Drawing(TextureCache textures) : IDisposable
 
     public void Dot(SKRect box, Colour colour, bool isLight) => Canvas.DrawImage(SoftDot, box, Smooth, ImagePaint(colour, isLight));
 
+    /// <summary>A shader in which the sprite's area spans this size.</summary>
     public SKShader Stretched(Sprite sprite, Vector2 size)
     {
         var pixels = textures.Find(sprite, Gpu, mustHave: true)!;
-        var stretch = SKMatrix.CreateScale(size.X / pixels.Width, size.Y / pixels.Height);
+        var (area, bounds, scale) = (sprite.Area, sprite.Bounds!.Value, size / sprite.Size);
+        var stretch = SKMatrix.CreateScaleTranslation(
+            bounds.Width * scale.X / pixels.Width, bounds.Height * scale.Y / pixels.Height,
+            (bounds.X - area.X) * scale.X, (area.Max.Y - bounds.Max.Y) * scale.Y);
         return pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, stretch);
     }
 

@@ -8,15 +8,16 @@ static class FoundItem
     public static void Build(SceneObject root, SceneObject controllers)
     {
         var screen = root.Overlay("found-item", PlayOrder.FoundItem);
-        var setting = screen.Backdrop("setting", alpha: 0.62f).Hidden().EasesIn(fromScale: 1);
+        var setting = screen.Backdrop("setting", alpha: 0.74f).Hidden().EasesIn(fromScale: 1);
         var light = setting.Child("light").Place(0, Lift, 0, 0);
-        light.Illustration("rays", InterfaceArt.Rays).Tinted(Theme.Bloom.WithAlpha(0.5f)).Place(0, 0, 760, 760).Object.Spins(20);
+        light.Shade(1300, 1100);
+        light.Illustration("rays", InterfaceArt.Rays).Tinted(Theme.Bloom.WithAlpha(0.5f)).Place(0, 0, 880, 880).Object.Spins(20);
         light.Repeats(new AnimationClip("open", 0.8f).Scale(light, (0.1f, 0), (0.8f, 1)));
 
         var plate = setting.Illustration("plate", InterfaceArt.Band).Place(0, -250, 1000, 96).Object;
         plate.Flourish().At(Anchor.Bottom, 0, -24);
         var picture = screen.ItemPicture("item", 380).At(0, Lift);
-        var glints = picture.Object.Sparkles("glints", Theme.Text, reach: 300);
+        var glints = picture.Object.Sparkles("glints", Theme.Text, reach: 260).Place(0, 0, 340, 340);
         var glint = new AnimationClip("glint", 0.55f).At(0, glints.Play).Scale(picture.Object, (0, 1), (0.15f, 1.08f), (0.45f, 1));
         controllers.Add(new Popup_GetItem
         {

@@ -10,6 +10,7 @@ static class Hud
         var (pause, guide, mission) = (buttons.Pause, buttons.Guide, buttons.Mission);
         var (solution, search, inventory) = (buttons.Solution, buttons.Search, buttons.Inventory);
         inventory.IconImage.Hidden();
+        Markers.Equipped(inventory.Object);
 
         var markers = root.Overlay("markers", PlayOrder.Markers);
         var (arrival, arrivalMotion) = Markers.Arrival(inventory.Object);

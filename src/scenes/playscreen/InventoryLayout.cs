@@ -19,7 +19,7 @@ sealed class InventoryLayout
         Pane = window.Well("pane").Pin(Anchor.TopRight, -Margin, -Top, Width - 2 * Margin - GridWidth - 24, PaneHeight);
         Actions =
         [
-            window.PrimaryButton("use", "ui_item_use", glyph: Glyph.Use),
+            window.TextButton("use", "ui_item_use", glyph: Glyph.Use),
             window.TextButton("combine", "ui_item_combine", glyph: Glyph.Combine),
             window.TextButton("divide", "ui_item_divide", glyph: Glyph.Divide),
             window.TextButton("observe", "ui_item_observe", glyph: Glyph.Observe),

@@ -47,6 +47,9 @@ static class InventoryPanel
     public static ItemData Tile(SceneObject items, int id, Sprite sprite)
     {
         var tile = items.Child($"item-{id}").Place(0, 0, Slot, Slot);
+
+        // A paler ground lifts dark items off their slot.
+        tile.Child("ground").Stretch(9, 9, 9, 9).Add(new Panel { Colour = Theme.Frost.WithAlpha(0.09f), CornerRadius = 18 });
         var picture = tile.ItemPicture("picture", Slot - 28, sprite);
         var item = tile.Add(new ItemData
         {
@@ -85,7 +88,7 @@ static class InventoryPanel
     static SceneObject Burst(Colour colour, float reach)
     {
         var burst = new SceneObject("burst");
-        var (glow, glints) = (burst.Glow(colour, 320), burst.Sparkles("glints", colour, reach));
+        var (glow, glints) = (burst.Glow(colour, 320), burst.Sparkles("glints", colour, reach).Place(0, 0, 110, 110));
         return burst.Repeats(new AnimationClip("burst", 0.8f).At(0, glints.Play).Fade(glow, (0, 0), (0.15f, 0.8f), (0.8f, 0)));
     }
 }

@@ -3,12 +3,14 @@ namespace Coldbloom.Scenes;
 /// <summary>The inventory's side pane. It shows the selection, until the player asks for a closer look or a hint.</summary>
 sealed class ItemPane(InventoryCtrl inventory, SceneObject preview, Image first, Image second, Image plus, Label prompt) : Component
 {
-    const float PairOffset = 160, PairSize = 250, SingleSize = 380;
+    const float PairOffset = 160, PairSize = 250, SingleSize = 380, EmptyAlpha = 0.12f;
+
+    static readonly Sprite Empty = InterfaceArt.Ornament("emblem");
 
     public static void Preview(SceneObject pane, InventoryCtrl inventory, Label prompt)
     {
         var preview = pane.Child("preview").Stretch();
-        preview.Glow(Theme.Bloom.WithAlpha(0.14f), 560);
+        preview.Glow(Theme.Frost.WithAlpha(0.16f), 560);
         var (first, second) = (preview.ItemPicture("first", SingleSize), preview.ItemPicture("second", PairSize).At(0, -PairOffset));
         pane.Add(new ItemPane(inventory, preview, first, second, preview.Icon(Glyph.Plus, 52, Theme.Bloom), prompt));
     }
@@ -38,16 +40,12 @@ sealed class ItemPane(InventoryCtrl inventory, SceneObject preview, Image first,
         var isPair = inventory.selectCount == 2;
         prompt.Object.SetActive(inventory.selectCount == 0);
         preview.SetActive(!inventory.itemObserve.isShow && !inventory.itemHint.isShow);
-        Show(first, inventory.selectItem1);
-        Show(second, inventory.selectItem2);
-        plus.Enabled = isPair;
+        (first.Sprite, second.Sprite) = (SpriteOf(inventory.selectItem1) ?? Empty, SpriteOf(inventory.selectItem2));
+        first.Alpha = inventory.selectCount == 0 ? EmptyAlpha : 1;
+        second.Enabled = plus.Enabled = isPair;
         var size = isPair ? PairSize : SingleSize;
         first.Place(0, isPair ? PairOffset : 0, size, size);
     }
 
-    void Show(Image picture, int id)
-    {
-        picture.Sprite = inventory.dic_allItems.GetValueOrDefault(id)?.mySprite;
-        picture.Enabled = picture.Sprite is not null;
-    }
+    Sprite? SpriteOf(int id) => inventory.dic_allItems.GetValueOrDefault(id)?.mySprite;
 }

@@ -81,29 +81,39 @@ static class Markers
             Colour = Theme.Bloom,
             Lifetime = HintTime,
             PlaysWhenShown = true,
-            Speed = 70,
+            Speed = 130,
             Size = 30,
         });
         marker.Glow(Theme.Bloom.WithAlpha(0.45f), 190);
-        Ring(marker, Theme.Text, 64);
         Ripple(marker, Theme.Bloom, 76, 1.9f);
+        marker.Plate("plate", 70).Object.Icon(Glyph.Search, 38, Theme.Bloom);
+        Ring(marker, Theme.Bloom, 74);
         return marker.Repeats(new AnimationClip("show", HintTime).Fade(marker, (0, 0), (0.2f, 1), (HintTime - 0.4f, 1), (HintTime, 0)));
     }
 
     /// <summary>Ripples round a button until it is pressed, and says for a while what it is for, to its left (-1) or right (1).</summary>
     public static SceneObject Tip(SceneObject parent, string name, float buttonSize, int side)
     {
-        const float Width = 520, ReadingTime = 6;
+        const float Width = 400, ReadingTime = 4.5f;
         var tip = parent.Child($"{name}-tip").Hidden();
         Ring(tip, Theme.Bloom, buttonSize + 6);
         Ripple(tip, Theme.Bloom, buttonSize, 1.5f);
 
-        var words = tip.Framed("words", "chosen").Place(side * (buttonSize / 2 + 64 + Width / 2), 0, Width, 108).Object;
+        var words = tip.Framed("words", "chosen").Place(side * (buttonSize / 2 + 52 + Width / 2), 0, Width, 132).Object;
         words.LocalText($"ui_tip_{name}", TextStyle.Body.Sized(30)).Stretch(24, 8, 24, 8);
-        words.Icon(side < 0 ? Glyph.Right : Glyph.Left, 44, Theme.Bloom).At(-side * (Width / 2 + 26), 0);
-        words.Repeats(new AnimationClip("say", ReadingTime).Fade(words, (0, 0), (0.3f, 1), (ReadingTime - 0.5f, 1), (ReadingTime, 0)));
+        words.Icon(side < 0 ? Glyph.Right : Glyph.Left, 44, Theme.Bloom).At(-side * (Width / 2 + 22), 0);
+        words.Repeats(new AnimationClip("say", ReadingTime)
+            .Fade(words, (0, 0), (0.3f, 1), (ReadingTime - 0.5f, 1), (ReadingTime, 0))
+            .At(ReadingTime, words.Hide));
         return tip;
     }
+
+    /// <summary>Lights the inventory button for as long as an item is equipped.</summary>
+    public static void Equipped(SceneObject button) => button.Add(new EquippedLight(Ring(button, Theme.Gold, button.Size.X + 6)));
+
+    /// <summary>A soft dark pool, for behind words or a picture that lie over the room.</summary>
+    public static Image Shade(this SceneObject parent, float width, float height) =>
+        parent.Illustration("shade", InterfaceArt.Ornament("glow")).Tinted(Theme.Night).Place(0, 0, width, height);
 
     /// <summary>Makes an object clear until its clip fades it in.</summary>
     public static SceneObject Unseen(SceneObject target) => target.Add(new CanvasGroup { Alpha = 0 }).Object;
@@ -116,5 +126,10 @@ static class Markers
         var ring = Ring(parent, colour, size);
         ring.Object.Repeats(new AnimationClip("ripple", 1.1f) { Loops = true }.Drive(share =>
             (ring.Object.Scale, ring.Alpha) = (new(float.Lerp(1, growth, Ease.OutCubic(share))), 1 - share)));
+    }
+
+    sealed class EquippedLight(Image ring) : Component
+    {
+        protected override void OnLateFrame() => ring.Enabled = PlayCtrl.instance.equipItem != 0;
     }
 }

@@ -32,7 +32,7 @@ sealed class PlayButtons
         var button = group.IconButton($"{name}-button", glyph, size: size).At(inwards.X * ColumnX, inwards.Y * fromEdge);
         button.Object.AnchorMin = button.Object.AnchorMax = corner;
         var caption = button.Object.Child("caption").Place(0, -size / 2 - 24, 212, 38);
-        caption.Add(new Image(InterfaceArt.Band) { Alpha = 0.6f });
+        caption.Shade(240, 90);
         caption.LocalText($"ui_play_{name}", TextStyle.Strong.Sized(26).Shadowed);
         return button;
     }

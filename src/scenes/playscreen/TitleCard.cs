@@ -9,8 +9,10 @@ static class TitleCard
     {
         var card = root.Overlay("title-card", PlayOrder.TitleCard).Hidden();
         var black = card.Child("black").Stretch().Add(new Image { Colour = Colour.Black });
-        var lettering = card.Child("lettering").Place(0, 0, 1700, 420);
-        lettering.Add(new Image(InterfaceArt.Band) { Alpha = 0.7f });
+        var lettering = card.Child("lettering").Place(0, 0, 2300, 380);
+        lettering.Add(new Image(InterfaceArt.Band));
+        lettering.Rule(1700).At(Anchor.Top, 0, 6);
+        lettering.Rule(1700).At(Anchor.Bottom, 0, -6);
         lettering.Spores(Theme.Bloom.WithAlpha(0.6f));
         var number = lettering.Text("number", TextStyle.Strong.Sized(40).In(Theme.Bloom) with { Tracking = 0.4f }).Place(0, 110, 900, 60);
         var title = lettering.Text("title", TextStyle.Display.Sized(104).Shadowed).Place(0, 0, 1500, 150);
