@@ -34,7 +34,10 @@ sealed class PlayPictures : IPainter
             at.Fill(Circle(0, 0, 87), Paint.Down(0x1f3842, 0x0a1418));
             at.Stroke(Circle(0, 0, 86), Paint.Down(Ice.Alpha(0.85f), Ice.Alpha(0.3f), Ink.Teal.Alpha(0.7f)), 2.2f);
             at.Stroke(Circle(0, 0, 72), (Ink)0x03080b, 15);
-            foreach (var angle in Spread(0, 342, 20)) at.Stroke(Line([Polar(0, 0, 57, angle), Polar(0, 0, 61, angle)]), Ice.Alpha(0.4f), 1.5f);
+            foreach (var angle in Spread(0, 342, 20))
+            {
+                at.Stroke(Line([Polar(0, 0, 57, angle), Polar(0, 0, 61, angle)]), Ice.Alpha(0.4f), 1.5f);
+            }
         }).Area(area);
         sheet.Layer("fill", at =>
         {

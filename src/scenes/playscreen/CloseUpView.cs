@@ -9,7 +9,8 @@ static class CloseUpView
     {
         var backdrop = root.Scenery("close-up-backdrop", PlayOrder.Backdrop).Hidden();
         backdrop.Add(new TouchArea());
-        backdrop.Add(new RoomStandIn(rooms.Add(new CanvasGroup()), backdrop.Child("room").Add(new Image()), backdrop.Add(new CanvasGroup())));
+        var copy = backdrop.Child("room").Add(new Image());
+        backdrop.Add(new RoomStandIn(rooms.Add(new CanvasGroup()), copy, backdrop.Add(new CanvasGroup())));
 
         var closeUps = root.Scenery("close-ups", PlayOrder.CloseUps);
         closeUps.Layer = SearchCtrl_Popup.ZoomLayer;

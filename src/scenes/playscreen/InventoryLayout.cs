@@ -36,5 +36,6 @@ sealed class InventoryLayout
     public Button[] Actions { get; }
 
     public static SceneObject Grid(SceneObject grid) =>
-        grid.Pin(Anchor.TopLeft, 0, 0, GridWidth, GridHeight).Add(new GridLayout { Cell = new(Slot), Gap = new(Gap), Columns = Columns }).Object;
+        grid.Pin(Anchor.TopLeft, 0, 0, GridWidth, GridHeight)
+            .Add(new GridLayout { Cell = new(Slot), Gap = new(Gap), Columns = Columns }).Object;
 }

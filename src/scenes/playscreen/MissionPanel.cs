@@ -51,7 +51,8 @@ static class MissionPanel
 
     static MissionHintButton HintButton(SceneObject row, int level)
     {
-        var face = row.Child($"hint-{level}").Pin(Anchor.BottomLeft, Indent + (level - 1) * (ButtonWidth + 12), 22, ButtonWidth, ButtonHeight);
+        var left = Indent + (level - 1) * (ButtonWidth + 12);
+        var face = row.Child($"hint-{level}").Pin(Anchor.BottomLeft, left, 22, ButtonWidth, ButtonHeight);
         face.Add(new Panel { CornerRadius = 10, EdgeColour = Theme.Frost.WithAlpha(0.4f), EdgeWidth = 1.5f, TakesTouches = true });
         var unlocking = face.Outline("unlocking", Theme.Gold).Hidden().Object;
         var glints = unlocking.Sparkles("glints", Theme.Gold);

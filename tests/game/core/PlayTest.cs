@@ -95,7 +95,7 @@ public abstract class PlayTest : IDisposable
     {
         Play = PlayScreen.Build(scene);
         int[] ids = [Key, Handle, Blade, Knife, Waffle, Corn, Putrid, Snack, GasMask];
-        var items = ids.ToDictionary(id => id, id => Play.AddItem(id, Sprite.Load("ui/icons/key")));
+        var items = ids.ToDictionary(id => id, id => Play.AddItem(id, Sprite.Load(id == Key ? "ui/icons/key" : "ui/icons/use")));
         items[Handle].list_combineItemInfo.Add(new() { combineItemDatas = [items[Blade]], resultItemDatas = [items[Knife]] });
         items[Knife].devideResult_item = [items[Handle], items[Blade]];
         Play.Scripts.Add(new Tables(episode, ids));
@@ -106,7 +106,7 @@ public abstract class PlayTest : IDisposable
     static SceneObject HintView()
     {
         var view = new SceneObject();
-        return view.Add(new MissionHintView { img_hint = [view.Child().Add(new CanvasGroup()), view.Child().Add(new CanvasGroup())] }).Object;
+        return view.Add(new MissionHintView { img_hint = [view.Child().Add(new CanvasGroup())] }).Object;
     }
 
     /// <summary>Replaces the tables that the scene has just loaded, so that no test depends on an episode's writing.</summary>
@@ -120,7 +120,8 @@ public abstract class PlayTest : IDisposable
             data.dic_missionSaveData = [];
             data.dic_dialogueNormal = new() { [1] = "One.", [2] = "Two." };
             data.dic_itemTextData = items.ToDictionary(
-                id => id, id => new ItemTextData { text_name = $"Item {id}", text_observe = "Worn.", text_hint = id == Key ? "Turn it." : "" });
+                id => id,
+                id => new ItemTextData { text_name = $"Item {id}", text_observe = "Worn.", text_hint = id == Key ? "Turn it." : "" });
             data.dic_missonData = new()
             {
                 [1] = new() { mission_num = 1, title = "Get out", hint_1 = "Look up.", hint_2 = "The vent." },
@@ -128,7 +129,11 @@ public abstract class PlayTest : IDisposable
             };
             data.dic_dialogueEvent = new()
             {
-                ["alarm"] = [new() { text = "Sealing.", shake = "red", sfx = "bgm_event_tension" }, new() { text = "Oh no.", sfx = "bgm_ep1" }],
+                ["alarm"] =
+                [
+                    new() { text = "Sealing.", shake = "red", sfx = "bgm_event_tension" },
+                    new() { text = "Oh no.", sfx = "bgm_ep1" },
+                ],
                 ["radio"] = [new() { text = "Stay awake.", shake = "cyan" }],
             };
         }

@@ -80,11 +80,12 @@ static class PlayScreens
         game.Wait(thenSeconds);
     });
 
-    static (string, Action<HeadlessGame>) Inventory(string name, double thenSeconds, params string[] tapped) => Staged(name, thenSeconds, game =>
-    {
-        foreach (var item in Enum.GetValues<Item>().Except([Item.Torch])) InventoryCtrl.instance.Add_Item((int)item);
-        Tap(game, ["inventory-button", .. tapped]);
-    });
+    static (string, Action<HeadlessGame>) Inventory(string name, double thenSeconds, params string[] tapped) =>
+        Staged(name, thenSeconds, game =>
+        {
+            foreach (var item in Enum.GetValues<Item>().Except([Item.Torch])) InventoryCtrl.instance.Add_Item((int)item);
+            Tap(game, ["inventory-button", .. tapped]);
+        });
 
     static void Tap(HeadlessGame game, params string[] names)
     {

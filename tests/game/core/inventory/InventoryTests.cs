@@ -45,7 +45,8 @@ public class InventoryTests : PlayTest
         Settle();
 
         Assert.Equal((said, stillHeld, stillHeld != 0), (Line, PlayCtrl.instance.equipItem, Owned.Contains(held)));
-        Assert.Same(stillHeld == 0 ? Sprite.Load("ui/icons/bag") : Inventory.dic_allItems[held].mySprite, PlayUI.instance.image_inventoryIcon.Sprite);
+        var icon = stillHeld == 0 ? Sprite.Load("ui/icons/bag") : Inventory.dic_allItems[held].mySprite;
+        Assert.Same(icon, PlayUI.instance.image_inventoryIcon.Sprite);
     }
 
     [Fact]

@@ -92,10 +92,29 @@ public class ZoomViewTests : PlayTest
         Assert.Equal((goldLeft, isSolved), (GoldManger.instance.myGold, Line == "One."));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_idle_frame_allocates_next_to_nothing_and_a_covered_room_is_not_drawn(bool isViewOpen)
+    {
+        const int Frames = 100;
+        Start(episode: 6);
+        Play.Rooms.Child("wall").Stretch().Add(new Image());
+        View().SetActive(isViewOpen);
+        Game.Wait(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Step(Frames);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 1024);
+        Assert.Equal(isViewOpen ? 0 : 1, Play.Rooms.Get<CanvasGroup>().Alpha);
+    }
+
     static void AssertOpen(params SceneObject[] views)
     {
         Assert.Equal(views, PlayUI.instance.list_zoomObj);
-        bool[] signs = [Manager_UI.instance.isOpen_zoom, Zoom.isStopControl, Sight.Shows("close-up-backdrop"), Sight.Shows("close-ups/close")];
+        bool[] signs =
+            [Manager_UI.instance.isOpen_zoom, Zoom.isStopControl, Sight.Shows("close-up-backdrop"), Sight.Shows("close-ups/close")];
         Assert.All(signs, sign => Assert.Equal(views.Length > 0, sign));
     }
 

@@ -14,7 +14,9 @@ public class SearchTests : PlayTest
         Start();
         foreach (var (order, line) in new[] { (firstOrder, 1), (secondOrder, 2) })
         {
-            Thing(Say(line)).Object.Child().Add(new Collider { SortingOrder = order }).Place(0, 0, 50, 50).Object.WorldPosition = new(0, 300);
+            var touch = Thing(Say(line)).Object.Child().Place(0, 0, 50, 50);
+            touch.Add(new Collider { SortingOrder = order });
+            touch.WorldPosition = new(0, 300);
         }
         Game.Tap(Screen.FromWorld(new(0, 300)));
         Assert.Equal(said, Line);
