@@ -18,7 +18,8 @@ static class Bakery
         var hashes = layers.AsParallel().ToDictionary(layer => layer, Fingerprint.Of);
         var fresh = layers.DistinctBy(layer => hashes[layer]).Where(layer => !File.Exists(Cached(hashes[layer], ".json"))).ToList();
         var cores = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.ForEach(Partitioner.Create(fresh, EnumerablePartitionerOptions.NoBuffering), cores, layer => BakeLayer(layer, hashes[layer]));
+        Parallel.ForEach(
+            Partitioner.Create(fresh, EnumerablePartitionerOptions.NoBuffering), cores, layer => BakeLayer(layer, hashes[layer]));
         Parallel.ForEach(paintings, cores, painting => Install(painting, hashes));
         RemoveStalePictures(paintings);
         return $"{paintings.Count} pictures, {layers.Count} layers, {fresh.Count} baked";
@@ -29,7 +30,8 @@ static class Bakery
     {
         var hash = Fingerprint.Of(layer);
         if (JsonNode.Parse(File.ReadAllText(Cached(hash, ".json")))!["bounds"] is not { } box) return null;
-        return (SKImage.FromEncodedData(Cached(hash, ".webp")), SKRect.Create((float)box[0]!, (float)box[1]!, (float)box[2]!, (float)box[3]!));
+        return (SKImage.FromEncodedData(Cached(hash, ".webp")),
+            SKRect.Create((float)box[0]!, (float)box[1]!, (float)box[2]!, (float)box[3]!));
     }
 
     static string Cached(string hash, string extension) => Path.Combine(Folders.Cache, hash + extension);
@@ -38,7 +40,8 @@ static class Bakery
     {
         var entry = new JsonObject { ["hash"] = hash };
         using var raster = Raster.Of(layer);
-        var area = layer.DeclaredArea ?? raster?.Solid ?? throw new InvalidOperationException($"{layer} paints nothing inside its picture.");
+        var area = layer.DeclaredArea ?? raster?.Solid
+            ?? throw new InvalidOperationException($"{layer} paints nothing inside its picture.");
         entry["area"] = Json(area);
         if (raster is not null)
         {

@@ -31,7 +31,8 @@ sealed class Fingerprint
     {
         AddPath(mark.Path);
         Add(mark.Transform);
-        Add(mark.StrokeWidth, mark.Blur, mark.IsGlowing ? 1 : 0, (int)mark.Blend, (int)mark.Paint.Kind, (int)mark.Paint.Grain, mark.Paint.GrainStrength);
+        Add(mark.StrokeWidth, mark.Blur, mark.IsGlowing ? 1 : 0, (int)mark.Blend, (int)mark.Paint.Kind, (int)mark.Paint.Grain,
+            mark.Paint.GrainStrength);
         Add<Ink>(mark.Paint.Inks);
         Add<float>(mark.Paint.Stops);
         Add(mark.Paint.From, mark.Paint.To);

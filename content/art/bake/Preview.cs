@@ -17,10 +17,18 @@ static class Preview
         {
             var file = Path.Combine(folder, painting.Name.Replace('/', '-'));
             var baked = painting.Layers.Select(layer => (layer, Bakery.Load(layer))).ToList();
-            if (!painting.CutsAtEdges) return [Save(file + ".png", Cell * CellsAcross, Cell * (1 + (baked.Count - 1) / CellsAcross), canvas => Rows(canvas, baked))];
+            if (!painting.CutsAtEdges)
+            {
+                return [Save(
+                    file + ".png", Cell * CellsAcross, Cell * (1 + (baked.Count - 1) / CellsAcross), canvas => Rows(canvas, baked))];
+            }
 
-            List<string> files = [Save(file + ".png", painting.Width, painting.Height, canvas => Stack(canvas, baked.Where(it => !it.layer.StartsHidden)))];
-            if (painting.Layers.Any(layer => layer.StartsHidden)) files.Add(Save(file + "-all.png", painting.Width, painting.Height, canvas => Stack(canvas, baked)));
+            List<string> files =
+                [Save(file + ".png", painting.Width, painting.Height, canvas => Stack(canvas, baked.Where(it => !it.layer.StartsHidden)))];
+            if (painting.Layers.Any(layer => layer.StartsHidden))
+            {
+                files.Add(Save(file + "-all.png", painting.Width, painting.Height, canvas => Stack(canvas, baked)));
+            }
             return files;
         });
     }

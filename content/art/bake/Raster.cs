@@ -15,7 +15,8 @@ sealed record Raster(SKBitmap Pixels, SKRect Bounds, SKRect Solid) : IDisposable
         var painting = layer.Painting;
         var reach = layer.Marks.Select(mark => mark.Bounds).Where(bounds => !bounds.IsEmpty).DefaultIfEmpty().Aggregate(SKRect.Union);
         if (painting.CutsAtEdges) reach.Intersect(SKRect.Create(painting.Width, painting.Height));
-        var (toPixels, toUnits) = (SKMatrix.CreateScale(painting.Density, painting.Density), SKMatrix.CreateScale(1 / painting.Density, 1 / painting.Density));
+        var (toPixels, toUnits) =
+            (SKMatrix.CreateScale(painting.Density, painting.Density), SKMatrix.CreateScale(1 / painting.Density, 1 / painting.Density));
         var window = SKRectI.Ceiling(toPixels.MapRect(reach), outwards: true);
         if (window.Width <= 0 || window.Height <= 0) return null;
 

@@ -40,7 +40,10 @@ sealed class Clues : IPainter
         foreach (var day in Patterns.Cells(Rect(170, 225, 250, 280), 50, 56, 0))
         {
             at.Stroke(day, Papers.Pen.Alpha(0.4f), 1.5f);
-            if (at.Dice.Chance(0.7f)) at.Fill(Circle(day.MidX, day.MidY, 13) - Circle(day.MidX + 7, day.MidY - 4, 11), Papers.Pen.Alpha(0.75f));
+            if (at.Dice.Chance(0.7f))
+            {
+                at.Fill(Circle(day.MidX, day.MidY, 13) - Circle(day.MidX + 7, day.MidY - 4, 11), Papers.Pen.Alpha(0.75f));
+            }
         }
     }
 

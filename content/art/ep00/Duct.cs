@@ -38,7 +38,10 @@ sealed class Duct : IPainter
         view.Layer("dark", at =>
         {
             at.Fill(Mouth, Paint.Radial(0x0a1016, 0x020406));
-            foreach (var x in Spread(420, 1020, 4)) at.Within(Mouth, () => at.Stroke(Line(x - 12, 130, x - 12, 720), ((Ink)0x3a4c5a).Alpha(0.3f), 5, 4));
+            foreach (var x in Spread(420, 1020, 4))
+            {
+                at.Within(Mouth, () => at.Stroke(Line(x - 12, 130, x - 12, 720), ((Ink)0x3a4c5a).Alpha(0.3f), 5, 4));
+            }
         });
         view.Layer("torch", at =>
         {
@@ -49,7 +52,8 @@ sealed class Duct : IPainter
         view.Light(700, 380, 900, 620, 0xffe9c4, 0.8f);
     }
 
-    static void Inside(Brush at) => at.Opening(Mouth, 0, 420, Material.Stone(0x6d757a), end => at.Tiles(end, 200, 84, Material.Stone(0x59636b), 0.5f), () =>
+    static void Inside(Brush at) =>
+        at.Opening(Mouth, 0, 420, Material.Stone(0x6d757a), end => at.Tiles(end, 200, 84, Material.Stone(0x59636b), 0.5f), () =>
     {
         at.Cable(300, 200, 1150, 230, 50, 0xb8352a, 11);
         at.Mycelium(330, 690, 330, -55, 35, 5);
@@ -61,7 +65,8 @@ sealed class Duct : IPainter
             at.Stroke(Line(x, y + 8, x, y + 90), 0xcfc7b0, 3);
             at.Turned(digit * 4 - 6, x, y + 80, () =>
             {
-                at.Solid(Poly(x - 34, y + 72, x + 34, y + 72, x + 68, y + 108, x + 68, y + 280, x - 68, y + 280, x - 68, y + 108).Rounded(10), Material.Brass.Shade(0.25f), 3, 12);
+                at.Solid(Poly(x - 34, y + 72, x + 34, y + 72, x + 68, y + 108, x + 68, y + 280, x - 68, y + 280, x - 68, y + 108)
+                    .Rounded(10), Material.Brass.Shade(0.25f), 3, 12);
                 at.Engrave(Circle(x, y + 92, 7));
                 at.Engrave(Glyphs($"{Answers.Hatch[digit]}", x, y + 166, 88), 2.5f);
                 at.Fill(Pips(x, y + 246, digit + 1, 10), 0xb82a1c);

@@ -20,11 +20,15 @@ sealed class Frost : IPainter
     static void Corridor(Brush at)
     {
         var end = Rect(770, 330, 260, 260);
-        at.Interior(end, wall => at.Plating(wall, 60, 130, Stores.Wall), floor => at.Tiles(floor, 52, 50, Material.Stone(0x5c6870), joint: 1), ceiling => at.Coat(ceiling, Stores.Dado));
+        at.Interior(end, wall => at.Plating(wall, 60, 130, Stores.Wall),
+            floor => at.Tiles(floor, 52, 50, Material.Stone(0x5c6870), joint: 1), ceiling => at.Coat(ceiling, Stores.Dado));
         at.Glowing(() => at.Fill(Rect(850, 400, 100, 190, 20), Paint.Radial(0xd9fff5, 0x3fb8a6)));
         at.Glow(900, 500, 420, Ink.Teal, 0.55f);
         at.Glow(Oval(900, 760, 130, 300), Ink.Teal, 0.3f);
-        foreach (var z in (float[])[240, 460, 610, 700, 770]) at.Rib(Rect(778, 338, 244, 300, 40) & Rect(0, 0, 2000, 590), z, 9, 9, Material.DarkSteel);
+        foreach (var z in (float[])[240, 460, 610, 700, 770])
+        {
+            at.Rib(Rect(778, 338, 244, 300, 40) & Rect(0, 0, 2000, 590), z, 9, 9, Material.DarkSteel);
+        }
         at.Mycelium(560, 800, 620, -85, 40);
         at.BloomPatch(600, 830, 150);
         at.BloomPatch(1075, 650, 56, 5);
@@ -33,7 +37,8 @@ sealed class Frost : IPainter
 
     static void Arm(Brush at)
     {
-        var (glove, sleeve) = (Material.Cloth(0x5a5348), Svg("M-40 236 C10 196 80 168 128 160 C240 230 420 330 640 470 L420 700 C260 560 80 400 -40 236 Z"));
+        var (glove, sleeve) =
+            (Material.Cloth(0x5a5348), Svg("M-40 236 C10 196 80 168 128 160 C240 230 420 330 640 470 L420 700 C260 560 80 400 -40 236 Z"));
         at.Plump(Blob(-70, 90, 30, 20, 118, 50, 134, 150, 110, 230, 0, 270, -66, 190), glove, 24);
         Items.Radio(at, isLive: true);
         foreach (var y in Spread(22, 142, 4)) at.Plump(Around(-70, y, 84, 42, 21).Turned(-12), glove, 10, 5);

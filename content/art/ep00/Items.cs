@@ -60,7 +60,8 @@ sealed class Items : IPainter
         at.Rod(Rect(-58, -250, 24, 140, 11), Material.Rubber.Shade(0.15f));
         at.Rod(Rect(18, -150, 40, 34, 5), Material.Plastic(0xe07a24), upright: true);
         at.Plump(Around(0, 20, 170, 290, 28), Material.Plastic(0x44525e), 13);
-        at.Display(Around(0, -68, 112, 52, 5), isLive ? 0x5fe6ff : 0x6f8a7c, isLive ? () => at.Neon(Line(-50, -68, -30, -68, -20, -84, -8, -52, 4, -88, 16, -56, 26, -68, 50, -68).Thick(3), 0x5fe6ff, 3) : null);
+        at.Display(Around(0, -68, 112, 52, 5), isLive ? 0x5fe6ff : 0x6f8a7c, isLive ? () =>
+            at.Neon(Line(-50, -68, -30, -68, -20, -84, -8, -52, 4, -88, 16, -56, 26, -68, 50, -68).Thick(3), 0x5fe6ff, 3) : null);
         foreach (var x in Spread(-42, 42, 3)) at.Key(Around(x, -6, 32, 20, 6), Material.Plastic(x < 0 ? 0xe07a24 : 0x9aa6ae));
         at.Louvres(Around(0, 88, 112, 108), 7);
     }

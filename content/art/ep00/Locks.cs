@@ -110,6 +110,9 @@ sealed class Locks : IPainter
 
     static void Wheels(Painting view, IEnumerable<float> middles, float y, float width, float height, Material material)
     {
-        foreach (var (index, x) in middles.Index()) view.Layer($"wheel-{index}", at => at.DigitDrum(Around(x, y, width, height, 8), material));
+        foreach (var (index, x) in middles.Index())
+        {
+            view.Layer($"wheel-{index}", at => at.DigitDrum(Around(x, y, width, height, 8), material));
+        }
     }
 }

@@ -33,7 +33,8 @@ sealed class Storeroom : IPainter
         room.Spot("drawer", Rect(1745, 622, 230, 150));
         room.Layer("drawer-open", OpenDrawer).Hidden();
         room.Layer("cover", at => Duct.Cover(at, Rect(1318, 612, 118, 112, 6))).Area(Rect(1312, 606, 130, 124));
-        room.Layer("duct", at => at.Facing(0, () => at.Solid(Rect(1446, 664, 104, 100, 6).Turned(7), Material.Steel, 2, 6))).Area(Rect(1312, 606, 130, 124)).Hidden();
+        room.Layer("duct", at => at.Facing(0, () => at.Solid(Rect(1446, 664, 104, 100, 6).Turned(7), Material.Steel, 2, 6)))
+            .Area(Rect(1312, 606, 130, 124)).Hidden();
         room.Layer("duct-light", at => at.Glow(1377, 668, 95, 0xfff0c8, 0.75f)).Hidden();
         room.Layer("supply-box", at => SupplyBox(at, isOpen: false));
         room.Layer("supply-box-open", at => SupplyBox(at, isOpen: true)).Hidden();
@@ -92,7 +93,8 @@ sealed class Storeroom : IPainter
             at.Pipe(Material.Painted(0xa63d2c), 20, 0, 215, 900, 215);
             at.Note(Rect(330, 310, 110, 150), 2);
         });
-        var arch = Poly(Left + 26, Floor, Left + 26, 250, Left + 130, Ceiling + 26, Right - 130, Ceiling + 26, Right - 26, 250, Right - 26, Floor);
+        var arch =
+            Poly(Left + 26, Floor, Left + 26, 250, Left + 130, Ceiling + 26, Right - 130, Ceiling + 26, Right - 26, 250, Right - 26, Floor);
         foreach (var z in (float[])[0, 260]) at.Rib(arch, z, 34, 26, Material.Painted(0x3d586c));
     }
 
@@ -103,7 +105,8 @@ sealed class Storeroom : IPainter
         at.HandWheel(950, 440, 27, Material.Painted(0xb8412e), 4, 20);
         at.Gauge(1470, 260, 25, 0.15f);
         at.Cable(1180, 222, 1356, 440, 20, 0x1b2127, 5);
-        at.Opening(Rect(1326, 620, 102, 96), 0, 120, Material.DarkSteel.Shade(-0.5f), end => at.Fill(end, 0x04070a), () => at.Pipe(Material.Copper.Shade(-0.6f), 10, 1360, 600, 1360, 730));
+        at.Opening(Rect(1326, 620, 102, 96), 0, 120, Material.DarkSteel.Shade(-0.5f), end => at.Fill(end, 0x04070a),
+            () => at.Pipe(Material.Copper.Shade(-0.6f), 10, 1360, 600, 1360, 730));
 
         var board = Rect(1500, 290, 260, 180, 3);
         at.Solid(board, Material.Wood(0x7a5530), 3, 8);
@@ -114,12 +117,14 @@ sealed class Storeroom : IPainter
         at.Note(Rect(1680, 392, 58, 58), 9, ink: 0xc9dde6);
         foreach (var (x, y) in new[] { (1553, 314), (1652, 326), (1712, 397) }) at.Pin(x, y, 4, 0xd8402f);
 
-        var coat = Svg("M1896 300 C1872 312 1858 330 1852 370 L1842 486 L1862 490 L1864 536 C1890 544 1925 544 1948 534 L1946 488 L1964 482 L1950 366 C1944 330 1926 312 1906 300 Z");
+        var coat =
+            Svg("M1896 300 C1872 312 1858 330 1852 370 L1842 486 L1862 490 L1864 536 C1890 544 1925 544 1948 534 L1946 488 L1964 482 L1950 366 C1944 330 1926 312 1906 300 Z");
         at.Plump(coat, Material.Cloth(0xd8702a), 13, 10);
         at.Within(coat, () =>
         {
             at.Solid(Rect(1830, 440, 140, 15), Material.Cloth(0xd6dde0), 0);
-            at.Stroke(Group(Curve(1874, 350, 1868, 420, 1862, 490), Curve(1930, 350, 1940, 420, 1946, 490), Curve(1901, 340, 1899, 440, 1904, 545)), Ink.Black.Alpha(0.5f), 3.5f, 1.6f);
+            at.Stroke(Group(Curve(1874, 350, 1868, 420, 1862, 490), Curve(1930, 350, 1940, 420, 1946, 490),
+                Curve(1901, 340, 1899, 440, 1904, 545)), Ink.Black.Alpha(0.5f), 3.5f, 1.6f);
         });
         at.Plump(Blob(1901, 304, 1926, 326, 1918, 356, 1901, 366, 1880, 354, 1877, 326), Material.Cloth(0xb85a1e), 8, 4);
         at.Dome(Circle(1901, 300, 6), Material.Brass, 3);
@@ -155,7 +160,8 @@ sealed class Storeroom : IPainter
 
     static void OpenHatch(Brush at)
     {
-        at.Opening(Doorway, 0, 2200, Material.Painted(0x4d7c84), end => at.Glowing(() => at.Fill(end, Paint.Radial(0xc9fff0, 0x2f9c90))), () =>
+        at.Opening(
+            Doorway, 0, 2200, Material.Painted(0x4d7c84), end => at.Glowing(() => at.Fill(end, Paint.Radial(0xc9fff0, 0x2f9c90))), () =>
         {
             at.Glow(1150, 480, 230, Ink.Teal, 0.6f);
             at.Mycelium(1270, 740, 260, -120, 30, 4);
@@ -246,7 +252,10 @@ sealed class Storeroom : IPainter
             foreach (var latch in Spread(x + 26, x + width - 26, 2)) at.Solid(Around(latch, top + 14, 17, 32, 3), Material.Steel, 1.5f, 3);
             var panel = Around(x + width / 2, top + 62, 80, 72, 5);
             at.Recess(panel, Material.Rubber, 3);
-            foreach (var lamp in Patterns.Cells(panel.Inset(6), 13.6f, 12, 0)) at.Led(lamp.MidX, lamp.MidY, 3, Ink.Amber, at.Dice.Chance(0.36f));
+            foreach (var lamp in Patterns.Cells(panel.Inset(6), 13.6f, 12, 0))
+            {
+                at.Led(lamp.MidX, lamp.MidY, 3, Ink.Amber, at.Dice.Chance(0.36f));
+            }
         });
     }
 

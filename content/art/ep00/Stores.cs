@@ -6,8 +6,10 @@ namespace Coldbloom.Art.Ep00;
 static class Stores
 {
     public static readonly Material Wall = Material.Painted(0x52748a) with { Roughness = 0.25f }, Dado = Material.Painted(0x2c4756);
-    public static readonly Material Cabinet = Material.Painted(0x5d7f92), Bench = Material.Wood(0xa57a48), Olive = Material.Painted(0x66763f);
-    public static readonly Material Posts = Material.Painted(0x3f6b8c), Boards = Material.Painted(0xc9772c), Cork = Material.Stone(0x9a7040) with { Roughness = 0.5f };
+    public static readonly Material Cabinet = Material.Painted(0x5d7f92), Bench = Material.Wood(0xa57a48),
+        Olive = Material.Painted(0x66763f);
+    public static readonly Material Posts = Material.Painted(0x3f6b8c), Boards = Material.Painted(0xc9772c),
+        Cork = Material.Stone(0x9a7040) with { Roughness = 0.5f };
     public static readonly Ink Lamplight = 0xffc27a, Jars = 0xd98a26, Bottles = 0x2f9e6e, Flasks = 0x4f7fe0;
 
     /// <summary>The mark that the drawer's lock shares with Tomas's note.</summary>

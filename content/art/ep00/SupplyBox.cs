@@ -47,7 +47,8 @@ sealed class SupplyBox : IPainter
         foreach (var row in five)
         {
             var key = Around(460, Y(row) - 4, 116, 74, 14);
-            view.Layer($"shift-{row}", at => at.Key(key, Material.Plastic(0xd9d4c2), Arrow(key.MidX, key.MidY, 54, 180))).Area(key.Inset(-8));
+            view.Layer($"shift-{row}", at => at.Key(key, Material.Plastic(0xd9d4c2), Arrow(key.MidX, key.MidY, 54, 180)))
+                .Area(key.Inset(-8));
             view.Layer($"counter-{row}", at => at.LitLed(X(row), 753, 15, Ink.White));
         }
         foreach (var lamp in Enumerable.Range(0, 25)) view.Layer($"lamp-{lamp}", at => at.LitLed(X(lamp % 5), Y(lamp / 5), 24, Ink.Amber));

@@ -34,7 +34,8 @@ sealed class Lighting
         {
             for (var i = 0; y % 2 == 0 && i < samples.Length; i++)
             {
-                samples[i] = At(new Vector2(window.Left + i * SampleEvery, window.Top + y) / painting.Density, new(painting.Width, painting.Height));
+                samples[i] =
+                    At(new Vector2(window.Left + i * SampleEvery, window.Top + y) / painting.Density, new(painting.Width, painting.Height));
             }
             var row = pixels.Slice(y * window.Width, window.Width);
             for (var x = 0; x < row.Length; x++)

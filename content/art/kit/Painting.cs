@@ -37,7 +37,9 @@ sealed class Painting(string name, int width, int height, float density)
     /// <summary>Sets the light that reaches everywhere, and how dark the corners grow, from 0 to 1.</summary>
     public void Ambient(Ink light, float vignette = 0.6f) => (Lighting!.Ambient, Lighting.Vignette) = (light, vignette);
 
-    /// <summary>Lights every layer within an ellipse. Paint shows its own colour under white at strength 1, and may be lit beyond it.</summary>
+    /// <summary>
+    /// Lights every layer within an ellipse. Paint shows its own colour under white at strength 1, and may be lit beyond it.
+    /// </summary>
     public void Light(float x, float y, float radiusX, float radiusY, Ink light, float strength = 1) =>
         Lighting!.Lamps.Add(new(new(x, y), new(radiusX, radiusY), light.Rgb * strength));
 }

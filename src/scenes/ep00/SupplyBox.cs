@@ -14,6 +14,7 @@ static class SupplyBox
         store["supply-box"].OnTap(Open(view), Say(Line.SupplyBoxRule));
         view.SupplyBoxPanel(
             Answers.SupplyBox,
-            episode.Outcome("supply-box-opens", Swap(store["supply-box"], store["supply-box-open"]), Swap(view, inside, sfx_door_metal_light)));
+            episode.Outcome(
+                "supply-box-opens", Swap(store["supply-box"], store["supply-box-open"]), Swap(view, inside, sfx_door_metal_light)));
     }
 }

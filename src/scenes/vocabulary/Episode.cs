@@ -24,7 +24,8 @@ public sealed class Episode
     IEnumerable<Place> Rooms => places.Values.Where(place => place.Kind == PlaceKind.Room);
 
     /// <summary>A place that is already declared, by the name of its picture within the episode.</summary>
-    public Place this[string name] => places.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"{Folder} has no place \"{name}\".");
+    public Place this[string name] =>
+        places.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"{Folder} has no place \"{name}\".");
 
     /// <summary>Declares a room. The episode starts in the first one.</summary>
     public Place Room(string name, RoomName? banner = null)
@@ -40,7 +41,8 @@ public sealed class Episode
     {
         var view = Declare(name, PlaceKind.CloseUp, Screen.CloseUps);
         view.Object.AnchoredPosition = new(0, CloseUpLift);
-        view.Object.Child("frame").Stretch(-5, -5, -5, -5).Add(new Panel { Colour = Colour.Clear, EdgeColour = Theme.Edge, EdgeWidth = 6, CornerRadius = 10 });
+        view.Object.Child("frame").Stretch(-5, -5, -5, -5)
+            .Add(new Panel { Colour = Colour.Clear, EdgeColour = Theme.Edge, EdgeWidth = 6, CornerRadius = 10 });
         view.Add(new ZoomObject { show_search = searchable });
         view.Object.EasesIn(fromScale: 1);
         return view;
@@ -51,7 +53,8 @@ public sealed class Episode
     {
         var picture = Declare(name, PlaceKind.CutScene, Screen.CutScenes);
         picture.Add(new TouchArea());
-        picture.Add(new Animator(new AnimationClip("drift", DriftSeconds).Scale(picture.Object, (0, 1), (DriftSeconds, DriftZoom))) { PlaysWhenShown = true });
+        picture.Add(new Animator(
+            new AnimationClip("drift", DriftSeconds).Scale(picture.Object, (0, 1), (DriftSeconds, DriftZoom))) { PlaysWhenShown = true });
         return picture;
     }
 
@@ -83,14 +86,18 @@ public sealed class Episode
 
     /// <summary>The pictures that illustrate one hint of a mission, shown in turn.</summary>
     public void Hint(int mission, int level, params HintPicture[] pictures) =>
-        scene.Template($"Prefabs/MissionHintView/ep{Number}/{mission}_{level}", () => HintView.Build($"{mission}_{level}", pictures, Items));
+        scene.Template(
+            $"Prefabs/MissionHintView/ep{Number}/{mission}_{level}", () => HintView.Build($"{mission}_{level}", pictures, Items));
 
     /// <summary>Entering a room leaves all the others, which are known only now.</summary>
     internal void Finish()
     {
         foreach (var room in Rooms)
         {
-            foreach (var arrival in room.Arrivals) arrival.inactiveGameobjectArray.AddRange(Rooms.Where(other => other != room).Select(other => other.Object));
+            foreach (var arrival in room.Arrivals)
+            {
+                arrival.inactiveGameobjectArray.AddRange(Rooms.Where(other => other != room).Select(other => other.Object));
+            }
         }
     }
 

@@ -46,7 +46,8 @@ static class HintView
 
         foreach (var layer in place.Picture.Layers)
         {
-            var isShown = (!layer.StartsHidden || picture.Shown.Any(thing => thing.Sprite == layer)) && picture.Left.All(thing => thing.Sprite != layer);
+            var isShown = (!layer.StartsHidden || picture.Shown.Any(thing => thing.Sprite == layer))
+                && picture.Left.All(thing => thing.Sprite != layer);
             if (isShown) Over(layer.Area).Add(new Image(layer));
         }
         var ring = Over(area.Grow(new(RingMargin)));

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Coldbloom.Scenes;
 
-/// <summary>An episode's items. They are the values of an enum: the number is the id, and the name in kebab case is the picture's layer.</summary>
+/// <summary>
+/// An episode's items. They are the values of an enum: the number is the id, and the name in kebab case is the picture's layer.
+/// </summary>
 public sealed class ItemSet(PlayScreen screen, string picture)
 {
     readonly Dictionary<Enum, ItemData> items = [];
@@ -26,7 +28,8 @@ public sealed class ItemSet(PlayScreen screen, string picture)
     {
         foreach (var (one, other) in new[] { (first, second), (second, first) })
         {
-            items[one].list_combineItemInfo.Add(new() { combineItemDatas = [items[other]], resultItemDatas = [.. into.Select(item => items[item])] });
+            items[one].list_combineItemInfo.Add(
+                new() { combineItemDatas = [items[other]], resultItemDatas = [.. into.Select(item => items[item])] });
         }
         return this;
     }

@@ -15,7 +15,10 @@ public sealed class Place
 
         // Beneath everything lies a target with no script, so that a tap on nothing raises dust.
         Thing.MakeTouchable(Object.Child("background").Stretch(), kind, order: 0);
-        foreach (var layer in picture.Layers) Declare(layer.Name, layer, paints: layer.Bounds is not null).Object.SetActive(!layer.StartsHidden);
+        foreach (var layer in picture.Layers)
+        {
+            Declare(layer.Name, layer, paints: layer.Bounds is not null).Object.SetActive(!layer.StartsHidden);
+        }
     }
 
     public Picture Picture { get; }
@@ -25,7 +28,8 @@ public sealed class Place
     /// <summary>The steps that lead into this room.</summary>
     internal List<MyEvent> Arrivals { get; } = [];
 
-    public Thing this[string name] => things.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"{Picture.Name} has no layer \"{name}\".");
+    public Thing this[string name] =>
+        things.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"{Picture.Name} has no layer \"{name}\".");
 
     public static implicit operator SceneObject(Place place) => place.Object;
 

@@ -23,7 +23,8 @@ public static class Script
     public static Step Hide(params SceneObject[] targets) => Switch(on: [], off: targets);
 
     /// <summary>Replaces one thing or close-up by another.</summary>
-    public static Step Swap(SceneObject old, SceneObject replacement, SFX_Data sound = SFX_Data.sfx_none) => Switch([replacement], [old], sound);
+    public static Step Swap(SceneObject old, SceneObject replacement, SFX_Data sound = SFX_Data.sfx_none) =>
+        Switch([replacement], [old], sound);
 
     /// <summary>Switches objects on and off in one frame.</summary>
     public static Step Switch(SceneObject[] on, SceneObject[] off, SFX_Data sound = SFX_Data.sfx_none) =>
@@ -49,7 +50,8 @@ public static class Script
         Of(new() { myEventType = MyEventType.FadeEvent, myFadeEvent = direction, activeGameobjectArray = [.. on], inactiveGameobjectArray = [.. off] });
 
     /// <summary>Fades to a full-screen picture, from the play screen or from an earlier picture.</summary>
-    public static Step CutTo(Place picture, Place? from = null) => All(FilmLook(true), Wipe(FadeEvent.Fade, [picture], from is null ? [] : [from]));
+    public static Step CutTo(Place picture, Place? from = null) =>
+        All(FilmLook(true), Wipe(FadeEvent.Fade, [picture], from is null ? [] : [from]));
 
     /// <summary>Returns from a full-screen picture to play.</summary>
     public static Step CutBack(Place picture) => All(Wipe(FadeEvent.Fade, [], [picture]), FilmLook(false));

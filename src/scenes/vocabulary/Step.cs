@@ -13,7 +13,8 @@ public sealed class Step
     internal CusorType? Marker { get; init; }
 
     internal static CusorType MarkerFor(Step[] steps) =>
-        steps.Select(step => step.Marker).FirstOrDefault(marker => marker is not null) ?? (AreOnlyRemarks(steps) ? CusorType.View : CusorType.Hand);
+        steps.Select(step => step.Marker)
+            .FirstOrDefault(marker => marker is not null) ?? (AreOnlyRemarks(steps) ? CusorType.View : CusorType.Hand);
 
     /// <summary>Whether the steps change nothing.</summary>
     internal static bool AreOnlyRemarks(Step[] steps) =>

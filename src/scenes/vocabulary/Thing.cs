@@ -62,7 +62,10 @@ public sealed class Thing
         return this;
     }
 
-    /// <summary>An unseen, hidden target over this thing. While it is shown it takes the taps, so one picture can have several behaviours.</summary>
+    /// <summary>
+    /// An unseen, hidden target over this thing. While it is shown it takes the taps, so one picture can have several
+    /// behaviours.
+    /// </summary>
     public Thing Twin(string name) => Place.Declare(name, Sprite, paints: false).Hidden();
 
     public Thing Hidden()
@@ -82,8 +85,10 @@ public sealed class Thing
     }
 
     /// <summary>A device's text, filling the thing's area and shrinking to fit it.</summary>
-    public Label Text(string text, float size, Colour colour, Font? font = null, Vector2? alignment = null) => Object.Child("text").Stretch().Add(
-        new Label(text) { Size = size, MinSize = Math.Min(size, 24), Colour = colour, Font = font ?? Font.Mono, Alignment = alignment ?? Anchor.Centre });
+    public Label Text(string text, float size, Colour colour, Font? font = null, Vector2? alignment = null) =>
+        Object.Child("text").Stretch().Add(
+        new Label(
+            text) { Size = size, MinSize = Math.Min(size, 24), Colour = colour, Font = font ?? Font.Mono, Alignment = alignment ?? Anchor.Centre });
 
     internal static void MakeTouchable(SceneObject target, PlaceKind kind, int order, Vector2 margin = default)
     {

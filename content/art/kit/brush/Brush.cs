@@ -23,7 +23,8 @@ sealed class Brush(List<Mark> marks, Space space, Dice dice)
     public void Erase(Shape shape, float blur = 0) => Add(shape, Ink.Black, 0, blur, SKBlendMode.DstOut);
 
     /// <summary>Keeps the painting inside a shape.</summary>
-    public void Within(Shape shape, Action paint) => With(state with { Clip = new(shape.Transformed(state.Transform).Path, state.Clip) }, paint);
+    public void Within(Shape shape, Action paint) =>
+        With(state with { Clip = new(shape.Transformed(state.Transform).Path, state.Clip) }, paint);
 
     /// <summary>Paints things that give their own light, which the room's darkness leaves alone.</summary>
     public void Glowing(Action paint) => With(state with { IsGlowing = true }, paint);

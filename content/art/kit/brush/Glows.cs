@@ -30,7 +30,8 @@ static class Glows
             foreach (var share in (float[])[1, 0.62f, 0.3f])
             {
                 var (near, far, light) = (fromWidth / 2 * MathF.Sqrt(share), toWidth / 2 * share, ink.Alpha(strength * 0.45f));
-                at.Fill(Poly(-near, 0, near, 0, far, length, -far, length), Paint.Down(light, light.Alpha(0.38f), light.Alpha(0.13f), light.Alpha(0)), toWidth * 0.02f);
+                at.Fill(Poly(-near, 0, near, 0, far, length, -far, length),
+                    Paint.Down(light, light.Alpha(0.38f), light.Alpha(0.13f), light.Alpha(0)), toWidth * 0.02f);
             }
         }));
     }
@@ -51,7 +52,8 @@ static class Glows
         for (var i = 0; i < banks; i++)
         {
             var point = at.Dice.In(area);
-            at.Glow(Oval(point.X, point.Y, area.Width * at.Dice.Between(0.15f, 0.35f), area.Height * at.Dice.Between(0.3f, 0.6f)), ink, strength);
+            at.Glow(Oval(
+                point.X, point.Y, area.Width * at.Dice.Between(0.15f, 0.35f), area.Height * at.Dice.Between(0.3f, 0.6f)), ink, strength);
         }
     }
 }

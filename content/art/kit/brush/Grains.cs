@@ -34,12 +34,15 @@ static class Grains
     static float Sample(Grain grain, float u, float v) => grain switch
     {
         Grain.Mottled => Noise.Clouds(u, v, 3, 2, 6) * 0.8f + Noise.Clouds(u, v, 48, 3, 2) * 0.12f + Noise.Clouds(u, v, 256, 256, 1) * 0.1f,
-        Grain.Gritty => Noise.Clouds(u, v, 3, 3, 7) * 0.8f + Noise.Clouds(u, v, 200, 200, 1) * 0.35f - Math.Max(0, Noise.Clouds(u, v, 96, 96, 2) - 0.42f) * 3,
+        Grain.Gritty => Noise.Clouds(u, v, 3, 3, 7) * 0.8f + Noise.Clouds(u, v, 200, 200, 1) * 0.35f
+            - Math.Max(0, Noise.Clouds(u, v, 96, 96, 2) - 0.42f) * 3,
         Grain.Brushed => Noise.Clouds(u, v, 3, 256, 2) * 0.45f + Noise.Clouds(u, v, 2, 3, 4) * 0.5f,
-        Grain.Wood => MathF.Sin(MathF.Tau * (v * 36 + Noise.Clouds(u, v, 2, 8, 3) * 4)) * 0.13f + Noise.Clouds(u, v, 4, 160, 2) * 0.45f + Noise.Clouds(u, v, 2, 12, 2) * 0.35f,
+        Grain.Wood => MathF.Sin(MathF.Tau * (v * 36 + Noise.Clouds(u, v, 2, 8, 3) * 4)) * 0.13f + Noise.Clouds(u, v, 4, 160, 2) * 0.45f
+            + Noise.Clouds(u, v, 2, 12, 2) * 0.35f,
         Grain.UprightWood => Sample(Grain.Wood, v, u),
         Grain.Woven => (Noise.Clouds(u, v, 32, 256, 1) + Noise.Clouds(u, v, 256, 32, 1)) * 0.35f + Noise.Clouds(u, v, 5, 4, 4) * 0.45f,
-        Grain.Marble => Noise.Clouds(u, v, 3, 3, 5) * 0.4f + 0.1f - 0.7f * MathF.Pow(1 - Math.Abs(MathF.Sin(MathF.Tau * (u + v + Noise.Clouds(u, v, 3, 3, 6)))), 7),
+        Grain.Marble => Noise.Clouds(u, v, 3, 3, 5) * 0.4f + 0.1f
+            - 0.7f * MathF.Pow(1 - Math.Abs(MathF.Sin(MathF.Tau * (u + v + Noise.Clouds(u, v, 3, 3, 6)))), 7),
         _ => 0.8f * MathF.Pow(Math.Max(0, 1 - Math.Abs(Noise.Clouds(u, v, 5, 4, 5)) * 5), 5) - 0.15f + Noise.Clouds(u, v, 2, 3, 4) * 0.6f,
     };
 }

@@ -11,7 +11,8 @@ sealed record Clip(SKPath Path, Clip? Outer)
 }
 
 /// <summary>One recorded touch of the brush. A layer is a list of these, which can be hashed without being drawn.</summary>
-sealed record Mark(SKPath Path, Paint Paint, float StrokeWidth, float Blur, SKBlendMode Blend, SKMatrix Transform, Clip? Clip, bool IsGlowing)
+sealed record Mark(
+    SKPath Path, Paint Paint, float StrokeWidth, float Blur, SKBlendMode Blend, SKMatrix Transform, Clip? Clip, bool IsGlowing)
 {
     /// <summary>All that the mark can touch, in the picture's units.</summary>
     public SKRect Bounds
@@ -31,7 +32,8 @@ sealed record Mark(SKPath Path, Paint Paint, float StrokeWidth, float Blur, SKBl
         using var shader = Paint.ToShader(SKRect.Inflate(Path.TightBounds, StrokeWidth / 2, StrokeWidth / 2));
         using var blur = Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur) : null;
         using var paint = new SKPaint { IsAntialias = true, Shader = shader, MaskFilter = blur, BlendMode = blend };
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (StrokeWidth > 0, StrokeWidth, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) =
+            (StrokeWidth > 0, StrokeWidth, SKStrokeCap.Round, SKStrokeJoin.Round);
         canvas.Save();
         canvas.SetMatrix(toCanvas);
         canvas.ClipRect(SKRect.Inflate(Bounds, 2, 2));

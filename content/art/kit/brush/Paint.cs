@@ -42,7 +42,8 @@ sealed record Paint(PaintKind Kind, Ink[] Inks, Vector2 From = default, Vector2 
         var shader = Kind switch
         {
             PaintKind.Linear => SKShader.CreateLinearGradient(From, To, colours, null, stops, SKShaderTileMode.Clamp, toBox),
-            PaintKind.Radial => SKShader.CreateRadialGradient(From, Vector2.Distance(From, To), colours, null, stops, SKShaderTileMode.Clamp, toBox),
+            PaintKind.Radial =>
+                SKShader.CreateRadialGradient(From, Vector2.Distance(From, To), colours, null, stops, SKShaderTileMode.Clamp, toBox),
             _ => SKShader.CreateColor((SKColor)colours[0]),
         };
         if (Grain == Grain.None) return shader;

@@ -110,5 +110,6 @@ sealed class Shape(SKPath path)
         return result.Detach();
     }
 
-    Shape Combine(Shape other, SKPathOp op) => new(path.Op(other.Path, op) ?? throw new InvalidOperationException("The shapes cannot be combined."));
+    Shape Combine(Shape other, SKPathOp op) =>
+        new(path.Op(other.Path, op) ?? throw new InvalidOperationException("The shapes cannot be combined."));
 }

@@ -28,12 +28,14 @@ static class Shapes
     /// <summary>A closed outline through x, y pairs.</summary>
     public static Shape Poly(params float[] xy) => Poly(Pairs(xy));
 
-    public static Shape Poly(IEnumerable<Vector2> points) => Build(path => path.AddPoly([.. points.Select(point => (SKPoint)point)], close: true));
+    public static Shape Poly(IEnumerable<Vector2> points) =>
+        Build(path => path.AddPoly([.. points.Select(point => (SKPoint)point)], close: true));
 
     /// <summary>An open line through x, y pairs.</summary>
     public static Shape Line(params float[] xy) => Line(Pairs(xy));
 
-    public static Shape Line(IEnumerable<Vector2> points) => Build(path => path.AddPoly([.. points.Select(point => (SKPoint)point)], close: false));
+    public static Shape Line(IEnumerable<Vector2> points) =>
+        Build(path => path.AddPoly([.. points.Select(point => (SKPoint)point)], close: false));
 
     /// <summary>A smooth open line through x, y pairs.</summary>
     public static Shape Curve(params float[] xy) => Spline(Pairs(xy), isClosed: false);
@@ -41,7 +43,8 @@ static class Shapes
     /// <summary>A smooth closed outline through x, y pairs.</summary>
     public static Shape Blob(params float[] xy) => Spline(Pairs(xy), isClosed: true);
 
-    public static Shape Svg(string pathData) => new(SKPath.ParseSvgPathData(pathData) ?? throw new FormatException($"Bad path: {pathData}"));
+    public static Shape Svg(string pathData) =>
+        new(SKPath.ParseSvgPathData(pathData) ?? throw new FormatException($"Bad path: {pathData}"));
 
     /// <summary>A regular polygon with a corner at the top.</summary>
     public static Shape Polygon(float x, float y, float radius, int corners) =>

@@ -48,7 +48,8 @@ static class Surfaces
         at.Within(shape, () =>
         {
             var outside = shape.Surround(roundness * 4);
-            at.Fill(outside.Moved(roundness * 0.45f, roundness * 0.7f), material.Ink.Lighter(0.5f).Alpha(0.4f + material.Gloss * 0.5f), roundness * 0.35f);
+            at.Fill(outside.Moved(roundness * 0.45f, roundness * 0.7f),
+                material.Ink.Lighter(0.5f).Alpha(0.4f + material.Gloss * 0.5f), roundness * 0.35f);
             at.Fill(outside.Moved(-roundness * 0.55f, -roundness), material.Ink.Darker(0.85f).Alpha(0.75f), roundness * 0.7f);
             at.Stroke(shape, material.Ink.Darker(0.7f).Alpha(0.6f), roundness * 0.22f, roundness * 0.1f);
         });
@@ -59,9 +60,11 @@ static class Surfaces
     {
         if (lift > 0) at.Stroke(line.Moved(lift * 0.4f, lift), Dark.Alpha(0.45f), width, lift * 0.5f + 1);
         at.Stroke(line, material.Ink.Darker(0.68f), width);
-        at.Stroke(line.Moved(-width * 0.06f, -width * 0.07f), ((Paint)material.Ink.Darker(0.2f)).With(material.Grain, material.Roughness), width * 0.7f, width * 0.05f);
+        at.Stroke(line.Moved(-width * 0.06f, -width * 0.07f), ((Paint)material.Ink.Darker(0.2f)).With(material.Grain, material.Roughness),
+            width * 0.7f, width * 0.05f);
         at.Stroke(line.Moved(-width * 0.14f, -width * 0.16f), material.Ink.Lighter(0.1f), width * 0.32f, width * 0.08f);
-        at.Stroke(line.Moved(-width * 0.19f, -width * 0.21f), material.Ink.Lighter(0.8f).Alpha(0.15f + material.Gloss * 0.7f), width * 0.09f, width * 0.035f);
+        at.Stroke(line.Moved(-width * 0.19f, -width * 0.21f), material.Ink.Lighter(0.8f).Alpha(0.15f + material.Gloss * 0.7f),
+            width * 0.09f, width * 0.035f);
     }
 
     /// <summary>A pane over whatever is painted behind it.</summary>
@@ -128,5 +131,6 @@ static class Surfaces
 
     /// <summary>The shading across a cylinder: a highlight, a dark side, and light thrown back at its edge.</summary>
     public static Paint Round(this Material material, Func<Ink[], Paint> direction) =>
-        material.Shaded(direction, -0.4f, 0.02f, 0.14f + material.Gloss * 0.55f, 0, -0.36f, -0.66f, -0.45f).At(0, 0.15f, 0.28f, 0.42f, 0.68f, 0.9f, 1);
+        material.Shaded(direction, -0.4f, 0.02f, 0.14f + material.Gloss * 0.55f, 0, -0.36f, -0.66f, -0.45f)
+            .At(0, 0.15f, 0.28f, 0.42f, 0.68f, 0.9f, 1);
 }

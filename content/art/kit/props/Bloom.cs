@@ -19,7 +19,8 @@ static class Bloom
     });
 
     /// <summary>One mushroom rooted at a point: a dark cap over shining gills.</summary>
-    public static void Mushroom(this Brush at, float x, float y, float height, float lean = 0, Ink? light = null) => at.At(x, y, height / 100, () =>
+    public static void Mushroom(this Brush at, float x, float y, float height, float lean = 0, Ink? light = null) =>
+        at.At(x, y, height / 100, () =>
     {
         var glow = light ?? Ink.Teal;
         var (top, half) = (new Vector2(lean * 1.1f, -72), at.Dice.Between(30, 43));
@@ -27,7 +28,8 @@ static class Bloom
         at.Glowing(() => at.At(top.X, top.Y, 1, lean * 0.8f, () =>
         {
             at.Fill(Oval(0, 1, half, 12), Paint.Radial(glow.Mix(Ink.White, 0.6f), glow, glow.Darker(0.4f)));
-            at.Stroke(Group(Spread(0, 348, 30).Select(angle => Line([Vector2.Zero, Polar(0, 0, 1, angle) * new Vector2(half, 10)]))), glow.Darker(0.65f).Alpha(0.6f), 0.7f);
+            at.Stroke(Group(Spread(0, 348, 30).Select(angle => Line([Vector2.Zero, Polar(0, 0, 1, angle) * new Vector2(half, 10)]))),
+                glow.Darker(0.65f).Alpha(0.6f), 0.7f);
         }));
         at.Glowing(() =>
         {
@@ -54,7 +56,8 @@ static class Bloom
     static void Cap(this Brush at, float half, Ink glow)
     {
         var rise = at.Dice.Between(24, 36);
-        var cap = Blob(-half - 1, 0, -half * 0.72f, -rise * 0.62f, 0, -rise, half * 0.72f, -rise * 0.62f, half + 1, 0, half * 0.55f, -5.5f, -half * 0.55f, -5.5f);
+        var cap = Blob(-half - 1, 0, -half * 0.72f, -rise * 0.62f, 0, -rise, half * 0.72f, -rise * 0.62f, half + 1, 0, half * 0.55f,
+            -5.5f, -half * 0.55f, -5.5f);
         at.Fill(cap, Paint.Down(glow.Darker(0.8f), glow.Darker(0.9f), glow.Darker(0.5f)).At(0, 0.45f, 1));
         at.Stroke(cap, Paint.Down(glow.Alpha(0.25f), glow.Alpha(0.9f)), 0.9f);
         at.Within(cap, () => at.Motes(cap, 9, glow, 2.2f));

@@ -4,13 +4,17 @@ namespace Coldbloom.Art;
 static class Furniture
 {
     /// <summary>A table; whatever stands beneath it is painted between its back and front legs.</summary>
-    public static void Table(this Brush at, float x, float y, float z, float width, float height, float depth, Material top, Material legs, Action? beneath = null)
+    public static void Table(this Brush at, float x, float y, float z, float width, float height, float depth, Material top,
+        Material legs, Action? beneath = null)
     {
         const float leg = 16, slab = 18, overhang = 10;
         at.Grounded(y, Rect(x + 20, z + 10, width - 40, depth - 30), 26);
         void Legs(float legZ)
         {
-            foreach (var legX in Spread(x + overhang, x + width - overhang - leg, 2)) at.Box(legX, y - height + slab, legZ, leg, height - slab, leg, legs);
+            foreach (var legX in Spread(x + overhang, x + width - overhang - leg, 2))
+            {
+                at.Box(legX, y - height + slab, legZ, leg, height - slab, leg, legs);
+            }
         }
 
         Legs(z + overhang);
@@ -20,13 +24,15 @@ static class Furniture
     }
 
     /// <summary>Open shelves. The callback stocks each one, given its number from the bottom and its level.</summary>
-    public static void Shelving(this Brush at, float x, float y, float z, float width, float depth, float[] heights, Material posts, Material boards, Action<int, float> stock)
+    public static void Shelving(this Brush at, float x, float y, float z, float width, float depth, float[] heights, Material posts,
+        Material boards, Action<int, float> stock)
     {
         const float post = 14, board = 12;
         var top = y - heights[^1] - 26;
         at.Grounded(y, Rect(x, z, width, depth), 22);
         at.Shadow(at.Space.Project(Rect(x, top + 20, width + 10, y - top - 20), z), 20, 0.5f);
-        at.Facing(z, () => at.Stroke(Group(Line(x, top + 30, x + width, y - 30), Line(x + width, top + 30, x, y - 30)), posts.Ink.Darker(0.5f), 5));
+        at.Facing(z,
+            () => at.Stroke(Group(Line(x, top + 30, x + width, y - 30), Line(x + width, top + 30, x, y - 30)), posts.Ink.Darker(0.5f), 5));
         foreach (var postX in Spread(x, x + width - post, 2)) at.Box(postX, top, z, post, y - top, post, posts.Shade(-0.3f));
         foreach (var (shelf, height) in heights.Index())
         {
@@ -37,7 +43,8 @@ static class Furniture
         foreach (var postX in Spread(x - 2, x + width - post + 2, 2))
         {
             at.Box(postX, top, z + depth - post, post, y - top, post + 2, posts);
-            at.Facing(z + depth + 2, () => at.Stroke(Line(postX + post / 2, top + 12, postX + post / 2, y - 10).Dashed(5, 17), Ink.Black.Alpha(0.65f), 3.5f));
+            at.Facing(z + depth + 2,
+                () => at.Stroke(Line(postX + post / 2, top + 12, postX + post / 2, y - 10).Dashed(5, 17), Ink.Black.Alpha(0.65f), 3.5f));
         }
     }
 
@@ -74,7 +81,10 @@ static class Furniture
         var (front, batten) = (Rect(x, y - height, width, height), Math.Min(width, height) * 0.13f);
         at.Grounded(y, Rect(x, z, width, depth));
         at.Box(x, y - height, z, width, height, depth, wood);
-        if (y - height > at.Space.VanishY) at.OnLevel(y - height, () => at.Seam(Group(Patterns.Cells(Rect(x, z, width, depth), width, depth / 4, 0))));
+        if (y - height > at.Space.VanishY)
+        {
+            at.OnLevel(y - height, () => at.Seam(Group(Patterns.Cells(Rect(x, z, width, depth), width, depth / 4, 0))));
+        }
         at.Facing(z + depth, () =>
         {
             at.Tiles(front, width, height / 4, wood.Shade(-0.22f));

@@ -22,7 +22,10 @@ static class Hardware
     /// <summary>Bolt heads along a line or an outline.</summary>
     public static void Bolts(this Brush at, Shape line, float spacing, float radius, Material material)
     {
-        foreach (var point in line.Contours(spacing).SelectMany(points => points)) at.Dome(Circle(point.X, point.Y, radius), material, radius * 0.5f);
+        foreach (var point in line.Contours(spacing).SelectMany(points => points))
+        {
+            at.Dome(Circle(point.X, point.Y, radius), material, radius * 0.5f);
+        }
     }
 
     /// <summary>A lamp in a bezel, dark unless it is on.</summary>
@@ -61,7 +64,8 @@ static class Hardware
             at.Fill(glass, Paint.Radial(ink.Darker(0.76f), ink.Darker(0.9f)));
             contents?.Invoke();
             var pitch = glass.Height > 160 ? 6 : 3;
-            at.Fill(Group(Patterns.Cells(glass, glass.Width, pitch, 0).Select(row => Rect(row.Left, row.Top, row.Width, pitch / 3f))), Ink.Black.Alpha(0.2f));
+            at.Fill(Group(Patterns.Cells(glass, glass.Width, pitch, 0).Select(row => Rect(row.Left, row.Top, row.Width, pitch / 3f))),
+                Ink.Black.Alpha(0.2f));
             at.InnerShadow(glass, bezel, 0.7f);
             at.Fill(glass, Paint.Slant(Ink.White.Alpha(0.09f), Ink.White.Alpha(0.02f), Ink.White.Alpha(0)).At(0, 0.38f, 0.39f));
         }));
@@ -73,7 +77,8 @@ static class Hardware
         at.Solid(Circle(x, y, radius), Material.Chrome, radius * 0.06f, radius * 0.12f);
         at.Recess(Circle(x, y, radius * 0.85f), Material.Paper.Shade(0.2f), radius * 0.08f);
         at.Stroke(Arc(x, y, radius * 0.68f, -10, 55), 0xc8402f, radius * 0.1f);
-        at.Stroke(Group(Spread(135, 405, 11).Select(angle => Line([Polar(x, y, radius * 0.58f, angle), Polar(x, y, radius * 0.74f, angle)]))), 0x20262b, radius * 0.035f);
+        at.Stroke(Group(Spread(135, 405, 11)
+            .Select(angle => Line([Polar(x, y, radius * 0.58f, angle), Polar(x, y, radius * 0.74f, angle)]))), 0x20262b, radius * 0.035f);
         if (reading is { } share) at.Stroke(Line([new(x, y), Polar(x, y, radius * 0.66f, 135 + 270 * share)]), 0x16191c, radius * 0.06f);
         at.Dome(Circle(x, y, radius * 0.1f), Material.DarkSteel);
         at.Glass(Circle(x, y, radius * 0.85f));
@@ -107,7 +112,8 @@ static class Hardware
     public static void Louvres(this Brush at, Shape area, int count)
     {
         var pitch = area.Height / count;
-        at.Engrave(Group(Patterns.Cells(area, area.Width, pitch, 0).Select(row => Rect(row.Left, row.Top, row.Width, pitch * 0.5f, pitch / 4))), pitch * 0.14f);
+        at.Engrave(Group(Patterns.Cells(area, area.Width, pitch, 0)
+            .Select(row => Rect(row.Left, row.Top, row.Width, pitch * 0.5f, pitch / 4))), pitch * 0.14f);
     }
 
     /// <summary>A pipe through x, y pairs, with bends at its corners and collars along its runs.</summary>
@@ -122,14 +128,16 @@ static class Hardware
             foreach (var share in Spread(width * 2.2f / length, 1 - width * 2.2f / length, 1 + (int)(length / (width * 9))))
             {
                 var collar = Vector2.Lerp(from, to, share);
-                at.Rod(Around(collar.X, collar.Y, width * 0.42f, width * 1.3f, 2).Turned(isUpright ? 90 : 0), material.Shade(-0.1f), isUpright, 2);
+                at.Rod(Around(collar.X, collar.Y, width * 0.42f, width * 1.3f, 2).Turned(isUpright ? 90 : 0),
+                    material.Shade(-0.1f), isUpright, 2);
             }
         }
     }
 
     /// <summary>A cable that hangs between two points.</summary>
     public static void Cable(this Brush at, float x1, float y1, float x2, float y2, float sag, Ink ink, float width = 6) => at.Tube(
-        Spline([.. Spread(0, 1, 7).Select(t => new Vector2(float.Lerp(x1, x2, t), float.Lerp(y1, y2, t) + sag * 4 * t * (1 - t)))], isClosed: false),
+        Spline([.. Spread(0, 1, 7).Select(t => new Vector2(float.Lerp(x1, x2, t), float.Lerp(y1, y2, t) + sag * 4 * t * (1 - t)))],
+            isClosed: false),
         Material.Plastic(ink),
         width,
         width);

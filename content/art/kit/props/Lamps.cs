@@ -37,7 +37,8 @@ static class Lamps
         at.Solid(glass.Inset(-radius * 0.26f), Material.DarkSteel, 2, radius * 0.25f);
         at.Dome(glass, Material.Plastic(light.Darker(0.55f)));
         if (isOn) at.Glowing(() => at.Fill(glass, Paint.Radial(light.Mix(Ink.White, 0.75f), light, light.Darker(0.45f))));
-        var guard = Group([Line(glass.Left, y, glass.Right, y), .. Spread(x - radius * 0.6f, x + radius * 0.6f, 3).Select(bar => Line(bar, glass.Top, bar, glass.Bottom))]);
+        var guard = Group([Line(glass.Left, y, glass.Right, y),
+            .. Spread(x - radius * 0.6f, x + radius * 0.6f, 3).Select(bar => Line(bar, glass.Top, bar, glass.Bottom))]);
         at.Stroke(guard, 0x1b2127, radius * 0.11f);
         if (isOn) at.Glow(x, y, radius * 6, light, 0.4f);
     }

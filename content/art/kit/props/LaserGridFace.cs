@@ -43,7 +43,8 @@ sealed record LaserGridFace(float X, float Y, float Pitch, int Lines = 5)
             view.Layer($"cell-{index}", at =>
             {
                 at.Glow(cell.X, cell.Y, Pitch * 0.7f, ink, 0.9f);
-                var arcs = Spread(0, 308, 7).Select(angle => Line([cell, Polar(cell.X, cell.Y, Pitch * 0.42f, angle + at.Dice.Within(20))]));
+                var arcs = Spread(0, 308, 7)
+                    .Select(angle => Line([cell, Polar(cell.X, cell.Y, Pitch * 0.42f, angle + at.Dice.Within(20))]));
                 at.Neon(Group(arcs).Ragged(Pitch * 0.06f, Pitch * 0.1f).Thick(2.5f), ink, 3);
                 at.Neon(Circle(cell.X, cell.Y, Pitch * 0.16f), ink.Mix(Ink.White, 0.6f));
             }).Area(Circle(cell.X, cell.Y, Pitch / 2)).Hidden();

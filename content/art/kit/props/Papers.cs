@@ -6,14 +6,17 @@ static class Papers
     public static readonly Ink Pen = 0x27344d;
 
     /// <summary>A sheet with a lifted corner and a fold, turned by an angle, with something painted on it.</summary>
-    public static void Note(this Brush at, Shape sheet, float angle, Action? contents = null, Ink? ink = null) => at.Turned(angle, sheet.MidX, sheet.MidY, () =>
+    public static void Note(this Brush at, Shape sheet, float angle, Action? contents = null, Ink? ink = null) =>
+        at.Turned(angle, sheet.MidX, sheet.MidY, () =>
     {
         var (paper, curl) = (Material.Paper with { Ink = ink ?? Material.Paper.Ink }, Math.Min(sheet.Width, sheet.Height) * 0.11f);
-        var face = sheet - Poly(sheet.Right - curl, sheet.Bottom + 1, sheet.Right + 1, sheet.Bottom + 1, sheet.Right + 1, sheet.Bottom - curl);
+        var face =
+            sheet - Poly(sheet.Right - curl, sheet.Bottom + 1, sheet.Right + 1, sheet.Bottom + 1, sheet.Right + 1, sheet.Bottom - curl);
         at.DropShadow(face, 2 + curl * 0.16f);
         at.Fill(face, paper.Shaded(Paint.Down, 0.05f, -0.05f, 0.03f, -0.12f).At(0, 0.52f, 0.53f, 1));
         at.Within(face, contents ?? (() => at.Scribble(sheet.Inset(curl * 1.2f), Math.Clamp((int)(sheet.Height / 17), 2, 9))));
-        at.Solid(Poly(sheet.Right - curl, sheet.Bottom, sheet.Right - curl * 0.85f, sheet.Bottom - curl * 0.85f, sheet.Right, sheet.Bottom - curl), paper.Shade(-0.1f), 0, 1.5f);
+        at.Solid(Poly(sheet.Right - curl, sheet.Bottom, sheet.Right - curl * 0.85f, sheet.Bottom - curl * 0.85f, sheet.Right,
+            sheet.Bottom - curl), paper.Shade(-0.1f), 0, 1.5f);
     });
 
     /// <summary>Lines of handwriting too loose to read.</summary>
@@ -42,11 +45,16 @@ static class Papers
     public static void Print(this Brush at, Shape area, int lines, Ink? ink = null)
     {
         var pitch = area.Height / lines;
-        var rows = Patterns.Cells(area, area.Width, pitch, 0).Select(row => Line(row.Left, row.MidY, row.Right - row.Width * at.Dice.Between(0, 0.4f), row.MidY));
-        foreach (var row in rows) at.Stroke(row.Dashed(pitch * at.Dice.Between(0.9f, 2.2f), pitch * 0.6f), (ink ?? 0x23282d).Alpha(0.6f), pitch * 0.3f);
+        var rows = Patterns.Cells(area, area.Width, pitch, 0)
+            .Select(row => Line(row.Left, row.MidY, row.Right - row.Width * at.Dice.Between(0, 0.4f), row.MidY));
+        foreach (var row in rows)
+        {
+            at.Stroke(row.Dashed(pitch * at.Dice.Between(0.9f, 2.2f), pitch * 0.6f), (ink ?? 0x23282d).Alpha(0.6f), pitch * 0.3f);
+        }
     }
 
-    public static void Pin(this Brush at, float x, float y, float radius, Ink ink) => at.Dome(Circle(x, y, radius), Material.Plastic(ink), radius * 0.7f);
+    public static void Pin(this Brush at, float x, float y, float radius, Ink ink) =>
+        at.Dome(Circle(x, y, radius), Material.Plastic(ink), radius * 0.7f);
 
     public static void Tape(this Brush at, float x, float y, float length, float angle) =>
         at.Fill(Around(x, y, length, length * 0.32f).Ragged(length * 0.012f, length * 0.07f).Turned(angle), ((Ink)0xe6d9a8).Alpha(0.6f));

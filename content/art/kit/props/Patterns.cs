@@ -7,7 +7,8 @@ static class Patterns
     public static void Coat(this Brush at, Shape area, Material material) => at.Fill(area, material.Shaded(Paint.Down, 0.04f, -0.12f));
 
     /// <summary>Tiles, slabs, or with a stagger bricks and planks; no two are quite the same shade.</summary>
-    public static void Tiles(this Brush at, Shape area, float width, float height, Material material, float stagger = 0, float joint = 2.5f) =>
+    public static void Tiles(
+        this Brush at, Shape area, float width, float height, Material material, float stagger = 0, float joint = 2.5f) =>
         at.Within(area, () =>
         {
             at.Coat(area, material);
@@ -64,7 +65,10 @@ static class Patterns
     {
         for (var row = 0; row * height < area.Height - 0.01f; row++)
         {
-            for (var x = -(row * stagger % 1) * width; x < area.Width - 0.01f; x += width) yield return Rect(area.Left + x, area.Top + row * height, width, height);
+            for (var x = -(row * stagger % 1) * width; x < area.Width - 0.01f; x += width)
+            {
+                yield return Rect(area.Left + x, area.Top + row * height, width, height);
+            }
         }
     }
 }

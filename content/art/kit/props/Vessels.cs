@@ -6,9 +6,11 @@ static class Vessels
     public static void Drum(this Brush at, float x, float y, float z, float height, Ink ink)
     {
         var (radius, paint) = (height * 0.33f, Material.Painted(ink) with { Roughness = 0.3f });
-        float[] Hoop(float share) => [radius, height * share - 5, radius + 4, height * share - 2, radius + 4, height * share + 2, radius, height * share + 5];
+        float[] Hoop(float share) =>
+            [radius, height * share - 5, radius + 4, height * share - 2, radius + 4, height * share + 2, radius, height * share + 5];
         at.Grounded(y, Circle(x, z, radius));
-        at.Lathe(x, y, z, paint, [radius + 3, 0, radius + 3, 5, radius, 7, .. Hoop(0.34f), .. Hoop(0.66f), radius, height - 7, radius + 3, height - 5, radius + 3, height]);
+        at.Lathe(x, y, z, paint, [radius + 3, 0, radius + 3, 5, radius, 7, .. Hoop(0.34f), .. Hoop(0.66f), radius, height - 7, radius + 3,
+            height - 5, radius + 3, height]);
         if (y - height <= at.Space.VanishY) return;
         at.Recess(at.Disc(x, y - height, z, radius - 3), paint.Shade(0.2f), 4);
         at.Cylinder(x + radius * 0.45f, y - height, z + radius * 0.2f, radius * 0.16f, 4, Material.Steel);
@@ -18,7 +20,8 @@ static class Vessels
     public static void Jar(this Brush at, float x, float y, float z, float radius, float height, Ink contents)
     {
         at.Grounded(y, Circle(x, z, radius), 4);
-        at.Lathe(x, y, z, Glazed(contents), radius * 0.9f, 0, radius, height * 0.06f, radius, height * 0.72f, radius * 0.74f, height * 0.86f);
+        at.Lathe(
+            x, y, z, Glazed(contents), radius * 0.9f, 0, radius, height * 0.06f, radius, height * 0.72f, radius * 0.74f, height * 0.86f);
         at.Cylinder(x, y - height * 0.85f, z, radius * 0.82f, height * 0.15f, Material.Steel);
         at.Band(x, y - height * 0.2f, z, radius, height * 0.32f, Material.Paper);
     }
@@ -26,7 +29,8 @@ static class Vessels
     public static void Bottle(this Brush at, float x, float y, float z, float radius, float height, Ink contents)
     {
         at.Grounded(y, Circle(x, z, radius), 4);
-        at.Lathe(x, y, z, Glazed(contents), radius * 0.9f, 0, radius, height * 0.04f, radius, height * 0.56f, radius * 0.75f, height * 0.66f, radius * 0.36f, height * 0.75f, radius * 0.34f, height * 0.92f);
+        at.Lathe(x, y, z, Glazed(contents), radius * 0.9f, 0, radius, height * 0.04f, radius, height * 0.56f, radius * 0.75f,
+            height * 0.66f, radius * 0.36f, height * 0.75f, radius * 0.34f, height * 0.92f);
         at.Cylinder(x, y - height * 0.9f, z, radius * 0.42f, height * 0.1f, Material.Plastic(0x22272c));
         at.Band(x, y - height * 0.16f, z, radius, height * 0.26f, Material.Paper);
     }
@@ -36,7 +40,8 @@ static class Vessels
     {
         at.Grounded(y, Circle(x, z, radius), 4);
         at.Lathe(x, y, z, Glazed(contents), radius * 0.92f, 0, radius, height * 0.07f, radius * 0.58f, height * 0.44f);
-        at.Lathe(x, y - height * 0.44f, z, Glazed(0xb5ccd3), radius * 0.58f, 0, radius * 0.27f, height * 0.26f, radius * 0.27f, height * 0.5f, radius * 0.36f, height * 0.56f);
+        at.Lathe(x, y - height * 0.44f, z, Glazed(0xb5ccd3), radius * 0.58f, 0, radius * 0.27f, height * 0.26f, radius * 0.27f,
+            height * 0.5f, radius * 0.36f, height * 0.56f);
     }
 
     public static void Tin(this Brush at, float x, float y, float z, float radius, float height, Ink label)
@@ -62,7 +67,8 @@ static class Vessels
         IEnumerable<Vector2> Edge(float level, float from, float to)
         {
             var (disc, side) = (at.Disc(x, level, z, radius), Math.Sign(at.Space.Flatness(level, z)));
-            return Spread(from, to, 17).Select(angle => new Vector2(disc.MidX, disc.MidY) + Polar(0, 0, 0.5f, angle) * new Vector2(disc.Width, disc.Height * side));
+            return Spread(from, to, 17).Select(
+                angle => new Vector2(disc.MidX, disc.MidY) + Polar(0, 0, 0.5f, angle) * new Vector2(disc.Width, disc.Height * side));
         }
 
         at.Fill(Poly([.. Edge(y, 0, 180), .. Edge(y - height, 180, 0)]), material.Round(Paint.Across));

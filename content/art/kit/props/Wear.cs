@@ -31,8 +31,10 @@ static class Wear
     /// <summary>Rust or damp that has run down from the top edge.</summary>
     public static void Streaks(this Brush at, Shape area, int count, Ink? ink = null) => at.Scatter(area, count, point =>
     {
-        var (run, width, length) = ((ink ?? 0x7a4018).Alpha(at.Dice.Between(0.2f, 0.55f)), at.Dice.Between(2, 9), area.Height * at.Dice.Between(0.2f, 1));
-        at.Fill(Poly(point.X - width, area.Top, point.X + width, area.Top, point.X, area.Top + length), Paint.Down(run.Alpha(0), run, run.Alpha(0)).At(0, 0.12f, 1), 1.6f);
+        var (run, width, length) =
+            ((ink ?? 0x7a4018).Alpha(at.Dice.Between(0.2f, 0.55f)), at.Dice.Between(2, 9), area.Height * at.Dice.Between(0.2f, 1));
+        at.Fill(Poly(point.X - width, area.Top, point.X + width, area.Top, point.X, area.Top + length),
+            Paint.Down(run.Alpha(0), run, run.Alpha(0)).At(0, 0.12f, 1), 1.6f);
     });
 
     public static void Crack(this Brush at, float x, float y, float length, float angle, float width = 2.2f) =>
@@ -58,7 +60,8 @@ static class Wear
             var (root, barb) = (Polar(x, y, length * share, angle), length * 0.3f * (1 - share) * at.Dice.Between(0.6f, 1.3f));
             return Line([Polar(root.X, root.Y, barb, angle - 50), root, Polar(root.X, root.Y, barb, angle + 50)]);
         });
-        at.Stroke(Group([Line([new(x, y), Polar(x, y, length, angle)]), .. barbs]), ink.Alpha(at.Dice.Between(0.4f, 1)), 0.6f + length / 70);
+        at.Stroke(
+            Group([Line([new(x, y), Polar(x, y, length, angle)]), .. barbs]), ink.Alpha(at.Dice.Between(0.4f, 1)), 0.6f + length / 70);
     }
 
     public static void Icicles(this Brush at, float left, float right, float y, float longest)
@@ -67,7 +70,8 @@ static class Wear
         {
             var length = longest * MathF.Pow(at.Dice.Between(0.35f, 1), 2);
             var half = 2 + length * 0.07f;
-            var icicle = Poly(x - half, y, x + half, y, x + half * 0.4f, y + length * 0.5f, x, y + length, x - half * 0.5f, y + length * 0.4f);
+            var icicle =
+                Poly(x - half, y, x + half, y, x + half * 0.4f, y + length * 0.5f, x, y + length, x - half * 0.5f, y + length * 0.4f);
             at.Fill(icicle, Paint.Across(((Ink)0xf0fbff).Alpha(0.95f), ((Ink)0x9fd0e6).Alpha(0.75f), ((Ink)0x47799a).Alpha(0.8f)));
         }
     }
@@ -75,7 +79,8 @@ static class Wear
     /// <summary>Still water that mirrors a light; given in the picture's units.</summary>
     public static void Puddle(this Brush at, float x, float y, float radiusX, float radiusY, Ink mirrored)
     {
-        var water = Spread(-0.5f, 0.5f, 4).Select(side => Oval(x + side * radiusX, y + at.Dice.Within(0.45f) * radiusY, radiusX / 2, radiusY * at.Dice.Between(0.45f, 0.7f)))
+        var water = Spread(-0.5f, 0.5f, 4).Select(
+            side => Oval(x + side * radiusX, y + at.Dice.Within(0.45f) * radiusY, radiusX / 2, radiusY * at.Dice.Between(0.45f, 0.7f)))
             .Aggregate((a, b) => a + b);
         at.Shadow(water.Inset(-5), 5, 0.4f);
         at.Fill(water, Paint.Down(((Ink)0x0a1720).Alpha(0.7f), mirrored.Darker(0.6f).Alpha(0.55f)));
@@ -85,18 +90,24 @@ static class Wear
 
     /// <summary>An uneven round shape.</summary>
     public static Shape Splat(this Brush at, float x, float y, float radiusX, float radiusY) => Spline(
-        [.. Spread(0, 324, 10).Select(angle => new Vector2(x, y) + Polar(0, 0, at.Dice.Between(0.62f, 1.05f), angle) * new Vector2(radiusX, radiusY))],
+        [.. Spread(0, 324, 10)
+            .Select(angle => new Vector2(x, y) + Polar(0, 0, at.Dice.Between(0.62f, 1.05f), angle) * new Vector2(radiusX, radiusY))],
         isClosed: true);
 
     /// <summary>Grows a wandering, forking line and hands each stretch, with its thickness, to a painter.</summary>
-    public static void Branches(this Brush at, Vector2 from, float length, float angle, float width, float wander, Action<List<Vector2>, float> paint)
+    public static void Branches(
+        this Brush at, Vector2 from, float length, float angle, float width, float wander, Action<List<Vector2>, float> paint)
     {
         List<Vector2> twig = [from];
         for (var step = 0; step < 4; step++) twig.Add(Polar(twig[^1].X, twig[^1].Y, length * 0.1f, angle + at.Dice.Within(wander)));
         paint(twig, width);
         if (length < 34 || width < 0.5f) return;
         at.Branches(twig[^1], length * 0.64f, angle + at.Dice.Within(22), width * 0.72f, wander, paint);
-        if (at.Dice.Chance(0.75f)) at.Branches(twig[at.Dice.Pick(2, 3, 4)], length * 0.5f, angle + at.Dice.Pick(-1, 1) * at.Dice.Between(25, 55), width * 0.55f, wander, paint);
+        if (at.Dice.Chance(0.75f))
+        {
+            at.Branches(twig[at.Dice.Pick(2, 3, 4)], length * 0.5f, angle + at.Dice.Pick(-1, 1) * at.Dice.Between(25, 55),
+                width * 0.55f, wander, paint);
+        }
     }
 
     static void Scatter(this Brush at, Shape area, int count, Action<Vector2> paint) => at.Within(area, () =>

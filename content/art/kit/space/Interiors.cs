@@ -30,7 +30,8 @@ static class Interiors
     static float DepthThatFillsThePicture(Space space, Shape wall)
     {
         var near = (Vector2.Zero - space.Vanish) / (new Vector2(wall.Left, wall.Top) - space.Vanish);
-        var far = (new Vector2(Gallery.RoomWidth, Gallery.RoomHeight) - space.Vanish) / (new Vector2(wall.Right, wall.Bottom) - space.Vanish);
+        var far =
+            (new Vector2(Gallery.RoomWidth, Gallery.RoomHeight) - space.Vanish) / (new Vector2(wall.Right, wall.Bottom) - space.Vanish);
         var scale = Math.Clamp(new[] { near.X, near.Y, far.X, far.Y }.Max(), 1, 16) * 1.25f;
         return space.Distance * (1 - 1 / scale);
     }

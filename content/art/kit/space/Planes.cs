@@ -24,11 +24,15 @@ static class Planes
         at.Through(new SKMatrix(u.X, v.X, a.X, u.Y, v.Y, a.Y, g, h, 1).PreConcat(SKMatrix.CreateScale(1 / width, 1 / height)), paint);
     }
 
-    /// <summary>Paints on a door that is hinged upright at (x, z) and stands at an angle: 0 is shut to the right, 90 straight out, 180 to the left.</summary>
+    /// <summary>
+    /// Paints on a door that is hinged upright at (x, z) and stands at an angle: 0 is shut to the right, 90 straight out, 180
+    /// to the left.
+    /// </summary>
     public static void OnLeaf(this Brush at, float x, float y, float z, float width, float height, float angle, Action paint)
     {
         var (edge, space) = (Polar(x, z, width, angle), at.Space);
         at.OnQuad(
-            width, height, space.Project(x, y, z), space.Project(edge.X, y, edge.Y), space.Project(edge.X, y + height, edge.Y), space.Project(x, y + height, z), paint);
+            width, height, space.Project(x, y, z), space.Project(edge.X, y, edge.Y), space.Project(edge.X, y + height, edge.Y),
+                space.Project(x, y + height, z), paint);
     }
 }

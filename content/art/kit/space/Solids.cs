@@ -6,7 +6,8 @@ static class Solids
     const float OutlineStep = 3;
 
     /// <summary>A box from its top left back corner. It shows its front, and the faces that are turned to the vanishing point.</summary>
-    public static void Box(this Brush at, float x, float y, float z, float width, float height, float depth, Material material, float bevel = 2.5f)
+    public static void Box(
+        this Brush at, float x, float y, float z, float width, float height, float depth, Material material, float bevel = 2.5f)
     {
         var space = at.Space;
         Shape level = Rect(x, z, width, depth), side = Rect(z, y, depth, height);
@@ -31,8 +32,12 @@ static class Solids
         at.Facing(z + depth, () => at.Solid(outline, material, bevel));
     }
 
-    /// <summary>A hole of any outline that goes back from z: a doorway, niche, tunnel or open drawer. Its far end is painted by the caller.</summary>
-    public static void Opening(this Brush at, Shape outline, float z, float depth, Material material, Action<Shape> paintFarEnd, Action? contents = null)
+    /// <summary>
+    /// A hole of any outline that goes back from z: a doorway, niche, tunnel or open drawer. Its far end is painted by the
+    /// caller.
+    /// </summary>
+    public static void Opening(
+        this Brush at, Shape outline, float z, float depth, Material material, Action<Shape> paintFarEnd, Action? contents = null)
     {
         var mouth = at.Space.Project(outline, z);
         at.Within(mouth, () =>
@@ -96,13 +101,16 @@ static class Solids
     static void Walls(this Brush at, Shape outline, float back, float front, Material material, bool inside)
     {
         var space = at.Space;
-        foreach (var (a, b, normal) in Edges(outline, inside).OrderByDescending(edge => Vector2.Distance((edge.A + edge.B) / 2, space.Vanish)))
+        foreach (var (a, b, normal) in Edges(outline, inside)
+            .OrderByDescending(edge => Vector2.Distance((edge.A + edge.B) / 2, space.Vanish)))
         {
             if (Vector2.Dot(normal, space.Vanish - a) <= 0) continue;
-            var face = Poly([space.Project(a.X, a.Y, back), space.Project(b.X, b.Y, back), space.Project(b.X, b.Y, front), space.Project(a.X, a.Y, front)]);
+            var face = Poly([space.Project(a.X, a.Y, back), space.Project(b.X, b.Y, back), space.Project(b.X, b.Y, front),
+                space.Project(a.X, a.Y, front)]);
             var shade = -0.3f - 0.4f * normal.Y - 0.08f * normal.X + (normal.Y < 0 ? 0.08f * normal.Y * normal.Y : 0);
             var (from, to) = (Fraction(face, space.Project(a.X, a.Y, back)), Fraction(face, space.Project(a.X, a.Y, front)));
-            var paint = material.Shaded(inks => new(PaintKind.Linear, inks, from, to), Math.Max(-0.9f, shade - (inside ? 0.35f : 0.14f)), shade);
+            var paint =
+                material.Shaded(inks => new(PaintKind.Linear, inks, from, to), Math.Max(-0.9f, shade - (inside ? 0.35f : 0.14f)), shade);
             at.Fill(face, paint);
             at.Stroke(face, paint, 0.9f);
         }
@@ -126,5 +134,6 @@ static class Solids
         }
     }
 
-    static Vector2 Fraction(Shape shape, Vector2 point) => (point - new Vector2(shape.Left, shape.Top)) / Vector2.Max(new(shape.Width, shape.Height), new(0.01f));
+    static Vector2 Fraction(Shape shape, Vector2 point) =>
+        (point - new Vector2(shape.Left, shape.Top)) / Vector2.Max(new(shape.Width, shape.Height), new(0.01f));
 }
