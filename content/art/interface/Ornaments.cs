@@ -105,9 +105,9 @@ sealed class Ornaments : IPainter
     static void Threads(Brush at) => at.Within(Rect(1, -299, 458, 298), () =>
     {
         at.Glow(Oval(0, 0, 400, 280), Ink.Teal, 0.15f);
-        foreach (var (angle, length) in new[] { (-88, 270), (-78, 200), (-58, 120), (-32, 130), (-12, 280), (-4, 400) })
+        foreach (var (angle, length) in new[] { (-90, 270), (-84, 190), (-64, 90), (-28, 90), (-6, 250), (-1, 400) })
         {
-            at.Thread(new(6, -6), angle, length, 2.6f, Ink.Teal.Alpha(0.3f), wander: 9);
+            at.Thread(new(6, -6), angle, length, 2.6f, Ink.Teal.Alpha(0.3f), wander: 6);
         }
         at.Sprout(22, 0, 38, 6);
         at.Sprout(48, 0, 23, 16);

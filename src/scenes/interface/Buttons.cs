@@ -11,8 +11,13 @@ public static class Buttons
             parent.Face(name, "button", onClick).Captioned(key, glyph, Theme.Text, Theme.Bloom);
 
         /// <summary>The one thing that a screen suggests doing.</summary>
-        public Button PrimaryButton(string name, string? key, Action? onClick = null, Glyph? glyph = null) =>
-            parent.Face(name, "primary", onClick).Captioned(key, glyph, Theme.Ink, Theme.Ink);
+        public Button PrimaryButton(string name, string? key, Action? onClick = null, Glyph? glyph = null)
+        {
+            var button = parent.Face(name, "primary", onClick).Captioned(key, glyph, Theme.Ink, Theme.Ink);
+            var face = button.Object.Get<Image>();
+            button.Object.Add(new LitWhileUsable(button, face, [.. button.Object.FindAll<Graphic>().Except([face])]));
+            return button;
+        }
 
         /// <summary>A button that costs or pays gold: its caption, then a coin and the amount.</summary>
         public GoldButton PriceButton(string name, string? key, Action? onClick = null)

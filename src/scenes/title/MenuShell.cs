@@ -15,7 +15,8 @@ sealed class MenuShell
     public MenuShell(SceneObject root)
     {
         var screen = root.Overlay("menu", CanvasOrder.Menu).Hidden();
-        var backdrop = screen.Backdrop(alpha: 0.7f).Hidden();
+        var backdrop = screen.Backdrop(alpha: 0.66f).Hidden();
+        backdrop.Illustration("rail-shade", InterfaceArt.Band).Place(-790, 0, 640, 1100);
         rail = screen.Child("rail").Place(-734, 0, RailWidth, 1000).EasesIn(fromScale: 1);
         rail.Illustration("logo", InterfaceArt.Ornament("wordmark")).At(Anchor.Top, 0, -8);
         window = screen.Window("window", 1440, 1000).Place(200, 0, 1440, 1000);
@@ -28,7 +29,8 @@ sealed class MenuShell
         window.CloseButton(CloseWindow);
 
         CouponGroup = Settings.Panel.Child("coupon");
-        UserId = screen.Text("user-id", TextStyle.Note.Sized(24).Right).Pin(Anchor.Centre, 420, -520, 960, 36);
+        UserId = screen.Text("user-id", TextStyle.Note.Sized(24).Right).Place(400, -520, 960, 36);
+        UserId.Object.Icon(Glyph.User, 24, Theme.Muted).At(Anchor.Right, 34, 0);
         var resume = rail.PrimaryButton("resume", "ui_resume", glyph: Glyph.Play).Pin(Anchor.Bottom, 0, TabPitch, RailWidth, Buttons.Height);
         var title = rail.TextButton("to-title", "ui_toTitle", glyph: Glyph.Home).Pin(Anchor.Bottom, 0, 0, RailWidth, Buttons.Height);
         Control = root.Add(new UI_MenuCtrl
