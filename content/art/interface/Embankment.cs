@@ -14,7 +14,12 @@ static class Embankment
         Ground(at);
         Lamp(at);
         at.At(1478, 1022, 1, () => Wren(at));
-        foreach (var (x, y, height, lean) in new[] { (2090, 1060, 150, -8), (2175, 1075, 104, 12), (2015, 1066, 70, -20), (1965, 1050, 36, -8), (2270, 1050, 190, 8), (600, 1062, 56, 8), (558, 1068, 36, -14) })
+        (float, float, float, float)[] sprouts =
+        [
+            (2090, 1060, 150, -8), (2175, 1075, 104, 12), (2015, 1066, 70, -20), (1965, 1050, 36, -8), (2270, 1050, 190, 8),
+            (600, 1062, 56, 8), (558, 1068, 36, -14),
+        ];
+        foreach (var (x, y, height, lean) in sprouts)
         {
             at.Fill(Oval(x, y, height * 1.3f, height * 0.3f), Paint.Radial(Ink.Teal.Alpha(0.4f), Ink.Teal.Alpha(0)));
             at.Thread(new(x, y), 180 + at.Dice.Within(8), height * 1.6f, 2.2f, Ink.Teal.Alpha(0.6f), wander: 8);
@@ -26,7 +31,8 @@ static class Embankment
     static void River(Brush at)
     {
         at.Fill(Rect(0, Bank, 2496, 240), Paint.Down(0x1a4052, 0x0b1e30, 0x081424));
-        at.Fill(Oval(TowerX, Bank + 50, 620, 190) & Rect(0, Bank, 2496, 240), Paint.Radial(Ink.Teal.Alpha(0.4f), Ink.Teal.Alpha(0.1f), Ink.Teal.Alpha(0)));
+        at.Fill(Oval(TowerX, Bank + 50, 620, 190) & Rect(0, Bank, 2496, 240),
+            Paint.Radial(Ink.Teal.Alpha(0.4f), Ink.Teal.Alpha(0.1f), Ink.Teal.Alpha(0)));
         at.Fill(Rect(0, Bank, 2496, 46).Ragged(9, 30), Iron.Alpha(0.5f), blur: 6);
         for (var i = 0; i < 260; i++)
         {
@@ -63,7 +69,8 @@ static class Embankment
 
     static void Ground(Brush at)
     {
-        var ground = Poly([.. Spread(-10, 2506, 120).Select(x => new Vector2(x, Verge(x) - 6 + at.Dice.Within(2.5f))), new(2506, 1090), new(-10, 1090)]);
+        var ground = Poly([.. Spread(-10, 2506, 120)
+            .Select(x => new Vector2(x, Verge(x) - 6 + at.Dice.Within(2.5f))), new(2506, 1090), new(-10, 1090)]);
         at.Fill(ground.Rounded(12), Paint.Down(0x3d6280, 0x1e3852, 0x101f34).With(Grain.Gritty, 0.18f));
         at.Within(ground, () =>
         {
@@ -71,7 +78,8 @@ static class Embankment
             at.Fill(Oval(LampX + 30, 1024, 300, 62), Paint.Radial(((Ink)0xffdcaa).Alpha(0.85f), Lamplight.Alpha(0.3f), Lamplight.Alpha(0)));
             foreach (var (i, along) in Spread(0, 1, 15).Index())
             {
-                at.Fill(Oval(1440 - along * 480, 1030 + along * along * 44 + i % 2 * 8, 9 + along * 4, 2.4f + along), ((Ink)0x0c1a2c).Alpha(0.6f), 1);
+                at.Fill(Oval(1440 - along * 480, 1030 + along * along * 44 + i % 2 * 8, 9 + along * 4, 2.4f + along), ((Ink)0x0c1a2c)
+                    .Alpha(0.6f), 1);
             }
             at.Fill(Poly(1462, 1020, 1496, 1020, 1660, 1066, 1590, 1072), Iron.Alpha(0.45f), blur: 5);
             at.Motes(ground, 260, Snow.Alpha(0.6f), size: 1.3f);
@@ -93,13 +101,15 @@ static class Embankment
 
     static void Wren(Brush at)
     {
-        var figure = Svg("M-14 0Q-15-5-11-9L-10-30L-11-58L-23-60Q-19-84-15-102L-17-112L-22-92L-21-74Q-24-69-27-74L-29-94L-24-123Q-20-131-7-135L-6-141"
+        var figure = Svg("M-14 0Q-15-5-11-9L-10-30L-11-58L-23-60Q-19-84-15-102L-17-112L-22-92L-21-74Q-24-69-27-74L-29-94L-24-123"
+            + "Q-20-131-7-135L-6-141"
             + "Q-13-146-11-156Q-9-165 0-166Q-3-173 3-173Q8-172 5-166Q13-162 12-151Q11-144 6-140L7-135Q19-131 22-124L28-96L32-76Q30-70 26-75"
             + "L21-95L16-110L15-101Q19-82 21-60L12-58L11-31L10-9L19-3V0H3L3-30L1-54L-3-30L-4-6L-3 0Z").Rounded(3);
         at.Fill(figure.Moved(1.2f, -0.7f), Ink.Teal);
         at.Fill(figure.Moved(-1.1f, -0.4f), Lamplight.Alpha(0.8f));
         at.Fill(figure, Paint.Across(0x2a1c16, Iron, 0x06141a));
-        at.Fill(Svg("M-8-141Q0-137 8-141L10-134Q0-130-8-133C-22-125-32-133-50-121L-53-129C-36-140-24-132-8-141Z"), Paint.Across(0xd8603a, 0x5a2018));
+        at.Fill(Svg("M-8-141Q0-137 8-141L10-134Q0-130-8-133C-22-125-32-133-50-121L-53-129C-36-140-24-132-8-141Z"),
+            Paint.Across(0xd8603a, 0x5a2018));
         at.Stroke(Line(-14, -98, 14, -98), Lamplight.Alpha(0.2f), 2);
         at.Fill(Rect(17, -68, 28, 17, 2), 0x4a1814);
         at.Stroke(Svg("M24-68V-74H36V-68"), Iron, 2);
@@ -109,7 +119,8 @@ static class Embankment
     static void Bough(Brush at, Vector2 from, float angle, float length, float width)
     {
         var to = Polar(from.X, from.Y, length, angle);
-        var limb = Spline([from, Vector2.Lerp(from, to, 0.5f) + new Vector2(at.Dice.Within(length / 12), at.Dice.Within(length / 16)), to], false);
+        var limb = Spline([from, Vector2.Lerp(from, to, 0.5f) + new Vector2(at.Dice.Within(length / 12), at.Dice.Within(length / 16)), to],
+            false);
         at.Fill(Filigree.Tapered(limb.Moved(width * 0.1f, -width * 0.2f - 0.6f), width, width * 0.66f), Snow.Darker(0.55f));
         at.Fill(Filigree.Tapered(limb, width, width * 0.66f), Iron);
         if (width < 1.5f) return;

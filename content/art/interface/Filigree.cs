@@ -15,7 +15,8 @@ static class Filigree
             points.Add(point = Polar(point.X, point.Y, length / steps, angle += bend));
             var left = 1 - (float)step / steps;
             if (length * left < 22 || width < 0.7f || !at.Dice.Chance(0.36f)) continue;
-            at.Thread(point, angle + at.Dice.Pick(-1, 1) * at.Dice.Between(22, 48), length * left * 0.7f, width * (0.3f + left * 0.4f), ink, wander);
+            at.Thread(point, angle + at.Dice.Pick(-1, 1) * at.Dice.Between(22, 48), length * left * 0.7f, width * (0.3f + left * 0.4f),
+                ink, wander);
         }
         at.Fill(Tapered(Spline(points, isClosed: false), width, width * 0.22f), ink);
         if (!at.Dice.Chance(0.6f)) return;
@@ -34,7 +35,10 @@ static class Filigree
             for (var along = reach * 0.12f; depth > 0 && along < reach; along += at.Dice.Between(4, 7) + reach * 0.03f)
             {
                 var barb = (reach - along) * at.Dice.Between(0.12f, 0.42f);
-                foreach (var side in (int[])[-60, 60]) Grow(Polar(root.X, root.Y, along, heading), heading + side, barb, barb > 12 ? depth - 1 : 0);
+                foreach (var side in (int[])[-60, 60])
+                {
+                    Grow(Polar(root.X, root.Y, along, heading), heading + side, barb, barb > 12 ? depth - 1 : 0);
+                }
             }
         }
         Grow(from, angle, length, depth: 2);
@@ -48,7 +52,8 @@ static class Filigree
         at.Glowing(() =>
         {
             at.Fill(Oval(3, -74, 42, 10), Paint.Radial(0xe4fff6, Ink.Teal, 0x22a893));
-            var gills = Spread(0, 352, 44).Select(angle => Line(3, -75, 3 + 41 * float.CosPi(angle / 180), -74 + 9.6f * float.SinPi(angle / 180)));
+            var gills = Spread(0, 352, 44).Select(angle => Line(3, -75, 3 + 41 * float.CosPi(angle / 180),
+                -74 + 9.6f * float.SinPi(angle / 180)));
             at.Stroke(Group(gills), Paint.Radial(Ink.Teal.Alpha(0), ((Ink)0x0a5a5a).Alpha(0.7f)), 0.6f);
             var stalk = Svg("M-9 0Q1-30-1-76H7Q10-34 7 0Q0 3-9 0Z");
             at.Fill(stalk, Paint.Down(0xdcfff5, 0x3fbfa8, 0x14544f));

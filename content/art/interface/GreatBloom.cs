@@ -11,7 +11,8 @@ static class GreatBloom
     {
         foreach (var (x, y, scale, tilt) in new[] { (-215, -335, 0.3f, -16), (205, -262, 0.24f, 14), (-150, -190, 0.15f, -20) })
         {
-            Stalk(at, Curve(0, y * 0.25f, x * 0.45f, y * 0.42f, x * 0.86f, y * 0.72f, x, y), 60 * scale, cap: () => Cap(at, x, y, scale, tilt));
+            Stalk(at, Curve(0, y * 0.25f, x * 0.45f, y * 0.42f, x * 0.86f, y * 0.72f, x, y), 60 * scale,
+                cap: () => Cap(at, x, y, scale, tilt));
         }
         Cap(at, 14, CapY, 1, CapTilt);
         Trunk(at);
@@ -54,7 +55,10 @@ static class GreatBloom
             at.Within(gills, () => Gills(at, Rim));
             at.Stroke(gills, Ink.Teal.Alpha(0.7f), 12, blur: 9);
             at.Stroke(gills, Paint.Down(Pale, Ink.Teal.Alpha(0.6f)), 2.2f);
-            for (var i = 0; i < 90 * scale; i++) Drip(at, Rim(at.Dice.Between(0, 360)), MathF.Pow(at.Dice.Between(0.3f, 1), 3) * 230, scale);
+            for (var i = 0; i < 90 * scale; i++)
+            {
+                Drip(at, Rim(at.Dice.Between(0, 360)), MathF.Pow(at.Dice.Between(0.3f, 1), 3) * 230, scale);
+            }
             at.Glow(Oval(0, 6, 230, 90), Pale, 0.7f);
         });
     });
@@ -96,7 +100,8 @@ static class GreatBloom
 
     static void Tower(Brush at)
     {
-        Storey(at, Poly(-58, -250, -58, -402, -44, -416, -36, -384, -20, -392, -8, -356, 10, -372, 22, -350, 36, -396, 46, -388, 58, -432, 58, -250));
+        Storey(at, Poly(-58, -250, -58, -402, -44, -416, -36, -384, -20, -392, -8, -356, 10, -372, 22, -350, 36, -396, 46, -388, 58, -432,
+            58, -250));
         Storey(at, Rect(-76, -286, 152, 290));
         Storey(at, Rect(-102, -156, 204, 160));
         at.Stroke(Svg("M-50-408L-58-462M-40-396L-43-440M52-410L64-476M42-392L46-436M-58-440L-42-428M60-452L45-424"), Concrete, 2.4f);
@@ -127,11 +132,19 @@ static class GreatBloom
     {
         at.Glowing(() =>
         {
-            foreach (var root in (string[])["M-16-366C-30-330-70-320-56-272S-76-200-40-150S70-120 96-84S150-30 230-10", "M34-380C70-340 52-310 62-280S40-215-20-190S-112-150-108-90S-170-20-250-6"])
+            string[] roots =
+            [
+                "M-16-366C-30-330-70-320-56-272S-76-200-40-150S70-120 96-84S150-30 230-10",
+                "M34-380C70-340 52-310 62-280S40-215-20-190S-112-150-108-90S-170-20-250-6",
+            ];
+            foreach (var root in roots)
             {
                 at.Stroke(Svg(root), Ink.Teal.Alpha(0.4f), 12, blur: 9);
                 at.Fill(Filigree.Tapered(Svg(root).Ragged(2, 16).Rounded(8), 7, 4), Paint.Down(0x9ff5dc, 0x2fb09c, 0x1c8078));
-                foreach (var point in Svg(root).Contours(34).First()) at.Thread(point, 90 + at.Dice.Within(50), 80, 2.2f, Ink.Teal.Alpha(0.7f));
+                foreach (var point in Svg(root).Contours(34).First())
+                {
+                    at.Thread(point, 90 + at.Dice.Within(50), 80, 2.2f, Ink.Teal.Alpha(0.7f));
+                }
             }
         });
         foreach (var (x, y, height, lean) in new[] { (-70, -286, 44, -18), (72, -286, 58, 16), (98, -156, 36, 20), (-96, -156, 30, -12) })

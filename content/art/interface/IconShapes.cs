@@ -51,7 +51,8 @@ static class IconShapes
         ["retry"] = "M4 9.5A8.6 8.6 0 1 1 4.2 15M3.4 4V9.5H8.9",
         ["music"] = Ring(6, 18, 3) + Ring(17.5f, 16, 3) + "M9 18V5L20.5 3V16M9 9.2L20.5 7.2",
         ["sound"] = "M2.5 9H6.5L12 4.5V19.5L6.5 15H2.5ZM15.5 9A4.2 4.2 0 0 1 15.5 15M18.3 5.8A8.6 8.6 0 0 1 18.3 18.2",
-        ["vibration"] = "M8 3.5H16V20.5H8ZM11.3 17.5H12.7M4.6 7.5L2.4 9.8L4.6 12L2.4 14.2L4.6 16.5M19.4 7.5L21.6 9.8L19.4 12L21.6 14.2L19.4 16.5",
+        ["vibration"] = "M8 3.5H16V20.5H8ZM11.3 17.5H12.7M4.6 7.5L2.4 9.8L4.6 12L2.4 14.2L4.6 16.5"
+            + "M19.4 7.5L21.6 9.8L19.4 12L21.6 14.2L19.4 16.5",
         ["globe"] = Ring(12, 12, 9.5f) + "M12 2.5C6.3 8 6.3 16 12 21.5C17.7 16 17.7 8 12 2.5M3.2 8.8H20.8M3.2 15.2H20.8",
         ["cloud"] = "M6.5 19A4.5 4.5 0 0 1 6 10.1A6.1 6.1 0 0 1 18 10.1A4.5 4.5 0 0 1 17.5 19Z",
         ["upload"] = OpenCloud + "M12 21V11M8.8 14L12 10.8L15.2 14",
@@ -85,8 +86,8 @@ static class IconShapes
         ["radio"] = "M6.5 8H17.5V15L16 17V21.5H8V17L6.5 15ZM9 8V2.2M14.8 8V5.8M9.6 11.3H14.4M9.6 14.2H14.4",
         ["snowflake"] = "M12 2V22M3.3 7L20.7 17M3.3 17L20.7 7M9.4 3.6L12 6L14.6 3.6M9.4 20.4L12 18L14.6 20.4M3.4 10.1L6.8 9L6 5.6"
             + "M20.6 13.9L17.2 15L18 18.4M3.4 13.9L6.8 15L6 18.4M20.6 10.1L17.2 9L18 5.6",
-        ["mushroom"] = "M2.5 12.5C2.5 7 7 3 12 3S21.5 7 21.5 12.5ZM10 12.5Q10.2 17 8.8 21H15.2Q13.8 17 14 12.5" + Dot(8, 8.8f) + Dot(13, 6.8f)
-            + Dot(16.5f, 9.4f),
+        ["mushroom"] = "M2.5 12.5C2.5 7 7 3 12 3S21.5 7 21.5 12.5ZM10 12.5Q10.2 17 8.8 21H15.2Q13.8 17 14 12.5" + Dot(8, 8.8f)
+            + Dot(13, 6.8f) + Dot(16.5f, 9.4f),
         ["bomb"] = Ring(10.5f, 14, 7.3f) + "M13.6 7.3L15.2 5.7L18.6 9.1L17.1 10.7M17 7.3L19 5.3M21 3.3L21.8 2.5M19 2.6V2M21.7 5.3H22.3"
             + "M6.6 13.6A4 4 0 0 1 10 10.1",
     };
@@ -98,7 +99,7 @@ static class IconShapes
     static string Gear()
     {
         (int Turn, float Radius)[] tooth = [(-15, 7.2f), (-9, 9.8f), (9, 9.8f), (15, 7.2f)];
-        var corners = Enumerable.Range(0, 8).SelectMany(_ => tooth, (i, corner) => (float.SinCosPi((i * 45 + corner.Turn) / 180f), corner.Radius));
-        return $"M{string.Join('L', corners.Select(at => $"{12 + at.Item1.CosPi * at.Radius} {12 + at.Item1.SinPi * at.Radius}"))}Z";
+        var corners = Spread(0, 315, 8).SelectMany(_ => tooth, (angle, corner) => Polar(12, 12, corner.Radius, angle + corner.Turn));
+        return $"M{string.Join('L', corners.Select(at => $"{at.X} {at.Y}"))}Z";
     }
 }

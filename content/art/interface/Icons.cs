@@ -15,7 +15,10 @@ sealed class Icons : IPainter
 
         var symbols = gallery.Sheet("ui/symbols", density: 7);
         (string, Ink)[] inks =
-            [("confirm", Ink.Teal), ("alert", Ink.Amber), ("save", 0xbfe6f2), ("heart", 0xff7a6a), ("search", Ink.Teal), ("solution", Ink.Amber)];
+        [
+            ("confirm", Ink.Teal), ("alert", Ink.Amber), ("save", 0xbfe6f2), ("heart", 0xff7a6a),
+            ("search", Ink.Teal), ("solution", Ink.Amber),
+        ];
         foreach (var (name, ink) in inks)
         {
             symbols.Layer(name, at =>

@@ -42,7 +42,10 @@ static class Lettering
         at.Fill(cold + bloom, Ink.Black.Alpha(0.6f), blur: 12);
 
         var feet = bloom.Contours(5).SelectMany(points => points).Where(point => point.Y > 112).ToArray();
-        for (var i = 0; i < 26; i++) at.Thread(at.Dice.Pick(feet), 90 + at.Dice.Within(24), at.Dice.Between(16, 62), 1.7f, Ink.Teal.Alpha(0.55f));
+        for (var i = 0; i < 26; i++)
+        {
+            at.Thread(at.Dice.Pick(feet), 90 + at.Dice.Within(24), at.Dice.Between(16, 62), 1.7f, Ink.Teal.Alpha(0.55f));
+        }
         at.Fill(bloom, Ink.Teal.Alpha(0.55f), blur: 14);
         at.Fill(bloom, Ink.Teal.Alpha(0.6f), blur: 3);
         at.Fill(bloom, Paint.Down(0xdcfff5, Ink.Teal, 0x27b9a2));

@@ -8,7 +8,8 @@ sealed class Ornaments : IPainter
     public void PaintInto(Gallery gallery)
     {
         var sheet = gallery.Sheet("ui/ornaments", density: 1.6f);
-        void Centred(string name, float width, float height, Action<Brush> paint) => sheet.Layer(name, paint).Area(Around(0, 0, width, height));
+        void Centred(string name, float width, float height, Action<Brush> paint) =>
+            sheet.Layer(name, paint).Area(Around(0, 0, width, height));
 
         Centred("plate", 150, 150, Plate);
         Centred("coin", 128, 128, Coin);

@@ -27,7 +27,8 @@ static class Skylines
         var (left, top, right) = (front.Left, front.Top, front.Right);
         at.Fill(front, Paint.Down(wall.Mix(snow, 0.08f), wall));
         var side = front.MidX < TitlePicture.TowerX ? right - front.Width * 0.2f : left;
-        at.Fill(Rect(side, top, front.Width * 0.2f, front.Height), Paint.Down(Ink.Teal.Alpha(0.03f + nearness * 0.2f), Ink.Teal.Alpha(0.02f)));
+        at.Fill(Rect(side, top, front.Width * 0.2f, front.Height),
+            Paint.Down(Ink.Teal.Alpha(0.03f + nearness * 0.2f), Ink.Teal.Alpha(0.02f)));
 
         if (at.Dice.Chance(detail * 0.7f))
         {
@@ -35,14 +36,16 @@ static class Skylines
             var chimney = at.Dice.Between(left + 10, right - 16);
             at.Fill(Rect(chimney, ridge - 9, 7, top - ridge + 9), wall);
             at.Stroke(Line(chimney, ridge - 9, chimney + 7, ridge - 9), snow, 2.5f);
-            at.Fill(Poly(left - 3, top + 1, left + hip, ridge, right - hip, ridge, right + 3, top + 1).Rounded(3), Paint.Down(snow, snow.Mix(wall, 0.5f)));
+            at.Fill(Poly(left - 3, top + 1, left + hip, ridge, right - hip, ridge, right + 3, top + 1)
+                .Rounded(3), Paint.Down(snow, snow.Mix(wall, 0.5f)));
         }
         else
         {
             var penthouse = Rect(left + front.Width * at.Dice.Between(0.1f, 0.4f), top - at.Dice.Between(4, 18), front.Width * 0.45f, 20);
             at.Fill(penthouse, wall);
             if (at.Dice.Chance(0.4f)) at.Stroke(Line(penthouse.MidX, top, penthouse.MidX, top - at.Dice.Between(24, 50)), wall, 1.4f);
-            at.Stroke(Group(Line(left, top, right, top), Line(penthouse.Left, penthouse.Top, penthouse.Right, penthouse.Top)), snow, 1 + detail * 2);
+            at.Stroke(Group(Line(left, top, right, top), Line(penthouse.Left, penthouse.Top, penthouse.Right, penthouse.Top)), snow,
+                1 + detail * 2);
         }
         Windows(at, front, wall, detail, nearness);
         if (!at.Dice.Chance(nearness * detail * 1.1f)) return;
@@ -59,7 +62,8 @@ static class Skylines
             foreach (var x in Spread(front.Left + pitch * 0.7f, front.Right - pitch * 0.7f, (int)(front.Width / pitch)))
             {
                 var pane = Around(x, y + pitch * 0.3f, pitch * 0.36f, pitch * 0.56f);
-                if (at.Dice.Chance(0.045f * (1.1f - nearness))) at.Neon(pane, ((Ink)0xffa648).Alpha(0.35f + detail * 0.6f), halo: 1 + detail * 3);
+                if (at.Dice.Chance(0.045f * (1.1f - nearness))) at.Neon(pane, ((Ink)0xffa648)
+                    .Alpha(0.35f + detail * 0.6f), halo: 1 + detail * 3);
                 else if (at.Dice.Chance(0.12f * nearness)) at.Fill(pane, Ink.Teal.Alpha(at.Dice.Between(0.2f, 0.8f)));
                 else dark.Add(pane);
             }

@@ -38,12 +38,12 @@ sealed class TitlePicture : IPainter
     {
         at.Fill(all, Paint.Down(0x050a18, 0x0a1730, 0x122c48, 0x27586c).At(0, 0.28f, 0.52f, 0.74f));
         at.Motes(Rect(0, 0, 2496, 520), 420, ((Ink)0xcfe4ff).Alpha(0.7f), size: 1.5f);
-        at.Fill(Oval(TowerX, 380, 1000, 620), Paint.Radial(Ink.Teal.Alpha(0.36f), Ink.Teal.Alpha(0.13f), Ink.Teal.Alpha(0.03f), Ink.Teal.Alpha(0)));
+        at.Fill(Oval(TowerX, 380, 1000, 620), Paint.Radial(Ink.Teal.Alpha(0.36f), Ink.Teal.Alpha(0.13f), Ink.Teal.Alpha(0.03f),
+            Ink.Teal.Alpha(0)));
         Aurora(at, Curve(1500, 210, 1250, 250, 1000, 170, 760, 150, 480, 210, 200, 150, -40, 170));
-        foreach (var (x, y, width) in new[] { (2260, 150, 620), (1190, 470, 520), (2280, 450, 640), (300, 590, 800), (1330, 610, 640), (2130, 600, 560) })
-        {
-            Cloud(at, x, y, width);
-        }
+        (float, float, float)[] banks =
+            [(2260, 150, 620), (1190, 470, 520), (2280, 450, 640), (300, 590, 800), (1330, 610, 640), (2130, 600, 560)];
+        foreach (var (x, y, width) in banks) Cloud(at, x, y, width);
     }
 
     /// <summary>Spores blown off the cap, hanging in the sky as a curtain of light.</summary>
@@ -74,7 +74,9 @@ sealed class TitlePicture : IPainter
 
     static void Fog(Brush at, float ground, float height, float strength)
     {
-        at.Fill(Rect(0, ground - height, 2496, height + 40), Paint.Down(Haze.Alpha(0), Haze.Alpha(strength), Haze.Alpha(strength)).At(0, 0.75f, 1));
-        at.Fill(Oval(TowerX, ground - 10, 760, height * 1.3f), Paint.Radial(Ink.Teal.Alpha(strength * 0.55f), Ink.Teal.Alpha(strength * 0.16f), Ink.Teal.Alpha(0)));
+        at.Fill(Rect(0, ground - height, 2496, height + 40), Paint.Down(Haze.Alpha(0), Haze.Alpha(strength), Haze.Alpha(strength))
+            .At(0, 0.75f, 1));
+        at.Fill(Oval(TowerX, ground - 10, 760, height * 1.3f),
+            Paint.Radial(Ink.Teal.Alpha(strength * 0.55f), Ink.Teal.Alpha(strength * 0.16f), Ink.Teal.Alpha(0)));
     }
 }

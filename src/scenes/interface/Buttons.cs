@@ -38,7 +38,8 @@ public static class Buttons
         }
 
         /// <summary>A cross inside the top right corner of a window.</summary>
-        public Button CloseButton(Action? onClick = null) => parent.IconButton("close", Glyph.Close, onClick, 88).At(Anchor.TopRight, -22, -16);
+        public Button CloseButton(Action? onClick = null) =>
+            parent.IconButton("close", Glyph.Close, onClick, 88).At(Anchor.TopRight, -22, -16);
 
         Button Face(string name, string frame, Action? onClick)
         {

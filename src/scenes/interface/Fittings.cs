@@ -5,7 +5,7 @@ public static class Fittings
 {
     extension(SceneObject parent)
     {
-        /// <summary>A list that fills its parent until it is placed. Rows are children of its content; leave 20 units for its thumb.</summary>
+        /// <summary>A list that fills its parent until it is placed. Rows go in its content; leave 20 units for its thumb.</summary>
         public ScrollView ScrollList(string name, Vector2 cell, float gap = 16, int columns = 1)
         {
             var view = parent.Child(name).Stretch();
@@ -14,7 +14,8 @@ public static class Fittings
             var rows = view.Child("rows").Pin(Anchor.TopLeft, 0, 0, (cell.X + gap) * columns - gap, 0);
             rows.Add(new GridLayout { Cell = cell, Gap = new(gap), Columns = columns });
             var list = view.Add(new ScrollView { Content = rows, Horizontal = false });
-            var thumb = view.Child("thumb").Add(new Panel { Colour = Theme.Bloom.WithAlpha(0.55f), CornerRadius = 3 }).Pin(Anchor.Right, 0, 0, 6, 0);
+            var thumb = view.Child("thumb").Add(new Panel { Colour = Theme.Bloom.WithAlpha(0.55f), CornerRadius = 3 })
+                .Pin(Anchor.Right, 0, 0, 6, 0);
             thumb.Object.Add(new ScrollThumb(list, thumb));
             return list;
         }

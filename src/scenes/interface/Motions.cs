@@ -12,7 +12,8 @@ public static class Motions
         }
 
         public SceneObject Breathes(float seconds = 2.4f, float faintest = 0.35f) =>
-            target.Repeats(new AnimationClip("breathe", seconds) { Loops = true }.Fade(target, (0, 1), (seconds / 2, faintest), (seconds, 1)));
+            target.Repeats(new AnimationClip("breathe", seconds) { Loops = true }.Fade(target, (0, 1), (seconds / 2, faintest),
+                (seconds, 1)));
 
         public SceneObject Spins(float secondsPerTurn) =>
             target.Repeats(new AnimationClip("spin", secondsPerTurn) { Loops = true }.Drive(share => target.Angle = -360 * share));

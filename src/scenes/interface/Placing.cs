@@ -1,6 +1,6 @@
 namespace Coldbloom.Scenes;
 
-/// <summary>Lets a widget be placed in the expression that makes it: each places the component's object and returns the component.</summary>
+/// <summary>Places a widget in the expression that makes it: each moves the component's object and returns the component.</summary>
 public static class Placing
 {
     extension<T>(T widget) where T : Component

@@ -65,7 +65,8 @@ public static class Surfaces
         public Image Flourish() => parent.Illustration("flourish", InterfaceArt.Ornament("flourish"));
 
         /// <summary>A sprite at its own size.</summary>
-        public Image Illustration(string name, Sprite sprite) => parent.Child(name).Add(new Image(sprite)).Place(0, 0, sprite.Size.X, sprite.Size.Y);
+        public Image Illustration(string name, Sprite sprite) =>
+            parent.Child(name).Add(new Image(sprite)).Place(0, 0, sprite.Size.X, sprite.Size.Y);
 
         /// <summary>A layer where it was painted, in a parent that stands for its picture.</summary>
         public Image Illustration(Sprite layer, bool isLight = false) => parent.Child(layer.Name)

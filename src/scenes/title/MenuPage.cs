@@ -1,4 +1,4 @@
 namespace Coldbloom.Scenes;
 
-/// <summary>One tab of the menu, with its badge. The page is what the menu shows and hides; the panel is its room below the heading.</summary>
+/// <summary>A tab of the menu. The menu shows and hides its page; the panel is the room below the heading.</summary>
 sealed record MenuPage(Toggle Tab, SceneObject Badge, SceneObject Page, SceneObject Panel);

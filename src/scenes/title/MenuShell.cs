@@ -31,7 +31,8 @@ sealed class MenuShell
         CouponGroup = Settings.Panel.Child("coupon");
         UserId = screen.Text("user-id", TextStyle.Note.Sized(24).Right).Place(400, -520, 960, 36);
         UserId.Object.Icon(Glyph.User, 24, Theme.Muted).At(Anchor.Right, 34, 0);
-        var resume = rail.PrimaryButton("resume", "ui_resume", glyph: Glyph.Play).Pin(Anchor.Bottom, 0, TabPitch, RailWidth, Buttons.Height);
+        var resume = rail.PrimaryButton("resume", "ui_resume", glyph: Glyph.Play)
+            .Pin(Anchor.Bottom, 0, TabPitch, RailWidth, Buttons.Height);
         var title = rail.TextButton("to-title", "ui_toTitle", glyph: Glyph.Home).Pin(Anchor.Bottom, 0, 0, RailWidth, Buttons.Height);
         Control = root.Add(new UI_MenuCtrl
         {

@@ -39,7 +39,7 @@ public static class TitleScene
         });
     }
 
-    /// <summary>The screens shared by the title and the episodes. Each makes its own canvas, stacked by <see cref="CanvasOrder"/>.</summary>
+    /// <summary>The screens shared by the title and the episodes. Each has its own <see cref="CanvasOrder"/>.</summary>
     static void BuildInterfaceRoot(SceneObject root, GoldManger gold)
     {
         var menu = new MenuShell(root);

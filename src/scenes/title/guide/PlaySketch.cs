@@ -81,12 +81,13 @@ sealed class PlaySketch(SceneObject view)
         var isLow = mark.AnchoredPosition.Y < -300;
         var hand = mark.Plate("hand", 150).At(mark.AnchoredPosition.X > 700 ? -130 : 130, isLow ? 110 : -110).Object;
         hand.Icon(Glyph.Hand, 92);
-        hand.Repeats(new AnimationClip("press", 1.1f) { Loops = true }.Slide(hand, hand.AnchoredPosition * -0.2f, (0, 0), (0.3f, 1), (1.1f, 0)));
+        hand.Repeats(new AnimationClip("press", 1.1f) { Loops = true }.Slide(hand, hand.AnchoredPosition * -0.2f, (0, 0), (0.3f, 1),
+            (1.1f, 0)));
     }
 
     public SceneObject Ring(SceneObject target, float size = 170)
     {
-        var place = PlaceOf(target);
+        var place = view.ToLocal(target.WorldCentre);
         var mark = view.Child("mark").Place(place.X, place.Y, size, size);
         var isWide = target.Size.X > 2 * target.Size.Y;
 
@@ -100,17 +101,6 @@ sealed class PlaySketch(SceneObject view)
     }
 
     static Sprite Item(string name) => Sprite.Load($"ep00/items/{name}");
-
-    /// <summary>A thing's middle in the sketch. The scene is not on a stage yet, so there is no world to ask.</summary>
-    Vector2 PlaceOf(SceneObject target)
-    {
-        var place = (Anchor.Centre - target.Pivot) * target.Size;
-        for (var node = target; node != view; node = node.Parent)
-        {
-            place += node.AnchoredPosition + (node.AnchorMin - node.Parent!.Pivot) * node.Parent.Size;
-        }
-        return place;
-    }
 
     SceneObject Lay(string name, float lift)
     {
