@@ -23,10 +23,10 @@ static class GameServiceScreens
             leaderboardScreen = Leaderboard(root),
         });
         var buttons = tab.Page.Add(new UI_AchivementCtrl());
-        tab.Panel.TextButton("service achievements", "ui_service_badges", buttons.Click_GameService_Achivement, Glyph.Star)
-            .Pin(Anchor.BottomRight, -440, -12, 400, 76);
-        tab.Panel.TextButton("service leaderboard", "ui_service_leaderboard", buttons.Click_GameService_Leaderboard, Glyph.Ranking)
-            .Pin(Anchor.BottomRight, -24, -12, 400, 76);
+        tab.Page.TextButton("service achievements", "ui_service_badges", buttons.Click_GameService_Achivement, Glyph.Star)
+            .Pin(Anchor.TopRight, -486, -22, 300, 76);
+        tab.Page.TextButton("service leaderboard", "ui_service_leaderboard", buttons.Click_GameService_Leaderboard, Glyph.Ranking)
+            .Pin(Anchor.TopRight, -130, -22, 344, 76);
     }
 
     static UI_ServiceAchivements BadgeScreen(SceneObject root)
