@@ -15,7 +15,7 @@ static class TitleScreen
         prompt.Illustration("shade", InterfaceArt.Ornament("glow")).Tinted(Theme.Night).Place(0, 0, 1300, 300);
         prompt.LocalText("ui_touchToStart", TextStyle.Body.Sized(38).Shadowed with { Tracking = 0.08f }).Stretch(bottom: 50);
         prompt.Flourish().At(0, -22);
-        prompt.Repeats(new AnimationClip("beckon", 2.8f) { Loops = true }.Fade(prompt, (0, 0.3f), (1.1f, 1), (1.7f, 1), (2.8f, 0.3f)));
+        prompt.Repeats(new AnimationClip("beckon", 2.8f) { Loops = true }.Fade(prompt, (0, 0.5f), (1, 1), (1.8f, 1), (2.8f, 0.5f)));
 
         var start = front.Child("start").Stretch().Hidden();
         start.Add(new TouchArea());
