@@ -59,6 +59,7 @@ static class GuideScreen
         var view = frame.Child("play-screen").Place(0, 0, size.X, size.Y);
         view.Scale = new(Reduction);
         view.Add(new Mask());
+        view.Add(new Image { Colour = Theme.Night });
         sketch(new(view));
         frame.Child("edge").Stretch().Add(new Panel { Colour = Colour.Clear, EdgeColour = Theme.Edge });
         return frame;

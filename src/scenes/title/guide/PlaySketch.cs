@@ -17,7 +17,7 @@ sealed class PlaySketch(SceneObject view)
 
     public PlaySketch CloseUp(string name)
     {
-        Lay(name, CloseUpView.Lift).CloseButton();
+        Lay(name, CloseUpView.Lift).CloseButton().Pin(Anchor.TopRight, 40, 40, 100, 100);
         Buttons = new(view);
         return this;
     }
@@ -79,7 +79,7 @@ sealed class PlaySketch(SceneObject view)
     {
         var mark = Ring(target);
         var isLow = mark.AnchoredPosition.Y < -300;
-        var hand = mark.Plate("hand", 150).At(mark.AnchoredPosition.X > 700 ? -130 : 130, isLow ? 110 : -110).Object;
+        var hand = mark.Plate("hand", 150).At(mark.AnchoredPosition.X > 500 ? -130 : 130, isLow ? 110 : -110).Object;
         hand.Icon(Glyph.Hand, 92);
         hand.Repeats(new AnimationClip("press", 1.1f) { Loops = true }.Slide(hand, hand.AnchoredPosition * -0.2f, (0, 0), (0.3f, 1),
             (1.1f, 0)));
