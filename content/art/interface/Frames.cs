@@ -24,6 +24,7 @@ sealed class Frames : IPainter
         Frame("glass", at => Pane(at, small, Fall(0x182c35, 0x0e1b21, 0.96f), Rim(Ice, 0.36f)));
         Frame("tab", at => Pane(at, small, Fall(0x122129, 0x0a1419, 0.92f), Rim(Ice, 0.28f)));
         Frame("button", at => Raised(at, small, 0x28444f, 0x13242c, Ice));
+        Frame("tintable", at => Raised(at, small, 0x646464, 0x363636, Ink.White));
         Frame("gold", at => Raised(at, small, 0x453620, 0x211a12, Ink.Amber));
         Frame("primary", at =>
         {

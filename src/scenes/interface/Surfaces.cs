@@ -6,7 +6,9 @@ public static class Surfaces
     /// <summary>The room that <c>Heading</c> takes at the top of a window.</summary>
     public const float HeadingHeight = 120;
 
-    const float FrameBorder = 28, WindowBorder = 56;
+    internal const float FrameBorder = 28;
+
+    const float WindowBorder = 56;
 
     extension(SceneObject parent)
     {

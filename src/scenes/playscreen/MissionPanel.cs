@@ -53,7 +53,7 @@ static class MissionPanel
     {
         var left = Indent + (level - 1) * (ButtonWidth + 12);
         var face = row.Child($"hint-{level}").Pin(Anchor.BottomLeft, left, 22, ButtonWidth, ButtonHeight);
-        face.Add(new Panel { CornerRadius = 10, EdgeColour = Theme.Frost.WithAlpha(0.4f), EdgeWidth = 1.5f, TakesTouches = true });
+        face.Add(new Image(InterfaceArt.Frame("tintable")) { Border = Surfaces.FrameBorder, TakesTouches = true });
         var unlocking = face.Outline("unlocking", Theme.Gold).Hidden().Object;
         var glints = unlocking.Sparkles("glints", Theme.Gold);
         unlocking.Repeats(new AnimationClip("unlock", 0.1f).At(0, glints.Play));
@@ -66,8 +66,8 @@ static class MissionPanel
             obj_goldSimbol = face.Coin(36).At(Anchor.Right, -72, 0).Object,
             tmp_unlockGold = face.Text("price", TextStyle.Amount.Sized(30).Left).Pin(Anchor.Right, -6, 0, 58, 56),
             obj_unlockEffect = unlocking,
-            color_lock = Colour.Hex(0x223740),
-            color_unlock = Colour.Hex(0x17635a),
+            color_lock = Colour.Hex(0x6ea6bc),
+            color_unlock = Theme.Bloom,
         });
         hint.button_my.Clicked += hint.Click_Hint;
         return hint;
