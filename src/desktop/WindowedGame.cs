@@ -20,6 +20,7 @@ public sealed class WindowedGame : IDisposable
 
     public WindowedGame(string dataFolder, Uri? server, Action<LogLevel, string> log)
     {
+        Allocator.ReturnLargeBlocks();
         var (icons, opening) = (Picture.Load("ui/app"), new Lazy<Window>(() => new(display)));
         online = OnlineServices.Open(dataFolder, server);
         notifier = new(OperatingSystem.IsLinux() ? DBusAddress.Session : null, icons);

@@ -39,11 +39,12 @@ public sealed class Picture
 
     public static Picture Load(string name) => Loaded.GetOrAdd(name, static name => new(name));
 
-    /// <summary>Starts decoding the pictures that these objects show from the start.</summary>
+    /// <summary>Starts decoding the pictures that these objects show from the start, and that the stage does not hold already.</summary>
     internal static List<Picture> Prefetch(IEnumerable<SceneObject> roots)
     {
         var shown = roots.SelectMany(root => root.FindAll<Image>()).Where(image => image.Object.IsActive);
         var pictures = shown.Select(image => image.Sprite?.Picture).OfType<Picture>().Distinct().ToList();
+        pictures.RemoveAll(Stage.Current.Textures.Holds);
         foreach (var picture in pictures) picture.Decode();
         return pictures;
     }

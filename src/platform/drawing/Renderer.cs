@@ -5,7 +5,7 @@ namespace Coldbloom.Platform;
 /// <summary>Draws a stage's canvases from the back, the filtered ones through the camera's effects.</summary>
 sealed class Renderer(Stage stage) : IDisposable
 {
-    readonly Drawing drawing = new(new TextureCache(stage.Host.LoadsInBackground));
+    readonly Drawing drawing = new(stage.Textures);
     readonly List<Material> effects = [];
     SKSurface? offscreen;
     SKImageInfo offscreenInfo;

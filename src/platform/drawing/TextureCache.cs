@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Coldbloom.Platform;
@@ -5,7 +6,7 @@ namespace Coldbloom.Platform;
 /// <summary>The decoded pictures that a renderer draws from. Those unseen the longest go when there are too many pixels.</summary>
 sealed class TextureCache(bool decodesInBackground) : IDisposable
 {
-    const long BudgetBytes = 150 << 20;
+    const long BudgetBytes = 90 << 20;
 
     sealed class Entry(Dictionary<Sprite, SKImage> images)
     {
@@ -14,7 +15,10 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
         public long LastSeenFrame { get; set; }
     }
 
-    readonly Dictionary<Picture, Entry> entries = [];
+    readonly ConcurrentDictionary<Picture, Entry> entries = [];
+
+    /// <summary>Any thread may ask.</summary>
+    public bool Holds(Picture picture) => entries.ContainsKey(picture);
 
     /// <summary>A sprite's pixels, or null while its picture is still being decoded and the caller need not have them now.</summary>
     public SKImage? Find(Sprite sprite, GRRecordingContext? gpu, bool mustHave)
@@ -47,7 +51,7 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
         {
             var (picture, oldest) = entries.MinBy(entry => entry.Value.LastSeenFrame);
             if (oldest.LastSeenFrame >= Time.Frame - 1) return;
-            entries.Remove(picture);
+            entries.Remove(picture, out _);
             foreach (var image in oldest.Images.Values.Where(image => image.IsTextureBacked)) image.Dispose();
         }
     }

@@ -18,6 +18,7 @@ public sealed class Stage : IDisposable
         MakeCurrent();
         Random = new(host.Seed);
         Preferences = new(host.DataFolder);
+        Textures = new(host.LoadsInBackground);
         Loader = new(this, scenes);
         Loader.Begin(firstScene, host.LoadsInBackground);
     }
@@ -41,6 +42,7 @@ public sealed class Stage : IDisposable
     internal PhysicsWorld Physics { get; } = new();
     internal PointerRouter Pointer { get; } = new();
     internal SceneLoader Loader { get; }
+    internal TextureCache Textures { get; }
     internal Random Random { get; }
     internal PreferenceFile Preferences { get; }
     internal string TextLanguage { get; set; } = "en";

@@ -65,6 +65,7 @@ sealed class GameWindow(WindowedGame game)
             view.Hide();
         }
         CameraFilters.instance.Show_Filters(true);
+        PlayUI.instance.Hide_PlayButtonGroup();
         Skip(2);
         Meter.ReportFrames("filters", Frame);
     }
