@@ -5,8 +5,8 @@ sealed class Monkey
 {
     const int MovesRemembered = 12, LongestDigression = 25;
 
-    /// <summary>How often it says yes when asked whether to leave the episode, or presses on in the pause menu.</summary>
-    const double Wanderlust = 0.03;
+    /// <summary>How often it may say yes when asked whether to leave the episode.</summary>
+    const double Wanderlust = 0.2;
 
     readonly Player player;
     readonly HeadlessGame game;
@@ -40,7 +40,7 @@ sealed class Monkey
     {
         for (var i = 0; i < moves && !IsResting; i++)
         {
-            Remember(IsAboutToLeave() && dice.NextDouble() > Wanderlust ? Back() : Attempt(Pick(repertoire)!));
+            Remember(TurnsBack() ? Back() : Attempt(Pick(repertoire)!));
             game.Step(Pick([0, 0, 1, 3, 8, 20]));
             HasCleared |= Player.IsCleared && Scene.Name == $"Episode_{episode}";
             movesAway = IsPlaying ? 0 : movesAway + 1;
@@ -64,9 +64,13 @@ sealed class Monkey
     }
 
     /// <summary>On the title the question may be whether to quit, which it never does.</summary>
-    bool IsAboutToLeave() => Instance.Exists<Manager_UI>() && (Manager_UI.instance.isOpen_pauseMenu
-        ? dice.Next(3) == 0 || PopupWindow.instance.isShow
-        : PopupWindow.instance is { isShow: true, simbolType: PopupWindow.Simbol.Alert });
+    bool TurnsBack()
+    {
+        if (!Instance.Exists<Manager_UI>()) return false;
+        var isAsked = PopupWindow.instance is { isShow: true, simbolType: PopupWindow.Simbol.Alert };
+        if (isAsked) return !Player.IsInEpisode || dice.NextDouble() > Wanderlust;
+        return Manager_UI.instance.isOpen_pauseMenu && dice.Next(3) == 0;
+    }
 
     void Remember(string move)
     {

@@ -61,12 +61,20 @@ public sealed partial class Player
         {
             game.Tap(tab);
         }
+        else if (menu.obj_menu.IsActive && !IsMenuCovered && WayOutOfWindow() is { } button)
+        {
+            game.Tap(button);
+        }
         else
         {
             game.Back();
             if (IsInEpisode && PopupWindow.instance.isShow) Click(PopupWindow.instance.button_yes);
         }
     }
+
+    /// <summary>Some windows over the menu are deaf to the back key.</summary>
+    static SceneObject? WayOutOfWindow() =>
+        Sight.Tappable("close") ?? Sight.Active().FindLast(node => node.Find<Button>() is not null && Sight.TryPointOn(node) is not null);
 
     EpisodeMenuItem ScrollToCard(int number)
     {

@@ -3,7 +3,7 @@ namespace Coldbloom.Workbench;
 /// <summary>One run of a walkthrough, from the title to the episode's clear screen.</summary>
 public sealed class Playthrough
 {
-    const int FirstBurst = 800, Burst = 50, CalmPasses = 3;
+    const int FirstBurst = 1200, Burst = 70, CalmPasses = 3;
 
     /// <summary>The longest that a solved device takes over its outcome with touch left open.</summary>
     const double OutcomeSeconds = 3;
