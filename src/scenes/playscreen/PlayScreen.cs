@@ -27,6 +27,7 @@ public sealed class PlayScreen
         Rooms = RoomView.Build(root);
         CloseUps = CloseUpView.Build(root, controllers, Rooms);
         CutScenes = root.Scenery("cut-scenes", PlayOrder.CutScenes);
+        controllers.Add(new CoveredByCutScenes(Rooms.Parent!.Add(new CanvasGroup()), CutScenes));
         Scripts = root.Child("scripts");
         Opening = Scripts.Child("opening").Add(new MyState());
         TitleCard.Build(root, controllers, Opening);
