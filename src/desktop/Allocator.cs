@@ -10,7 +10,10 @@ static partial class Allocator
     /// <summary>Left to itself, glibc keeps freed pictures in a pool for each thread that ever decoded one.</summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl")) SetOption(MapThresholdOption, LargeBlockBytes);
+        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+        {
+            SetOption(MapThresholdOption, LargeBlockBytes);
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]

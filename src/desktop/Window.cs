@@ -21,7 +21,8 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = display.WindowSize;
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         handle = SDL_CreateWindow(App.ProductName, (int)(width / display.PixelDensity), (int)(height / display.PixelDensity), flags);
         gl = handle is null ? null : SDL_GL_CreateContext(handle);
         gpu = (gl is null ? null : ConnectSkia())
@@ -75,7 +76,8 @@ public sealed unsafe class Window : IDisposable
 
     public void SetTextInput(bool active) => _ = active ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
 
-    public void ToggleFullScreen() => SDL_SetWindowFullscreen(handle, (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(handle, (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 
     public void SetIcon(Sprite icon)
     {
@@ -98,7 +100,8 @@ public sealed unsafe class Window : IDisposable
     /// <summary>GLX answers every name, even those of EGL functions that would crash when called.</summary>
     static GRContext? ConnectSkia()
     {
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions =
+            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         return functions is null ? null : GRContext.CreateGl(functions);
     }
 }

@@ -50,7 +50,8 @@ public sealed class PhysicsTests : PlatformTest
         Expect("end b");
     }
 
-    SceneObject Solid(string name, float x, bool round = false) => root.Child(name).Place(x, 0, 100, 100).Add(new Collider { IsRound = round }).Object;
+    SceneObject Solid(string name, float x, bool round = false) =>
+        root.Child(name).Place(x, 0, 100, 100).Add(new Collider { IsRound = round }).Object;
 
     sealed class Feeler(List<string> diary) : Component, IContactHandler
     {

@@ -73,7 +73,8 @@ public sealed class SceneModelTests : PlatformTest
             },
             ["Two"] = scene => scene.Root("new").Add(new Probe("new", Diary)),
         };
-        using var game = new HeadlessGame(new() { Scenes = scenes, FirstScene = "One", Rehost = host => host with { LoadsInBackground = inBackground } });
+        var setup = new GameSetup { Scenes = scenes, FirstScene = "One" };
+        using var game = new HeadlessGame(setup with { Rehost = host => host with { LoadsInBackground = inBackground } });
         game.WaitUntil(() => Scene.Name == "One", seconds: 1e6);
         Diary.Clear();
 

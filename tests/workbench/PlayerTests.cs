@@ -8,8 +8,10 @@ public sealed class PlayerTests
         ["covered"] = episode => MockEpisode.Thing(episode.Hall, "crate", 500),
         ["gone"] = episode => episode.ToolOnShelf.Hide(),
         ["trap"] = episode => MockEpisode.Thing(episode.Hall, "trap", 0, new MyEvent { inactiveGameobjectArray = [episode.ToolOnShelf] }),
-        ["stuck"] = episode => MockEpisode.Thing(episode.Hall, "glue", 0, new MyEvent { myEventType = MyEventType.Delay, delayTime = 1e6f }),
-        ["broken"] = episode => MockEpisode.Thing(episode.Hall, "fuse", 0, new MyEvent { myEventType = MyEventType.Mission, missionId = 99 }),
+        ["stuck"] = episode =>
+            MockEpisode.Thing(episode.Hall, "glue", 0, new MyEvent { myEventType = MyEventType.Delay, delayTime = 1e6f }),
+        ["broken"] = episode =>
+            MockEpisode.Thing(episode.Hall, "fuse", 0, new MyEvent { myEventType = MyEventType.Mission, missionId = 99 }),
         ["tiny"] = episode => MockEpisode.Thing(episode.Hall, "pin", 0).Object.Size = new(60, 200),
         ["under a button"] = episode => MockEpisode.Thing(episode.Hall, "rug", 0).Object.AnchoredPosition = new(850, -420),
     };
@@ -35,7 +37,8 @@ public sealed class PlayerTests
     [InlineData("broken", true, "KeyNotFoundException")]
     public void A_spoiled_episode_fails_its_run(string spoiler, bool monkeys, string complaint)
     {
-        var failure = Assert.Throws<RunFailure>(() => Playthrough.Run(new Guide(), MockEpisode.Setup(Spoilers[spoiler]), new() { Monkeys = monkeys }));
+        var setup = MockEpisode.Setup(Spoilers[spoiler]);
+        var failure = Assert.Throws<RunFailure>(() => Playthrough.Run(new Guide(), setup, new() { Monkeys = monkeys }));
         Assert.Contains(complaint, failure.Message);
     }
 
@@ -46,9 +49,8 @@ public sealed class PlayerTests
     public void The_check_names_the_faults_of_a_scene(string spoiler, string complaint)
     {
         var faults = string.Join('\n', Check.Episode(0, MockEpisode.Setup(Spoilers[spoiler])));
-        Assert.All(
-            [complaint, "food in ep00/hall lies outside", "Item 2 cannot be obtained", "No script gives mission 1", "Hint 1_1 has no picture"],
-            expected => Assert.Contains(expected, faults));
+        string[] always = ["food in ep00/hall lies outside", "Item 2 cannot be obtained", "gives mission 1", "Hint 1_1 has no picture"];
+        Assert.All([complaint, .. always], expected => Assert.Contains(expected, faults));
         Assert.DoesNotContain("Item 1 ", faults);
     }
 

@@ -6,7 +6,8 @@ namespace Coldbloom.Workbench;
 /// <summary>The options that several verbs share.</summary>
 static class Arguments
 {
-    public static readonly Argument<int?> EpisodeNumber = new("episode") { Description = "Without one, all of them.", Arity = ArgumentArity.ZeroOrOne };
+    public static readonly Argument<int?> EpisodeNumber =
+        new("episode") { Description = "Without one, all of them.", Arity = ArgumentArity.ZeroOrOne };
 
     public static readonly Option<int[]> Seeds = new("--seed")
     {
@@ -50,11 +51,15 @@ static class Arguments
         }),
     ];
 
-    static string LocaleFor(string code) =>
-        Enum.GetValues<GameLanguage>().Where(language => language.FolderCode() == code).Select(language => language.Tag()).FirstOrDefault(code);
+    static string LocaleFor(string code) => Enum.GetValues<GameLanguage>()
+        .Where(language => language.FolderCode() == code)
+        .Select(language => language.Tag())
+        .FirstOrDefault(code);
 
     static int[] Numbers(ArgumentResult result, char separator) =>
-        result.Tokens[0].Value.Split(separator) is var parts && parts.All(part => int.TryParse(part, out _)) ? [.. parts.Select(int.Parse)] : [];
+        result.Tokens[0].Value.Split(separator) is var parts && parts.All(part => int.TryParse(part, out _))
+            ? [.. parts.Select(int.Parse)]
+            : [];
 
     static T Refuse<T>(ArgumentResult result, string message)
     {

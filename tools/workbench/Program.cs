@@ -19,7 +19,8 @@ static class Program
 
     static Command CheckVerb() => Verb(new("check", "Looks for faults in scenes and tables.") { EpisodeNumber, Language }, given =>
     {
-        var faults = given.GetValue(EpisodeNumber) is { } number ? Check.Episode(Existing(number), Setups(given)[0]) : Check.Everything(Setups(given)[0]);
+        var setup = Setups(given)[0];
+        var faults = given.GetValue(EpisodeNumber) is { } number ? Check.Episode(Existing(number), setup) : Check.Everything(setup);
         return faults.Count == 0 ? "no faults" : throw new RunFailure($"{string.Join('\n', faults)}\n{faults.Count} faults.");
     });
 
@@ -55,7 +56,7 @@ static class Program
         var folder = new Argument<string>("folder");
         var only = new Option<string>("--only") { Description = "Takes only the pictures whose names contain this." };
         subject.AcceptOnlyFromAmong(["shell", .. Tour.Episodes.Select(number => $"{number}")]);
-        return Verb(new("shots", "Photographs an episode or the screens around play.") { subject, folder, only, Seeds, Size, Language }, given =>
+        return Verb(new("shots", "Photographs an episode or the shell.") { subject, folder, only, Seeds, Size, Language }, given =>
         {
             var shots = new Shots(Setups(given)[0], given.GetRequiredValue(folder), given.GetValue(only) ?? "");
             if (int.TryParse(given.GetValue(subject), out var number)) shots.OfEpisode(number);

@@ -23,7 +23,8 @@ static class BareWindow
             var (width, height) = window.Size;
             var across = room.Width * height / (float)room.Height;
             window.Surface.Canvas.Clear(SKColors.Black);
-            window.Surface.Canvas.DrawImage(room, SKRect.Create((width - across) / 2, 0, across, height), new SKSamplingOptions(SKFilterMode.Linear));
+            window.Surface.Canvas.DrawImage(room, SKRect.Create((width - across) / 2, 0, across, height),
+                new SKSamplingOptions(SKFilterMode.Linear));
             window.Present();
         }
     }

@@ -28,7 +28,8 @@ sealed class Bench
 
     string Tabulate(string[] episodes)
     {
-        var starts = Enumerable.Range(0, Starts).Select(_ => (Bare: Figures("bare", "start")["start"], Game: Figures("game")["start"])).ToList();
+        var starts =
+            Enumerable.Range(0, Starts).Select(_ => (Bare: Figures("bare", "start")["start"], Game: Figures("game")["start"])).ToList();
         var (bare, game) = (Figures("bare"), Figures(["game", .. episodes]));
 
         Console.WriteLine($"{"",-44}{"game",10}{"bare",10}{"ratio",8}   aim");
@@ -47,7 +48,8 @@ sealed class Bench
         return $"{figures - misses} of {figures} figures meet their aims";
     }
 
-    void Ratio(string name, double game, double bare, double most) => Row($"{name,-44}{game,10:F1}{bare,10:F1}{game / bare,8:F2}", game / bare, most);
+    void Ratio(string name, double game, double bare, double most) =>
+        Row($"{name,-44}{game,10:F1}{bare,10:F1}{game / bare,8:F2}", game / bare, most);
 
     void Figure(string name, double value, double most) => Row($"{name,-44}{value,10:F1}{"",18}", value, most);
 

@@ -2,7 +2,9 @@ using Coldbloom.Desktop;
 
 namespace Coldbloom.Workbench;
 
-/// <summary>The real game in its real window, taken through what is to be timed. A figure that is reported twice counts at its worst.</summary>
+/// <summary>
+/// The real game in its real window, taken through what is to be timed. A figure that is reported twice counts at its worst.
+/// </summary>
 sealed class GameWindow(WindowedGame game)
 {
     const int Loads = 26, IdleFrames = 120, FramesOfAChange = 30;

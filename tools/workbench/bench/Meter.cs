@@ -8,7 +8,8 @@ static class Meter
 {
     const int WarmUpFrames = 30, MeasuredFrames = 120;
 
-    public static void Report(string figure, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure}={value}"));
+    public static void Report(string figure, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure}={value}"));
 
     public static void ReportStart() => Report("start", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
 

@@ -8,7 +8,8 @@ public static class Check
     /// <summary>The screens around play, every episode, and the rows of the shared tables that none of them uses.</summary>
     public static List<string> Everything(GameSetup setup)
     {
-        var (findings, episodes) = (new Findings("tables"), Tour.Episodes.AsParallel().AsOrdered().Select(number => Inspect(number, setup)).ToList());
+        var episodes = Tour.Episodes.AsParallel().AsOrdered().Select(number => Inspect(number, setup)).ToList();
+        var findings = new Findings("tables");
         using (new HeadlessGame(setup))
         {
             foreach (var id in JsonData.instance.Load_DialogueAllData_Normal().Keys)

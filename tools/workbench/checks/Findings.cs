@@ -54,7 +54,8 @@ sealed class Findings(string subject)
     {
         foreach (var component in Scene.FindAll<Component>())
         {
-            var unset = component.GetType().GetFields().Where(field => field.IsDefined(typeof(RequiredMemberAttribute)) && IsUnset(field, component));
+            var unset = component.GetType().GetFields()
+                .Where(field => field.IsDefined(typeof(RequiredMemberAttribute)) && IsUnset(field, component));
             faults.AddRange(unset.Select(field => $"{component.GetType().Name}.{field.Name} of {component.Object} is not set."));
         }
         foreach (var local in Scene.FindAll<UI_TextLocal>().Where(local => local.myId.Length > 0))

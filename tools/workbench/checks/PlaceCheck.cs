@@ -14,7 +14,10 @@ sealed class PlaceCheck(HeadlessGame game, Findings findings)
         {
             foreach (var thing in room.FindAll<MyState>().Where(thing => thing.objectType == MyObjectType.Event))
             {
-                if (Places.TouchOf(thing.Object) is { } touch) CheckTarget($"{thing.Object.Name} in {room.Name}", AreaOf(touch, room), buttons);
+                if (Places.TouchOf(thing.Object) is { } touch)
+                {
+                    CheckTarget($"{thing.Object.Name} in {room.Name}", AreaOf(touch, room), buttons);
+                }
             }
         }
         foreach (var banner in Scene.FindAll<RoomNamePlayer>())
@@ -31,7 +34,8 @@ sealed class PlaceCheck(HeadlessGame game, Findings findings)
     {
         var inView = Overlap(area, new(-Screen.LayoutSize / 2, Screen.LayoutSize));
         findings.Require(IsLargeEnough(area), $"{thing} is only {area.Width:F0} × {area.Height:F0} units.");
-        findings.Require(!IsLargeEnough(area) || (IsLargeEnough(inView) && inView.Contains(area.Centre)), $"{thing} lies outside a 16:9 view.");
+        findings.Require(!IsLargeEnough(area) || (IsLargeEnough(inView) && inView.Contains(area.Centre)),
+            $"{thing} lies outside a 16:9 view.");
         foreach (var (name, button) in buttons)
         {
             var covered = Overlap(inView, button);
@@ -43,11 +47,13 @@ sealed class PlaceCheck(HeadlessGame game, Findings findings)
     static List<(string, Rect)> PlayButtons() =>
     [
         .. PlayUI.instance.canvsGroup_playButtonGroup.Object.FindAll<Button>()
+            .Union(PlayUI.instance.obj_healthGroup.FindAll<Button>())
             .Where(button => button.Object.IsActive)
             .Select(button => (button.Object.Name, Bounds(button.Object, button.Object.Rect, point => point))),
     ];
 
-    static Rect AreaOf(SceneObject touch, SceneObject room) => Bounds(touch, touch.Rect.Grow(touch.Find<Collider>()?.Margin ?? default), room.ToLocal);
+    static Rect AreaOf(SceneObject touch, SceneObject room) =>
+        Bounds(touch, touch.Rect.Grow(touch.Find<Collider>()?.Margin ?? default), room.ToLocal);
 
     static Rect Bounds(SceneObject node, Rect rect, Func<Vector2, Vector2> fromWorld)
     {

@@ -30,7 +30,8 @@ sealed class ScriptCheck(Findings findings)
     string? Lack(MyEvent step) => step.myEventType switch
     {
         MyEventType.Dialogue when !tables.dic_dialogueNormal.ContainsKey(step.dialogueId) => $"line {step.dialogueId}",
-        MyEventType.Dialogue_Event when !tables.dic_dialogueEvent.ContainsKey(step.dialogueEventId ?? "") => $"dialogue \"{step.dialogueEventId}\"",
+        MyEventType.Dialogue_Event when !tables.dic_dialogueEvent.ContainsKey(step.dialogueEventId ?? "") =>
+            $"dialogue \"{step.dialogueEventId}\"",
         MyEventType.GetItem when !inventory.dic_allItems.ContainsKey(step.getItem_id) => $"item {step.getItem_id}",
         MyEventType.Mission when !tables.dic_missonData.ContainsKey(step.missionId) => $"mission {step.missionId}",
         MyEventType.ZoomStart when step.tr_zoomTarget is null => "a target",
@@ -42,7 +43,8 @@ sealed class ScriptCheck(Findings findings)
 
     void CheckDialogue()
     {
-        findings.RequireFit(DialogueNormalCtrl.instance.text_dialogue, Lines.Select(id => tables.dic_dialogueNormal.GetValueOrDefault(id, "")));
+        findings.RequireFit(DialogueNormalCtrl.instance.text_dialogue,
+            Lines.Select(id => tables.dic_dialogueNormal.GetValueOrDefault(id, "")));
         var pages = Talks.SelectMany(id => tables.dic_dialogueEvent.GetValueOrDefault(id, [])).ToList();
         findings.RequireFit(DialogueEventCtrl.instance.myText, pages.Select(page => page.text));
         foreach (var cue in pages.Select(page => page.sfx).Where(cue => !string.IsNullOrEmpty(cue)))
@@ -73,12 +75,14 @@ sealed class ScriptCheck(Findings findings)
     /// <summary>What scripts give, and all that can be made of it or got by using it.</summary>
     HashSet<int> ObtainableItems()
     {
-        HashSet<int> had = [.. Scene.Find<InventoryItems>().startItems.Select(item => item.id), .. states.SelectMany(state => Gifts(state.handEvents))];
+        HashSet<int> had =
+            [.. Scene.Find<InventoryItems>().startItems.Select(item => item.id), .. states.SelectMany(state => Gifts(state.handEvents))];
         for (var before = -1; had.Count > before;)
         {
             before = had.Count;
             var held = inventory.dic_allItems.Values.Where(item => had.Contains(item.id)).ToList();
-            had.UnionWith(held.SelectMany(item => item.devideResult_item.Concat(held.SelectMany(other => item.ResultsWith(other.id)))).Select(made => made.id));
+            var combined = held.SelectMany(item => held.SelectMany(other => item.ResultsWith(other.id)));
+            had.UnionWith(held.SelectMany(item => item.devideResult_item).Concat(combined).Select(made => made.id));
             had.UnionWith([.. states.Where(state => had.Any(state.Accepts)).SelectMany(state => Gifts(state.useItemEvents))]);
         }
         return had;
@@ -102,9 +106,13 @@ sealed class ScriptCheck(Findings findings)
             .ToDictionary(hint => hint.View, hint => hint.Text);
         foreach (var name in hints.Keys)
         {
-            findings.Require(panel.list_missionHintView.Exists(view => view.myName == name && view.img_hint.Length > 0), $"Hint {name} has no picture.");
+            findings.Require(panel.list_missionHintView.Exists(view => view.myName == name && view.img_hint.Length > 0),
+                $"Hint {name} has no picture.");
         }
-        foreach (var view in panel.list_missionHintView) findings.Require(hints.ContainsKey(view.myName), $"Hint {view.myName} has no text.");
+        foreach (var view in panel.list_missionHintView)
+        {
+            findings.Require(hints.ContainsKey(view.myName), $"Hint {view.myName} has no text.");
+        }
         findings.RequireFit(panel.tmp_hineViewTitle, hints.Values);
         findings.RequireFit(MissionUI.instance.tmp_contents, missions.Select(mission => mission.title));
         foreach (var row in panel.list_missionHintItems) findings.RequireFit(row.tmp_title);

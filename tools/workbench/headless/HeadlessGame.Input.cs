@@ -29,7 +29,10 @@ public sealed partial class HeadlessGame
         var framesALeg = Math.Max(1, (int)Math.Round(seconds / FrameSeconds / (path.Count - 1)));
         for (var leg = 1; leg < path.Count; leg++)
         {
-            for (var frame = 1; frame <= framesALeg; frame++) MovePointer(Vector2.Lerp(path[leg - 1], path[leg], frame / (float)framesALeg));
+            for (var frame = 1; frame <= framesALeg; frame++)
+            {
+                MovePointer(Vector2.Lerp(path[leg - 1], path[leg], frame / (float)framesALeg));
+            }
         }
         PointerUp(path[^1]);
     }

@@ -128,6 +128,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     void ReportException()
     {
-        if (Interlocked.Exchange(ref unreported, null) is { } exception) throw new RunFailure($"The game threw at {Seconds:F2} s: {exception}");
+        if (Interlocked.Exchange(ref unreported, null) is { } exception)
+        {
+            throw new RunFailure($"The game threw at {Seconds:F2} s: {exception}");
+        }
     }
 }

@@ -12,7 +12,8 @@ public static class Sight
         .OrderBy(probe => Vector2.DistanceSquared(probe, Anchor.Centre))];
 
     /// <summary>The active objects with this name, in drawing order, in the whole scene or from one object down.</summary>
-    public static IEnumerable<SceneObject> All(string name, SceneObject? within = null) => Active(within).Where(node => Matches(node, name));
+    public static IEnumerable<SceneObject> All(string name, SceneObject? within = null) =>
+        Active(within).Where(node => Matches(node, name));
 
     public static SceneObject Find(string name, SceneObject? within = null) =>
         All(name, within).FirstOrDefault() ?? throw new OutOfReach($"Nothing called \"{name}\" is shown in {within?.Name ?? Scene.Name}.");
@@ -40,8 +41,8 @@ public static class Sight
     public static Vector2 MiddleOf(SceneObject target) => Screen.FromWorld(target.WorldCentre);
 
     /// <summary>A screen point where a tap lands on the object or on one below it.</summary>
-    public static Vector2 PointOn(SceneObject target) => TryPointOn(target) ??
-        throw new OutOfReach($"No tap reaches {target}; over its middle lies {UiRaycast.Top(MiddleOf(target))?.Object.ToString() ?? "nothing"}.");
+    public static Vector2 PointOn(SceneObject target) => TryPointOn(target) ?? throw new OutOfReach(
+        $"No tap reaches {target}; over its middle lies {UiRaycast.Top(MiddleOf(target))?.Object.ToString() ?? "nothing"}.");
 
     public static Vector2? TryPointOn(SceneObject target) => Active(target)
         .Where(node => node.Find<Graphic>() is { TakesTouches: true } || node.Find<TouchArea>() is not null)
@@ -58,7 +59,8 @@ public static class Sight
         return null;
     }
 
-    public static bool IsWithin(SceneObject? node, SceneObject ancestor) => node is not null && (node == ancestor || IsWithin(node.Parent, ancestor));
+    public static bool IsWithin(SceneObject? node, SceneObject ancestor) =>
+        node is not null && (node == ancestor || IsWithin(node.Parent, ancestor));
 
     /// <summary>Names may hold slashes themselves, so the path is matched from its end.</summary>
     public static bool Matches(SceneObject node, string path)

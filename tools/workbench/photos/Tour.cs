@@ -22,8 +22,11 @@ static class Tour
     public static void OfCloseUps(HeadlessGame game, Action<SceneObject> look) => Of(game, Places.CloseUps, look);
 
     /// <summary>The pictures that are neither rooms nor close-ups, and lie under the camera's effects.</summary>
-    public static void OfCutScenes(HeadlessGame game, Action<SceneObject> look) => Of(
-        game, Scene.Roots.SelectMany(Places.PicturesIn).Except(Places.All).Where(picture => picture.FindAbove<Canvas>() is { IsFiltered: true }), look);
+    public static void OfCutScenes(HeadlessGame game, Action<SceneObject> look)
+    {
+        var others = Scene.Roots.SelectMany(Places.PicturesIn).Except(Places.All);
+        Of(game, others.Where(picture => picture.FindAbove<Canvas>() is { IsFiltered: true }), look);
+    }
 
     /// <summary>Each picture of each hint, in the mission panel.</summary>
     public static void OfHints(HeadlessGame game, Action<string> look)

@@ -31,9 +31,11 @@ sealed class Monkey
     public bool HasCleared { get; private set; }
     public bool IsResting { get; set; }
 
-    bool IsPlaying => Player.IsInEpisode && Scene.Name == $"Episode_{episode}" && !UI_MenuCtrl.instance.obj_menu.IsActive && !Player.IsCleared;
+    bool IsPlaying =>
+        Player.IsInEpisode && Scene.Name == $"Episode_{episode}" && !UI_MenuCtrl.instance.obj_menu.IsActive && !Player.IsCleared;
 
-    bool IsFree => IsPlaying && !Player.IsBusy && Manager_UI.instance is { isOpen_inventory: false, isOpen_mission: false, isOpen_Guide: false };
+    bool IsFree =>
+        IsPlaying && !Player.IsBusy && Manager_UI.instance is { isOpen_inventory: false, isOpen_mission: false, isOpen_Guide: false };
 
     /// <summary>Makes so many moves, and then waits for the game, which must come to rest.</summary>
     public void Play(int moves)
@@ -129,7 +131,8 @@ sealed class Monkey
         return "back";
     }
 
-    string CloseView() => IsPlaying && PlayUI.instance.list_zoomObj.Count > 0 ? Tap(SearchCtrl_Popup.instance.button_closePopup.Object) : TapThing();
+    string CloseView() =>
+        IsPlaying && PlayUI.instance.list_zoomObj.Count > 0 ? Tap(SearchCtrl_Popup.instance.button_closePopup.Object) : TapThing();
 
     string Watch()
     {

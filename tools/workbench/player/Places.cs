@@ -12,13 +12,15 @@ public static class Places
     public static IEnumerable<SceneObject> All => Rooms.Concat(CloseUps);
 
     /// <summary>The open close-ups from the top down, and then the room.</summary>
-    public static List<SceneObject> Open => [.. Enumerable.Reverse(PlayUI.instance.list_zoomObj), .. Rooms.Where(room => room.IsActive).Reverse()];
+    public static List<SceneObject> Open =>
+        [.. Enumerable.Reverse(PlayUI.instance.list_zoomObj), .. Rooms.Where(room => room.IsActive).Reverse()];
 
     /// <summary>Where the player is.</summary>
     public static SceneObject Current => Open.FirstOrDefault() ?? throw new RunFailure("No room is shown.");
 
     /// <summary>Whether a place has this name, which may leave out the episode: "storeroom" for "ep00/storeroom".</summary>
-    public static bool IsCalled(SceneObject place, string name) => place.Name == name || place.Name.EndsWith("/" + name, StringComparison.Ordinal);
+    public static bool IsCalled(SceneObject place, string name) =>
+        place.Name == name || place.Name.EndsWith("/" + name, StringComparison.Ordinal);
 
     /// <summary>The outermost objects below one that are named after an episode's pictures.</summary>
     public static IEnumerable<SceneObject> PicturesIn(SceneObject node) =>
@@ -36,7 +38,8 @@ public static class Places
     public static (SceneObject From, MyState Thing)? FirstTapTowards(string name, IReadOnlySet<MyState> avoided)
     {
         var (places, seen) = (All.ToHashSet(), Open.ToHashSet());
-        var frontier = new Queue<(SceneObject Place, (SceneObject, MyState)? FirstTap)>(Open.Select(place => (place, default((SceneObject, MyState)?))));
+        var frontier = new Queue<(SceneObject Place, (SceneObject, MyState)? FirstTap)>();
+        foreach (var place in Open) frontier.Enqueue((place, null));
         while (frontier.TryDequeue(out var at))
         {
             if (IsCalled(at.Place, name)) return at.FirstTap;

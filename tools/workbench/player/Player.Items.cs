@@ -27,14 +27,16 @@ public sealed partial class Player
     public void Eat(int item)
     {
         Equip(item);
-        ExpectSound("ui_useItem_ready", "The gauge does not take the item.", () => Click(HealthCtrl.instance.img_gage.Object.FindAbove<Button>()!.Object));
+        ExpectSound("ui_useItem_ready", "The gauge does not take the item.",
+            () => Click(HealthCtrl.instance.img_gage.Object.FindAbove<Button>()!.Object));
         Settle();
     }
 
     public void Combine(int first, int second) =>
         ExpectSound("ui_itemAction_success", "The items do not combine.", () => ActOn(Inventory.button_combine, first, second));
 
-    public void Divide(int item) => ExpectSound("ui_itemAction_success", "The item does not divide.", () => ActOn(Inventory.button_devide, item));
+    public void Divide(int item) =>
+        ExpectSound("ui_itemAction_success", "The item does not divide.", () => ActOn(Inventory.button_devide, item));
 
     /// <summary>Looks closely at an item, and returns what the panel says of it.</summary>
     public string Observe(int item, Action? whileLooking = null)

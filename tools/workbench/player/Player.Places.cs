@@ -16,7 +16,8 @@ public sealed partial class Player
         for (var taps = 0; taps < MostTapsOnTheWay; taps++)
         {
             if (Places.Open.Find(open => Places.IsCalled(open, place)) is { } here) return CloseViewsOver(here);
-            var (from, thing) = Places.FirstTapTowards(place, avoided) ?? throw new OutOfReach($"No way leads from {Places.Current.Name} to {place}.");
+            var (from, thing) = Places.FirstTapTowards(place, avoided)
+                ?? throw new OutOfReach($"No way leads from {Places.Current.Name} to {place}.");
             CloseViewsOver(from);
             if (PointOnThing(thing.Object) is { } point) TapAndSettle(point);
             if (Places.Current == from) avoided.Add(thing);
@@ -33,7 +34,7 @@ public sealed partial class Player
         var shown = Sight.All(name, Places.Current).ToList();
         if (shown.Count == 0) throw NotShown(name);
         return shown.Select(PointOnThing).FirstOrDefault(point => point is not null) ?? throw new OutOfReach(
-            $"No tap reaches {name} in {Places.Current.Name}; over its middle lies {TapTarget(Sight.MiddleOf(shown[0]))?.ToString() ?? "nothing"}.");
+            $"No tap reaches {name}; over its middle lies {TapTarget(Sight.MiddleOf(shown[0]))?.ToString() ?? "nothing"}.");
     }
 
     /// <summary>A name that the place does not have at all is a slip in the walkthrough, whatever state the game is in.</summary>

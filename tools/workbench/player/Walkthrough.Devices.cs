@@ -58,11 +58,14 @@ public abstract partial class Walkthrough
         Game.Drag(seconds, [grip, .. path.Select(point => OnScreen(point) + offset)]);
     });
 
-    protected void Drag(IEnumerable<Vector2> path, double seconds = DragSeconds) => Act(() => Game.Drag(seconds, [.. path.Select(OnScreen)]));
+    protected void Drag(IEnumerable<Vector2> path, double seconds = DragSeconds) =>
+        Act(() => Game.Drag(seconds, [.. path.Select(OnScreen)]));
 
     protected void Hold(string name, double seconds) => Act(() => Game.Hold(Player.PointOn(name), seconds));
 
-    /// <summary>Holds something down until a condition is met, each frame pulling it by <paramref name="pull"/> from where it was taken.</summary>
+    /// <summary>
+    /// Holds something down until a condition is met, each frame pulling it by <paramref name="pull"/> from where it was taken.
+    /// </summary>
     protected void Hold(string name, Func<bool> until, Func<Vector2>? pull = null, double seconds = 30) => Act(() =>
     {
         var grip = Player.PointOn(name);
@@ -115,7 +118,8 @@ public abstract partial class Walkthrough
     protected static Vector2 SizeOf(string name) => Seen(name).Size * Seen(name).Scale;
 
     /// <summary>A row of names such as "wheel-0", "wheel-1" and "wheel-2".</summary>
-    protected static string[] Numbered(string stem, int count, int first = 0) => [.. Enumerable.Range(first, count).Select(n => $"{stem}-{n}")];
+    protected static string[] Numbered(string stem, int count, int first = 0) =>
+        [.. Enumerable.Range(first, count).Select(n => $"{stem}-{n}")];
 
     static SceneObject Seen(string name) => Sight.All(name, Places.Current).FirstOrDefault() ?? throw Player.NotShown(name);
 

@@ -7,7 +7,8 @@ namespace Coldbloom.Workbench;
 public static class Runs
 {
     /// <summary>Returns a summary, or fails with the report of every run that failed.</summary>
-    public static string Play(IEnumerable<string> walkthroughs, IEnumerable<GameSetup> setups, PlayStyle style, Action<string>? report = null)
+    public static string Play(
+        IEnumerable<string> walkthroughs, IEnumerable<GameSetup> setups, PlayStyle style, Action<string>? report = null)
     {
         var runs = walkthroughs.SelectMany(name => setups.Select(setup => (name, setup))).ToList();
         var (failures, speeds) = (new ConcurrentQueue<string>(), new ConcurrentBag<double>());
