@@ -44,7 +44,9 @@ public sealed partial class JsonData : Component
     {
         Instance.Claim(this);
         LoadSettings();
-        SetTablePaths("TextData/" + myGameLanguage.FolderCode());
+        // Without its tables a stored language would stop the game at every start.
+        var tables = "TextData/" + myGameLanguage.FolderCode();
+        SetTablePaths(Directory.Exists(Path.Combine(Resources.Folder, tables)) ? tables : "TextData/" + GameLanguage.English.FolderCode());
         dic_UITextData = Rows<UITextData>(path_UITextData).ToDictionary(row => row.id, row => row.text);
         dic_episodeData = Rows<EpisodeData>(path_episodeData).ToDictionary(row => row.id);
         dic_episodeSaveData = ProgressFile.LoadFilledIn(
