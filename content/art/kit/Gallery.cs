@@ -27,7 +27,8 @@ sealed class Gallery
     /// <summary>A close-up, 1440 × 860; its top right corner lies under the close button.</summary>
     public Painting CloseUp(string name, Space? space = null) =>
         Hang(new(
-            name, CloseUpWidth, CloseUpHeight, 1.25f) { Space = space ?? new(720, 330, 2200), Lighting = new() { Ambient = 0x9aa6b0 } });
+            name, CloseUpWidth, CloseUpHeight, 1.25f)
+        { Space = space ?? new(720, 330, 2200), Lighting = new() { Ambient = 0x9aa6b0 } });
 
     /// <summary>A full-screen picture that is never zoomed, 2496 × 1080, of which the middle 1920 is always in view.</summary>
     public Painting CutScene(string name, Space? space = null) =>

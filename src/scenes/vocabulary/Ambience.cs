@@ -6,29 +6,59 @@ public static class Ambience
     /// <summary>Glowing spores that rise from a thing.</summary>
     public static ParticleSystem Spores(this Thing thing, int count = 16) => thing.Emit(new()
     {
-        Colour = Theme.Bloom, Count = count, Lifetime = 7, Loops = true, PlaysWhenShown = true, Speed = 26,
-            Drift = new(0, 34), Sway = 16, Size = 13,
+        Colour = Theme.Bloom,
+        Count = count,
+        Lifetime = 7,
+        Loops = true,
+        PlaysWhenShown = true,
+        Speed = 26,
+        Drift = new(0, 34),
+        Sway = 16,
+        Size = 13,
     });
 
     /// <summary>Dust that hangs in the light over a thing.</summary>
     public static ParticleSystem Dust(this Thing thing, Colour light, int count = 22) => thing.Emit(new()
     {
-        Colour = light.WithAlpha(0.5f), Count = count, Lifetime = 9, Loops = true, PlaysWhenShown = true, Speed = 9,
-            Drift = new(0, -5), Sway = 9, Size = 8,
+        Colour = light.WithAlpha(0.5f),
+        Count = count,
+        Lifetime = 9,
+        Loops = true,
+        PlaysWhenShown = true,
+        Speed = 9,
+        Drift = new(0, -5),
+        Sway = 9,
+        Size = 8,
     });
 
     /// <summary>Snow, ash or rain that is carried across a thing.</summary>
     public static ParticleSystem Snow(this Thing thing, Vector2 wind, int count = 80) => thing.Emit(new()
     {
-        Colour = Theme.Frost.WithAlpha(0.8f), Count = count, Lifetime = 3, Loops = true, PlaysWhenShown = true, Speed = 30,
-            Drift = wind, Sway = 14, Size = 12,
+        Colour = Theme.Frost.WithAlpha(0.8f),
+        Count = count,
+        Lifetime = 3,
+        Loops = true,
+        PlaysWhenShown = true,
+        Speed = 30,
+        Drift = wind,
+        Sway = 14,
+        Size = 12,
     });
 
     /// <summary>Steam, smoke or gas that billows from a thing, for ever or in one puff that a script plays.</summary>
     public static ParticleSystem Vapour(this Thing thing, Colour colour, Vector2 drift, bool loops = true) => thing.Emit(new()
     {
-        Colour = colour, Count = 10, Lifetime = 2.6f, Duration = 0.6f, Loops = loops, PlaysWhenShown = loops,
-        Speed = 30, Drift = drift, Size = 110, Growth = 3, IsLight = false,
+        Colour = colour,
+        Count = 10,
+        Lifetime = 2.6f,
+        Duration = 0.6f,
+        Loops = loops,
+        PlaysWhenShown = loops,
+        Speed = 30,
+        Drift = drift,
+        Size = 110,
+        Growth = 3,
+        IsLight = false,
     });
 
     /// <summary>A burst of sparks for a script to play.</summary>

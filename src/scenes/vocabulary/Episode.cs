@@ -54,7 +54,8 @@ public sealed class Episode
         var picture = Declare(name, PlaceKind.CutScene, Screen.CutScenes);
         picture.Add(new TouchArea());
         picture.Add(new Animator(
-            new AnimationClip("drift", DriftSeconds).Scale(picture.Object, (0, 1), (DriftSeconds, DriftZoom))) { PlaysWhenShown = true });
+            new AnimationClip("drift", DriftSeconds).Scale(picture.Object, (0, 1), (DriftSeconds, DriftZoom)))
+        { PlaysWhenShown = true });
         return picture;
     }
 

@@ -88,7 +88,8 @@ public sealed class Thing
     public Label Text(string text, float size, Colour colour, Font? font = null, Vector2? alignment = null) =>
         Object.Child("text").Stretch().Add(
         new Label(
-            text) { Size = size, MinSize = Math.Min(size, 24), Colour = colour, Font = font ?? Font.Mono, Alignment = alignment ?? Anchor.Centre });
+            text)
+        { Size = size, MinSize = Math.Min(size, 24), Colour = colour, Font = font ?? Font.Mono, Alignment = alignment ?? Anchor.Centre });
 
     internal static void MakeTouchable(SceneObject target, PlaceKind kind, int order, Vector2 margin = default)
     {

@@ -78,7 +78,8 @@ static class PlayScreens
         TutorialCtrl.instance.SetActive_MissionTip(false);
         stage(game);
         game.Wait(thenSeconds);
-    });
+    }
+    );
 
     static (string, Action<HeadlessGame>) Inventory(string name, double thenSeconds, params string[] tapped) =>
         Staged(name, thenSeconds, game =>
