@@ -10,6 +10,7 @@ public sealed class AndroidBackKeyManager : Component
         else if (Manager_UI.instance.isBlock) return;
         else if (PopupWindow.instance.isShow) PopupWindow.instance.Close_Init();
         else if (UI_ClearNote.instance.isShow) UI_ClearNote.instance.Click_Close();
+        else if (UI_ServiceScreen.Open is { } screen) screen.Close();
         else if (!Instance.Exists<PlayCtrl>()) Ask("popup_quitGame", QuitGame);
         else if (StepBackInPlay() is { } stepBack) stepBack();
         else Ask("ui_returnMenu", LoadScene);

@@ -45,6 +45,7 @@ public sealed class UI_GameOverCtrl : Component
         AudioCtrl.instance.Play_UI(UI_Data.ui_button_normal);
         Hide_GameOver();
         UI_MenuCtrl.instance.Show_Menu(UI_MenuCtrl.MenuType.Pause, UI_MenuCtrl.MenuState.Episode);
+        Run(ReturnOnResume());
     }
 
     public void Click_Retry()
@@ -74,6 +75,13 @@ public sealed class UI_GameOverCtrl : Component
         yield return Wait.For(CameraLut.instance.GameOverEffect());
         yield return Wait.Over(FadeInSeconds, t => canvas_root.Alpha = t);
         Manager_UI.instance.BlockTouch(false);
+    }
+
+    /// <summary>Resuming from the menu finds the gauge still empty and no play buttons, so the choice is put again.</summary>
+    IEnumerable<Wait> ReturnOnResume()
+    {
+        yield return Wait.While(() => Manager_UI.instance.isOpen_pauseMenu);
+        if (!LoadingCtrl.instance.obj_loading.IsShown) Show_GameOver();
     }
 
     IEnumerable<Wait> Continue()

@@ -1,16 +1,18 @@
 namespace Coldbloom.Game.Meta;
 
-/// <summary>Closes a screen of the game service: by its button, or when the back key closes the achievement tab beneath it.</summary>
+/// <summary>A screen of the game service, over the achievement tab. Its button and the back key close it.</summary>
 public sealed class UI_ServiceScreen : Component
 {
-    protected override void OnFrame()
-    {
-        if (!UI_MenuCtrl.instance.panel_achivement.IsActive) Object.Hide();
-    }
+    public static UI_ServiceScreen? Open => Scene.FindAll<UI_ServiceScreen>().FirstOrDefault(screen => screen.IsLive);
 
     public void Close()
     {
         AudioCtrl.instance.Play_UI(UI_Data.ui_button_normal);
         Object.Hide();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!UI_MenuCtrl.instance.panel_achivement.IsActive) Object.Hide();
     }
 }

@@ -91,6 +91,12 @@ public class GaugeTests : PlayTest
         Game.WaitUntil(() => Manager_UI.instance.isOpen_GameOver && !IsBlocked);
         Assert.Equal((0, CameraLut.instance.lut_mono, 1), (frame.Alpha, grading.Blend, grading.BlendAmount));
 
+        // Looking at the episode list and resuming is no way round the choice, and no dead end.
+        Tap("episodes");
+        Game.Wait(1);
+        Tap("resume");
+        Game.WaitUntil(() => Manager_UI.instance.isOpen_GameOver && !IsBlocked);
+
         Tap("continue");
         Game.Wait(5);
         Assert.Equal(("100", 0, 0), (Gauge.tmp_timeCount.Text, frame.Alpha, grading.BlendAmount));
