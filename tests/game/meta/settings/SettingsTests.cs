@@ -33,7 +33,7 @@ public sealed class SettingsTests
         Assert.Equal(0.7f, Stored(game).volume_bgm);
     }
 
-    [Fact(Skip = "Needs the Korean text tables.")]
+    [Fact]
     public void A_new_language_rebuilds_the_game_around_the_same_player()
     {
         using var game = new HeadlessGame();
