@@ -11,16 +11,20 @@ public static class Runs
         IEnumerable<string> walkthroughs, IEnumerable<GameSetup> setups, PlayStyle style, Action<string>? report = null)
     {
         var runs = walkthroughs.SelectMany(name => setups.Select(setup => (name, setup))).ToList();
-        var (failures, speeds) = (new ConcurrentQueue<string>(), new ConcurrentBag<double>());
-        Parallel.ForEach(runs, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, run =>
+        var (failures, played) = (new ConcurrentQueue<string>(), 0.0);
+        var threads = Math.Min(runs.Count, Environment.ProcessorCount);
+        var batch = Stopwatch.StartNew();
+        Parallel.ForEach(runs, new() { MaxDegreeOfParallelism = threads }, run =>
         {
             try
             {
+                // A run is timed from the start of its game, so its figure includes the game's own start-up and, in the
+                // first runs of a process, the compiling of the code they reach first.
                 var clock = Stopwatch.StartNew();
                 using var game = new HeadlessGame(run.setup);
                 var outcome = Playthrough.Run(Walkthrough.Named(run.name), game, style);
-                speeds.Add(game.Seconds / clock.Elapsed.TotalSeconds);
-                report?.Invoke(outcome);
+                report?.Invoke($"{outcome}, at {game.Seconds / clock.Elapsed.TotalSeconds:F0} times real time");
+                lock (failures) played += game.Seconds;
             }
             catch (RunFailure failure)
             {
@@ -28,6 +32,8 @@ public static class Runs
             }
         });
         if (!failures.IsEmpty) throw new RunFailure($"{string.Join("\n\n", failures)}\n\n{failures.Count} of {runs.Count} runs failed.");
-        return $"{runs.Count} of {runs.Count} runs cleared, at {speeds.Order().ElementAt(runs.Count / 2):F0} times real time";
+        var seconds = batch.Elapsed.TotalSeconds;
+        return $"{runs.Count} of {runs.Count} runs cleared: {played:F0} s of play in {seconds:F1} s on {threads} threads, "
+            + $"{played / seconds:F0} times real time";
     }
 }
