@@ -35,5 +35,7 @@ public sealed class Puzzle_EP4_Mark_Button : Component
         img_active.Colour = ColourOf(color);
     }
 
+    protected override void OnCreate() => Set_Color(myColor);
+
     protected override void OnDisable() => Set_Color(myColor);
 }

@@ -49,7 +49,7 @@ public sealed class Puzzle_EP4_Radar : Component
     {
         if (isClear) return;
         SolutionOffer.Withdraw();
-        if (Object.Parent?.Find<ZoomObject>() is { } view) view.show_search = false;
+        if (Object.Parent?.FindAbove<ZoomObject>() is { } view) view.show_search = false;
     }
 
     IEnumerable<Wait> CompareSoon()
@@ -71,7 +71,7 @@ public sealed class Puzzle_EP4_Radar : Component
         yield return Wait.Seconds(1);
         Manager_UI.instance.BlockTouch(false);
         SolutionOffer.Withdraw();
-        if (Object.Parent?.Find<ZoomObject>() is { } view) view.show_search = true;
+        if (Object.Parent?.FindAbove<ZoomObject>() is { } view) view.show_search = true;
         Outcome.Fire(state_clearEvent, showCusor: true);
     }
 
