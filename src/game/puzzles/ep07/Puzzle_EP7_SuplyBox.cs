@@ -21,6 +21,7 @@ public sealed class Puzzle_EP7_SuplyBox : Component
     public void Click_Button(int myIndex)
     {
         if (isClear) return;
+        AudioCtrl.instance.Play_SFX(SFX_Data.sfx_button_screen_high);
         Shift(myIndex);
         if (!IsSatisfied) return;
         RunToEnd(Clear());
@@ -53,9 +54,9 @@ public sealed class Puzzle_EP7_SuplyBox : Component
 
     protected override void OnDisable() => SolutionOffer.Withdraw();
 
+    /// <summary>Moves a row without a sound or a verdict, as the scramble does; a press adds both.</summary>
     void Shift(int row)
     {
-        AudioCtrl.instance.Play_SFX(SFX_Data.sfx_button_screen_high);
         clickCounts[row]++;
         var wereOn = Array.ConvertAll(leds[row], led => led.isOn);
         for (var column = 0; column < Size; column++)
