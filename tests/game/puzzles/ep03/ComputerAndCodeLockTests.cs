@@ -119,13 +119,23 @@ public sealed class ComputerAndCodeLockTests : PlayTest
         display = keypad.Child("display").Place(0, 300, 420, 120).Add(new Image { Colour = Colour.White });
         codeLock = keypad.Add(new Puzzle_EP3_Locker
         {
-            puzzle_monitor = null!, state_clearEvent = Script(Give(Knife)), tmp_inputNum = entry, image_lcd = display,
+            puzzle_monitor = null!,
+            state_clearEvent = Script(Give(Knife)),
+            tmp_inputNum = entry,
+            image_lcd = display,
         });
         computer = screen.Add(new Puzzle_EP3_Monitor
         {
-            puzzle_locker = codeLock, obj_menu = menu, obj_alert = alertScreen, obj_journal = journal,
-            tmp_journalPage = pageNumber, tmp_journalContents = page, tmp_alertMassage = alert,
-            state_event_page4 = pageFour, state_event_virus = virus, state_event_error = error,
+            puzzle_locker = codeLock,
+            obj_menu = menu,
+            obj_alert = alertScreen,
+            obj_journal = journal,
+            tmp_journalPage = pageNumber,
+            tmp_journalContents = page,
+            tmp_alertMassage = alert,
+            state_event_page4 = pageFour,
+            state_event_virus = virus,
+            state_event_error = error,
         });
         codeLock.puzzle_monitor = computer;
         for (var digit = 1; digit <= 9; digit++)

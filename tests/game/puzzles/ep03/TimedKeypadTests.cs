@@ -136,7 +136,10 @@ public sealed class TimedKeypadTests : PlayTest
             var button = key.Add(new Button());
             var part = key.Add(new Puzzle_RandomLocker_Button
             {
-                puzzle_randomLocker = keypad, myButton = button, color_normal = Colour.White, color_red = Colour.Red,
+                puzzle_randomLocker = keypad,
+                myButton = button,
+                color_normal = Colour.White,
+                color_red = Colour.Red,
             });
             button.Clicked += part.Click_Button;
             if (index >= keys) key.Hide();
