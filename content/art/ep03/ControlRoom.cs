@@ -1,0 +1,256 @@
+using static Coldbloom.Art.Ep03.Plant;
+
+namespace Coldbloom.Art.Ep03;
+
+/// <summary>
+/// Warden's control room: a low, wide room seen from its right-hand end, lit by the terminal, the dead wall of screens and the
+/// orange of the alarm. The checkpoint's scanner stands by the door from the furnace hall.
+/// </summary>
+sealed class ControlRoom : IPainter
+{
+    const float Left = 400, Right = 2080, Ceiling = 200, Floor = 700;
+
+    public void PaintInto(Gallery gallery)
+    {
+        var room = gallery.Room("ep03/control-room", new(860, 440));
+        room.Layer("room", at =>
+        {
+            Shell(at);
+            ScreenWall(at);
+            Racks(at);
+            Checkpoint(at);
+            Console(at);
+        });
+        room.Layer("chair-front", Chair).Area(Rect(1560, 700, 240, 300));
+        room.Layer("door-back", BackDoor).Area(Rect(420, 330, 200, 370));
+        room.Layer("core-cabinet", at => CoreCabinet(at, isOpen: false));
+        room.Layer("core-cabinet-open", at => CoreCabinet(at, isOpen: true)).Hidden();
+        room.Layer("code-lock", CodeLock);
+        room.Layer("scanner-screen", at => ScannerScreen(at, isOn: false));
+        room.Layer("scanner-screen-on", at => ScannerScreen(at, isOn: true)).Hidden();
+        room.Layer("bag", Bag);
+        room.Layer("computer", at => Terminal(at, isClean: false));
+        room.Layer("computer-clean", at => Terminal(at, isClean: true)).Hidden();
+        room.Spot("scanner", Rect(660, 520, 340, 230));
+                room.Spot("photo", Around(1610, 618, 80, 60));
+        room.Spot("screens", Rect(700, 230, 800, 150));
+        room.Layer("bloom", Growth).Area(Rect(1700, 850, 300, 140));
+        room.Layer("alarm", at => at.CagedLamp(1100, 212, 20, Fire)).Area(Around(1100, 212, 80, 66));
+
+        room.Ambient(0x33414c, vignette: 0.7f);
+        room.Light(1250, 560, 620, 420, Screen, 0.9f);
+        room.Light(1040, 300, 600, 380, Fire, 0.7f);
+        room.Light(780, 520, 420, 360, 0xc8d8e8, 0.55f);
+        room.Light(1760, 480, 420, 520, 0x9ad0ff, 0.45f);
+        foreach (var x in (float[])[760, 1160, 1850]) room.Light(x, 420, 420, 340, 0xd8ecff, 0.4f);
+        room.Light(1800, 920, 320, 150, Ink.Teal, 0.45f);
+    }
+
+    static void Shell(Brush at)
+    {
+        at.Interior(
+            Rect(Left, Ceiling, Right - Left, Floor - Ceiling),
+            wall =>
+            {
+                at.Plating(wall, 168, 330, Material.Painted(0x34404a));
+                at.Plating(Rect(wall.Left, 560, wall.Width, 140), 168, 140, Material.Painted(0x242c33));
+                at.Solid(Rect(wall.Left, 552, wall.Width, 10), Material.Painted(0xc07a2a), 1.5f);
+                at.Streaks(Rect(wall.Left, 220, wall.Width, 300), 26);
+                at.Worn(wall, 1.2f);
+            },
+            floor =>
+            {
+                at.Tiles(floor, 168, 168, Material.Plastic(0x2a3238));
+                at.Stains(floor, 12, Ink.Black.Alpha(0.25f));
+                at.Fill(Rect(floor.Left, 240, floor.Width, 12), ((Ink)0xd9a23c).Alpha(0.4f));
+            },
+            ceiling =>
+            {
+                at.Tiles(ceiling, 168, 168, Material.Painted(0x262e34));
+                foreach (var x in Spread(640, 1840, 4)) at.Fill(Rect(x, 120, 200, 50), 0x49565e);
+            });
+        foreach (var (index, x) in Spread(700, 1800, 4).Index()) at.TubeLight(x, 190, 150, index == 2 ? null : (Ink)0xd8ecff);
+        at.OnSide(Right, () =>
+        {
+            at.Solid(Rect(120, 260, 300, 180, 6), Material.Painted(0x1a2024), 3, 8);
+            at.Glass(Rect(132, 272, 276, 156, 4), 0x0e2230);
+            at.Print(Rect(150, 290, 140, 70), 3, 0x3a6a80);
+        });
+        at.OnSide(Left, () => at.Pipe(Material.Steel, 16, 0, 240, 900, 240));
+        at.Fill(Glyphs("C1", 1480, 500, 44), ((Ink)0xc8d0d4).Alpha(0.35f));
+    }
+
+    static void ScreenWall(Brush at)
+    {
+        // A wall of dead screens, one still lit with Warden's eye.
+        var wall = Rect(700, 230, 800, 150, 6);
+        at.Shadow(wall.Moved(6, 10), 14, 0.6f);
+        at.Solid(wall, Rack, 4, 6);
+        foreach (var (index, screen) in Patterns.Cells(wall.Inset(12), 158, 63, 0).Index())
+        {
+            at.Recess(screen.Inset(4), Material.Rubber, 3);
+            at.Glass(screen.Inset(8), index == 7 ? 0x3a1808 : 0x0a1216);
+            if (index == 7) at.Glowing(() => at.Fill(Circle(screen.MidX, screen.MidY, 16), Paint.Radial(0xffd090, Fire)));
+            if (index == 2) at.Crack(screen.MidX - 30, screen.MidY - 10, 70, 30, 1.5f);
+        }
+    }
+
+    static void Racks(Brush at)
+    {
+        at.Box(1500, 280, 20, 80, 420, 100, Rack);
+        at.Facing(120, () =>
+        {
+            foreach (var x in (float[])[1515])
+            {
+                foreach (var y in Spread(300, 660, 16)) at.Led(x + at.Dice.Between(0, 46), y, 2.5f, at.Dice.Chance(0.3f) ? Fire : 0x2f8f5a);
+            }
+        });
+    }
+
+    static void CoreCabinet(Brush at, bool isOpen)
+    {
+        const float x = 1600, top = 270, z = 40, width = 200, height = 430, depth = 110;
+        at.Grounded(Floor, Rect(x, z, width, depth));
+        at.Box(x, top, z, width, height, depth, Rack);
+        at.Facing(z + depth, () =>
+        {
+            var door = Rect(x + 10, top + 10, width - 20, height - 20, 4);
+            if (isOpen)
+            {
+                at.Recess(door, Material.DarkSteel, 16);
+                foreach (var y in Spread(top + 60, top + 370, 6)) at.Solid(Rect(x + 24, y, width - 48, 34, 3), Material.Painted(0x2a3034), 2);
+                at.Glowing(() => at.Fill(Rect(x + 40, top + 184, width - 80, 30, 4), Paint.Across(Ink.Teal, 0x1a8a70)));
+                at.Glow(x + width / 2, top + 200, 100, Ink.Teal, 0.5f);
+                return;
+            }
+            at.Solid(door, Material.Painted(0x2e363c), 3);
+            at.Glass(Rect(x + 30, top + 40, width - 60, 250, 4), 0x0c1418);
+            foreach (var y in Spread(top + 60, top + 270, 8)) at.Led(x + 60, y, 3, y > top + 210 ? Ink.Teal : Fire);
+            at.Mycelium(x + 120, top + 280, 90, -110, 40, 3);
+            at.Handle(x + width - 30, top + 310, x + width - 30, top + 380, 12);
+            at.Worn(door, 1.2f);
+        });
+        if (isOpen)
+        {
+            at.OnLeaf(x + width, top, z + depth, width, height, 112,
+                () => at.Solid(Rect(-width, 0, width, height), Material.Painted(0x2e363c), 3));
+        }
+    }
+
+    static void CodeLock(Brush at) => at.Facing(150, () =>
+    {
+        at.Shadow(Rect(1806, 470, 66, 126, 8), 6, 0.6f);
+        at.Solid(Rect(1800, 462, 66, 126, 8), Material.Painted(0x3a4246), 3, 6);
+        at.Display(Rect(1808, 474, 50, 22, 3), Ink.Teal);
+        foreach (var row in Spread(514, 570, 3))
+        {
+            foreach (var x in Spread(1814, 1852, 3)) at.Solid(Around(x, row, 11, 11, 2), Material.Steel, 1);
+        }
+    });
+
+    static void Checkpoint(Brush at)
+    {
+        // The baggage scanner: a tunnel with a belt running through it.
+        at.Shadow(Rect(600, 740, 460, 80), 26, 0.7f);
+        at.Box(660, 520, 100, 340, 230, 170, Material.Painted(0xb0aca0));
+        at.Facing(270, () =>
+        {
+            var front = Rect(660, 520, 340, 230);
+            at.Worn(front, 1.4f);
+            at.Opening(Rect(710, 556, 240, 120, 20), 270, 170, Material.DarkSteel, end => at.Fill(end, 0x050607),
+                () => at.Glow(830, 620, 90, 0x6ab0ff, 0.25f));
+            at.Solid(Rect(610, 676, 440, 22, 4), Material.Rubber, 2, 4);
+            foreach (var bx in Spread(622, 1038, 16)) at.Seam(Line(bx, 678, bx, 696));
+            at.Solid(Rect(680, 704, 300, 34, 4), Material.Painted(0x8a8678), 2);
+            at.Recess(Around(940, 721, 44, 18, 3), Material.Rubber, 3);
+            at.WarningSign(720, 721, 14);
+        });
+        at.Pipe(Material.Steel, 12, 860, 520, 860, 460);
+    }
+
+    static void ScannerScreen(Brush at, bool isOn)
+    {
+        at.Solid(Rect(770, 330, 180, 130, 8), Material.Painted(0x4a4e50), 3, 6);
+        at.Glass(Rect(782, 342, 156, 106, 5), isOn ? 0x1a3a58 : 0x080a0c);
+        if (!isOn) return;
+        at.Glowing(() =>
+        {
+            at.Fill(Rect(800, 358, 120, 74, 8), Paint.Radial(0x6ab0ff, 0x244a88));
+            at.Initial(860, 412, 40, 0xe8f4ff, mirrored: true);
+        });
+        at.Glow(860, 395, 140, 0x6ab0ff, 0.45f);
+    }
+
+    static void Bag(Brush at) => at.Facing(300, () =>
+    {
+        at.Shadow(Rect(640, 668, 170, 14), 8, 0.7f);
+        at.Plump(Rect(628, 584, 170, 92, 18), Material.Plastic(0x2a2220), 11);
+        at.Tube(Curve(672, 586, 684, 556, 742, 556, 754, 586), Material.Rubber, 9);
+        at.Initial(713, 644, 34, 0xc8a050);
+        foreach (var x in (float[])[642, 784]) at.Solid(Around(x, 630, 11, 44, 3), Material.Brass, 1.5f);
+    });
+
+    static void Console(Brush at)
+    {
+        // The operator's desk curves across the middle of the room, with Warden's terminal at its heart.
+        at.Shadow(Rect(1080, 820, 760, 90), 30, 0.7f);
+        var desk = Svg("M1080 660 Q1380 610 1680 660 L1680 706 Q1380 656 1080 706 Z");
+        at.Plump(desk, Material.Painted(0x46525a), 8);
+        var front = Svg("M1080 706 Q1380 656 1680 706 L1680 860 Q1380 800 1080 860 Z");
+        at.Fill(front, Desk.Shaded(Paint.Down, 0.12f, -0.5f));
+        at.Stroke(Svg("M1080 706 Q1380 656 1680 706"), Ink.White.Alpha(0.25f), 2);
+        foreach (var x in Spread(1140, 1620, 5)) at.Louvres(Around(x, 780, 70, 44), 4);
+        foreach (var x in Spread(1110, 1650, 16)) at.Led(x, 672 + (x - 1380) * (x - 1380) / 4500f - 12, 3, at.Dice.Chance(0.4f) ? Fire : 0x3a5058);
+        at.Mug(1140, 668, 170, 34, 0xd8d2c8);
+        at.Note(Rect(1570, 596, 80, 50), 4, ink: 0xe8e0c8);
+    }
+
+    static void Terminal(Brush at, bool isClean)
+    {
+        at.Solid(Rect(1350, 600, 60, 40, 4), Material.DarkSteel, 2);
+        at.Shadow(Rect(1230, 430, 300, 190), 16, 0.6f);
+        at.Solid(Rect(1220, 420, 320, 190, 10), Material.Painted(0x2a3034), 5, 10);
+        var glass = Rect(1236, 436, 288, 158, 6);
+        at.Glass(glass, 0x061016);
+        at.Glowing(() =>
+        {
+            if (isClean)
+            {
+                at.Fill(glass.Inset(6), Paint.Down(0x2a8a70, 0x0a3a30));
+                at.Fill(Circle(1380, 515, 30), Paint.Radial(0xd8fff0, Ink.Teal));
+                return;
+            }
+            at.Fill(glass.Inset(6), Paint.Down(0x163848, 0x081a22));
+            at.Fill(Rect(1256, 456, 100, 16, 3), 0x7fe8ff);
+            at.Fill(Rect(1256, 484, 160, 9, 2), 0x4ab0c8);
+            at.Fill(Rect(1256, 502, 130, 9, 2), 0x4ab0c8);
+            at.Fill(Rect(1410, 530, 94, 46, 4), 0xc8402a);
+        });
+        at.Glow(1380, 515, 240, isClean ? Ink.Teal : Screen, 0.5f);
+        at.Solid(Rect(1270, 640, 220, 28, 5), Material.Plastic(0x30383c), 2);
+    }
+
+    static void BackDoor(Brush at)
+    {
+        var doorway = Rect(420, 330, 200, 370, 10);
+        at.Solid(doorway.Inset(-24), Material.DarkSteel, 4, 8);
+        at.Opening(doorway, 0, 900, Material.Painted(0x3a2a22), end => at.Glowing(() => at.Fill(end, Paint.Radial(0xffc080, 0x5a1e08))),
+            () => at.Glow(520, 560, 180, Fire, 0.5f));
+        at.ExitArrow(520, 780, 180);
+    }
+
+    static void Growth(Brush at)
+    {
+        at.Through(SkiaSharp.SKMatrix.CreateScale(1, 0.34f, 0, 940), () => at.Mycelium(1860, 940, 380, 170, 150, 12));
+        at.BloomPatch(1850, 940, 110, 8);
+    }
+
+    static void Chair(Brush at)
+    {
+        at.Shadow(Oval(1680, 990, 150, 30), 20, 0.7f);
+        at.Plump(Rect(1590, 700, 190, 170, 40), Material.Cloth(0x2a2e32), 16);
+        at.Plump(Rect(1570, 860, 230, 60, 24), Material.Cloth(0x2a2e32), 12);
+        at.Rod(Rect(1675, 920, 14, 70, 4), Material.Chrome, upright: true);
+        at.Tube(Line(1600, 1000, 1760, 1000), Material.Rubber, 12);
+    }
+}
