@@ -17,7 +17,8 @@ public sealed class Puzzle_EP5_Radio : Component
     public required float[] arr_frequency;
     public string str_password = "";
 
-    string[] str_voices = [];
+    /// <summary>What each channel says this run.</summary>
+    public string[] str_voices = [];
     int myChannel;
     bool isPower, isFix;
 
@@ -100,11 +101,12 @@ public sealed class Puzzle_EP5_Radio : Component
         AudioCtrl.instance.Stop_Custom();
         Manager_UI.instance.BlockTouch(true);
         obj_voiceBg.Hide();
-        var step = SweepStep * direction;
-        var (frequency, target) = (arr_frequency[myChannel], arr_frequency[myChannel + direction] - step);
-        while ((target - frequency) * direction > 0)
+        // Counted in whole steps, so that the display stops one step short of the next channel whatever the sums round to.
+        var (from, to) = (arr_frequency[myChannel], arr_frequency[myChannel + direction]);
+        var steps = (int)MathF.Round(MathF.Abs(to - from) / SweepStep) - 1;
+        for (var step = 1; step <= steps; step++)
         {
-            tmp_state.Text = $"{frequency += step:N1}";
+            tmp_state.Text = $"{from + step * SweepStep * direction:N1}";
             yield return Wait.Seconds(0.03f);
         }
         myChannel += direction;

@@ -1,0 +1,61 @@
+using Coldbloom.Scenes.Ep05;
+
+namespace Coldbloom.Art.Ep05;
+
+/// <summary>What the shelter's rooms and close-ups have in common: its wood, its lamplight and its stencilled signs.</summary>
+static class Shelter
+{
+    public static readonly Material Panel = Material.Wood(0x8a5a34, upright: true), Floor = Material.Wood(0x6b4526),
+        Beam = Material.Wood(0x4a2e1a), Shell = Material.Painted(0x5d6b5a), Hatch = Material.Painted(0x6f7c62);
+    public static readonly Material Concrete = Material.Stone(0x7b8078), Rack = Material.Painted(0x3f6f7a), Enamel = Material.Painted(0xe6dcc4);
+    public static readonly Ink Lamplight = 0xffc46a, Tube = 0xd8f0e6, Screen = 0x5ff5d0, Dusk = 0x8a7ab8;
+
+    /// <summary>The shelter's colours for the circle lock's tokens and places.</summary>
+    public static readonly Ink Red = 0xe0483a, Green = 0x4fbf5a, Purple = 0x9a5fd0;
+
+    /// <summary>One of the six signs stencilled on crates and shown by the console, on a plate of its own.</summary>
+    public static void Sign(this Brush at, int sign, float x, float y, float size, Ink ink)
+    {
+        var r = size / 2;
+        var shape = sign switch
+        {
+            0 => Ring(x, y, r * 0.8f, r * 0.45f),
+            1 => Polygon(x, y + r * 0.12f, r * 0.85f, 3).Turned(-90),
+            2 => Around(x, y, r * 1.3f, r * 1.3f, r * 0.08f),
+            3 => Star(x, y, r * 0.9f, r * 0.4f),
+            4 => Around(x, y, r * 1.5f, r * 0.42f) + Around(x, y, r * 0.42f, r * 1.5f),
+            _ => Svg($"M{x} {y - r * 0.9f} C{x + r * 0.2f} {y - r * 0.4f} {x + r * 0.7f} {y} {x + r * 0.7f} {y + r * 0.3f} A{r * 0.7f} {r * 0.7f} 0 0 1 {x - r * 0.7f} {y + r * 0.3f} C{x - r * 0.7f} {y} {x - r * 0.2f} {y - r * 0.4f} {x} {y - r * 0.9f} Z"),
+        };
+        at.Fill(shape, ink);
+    }
+
+    /// <summary>The stammer that marks a place of the password, drawn as five boxes with the repeated ones filled.</summary>
+    public static void Stammer(this Brush at, int place, float x, float y, float box, Ink ink)
+    {
+        var (first, count) = Answers.Stammers[place];
+        for (var i = 0; i < 5; i++)
+        {
+            var cell = Rect(x + i * box * 1.25f, y, box, box, box * 0.18f);
+            if (i >= first && i < first + count) at.Fill(cell, ink);
+            else at.Stroke(cell, ink.Alpha(0.7f), box * 0.1f);
+        }
+    }
+
+    /// <summary>A place of the password: five boxes, one of them lit.</summary>
+    public static void PasswordPlace(this Brush at, int place, float x, float y, float box, Ink ink)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            var cell = Rect(x + i * box * 1.25f, y, box, box * 1.3f, box * 0.18f);
+            at.Stroke(cell, ink.Alpha(0.6f), box * 0.1f);
+            if (i == place) at.Fill(cell.Inset(box * 0.16f), ink);
+        }
+    }
+
+    /// <summary>The teal growth that finds its way in at seals and vents.</summary>
+    public static void Creeping(this Brush at, float x, float y, float length, float angle)
+    {
+        at.Mycelium(x, y, length, angle, 40, 6);
+        at.Glow(x, y, length * 0.5f, Ink.Teal, 0.35f);
+    }
+}
