@@ -1,0 +1,134 @@
+using static Coldbloom.Art.Ep07.Under;
+
+namespace Coldbloom.Art.Ep07;
+
+/// <summary>What Wren carries under the street. Each is painted about the origin, so that rooms and close-ups can show it too.</summary>
+sealed class Items : IPainter
+{
+    public void PaintInto(Gallery gallery)
+    {
+        var items = gallery.Items("ep07/items");
+        items.Layer("crowbar", at => at.At(200, 200, 1, -40, () => Crowbar(at)));
+        items.Layer("first-aid-kit", at => at.At(200, 205, 1, -4, () => FirstAidKit(at)));
+        items.Layer("syringe", at => at.At(200, 200, 1, -38, () => Syringe(at, isLoaded: false)));
+        items.Layer("glow-stick", at => at.At(200, 200, 1, -50, () => GlowStick(at, isLit: false)));
+        items.Layer("vaccine", at => at.At(200, 200, 1.15f, 8, () => Vaccine(at)));
+        items.Layer("loaded-syringe", at => at.At(200, 200, 1, -38, () => Syringe(at, isLoaded: true)));
+        items.Layer("valve-handle", at => at.At(200, 200, 1, 0, () => ValveHandle(at)));
+        items.Layer("works-pass", at => at.At(200, 210, 1, -8, () => WorksPass(at)));
+        items.Layer("chocolate", at => at.At(200, 200, 1, -24, () => Chocolate(at)));
+        items.Layer("biscuits", at => at.At(200, 200, 1, 10, () => Biscuits(at)));
+        items.Layer("peaches", at => at.At(200, 215, 1, 0, () => Peaches(at)));
+        items.Layer("sandwich", at => at.At(200, 210, 1, -8, () => Sandwich(at)));
+    }
+
+    public static void Crowbar(Brush at, float lift = 0)
+    {
+        var bar = Svg("M-210 -14 L150 -14 C190 -14 214 -40 214 -74 L214 -96 L194 -96 L194 -74 C194 -52 176 -34 150 -34 L-210 -34 Z");
+        at.Rod(bar.Moved(0, 24), Material.Painted(0xc83a2a), lift: lift);
+        at.Rod(Poly(-210, -10, -240, -22, -250, -6, -210, 10), Material.Steel, lift: lift);
+        at.Rod(Rect(-100, -10, 140, 20, 6), Material.Rubber, upright: false);
+        at.Scratches(Rect(-200, -12, 360, 26), 10);
+    }
+
+    public static void FirstAidKit(Brush at, float lift = 0)
+    {
+        at.Tube(Curve(-60, -120, -50, -160, 50, -160, 60, -120), Material.Rubber, 18);
+        at.Plump(Around(0, 0, 330, 240, 36), Material.Plastic(0x2f8a5a), 18, lift);
+        at.Fill(Around(0, 0, 120, 40, 6) + Around(0, 0, 40, 120, 6), 0xf4f1e6);
+        at.Stroke(Line(-165, -70, 165, -70), Ink.Black.Alpha(0.4f), 4);
+        foreach (var x in (float[])[-110, 110]) at.Solid(Around(x, -70, 40, 24, 5), Material.Steel, 2, 3);
+    }
+
+    public static void Syringe(Brush at, bool isLoaded, float lift = 0)
+    {
+        at.Rod(Rect(-200, -10, 70, 20, 4), Material.Plastic(0xe8e8e0), lift: lift);
+        at.Rod(Rect(-140, -34, 16, 68, 4), Material.Plastic(0xe8e8e0), lift: lift);
+        at.Rod(Rect(-124, -28, 250, 56, 10), Material.Plastic(0xdfe8ec), lift: lift);
+        if (isLoaded) at.Glowing(() => at.Fill(Rect(-40, -22, 160, 44, 6), Paint.Across(0x3fd8b0, 0x8ff5dc)));
+        foreach (var x in Spread(-90, 100, 8)) at.Stroke(Line(x, -28, x, -14), Ink.Black.Alpha(0.5f), 3);
+        at.Glass(Rect(-124, -28, 250, 56, 10));
+        at.Rod(Rect(126, -10, 28, 20, 3), Material.Plastic(0x3a78c8));
+        at.Rod(Rect(154, -3, 80, 6, 2), Material.Chrome);
+    }
+
+    public static void GlowStick(Brush at, bool isLit, float lift = 0)
+    {
+        var tube = Rect(-170, -26, 340, 52, 26);
+        if (isLit) at.Glowing(() => at.Glow(0, 0, 200, 0x9aff5a, 0.6f));
+        at.Rod(tube, Material.Plastic(isLit ? 0xc8ff8a : 0x7ac84a), lift: lift);
+        if (isLit) at.Glowing(() => at.Fill(tube.Inset(6), Paint.Across(0xb0ff6a, 0xeaffc8, 0xb0ff6a)));
+        at.Glass(tube);
+        at.Rod(Rect(-196, -16, 30, 32, 8), Material.Plastic(0x2a3a2a));
+        at.Tube(Curve(-196, 0, -230, -30, -250, 10, -220, 30), Material.Rubber, 5);
+    }
+
+    public static void Vaccine(Brush at)
+    {
+        at.Rod(Rect(-60, -150, 120, 44, 8), Material.Metal(0x8a2a2a), upright: true);
+        at.Rod(Rect(-70, -110, 140, 230, 20), Material.Plastic(0xd8e8e8));
+        at.Glowing(() => at.Fill(Rect(-56, -40, 112, 146, 14), Paint.Down(0x5ff5d0, 0x1f9f88)));
+        at.Solid(Rect(-72, -70, 144, 60, 4), Material.Paper, 1.5f);
+        at.Fill(Star(0, -40, 18, 8, 6), 0x8a2a2a);
+        at.Glass(Rect(-70, -110, 140, 230, 20));
+    }
+
+    public static void ValveHandle(Brush at, float lift = 0) =>
+        at.HandWheel(0, 0, 150, Material.Painted(0x2a6acb), 4, 20);
+
+    public static void WorksPass(Brush at)
+    {
+        at.Tube(Curve(0, -180, -60, -230, 60, -230, 0, -180), Material.Cloth(0xe87a24), 12);
+        at.Solid(Around(0, -150, 40, 30, 6), Material.Chrome, 2, 3);
+        var card = Around(0, 0, 230, 300, 18);
+        at.Solid(card, Material.Plastic(0xf0ece0), 4, 10);
+        at.Fill(Rect(-115, -150, 230, 70, 18) - Rect(-115, -100, 230, 40), 0xe87a24);
+        at.Fill(Rect(-115, -110, 230, 30), 0xe87a24);
+        at.Recess(Around(-40, 30, 90, 110, 8), Material.Cloth(0x6a7a8a), 3);
+        at.Fill(Oval(-40, 8, 24, 28) + Oval(-40, 70, 40, 30), 0x3a4a5a);
+        at.Solid(Around(60, 70, 50, 40, 4), Material.Brass, 2);
+        at.Fill(DropMark(60, -10, 26), 0x1f7f6c);
+    }
+
+    public static void Chocolate(Brush at)
+    {
+        at.Plump(Around(0, 0, 340, 150, 10), Material.Plastic(0x6a2a8a), 12);
+        at.Fill(Rect(-170, -75, 90, 150), Material.Paper.Round(Paint.Across));
+        foreach (var x in Spread(-60, 140, 4)) at.Stroke(Line(x, -60, x, 60), Ink.Black.Alpha(0.25f), 3);
+        at.Plump(Around(-140, 0, 80, 130, 6), Material.Cloth(0x5a2a14), 8);
+        foreach (var y in (float[])[-30, 30]) at.Fill(Around(-140, y, 60, 40, 4), ((Ink)0x7a3a1a).Alpha(0.6f));
+        at.Fill(Circle(40, 0, 36), 0xf0c83a);
+    }
+
+    public static void Biscuits(Brush at)
+    {
+        foreach (var (i, x) in Spread(-120, 120, 4).Index())
+        {
+            at.Plump(Oval(x, 10 - i * 6, 70, 70), Material.Stone(0xd8a860), 16);
+            foreach (var hole in Spread(-30, 30, 3)) at.Fill(Circle(x + hole, 10 - i * 6, 5), ((Ink)0x8a5a2a).Alpha(0.7f));
+        }
+        at.Plump(Rect(-190, -40, 120, 110, 10), Material.Paper, 8);
+        at.Fill(Around(-130, 14, 90, 60, 6), 0xc83a2a);
+    }
+
+    public static void Peaches(Brush at)
+    {
+        at.Rod(Rect(-110, -130, 220, 260, 16), Material.Steel, upright: false);
+        at.Rod(Rect(-112, -80, 224, 160, 4), Material.Paper.Shade(0.1f), upright: false);
+        at.Fill(Circle(-10, 0, 60), Paint.Radial(0xffc080, 0xf08040, 0xc05020));
+        at.Fill(Oval(30, -60, 26, 14).Turned(-30, 30, -60), 0x5a8a3a);
+        foreach (var y in (float[])[-130, 130]) at.Fill(Oval(0, y, 110, 14), Material.Steel.Round(Paint.Across));
+    }
+
+    /// <summary>Well past its date: the bread has gone green at the crust.</summary>
+    public static void Sandwich(Brush at)
+    {
+        var wedge = Poly(-170, 90, 170, 90, 0, -130);
+        at.Plump(wedge, Material.Stone(0xd8c898), 18);
+        at.Fill(Poly(-150, 70, 150, 70, 140, 88, -140, 88), 0x8aa84a);
+        at.Fill(Poly(-140, 56, 140, 56, 130, 70, -130, 70), 0xc86a6a);
+        foreach (var spot in new[] { (-60f, 20f), (30f, -40f), (80f, 40f), (-20f, 60f) }) at.Fill(Circle(spot.Item1, spot.Item2, 22), ((Ink)0x6a9a3a).Alpha(0.8f), 8);
+        at.Glass(wedge.Inset(-6), ((Ink)0xffffff).Alpha(0.06f));
+        at.Stroke(wedge.Inset(-6), ((Ink)0xe8f0f0).Alpha(0.5f), 3);
+    }
+}

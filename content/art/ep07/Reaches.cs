@@ -1,0 +1,150 @@
+using static Coldbloom.Art.Ep07.Under;
+using static Coldbloom.Art.Sewers;
+
+namespace Coldbloom.Art.Ep07;
+
+/// <summary>
+/// The two reaches off the junction. The west one is an old egg-shaped culvert, mossy and running, that bends away to the
+/// left past a pump house; the east one a newer round concrete pipe, pitch dark, that runs off to the right.
+/// </summary>
+sealed class Reaches : IPainter
+{
+    public static readonly Vector2 WestPlate = new(1630, 360), EastPlate = new(820, 420);
+
+    public void PaintInto(Gallery gallery)
+    {
+        West(gallery.Room("ep07/west", new(620, 500, 1300)));
+        East(gallery.Room("ep07/east", new(1900, 540, 1500)));
+    }
+
+    static void West(Painting west)
+    {
+        const float middle = 620, floor = 860;
+        var egg = Oval(middle, 520, 560, 380) + Rect(middle - 420, 520, 840, floor - 520).Rounded(120);
+        west.Layer("west", at =>
+        {
+            at.Fill(west.All, 0x0b100a);
+            at.BrickVault(egg, -2600, 1000, Material.Stone(0x6a6a44), end =>
+            {
+                at.Fill(end, 0x070a06);
+                at.Glowing(() => at.Glow(middle, 620, 70, Slime.Alpha(0.6f), 0.3f));
+            }, courses: 56, rings: 30);
+            at.Channel(floor - 10, middle - 520, middle + 520, -2600, 1000, 0x1c3018, Slime);
+            at.Reflection(1500, 760, 320, 70, Sodium, 0.35f);
+            // Moss along the waterline, and slime down the bricks.
+            at.Streaks(Rect(900, 200, 1500, 560), 60, Moss.Alpha(0.35f));
+            at.Fill(Poly(0, 840, 2496, 760, 2496, 820, 0, 900), Moss.Alpha(0.25f), 20);
+            at.Pipe(Material.Copper.Shade(-0.3f), 26, 2520, 180, 1780, 180, 1780, 520, 1700, 520);
+            at.Pipe(Iron, 20, 2520, 640, 2060, 640, 2060, 720);
+            at.BracketLamp(1500, 250, 30, Sodium, isOn: true);
+            Under.Plate(at, WestPlate.X, WestPlate.Y, 70);
+            at.Mycelium(240, 860, 240, -40, 60, 7);
+            at.BloomPatch(260, 865, 60, 5);
+            at.Fill(Poly(1880, 1080, 2496, 900, 2496, 1080), 0x0c120c);
+            at.Tube(Curve(1700, 1080, 1900, 980, 2200, 1000, 2520, 940), Material.Rubber, 30);
+        });
+        west.Layer("cabinet", at => Cabinet(at, isOpen: false)).Area(Rect(1840, 300, 300, 460));
+        west.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Area(Rect(1840, 300, 300, 460)).Hidden();
+        west.Layer("back", at => at.ExitArrow(2130, 900, 0)).Area(Around(2130, 900, 160, 120));
+
+        west.Ambient(0x8aa070, vignette: 0.6f);
+        west.Light(1500, 500, 700, 560, Sodium, 1.1f);
+        west.Light(620, 640, 420, 300, Slime, 0.4f);
+        west.Light(260, 860, 200, 120, Ink.Teal, 0.5f);
+    }
+
+    /// <summary>The pump house's cabinet on the wall, shut and held by a valve that has lost its wheel.</summary>
+    public static void Cabinet(Brush at, bool isOpen)
+    {
+        var body = Rect(1860, 320, 260, 420, 10);
+        at.Shadow(body.Moved(16, 20), 18, 0.7f);
+        at.Solid(body, Material.Painted(0x5a6a4a), 5, 10);
+        if (isOpen)
+        {
+            at.Recess(body.Inset(14), Material.DarkSteel, 14);
+            foreach (var (x, y) in new[] { (1920f, 420f), (2000f, 420f), (2060f, 420f), (1920f, 520f), (2000f, 520f) })
+            {
+                at.Solid(Around(x, y, 50, 50, 6), Material.Metal(0x6a7a7a), 2, 3);
+            }
+            at.Pipe(Material.Copper, 10, 1880, 620, 2100, 620);
+            at.Solid(Poly(1860, 320, 1760, 350, 1760, 720, 1860, 740), Material.Painted(0x5a6a4a).Shade(-0.2f), 4);
+            at.HandWheel(2000, 680, 34, Material.Painted(0x2a6acb), 4, 30);
+            return;
+        }
+        at.Worn(body, 1.6f);
+        at.Streaks(body, 10, Material.Rust.Ink.Alpha(0.5f));
+        at.WarningSign(1990, 400, 34);
+        at.Solid(Around(1990, 600, 40, 40, 20), Material.Steel, 3, 4);
+        at.Rod(Rect(1984, 560, 12, 40, 4), Material.Steel, lift: 4);
+        at.Handle(1880, 470, 1880, 560, 14);
+    }
+
+    static void East(Painting east)
+    {
+        const float middle = 1900, axis = 540, radius = 560;
+        var pipe = Circle(middle, axis, radius);
+        east.Layer("east", at =>
+        {
+            at.Fill(east.All, 0x05080c);
+            at.Opening(pipe, 1100, 3900, Concrete, end =>
+            {
+                at.Fill(end, 0x020304);
+                at.Glowing(() => at.Glow(middle, axis + 60, 60, ((Ink)0x8ab0ff).Alpha(0.4f), 0.25f));
+            }, () =>
+            {
+                for (var z = -2800f; z < 1100; z += 260)
+                {
+                    var ring = at.Space.Project(pipe, z);
+                    at.Stroke(ring, Ink.Black.Alpha(0.55f), 4 * at.Space.Scale(z) / 3);
+                    at.Stroke(ring.Inset(6 * at.Space.Scale(z)), Ink.White.Alpha(0.05f), 3 * at.Space.Scale(z));
+                }
+            });
+            at.Channel(axis + radius * 0.82f, middle - radius * 0.55f, middle + radius * 0.55f, -2800, 1100, 0x0c1c24, 0x9ab8d0);
+            at.Pipe(Material.Rubber, 18, -20, 180, 900, 190, 1300, 300);
+            at.Cable(-20, 230, 1200, 330, 30, 0x101418, 8);
+            at.Cable(-20, 260, 1150, 380, 50, 0x101418, 6);
+            for (var i = 0; i < 3; i++) at.BracketLamp(380 + i * 360, 250 + i * 30, 24 - i * 3, 0xfff0c8, isOn: false);
+            Under.Plate(at, EastPlate.X, EastPlate.Y, 70);
+            at.Mycelium(1200, 960, 280, -20, 70, 9);
+            at.BloomPatch(1180, 968, 70, 6);
+            // A ledge of old junk where the maintenance crews leave their spares.
+            at.Box(300, 700, 100, 420, 30, 120, Concrete);
+            at.Crate(320, 700, 120, 150, 90, 90, Material.Wood(0x6a5030));
+        });
+        east.Layer("relay-box", RelayBox).Area(Rect(1180, 330, 280, 360));
+        east.Layer("valve-handle", at =>
+        {
+            at.Rod(Rect(612, 590, 14, 30, 4), Material.Steel, lift: 3);
+            at.At(620, 672, 0.42f, -8, () => Items.ValveHandle(at));
+        }).Area(Around(620, 660, 130, 140));
+        east.Layer("glow-stick", at => at.At(980, 930, 0.5f, -10, () => Items.GlowStick(at, isLit: true))).Hidden();
+        east.Layer("dark", at =>
+        {
+            at.Fill(east.All, ((Ink)0x010203).Alpha(0.93f));
+            at.Glowing(() =>
+            {
+                at.Glow(1180, 968, 120, Ink.Teal, 0.22f);
+                at.Glow(middle, axis + 60, 50, ((Ink)0x8ab0ff).Alpha(0.4f), 0.15f);
+            });
+        }).Area(Rect(300, 150, 1900, 840));
+        east.Layer("back", at => at.ExitArrow(330, 920, 180)).Area(Around(330, 920, 160, 120));
+
+        east.Ambient(0x8098b0, vignette: 0.55f);
+        east.Light(980, 860, 900, 620, 0xb8ff7a, 1.0f);
+        east.Light(1300, 500, 500, 400, 0x9ab0c0, 0.5f);
+        east.Light(1180, 960, 200, 120, Ink.Teal, 0.5f);
+    }
+
+    /// <summary>The box of the emergency lamps' relays, its door hanging open.</summary>
+    static void RelayBox(Brush at)
+    {
+        var box = Rect(1200, 350, 240, 320, 8);
+        at.Shadow(box.Moved(14, 18), 16, 0.7f);
+        at.Solid(box, Material.Painted(0xc8b050), 5, 8);
+        at.Recess(box.Inset(16), Material.DarkSteel, 10);
+        foreach (var lamp in Patterns.Cells(Rect(1230, 390, 180, 200), 45, 50, 0)) at.Solid(lamp.Inset(8), Material.Metal(0x5a6a7a), 2, 2);
+        at.Led(1320, 630, 10, Ink.Alarm);
+        at.HazardStripes(Rect(1200, 350, 240, 26), 26);
+        at.Solid(Poly(1440, 350, 1520, 380, 1520, 690, 1440, 670), Material.Painted(0xc8b050).Shade(-0.25f), 4);
+    }
+}
