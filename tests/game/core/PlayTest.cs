@@ -21,10 +21,10 @@ public abstract class PlayTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Start(int episode = 1, Action? furnish = null)
+    protected void Start(int episode = 1, Action? furnish = null, int seed = 1)
     {
         var scenes = new Dictionary<string, Action<SceneDraft>>(SceneCatalogue.All) { ["Bare"] = scene => Build(scene, episode, furnish) };
-        Game = new(new() { Scenes = scenes });
+        Game = new(new() { Scenes = scenes, Seed = seed });
         Game.Wait(1);
         Scene.Load("Bare");
         Game.Wait(1);
