@@ -35,6 +35,8 @@ public static class UiRaycast
 
     static void Collect(SceneObject node, Rect parentRect, Vector2 point, List<Graphic> hits)
     {
+        // Most objects are pictures and words with nothing below them; they need no geometry to be passed over.
+        if (!TakesTouches(node) && !HasShownChild(node)) return;
         if (!Matrix3x2.Invert(node.MatrixIn(parentRect), out var toLocal)) return;
         var (rect, local) = (node.RectIn(parentRect), Vector2.Transform(point, toLocal));
         if (node.Find<CanvasGroup>() is { TakesTouches: false } || (node.Find<Mask>() is not null && !rect.Contains(local))) return;
@@ -50,5 +52,23 @@ public static class UiRaycast
         {
             if (node.Children[i] is { IsShown: true } child && child.Find<Canvas>() is null) Collect(child, rect, local, hits);
         }
+    }
+
+    static bool TakesTouches(SceneObject node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { IsLive: true, TakesTouches: true }) return true;
+        }
+        return false;
+    }
+
+    static bool HasShownChild(SceneObject node)
+    {
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsShown) return true;
+        }
+        return false;
     }
 }

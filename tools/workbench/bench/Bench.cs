@@ -64,7 +64,11 @@ sealed class Bench
     {
         var hasDesktop = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
         string[] screen = hasDesktop ? [] : ["xvfb-run", "--auto-servernum", "--server-args=-screen 0 1920x1080x24"];
-        string[] command = [.. screen, Environment.ProcessPath!, ProbeVerb, .. what];
+        // Started as "dotnet workbench.dll", the process must name its assembly to the host as well.
+        string[] self = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"
+            ? [Environment.ProcessPath!, typeof(Bench).Assembly.Location]
+            : [Environment.ProcessPath!];
+        string[] command = [.. screen, .. self, ProbeVerb, .. what];
         using var probe = Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true })!;
         var output = probe.StandardOutput.ReadToEnd();
         probe.WaitForExit();
