@@ -112,7 +112,7 @@ sealed class Benches : IPainter
         var half = SlideSize / 2;
         sheet.Layer("slide", at =>
         {
-            var glass = Around(0, 0, SlideSize, SlideSize);
+            var glass = Around(half, half, SlideSize, SlideSize);
             at.Fill(glass, Paint.Radial(0xf0e4ee, 0xd8c0d8));
             for (var i = 0; i < 900; i++)
             {
@@ -125,14 +125,13 @@ sealed class Benches : IPainter
                 var point = at.Dice.In(glass.Inset(40));
                 at.Fill(Circle(point.X, point.Y, at.Dice.Between(18, 30)), Stain.Alpha(0.6f));
             }
-            at.Stroke(glass, Ink.Black.Alpha(0.6f), 20, 12);
-            _ = half;
+            at.Stroke(glass.Inset(6), Ink.Black.Alpha(0.6f), 12, 8);
         });
         sheet.Layer("target", at => at.Glowing(() =>
         {
-            at.Glow(0, 0, 80, Ink.Teal, 0.5f);
-            at.Mycelium(0, 0, 60, 0, 180, 5);
-            at.Fill(Circle(0, 0, 10), Ink.Teal.Mix(Ink.White, 0.4f));
+            at.Glow(100, 100, 80, Ink.Teal, 0.5f);
+            at.Mycelium(100, 100, 60, 0, 180, 5);
+            at.Fill(Circle(100, 100, 10), Ink.Teal.Mix(Ink.White, 0.4f));
         }));
     }
 

@@ -44,6 +44,7 @@ sealed class Lab : IPainter
             .Area(Rect(1450, 520, 220, 150)).Hidden();
         room.Layer("tube", at => at.TestTube(1400, 712, 1.05f, 0xdfe9e6, fill: 0)).Area(Around(1400, 656, 70, 130));
         room.Spot("drawer", Rect(1290, 700, 250, 110));
+        room.Spot("thermostat", Around(985, 290, 80, 90));
         room.Spot("whiteboard", Rect(1390, 215, 300, 190));
         room.Layer("rest-door", RestDoor).Area(Rect(1800, 200, 176, 560));
         room.Layer("bloom", Growth).Area(Rect(560, 800, 260, 170));

@@ -1,7 +1,7 @@
 namespace Coldbloom.Scenes.Ep01;
 
 /// <summary>What opens each lock. The painters of the clues read these too.</summary>
-static class Answers
+public static class Answers
 {
     /// <summary>The locker's six pictures, read back from the note that was written in the mirror.</summary>
     public static readonly int[] Locker = [2, 7, 5, 4, 9, 3];
