@@ -1,0 +1,107 @@
+namespace Coldbloom.Art.Ep01;
+
+/// <summary>What Wren can carry in the laboratory. Each thing is painted about the origin, so that places can show it too.</summary>
+sealed class Items : IPainter
+{
+    static readonly Ink Blood = 0xa3162a, Stain = 0x8a3fb0;
+
+    public void PaintInto(Gallery gallery)
+    {
+        var items = gallery.Items("ep01/items");
+        items.Layer("scalpel", at => at.At(200, 200, 1.1f, -38, () => Scalpel(at)));
+        items.Layer("specimen-tube", at => at.At(200, 200, 1.5f, 28, () => Tube(at, null)));
+        items.Layer("mushroom-cap", at => at.At(200, 200, 1, () => MushroomCap(at)));
+        items.Layer("first-aid-case", at => at.At(200, 200, 1, -8, () => FirstAidCase(at)));
+        items.Layer("syringe", at => at.At(200, 200, 1, -35, () => Syringe(at, null)));
+        items.Layer("reagent", at => at.At(200, 210, 1.3f, 10, () => Reagent(at)));
+        items.Layer("blood-specimen", at => at.At(200, 200, 1.5f, 28, () => Tube(at, Blood)));
+        items.Layer("mushroom-specimen", at => at.At(200, 200, 1.5f, 28, () => Tube(at, Ink.Teal)));
+        items.Layer("swab", at => at.At(200, 200, 1, 14, () => Swab(at)));
+        items.Layer("syringe-of-blood", at => at.At(200, 200, 1, -35, () => Syringe(at, Blood)));
+    }
+
+    public static void Scalpel(Brush at)
+    {
+        at.Rod(Rect(-190, -16, 230, 32, 10), Material.Chrome);
+        foreach (var x in Spread(-170, -40, 9)) at.Seam(Line(x, -13, x, 13), 2, 0.6f);
+        at.Rod(Rect(36, -8, 40, 16, 3), Material.Steel);
+        at.Solid(Svg("M70 -12 L150 -12 C190 -8 210 6 214 14 L70 12 Z"), Material.Chrome, 2);
+        at.Stroke(Line(80, 10, 208, 12), Ink.White.Alpha(0.8f), 2);
+    }
+
+    /// <summary>A capped sample tube, empty or holding something that may glow.</summary>
+    public static void Tube(Brush at, Ink? contents)
+    {
+        var glass = Rect(-30, -120, 60, 230, 30);
+        if (contents is { } ink)
+        {
+            var fill = glass & Rect(-32, -20, 64, 140);
+            if (ink == Ink.Teal)
+            {
+                at.Glow(0, 50, 150, Ink.Teal, 0.6f);
+                at.Glowing(() => at.Fill(fill, Paint.Across(ink.Darker(0.5f), ink.Mix(Ink.White, 0.4f), ink.Darker(0.5f))));
+                at.Motes(Around(0, 40, 50, 120), 14, Ink.White, 2.6f);
+            }
+            else
+            {
+                at.Fill(fill, Paint.Across(ink.Darker(0.5f), ink, ink.Darker(0.6f)));
+            }
+        }
+        at.Glass(glass, 0xdff2f4);
+        at.Stroke(Group(Spread(-60, 80, 5).Select(y => Line(14, y, 28, y))), Ink.White.Alpha(0.6f), 2);
+        at.Rod(Rect(-38, -150, 76, 44, 8), Material.Plastic(contents is null ? 0x3a72c8 : contents == Ink.Teal ? 0x1f8a70 : 0xb8202e));
+    }
+
+    public static void MushroomCap(Brush at)
+    {
+        at.Glow(0, -20, 210, Ink.Teal, 0.5f);
+        at.Mushroom(-10, 130, 230, lean: -8);
+        at.Stroke(Line(-40, 128, 30, 118), ((Ink)0x9fe0d0).Alpha(0.7f), 4);
+    }
+
+    public static void FirstAidCase(Brush at)
+    {
+        at.Rod(Svg("M-60 -118 C-60 -150 60 -150 60 -118 L44 -118 C44 -136 -44 -136 -44 -118 Z"), Material.Plastic(0xe8ece4));
+        at.Plump(Around(0, 10, 320, 240, 34), Material.Plastic(0x2f9a5e), 22);
+        at.Seam(Line(-150, -50, 150, -50), 3);
+        foreach (var x in Spread(-110, 110, 2)) at.Solid(Around(x, -50, 34, 22, 4), Material.Chrome, 2, 3);
+        at.Solid(Around(0, 30, 130, 40, 6) + Around(0, 30, 40, 130, 6), Material.Plastic(0xf4f6f0), 2, 3);
+    }
+
+    public static void Syringe(Brush at, Ink? contents)
+    {
+        var barrel = Rect(-130, -30, 210, 60, 8);
+        if (contents is { } ink) at.Fill(Rect(-60, -26, 136, 52), Paint.Down(ink.Lighter(0.2f), ink, ink.Darker(0.5f)));
+        at.Glass(barrel, 0xe8f4f4);
+        at.Stroke(Group(Spread(-100, 60, 9).Select(x => Line(x, -30, x, -14))), 0x2a3a44, 2.5f);
+        at.Rod(Rect(-200, -8, 80, 16, 3), Material.Plastic(0xe8ece4));
+        at.Rod(Rect(-212, -44, 14, 88, 4), Material.Plastic(0xe8ece4), upright: false);
+        at.Rod(Rect(-130, -44, 12, 88, 3), Material.Plastic(0xd4dad0), upright: false);
+        at.Rod(Rect(-66, -28, 12, 56, 3), Material.Rubber);
+        at.Rod(Rect(80, -12, 30, 24, 4), Material.Plastic(0x3a8fd0));
+        at.Stroke(Line(110, 0, 210, 0), Material.Chrome.Ink, 4);
+    }
+
+    public static void Reagent(Brush at)
+    {
+        at.Glow(0, 40, 150, Stain, 0.3f);
+        at.Rod(Svg("M-70 120 L-70 -20 C-70 -50 -40 -60 -26 -66 L-26 -96 L26 -96 L26 -66 C40 -60 70 -50 70 -20 L70 120 Z"),
+            new Material(0x4a2a18, Grain.None, 0, 1));
+        at.Fill(Rect(-66, 10, 132, 106, 6), Paint.Across(Stain.Darker(0.5f), Stain, Stain.Darker(0.6f)));
+        at.Solid(Rect(-58, 0, 116, 80, 4), Material.Paper, 1);
+        at.Fill(Polygon(0, 40, 30, 4), 0xe8a020);
+        at.Fill(Glyphs("!", 0, 42, 34), Ink.Black);
+        at.Rod(Rect(-30, -150, 60, 58, 8), Material.Rubber);
+        at.Dome(Oval(0, -150, 22, 26), Material.Rubber.Shade(0.15f));
+    }
+
+    public static void Swab(Brush at)
+    {
+        var sachet = Around(0, 0, 250, 250, 10).Turned(8);
+        at.Plump(sachet, Material.Paper.Shade(0.1f), 10);
+        at.Stroke(sachet.Inset(14), ((Ink)0x3a8fd0).Alpha(0.7f), 4);
+        at.Fill(Svg("M0 -70 C30 -30 50 0 50 26 C50 56 28 74 0 74 C-28 74 -50 56 -50 26 C-50 0 -30 -30 0 -70 Z"), 0x3a8fd0);
+        at.Fill(Around(0, 30, 44, 12, 3) + Around(0, 30, 12, 44, 3), Ink.White);
+        at.Stroke(Line(-110, -118, 110, -100).Dashed(8, 8), Ink.Black.Alpha(0.3f), 3);
+    }
+}

@@ -1,0 +1,142 @@
+using static Coldbloom.Art.Ep01.Palette;
+
+namespace Coldbloom.Art.Ep01;
+
+/// <summary>The rest room's close-ups: the staff locker and its lock, the fridge's note, the notice board and the sofa.</summary>
+sealed class Lockers : IPainter
+{
+    static readonly Material Steel = Material.Painted(0x7f9aa6);
+
+    public void PaintInto(Gallery gallery)
+    {
+        LockerLock(gallery.CloseUp("ep01/locker-lock"));
+        Locker(gallery.CloseUp("ep01/locker", new(720, 330, 2200)));
+        FridgeNote(gallery.CloseUp("ep01/fridge"));
+        Notice(gallery.CloseUp("ep01/notice"));
+        Sofa(gallery.CloseUp("ep01/sofa", new(720, 100, 2200)));
+    }
+
+    static void LockerLock(Painting view)
+    {
+        view.Layer("door", at =>
+        {
+            at.Coat(view.All, Material.Painted(0x58707a));
+            at.Solid(Rect(-40, -40, 230, 940), Steel.Shade(-0.15f), 4, 8);
+            at.Solid(Rect(1250, -40, 230, 940), Steel.Shade(-0.15f), 4, 8);
+            at.Solid(Rect(210, -40, 1020, 940, 6), Steel, 5, 8);
+            at.Louvres(Rect(420, 20, 600, 120), 7);
+            at.Worn(Rect(210, -40, 1020, 940), 1.3f);
+            at.Scratches(Rect(210, 400, 1020, 400), 30);
+            var box = Rect(300, 300, 840, 260, 18);
+            at.Shadow(box.Moved(14, 18), 20, 0.6f);
+            at.Solid(box, Material.Plastic(0x23292e), 5, 12);
+            at.Screws(box, 22, 8);
+            at.Recess(Rect(330, 330, 780, 170, 10), Material.Rubber, 8);
+            LockerMark(at, 720, 640, 50);
+            at.Solid(Rect(600, 720, 240, 60, 10), Material.Paper, 2);
+        });
+        foreach (var (index, x) in Spread(395, 1045, 6).Index())
+        {
+            view.Layer($"wheel-{index}", at => at.DigitDrum(Around(x, 415, 104, 150, 6), Material.Plastic(0x2c3a34))).Area(Around(x, 415, 104, 150));
+        }
+        foreach (var digit in Enumerable.Range(0, 10))
+        {
+            view.Layer($"digit-{digit}", at => at.Glowing(() => Digit(at, 720, 415, digit))).Area(Around(720, 415, 80, 110)).Hidden();
+        }
+        view.Layer("led-lock", at => at.LitLed(1090, 530, 12, Ink.Alarm)).Area(Around(1090, 530, 40, 40));
+        view.Layer("led-release", at => at.LitLed(1090, 530, 12, Ink.Teal)).Area(Around(1090, 530, 40, 40)).Hidden();
+        view.Layer("flash", at => at.Glowing(() => at.Fill(Rect(330, 330, 780, 170, 10), Ink.Teal.Alpha(0.35f), 10))).Hidden();
+        view.Spot("mark", Circle(720, 640, 56));
+        view.Light(720, 360, 900, 700, Warm, 0.6f);
+    }
+
+    /// <summary>A digit picture for the wheels: drawn segments, so that it reads the same in any language.</summary>
+    static void Digit(Brush at, float x, float y, int digit)
+    {
+        at.Fill(Glyphs($"{digit}", x, y + 34, 100, mono: true), 0x86e0a0);
+    }
+
+    static void Locker(Painting view)
+    {
+        view.Layer("locker", at =>
+        {
+            at.Coat(view.All, Material.Painted(0x58707a));
+            at.Solid(Rect(250, -40, 940, 940, 6), Steel.Shade(-0.1f), 5, 8);
+            at.Recess(Rect(300, 0, 840, 860, 8), Material.Painted(0x3a4448), 22);
+            at.Solid(Rect(310, 330, 820, 18, 3), Material.Steel, 3, 4);
+            at.Plump(Svg("M420 40 C470 20 560 20 600 50 L640 320 L380 320 Z"), Material.Cloth(0x6a7f9a), 20);
+            at.Note(Rect(900, 60, 160, 200), 6, () => at.Fill(People.Standing(960, 240, 150) + People.Standing(1010, 240, 130), 0x27344d), 0xf0f0ea);
+            at.Mug(760, 330, 0, 80, 0xd8702a);
+        });
+        view.Layer("case", at => at.At(720, 620, 1.1f, -4, () => Items.FirstAidCase(at))).Area(Around(720, 620, 380, 300));
+        view.Light(720, 400, 800, 700, Warm, 0.6f);
+    }
+
+    static void FridgeNote(Painting view)
+    {
+        view.Layer("fridge", at =>
+        {
+            at.Fill(view.All, 0x4a5a4a);
+            at.Solid(Rect(200, -60, 1040, 980, 30), Material.Plastic(0xe8ece4), 6, 20);
+            at.Seam(Line(200, 250, 1240, 250), 4);
+            at.Handle(1180, 60, 1180, 200, 20);
+            at.Handle(1180, 320, 1180, 560, 20);
+            at.Note(Rect(320, 330, 430, 430), -4, () => RestRoom.MirroredCode(at, 535, 470, 64), 0xf2e08a);
+            at.Note(Rect(860, 380, 220, 260), 7, () => at.Scribble(Rect(880, 420, 180, 180), 5), 0xc9dde6);
+            at.Fill(Circle(530, 340, 16), 0xd8402f);
+            at.Worn(Rect(200, -60, 1040, 980), 0.5f);
+        });
+        view.Spot("note", Rect(320, 330, 430, 430));
+        view.Light(720, 400, 900, 700, Warm, 0.6f);
+        view.Light(720, 860, 900, 300, 0xb8ffcf, 0.4f);
+    }
+
+    static void Notice(Painting view)
+    {
+        view.Layer("board", at =>
+        {
+            at.Coat(view.All, Material.Painted(0xb9cfb4));
+            at.Solid(Rect(100, 40, 1240, 780, 8), Material.Wood(0x7a5530), 7, 20);
+            at.Recess(Rect(136, 76, 1168, 708), Material.Stone(0x9a7040) with { Roughness = 0.5f }, 10);
+            at.Note(Rect(180, 120, 340, 440), -5, () => at.Print(Rect(210, 160, 280, 360), 10));
+            at.Note(Rect(600, 110, 560, 620), 3, () =>
+            {
+                Shield(at, 690, 200, 50, 0x2f5fae);
+                RestRoom.CardGrid(at, 880, 440, 40, 0x27344d);
+            }, 0xf4f0e0);
+            at.Pin(350, 130, 13, 0xd8402f);
+            at.Pin(880, 130, 13, 0x3b78a8);
+            at.Note(Rect(230, 600, 260, 150), 6, ink: 0xc9dde6);
+        });
+        view.Spot("card", Rect(600, 110, 560, 620));
+        view.Spot("rota", Rect(180, 120, 340, 440));
+        view.Light(720, 300, 1000, 700, Warm, 0.7f);
+    }
+
+    static void Sofa(Painting view)
+    {
+        var fabric = Material.Cloth(0x7a5a3e);
+        view.Layer("sofa", at =>
+        {
+            at.Fill(view.All, 0x2a1e18);
+            at.Plump(Rect(-40, -40, 1520, 420, 40), fabric.Shade(-0.1f), 40);
+            at.Plump(Rect(-40, 380, 760, 520, 40), fabric, 40);
+            at.Plump(Rect(720, 380, 760, 520, 40), fabric, 40);
+            at.Plump(Svg("M900 -40 C980 100 1100 200 1300 240 L1480 260 L1480 -40 Z"), Material.Cloth(0x4f6f8a), 30);
+            at.Seam(Line(720, 400, 720, 900), 6);
+            at.Stains(Rect(0, 400, 1440, 460), 10, Ink.Black.Alpha(0.2f));
+        });
+        view.Layer("bloom", at =>
+        {
+            at.Mycelium(720, 420, 380, -90, 110, 9);
+            at.BloomPatch(720, 430, 260, 7);
+        }).Area(Around(720, 260, 520, 420));
+        view.Layer("bloom-cut", at =>
+        {
+            at.Mycelium(720, 420, 300, -90, 110, 7);
+            at.BloomPatch(700, 430, 110, 4);
+        }).Area(Around(720, 330, 420, 260)).Hidden();
+        view.Light(720, 300, 700, 600, Ink.Teal, 0.6f);
+        view.Light(1200, 100, 700, 500, Warm, 0.5f);
+    }
+}

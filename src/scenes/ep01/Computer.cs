@@ -1,0 +1,85 @@
+namespace Coldbloom.Scenes.Ep01;
+
+/// <summary>The laboratory computer: a reading screen with the cabinet's code, and Warden's security panel beside it.</summary>
+static class Computer
+{
+    public static void FitReader(Episode episode, Place lab, Puzzle_PoisonLocker cabinet)
+    {
+        var view = episode.CloseUp("monitor");
+        lab["monitor"].OnTap(Open(view), Sound(sfx_button_screen_light));
+        var message = view["message"].Text("", 36, Colour.Hex(0xc8ffe0), Font.Mono, Anchor.TopLeft);
+        var reader = view.Add(new Puzzle_Monitor_Pase1
+        {
+            obj_menu = view.Part("menu", view["mail"], view["alert"], view["document"]),
+            obj_returnButton = view["return"],
+            obj_pageControl = view.Part("pages", view["page"], view["dot-1"], view["dot-2"], view["dot"]),
+            dot1 = view["dot-1"],
+            dot2 = view["dot-2"],
+            dotActive = view["dot"],
+            tmp_message = message,
+            poisonLocker = cabinet,
+        });
+        view["mail"].OnPress(reader.Click_Mail);
+        view["alert"].OnPress(reader.Click_Alert);
+        view["document"].OnPress(reader.Click_Document);
+        view["page"].OnPress(reader.Button_Page);
+        view["return"].OnPress(reader.Button_Return);
+    }
+
+    /// <summary>The panel. Until Warden seals the laboratory the screen is idle; the returned twin opens it.</summary>
+    public static Thing FitSecurity(Episode episode, Place lab, MyState lockdownLifts)
+    {
+        var view = episode.CloseUp("security", searchable: false);
+        lab["security"].OnTap(Say(Line.SecurityIdle));
+        var live = lab["security-alarm"].Twin("security-live");
+        live.OnTap(Open(view), Sound(sfx_button_screen_light));
+
+        var first = view.Part("question-1", view["next"]);
+        first.Child("text").Place(0, 40, 900, 200).LocalText("ep1_security_question1", Question);
+        var second = view.Part("question-2", view["yes"], view["no"]);
+        second.Child("text").Place(0, 40, 900, 200).LocalText("ep1_security_question2", Question);
+        second.Hide();
+        var questions = view.Part("questions", view["question"]);
+        questions.Adopt(first);
+        questions.Adopt(second);
+
+        var side = Answers.PanelSide;
+        var switches = view.Part("switches", Enumerable.Range(0, side * side).Select(cell => view[$"switch-{cell}"]));
+        var puzzle = view.Part("switch-panel", view["panel"], view["backing"], view["unlocked"]);
+        puzzle.Adopt(switches);
+        view["unlocked"].Object.BringToFront();
+        puzzle.Hide();
+        var backing = view["backing"].Object.Add(new Image { Colour = new(1, 0, 0, 0.3f) });
+        var message = view["backing"].Text("", 44, Theme.Text, Font.Bold);
+        var alarm = view["alarm"];
+        alarm.Motion(1.6f, clip => clip.Fade(alarm.Image, (0, 0), (0.2f, 1), (0.5f, 0.35f), (0.8f, 1), (1.1f, 0.35f), (1.6f, 1)));
+
+        var screen = view.Add(new Puzzle_Monitor_Pase2
+        {
+            tr_toggleRoot = switches,
+            obj_question = questions,
+            obj_puzzle = puzzle,
+            obj_question_1st = first,
+            obj_question_2nd = second,
+            obj_alertEffect = alarm,
+            obj_clear = view["unlocked"],
+            state_clearEvent = lockdownLifts,
+            image_puzzleMessage2 = backing,
+            tmp_message = message,
+            answerArr = Answers.Panel,
+        });
+        foreach (var cell in Enumerable.Range(0, side * side))
+        {
+            var (key, lamp) = (view[$"switch-{cell}"], view[$"switch-on-{cell}"]);
+            key.Object.Adopt(lamp).AnchoredPosition = Vector2.Zero;
+            var toggle = key.Touchable().Add(new Toggle { Mark = lamp });
+            key.Object.Add(new Puzzle_Monitor_Pase2_Toggle { puzzle_Monitor_Pase2 = screen, m_Toggle = toggle });
+        }
+        view["next"].OnPress(screen.Button_Next);
+        view["no"].OnPress(screen.Button_No);
+        view["yes"].OnPress(screen.Button_Yes);
+        return live;
+    }
+
+    static readonly TextStyle Question = new(38, Font.Sans, Colour.Hex(0xd8f0ff));
+}

@@ -1,0 +1,25 @@
+namespace Coldbloom.Scenes.Ep01;
+
+/// <summary>What Wren can look at in the laboratory without opening anything, and the way to the rest room.</summary>
+static class Laboratory
+{
+    public static void Furnish(Episode episode, Place lab, Place rest)
+    {
+        lab["bloom"].OnTap(Say(Line.Bloom)).Spores(10);
+        lab["coat"].OnTap(Sound(sfx_cloth), Say(Line.Coat));
+        lab["mug"].OnTap(Say(Line.Mug));
+        lab["thermostat"].OnTap(Say(Line.Thermostat));
+        lab["tube-light"].Flicker(4.5f);
+        lab["rest-door"].OnTap(GoTo(rest, FadeEvent.MoveRight));
+        rest["lab-door"].OnTap(GoTo(lab, FadeEvent.MoveLeft));
+        lab["tube"].OnTap(Give(Item.SpecimenTube), Say(Line.Tube));
+
+        var board = episode.CloseUp("whiteboard");
+        lab["whiteboard"].OnTap(Open(board), Say(Line.Whiteboard));
+        board["grid"].OnTap(Say(Line.BoardGrid));
+
+        var drawer = episode.CloseUp("drawer");
+        lab["drawer"].OnTap(Open(drawer), Sound(sfx_drawer));
+        drawer["scalpel"].OnTap(Give(Item.Scalpel), Say(Line.Drawer), Done(lab["drawer"]));
+    }
+}
