@@ -93,7 +93,7 @@ sealed class LowerDevices : IPainter
         var keys = KeyCells().Zip(KeyOrder).ToList();
         foreach (var (key, digit) in keys)
         {
-            view.Layer($"key-{digit}", at => at.Key(key, Material.Plastic(0xe8e2d0), Glyphs($"{digit}", key.MidX, key.MidY, 52))).Hidden();
+            view.Layer($"key-{digit}", at => at.Key(key, Material.Plastic(0xe8e2d0), Glyphs($"{digit}", key.MidX, key.MidY, 52)));
         }
         foreach (var (key, digit) in keys) view.Layer($"mark-{digit}", at => at.Neon(key.Inset(-4), Amber, 6)).Hidden();
         view.Layer("led", at => at.LitLed(900, 140, 18, Ink.White)).Hidden();
