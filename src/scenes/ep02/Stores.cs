@@ -6,6 +6,7 @@ static class Stores
     public static Place Furnish(Episode episode, Place stores)
     {
         stores["bloom"].OnTap(Say(Line.Bloom)).Spores();
+        stores["shelves"].OnTap(Say(Line.Shelves));
         stores["medical-kit"].OnTap(Give(Item.MedicalKit));
         stores["hose"].OnTap(Give(Item.Hose));
         stores["fuse"].OnTap(Give(Item.Fuse));
