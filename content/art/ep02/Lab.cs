@@ -21,6 +21,8 @@ sealed class Lab : IPainter
             IsolationBay(at);
             Bench(at);
         });
+        room.Spot("tomas", Bay);
+        room.Spot("monitor", Rect(1150, 350, 200, 100));
         room.Layer("port", Port).Area(Rect(975, 380, 110, 140));
         room.Layer("board", Board).Area(Rect(1110, 170, 330, 190));
         room.Layer("cabinet", at => CabinetBody(at, isOpen: false)).Area(Cabinet);

@@ -39,9 +39,9 @@ sealed class UpperHallway : IPainter
         room.Layer("coupling", at => Items.Coupling(at, 1240, 860, 0.32f)).Area(Around(1240, 860, 110, 90));
         room.Layer("bloom", at =>
         {
-            at.Through(SkiaSharp.SKMatrix.CreateScale(1, 0.4f, 0, 770), () => at.Mycelium(2150, 770, 220, 180, 100, 8));
-            at.BloomPatch(2150, 770, 100, 5);
-        }).Area(Rect(2040, 640, 200, 160));
+            at.Through(SkiaSharp.SKMatrix.CreateScale(1, 0.4f, 0, 800), () => at.Mycelium(660, 800, 220, 20, 100, 8));
+            at.BloomPatch(660, 800, 100, 5);
+        }).Area(Rect(560, 680, 200, 160));
         room.Layer("lamps", at =>
         {
             foreach (var x in (float[])[900, 1560])

@@ -25,6 +25,8 @@ sealed class Warehouse : IPainter
             });
             Rail(at);
         });
+        room.Spot("shelves", Rect(690, 330, 370, 440));
+        room.Spot("motor", Rect(1640, 300, 250, 480));
         room.Layer("crates", at => Crates(at, "YYY_BBB")).Area(Rect(1050, 440, 560, 90));
         room.Layer("crates-sorted", at => Crates(at, "BBB_YYY")).Area(Rect(1050, 440, 560, 90)).Hidden();
         room.Layer("hatch", at => at.Solid(Hatch, Olive.Shade(0.1f), 4)).Area(Hatch);
