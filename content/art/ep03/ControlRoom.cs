@@ -32,7 +32,7 @@ sealed class ControlRoom : IPainter
         room.Layer("computer", at => Terminal(at, isClean: false));
         room.Layer("computer-clean", at => Terminal(at, isClean: true)).Hidden();
         room.Spot("scanner", Rect(660, 520, 340, 230));
-                room.Spot("photo", Around(1610, 618, 80, 60));
+        room.Spot("photo", Around(1610, 618, 80, 60));
         room.Spot("screens", Rect(700, 230, 800, 150));
         room.Layer("bloom", Growth).Area(Rect(1700, 850, 300, 140));
         room.Layer("alarm", at => at.CagedLamp(1100, 212, 20, Fire)).Area(Around(1100, 212, 80, 66));
@@ -43,6 +43,11 @@ sealed class ControlRoom : IPainter
         room.Light(780, 520, 420, 360, 0xc8d8e8, 0.55f);
         room.Light(1760, 480, 420, 520, 0x9ad0ff, 0.45f);
         foreach (var x in (float[])[760, 1160, 1850]) room.Light(x, 420, 420, 340, 0xd8ecff, 0.4f);
+
+        // Warden wakes clean: the terminal and the open cabinet light the room teal.
+        var reboot = gallery.CutScene("ep03/reboot", room, 1000, 180, 1100, "computer-clean", "core-cabinet-open");
+        reboot.Layer("dawn", at => at.Glow(860, 520, 700, Ink.Teal, 0.35f));
+        reboot.Light(860, 500, 900, 600, Ink.Teal, 0.8f);
         room.Light(1800, 920, 320, 150, Ink.Teal, 0.45f);
     }
 
