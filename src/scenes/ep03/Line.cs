@@ -27,7 +27,6 @@ enum Line
     Cabinet = 3022,
     CodeLockMarks = 3023,
     Latch = 3024,
-    CoreFree = 3025,
     Slot = 3026,
     Chair = 3027,
     Photo = 3028,

@@ -24,7 +24,7 @@ static class PowerRoom
         breakers["fuse"].OnTap(Give(Item.Fuse), Say(Line.Fuse));
 
         var toolbox = episode.CloseUp("toolbox");
-        hall["toolbox"].OnTap(Sound(sfx_interactive_metal), Open(toolbox));
+        hall["toolbox"].OnTap(Sound(sfx_interactive_metal), Open(toolbox), Say(Line.Toolbox));
         toolbox["spanners"].OnTap(Say(Line.Spanners));
         toolbox["driver-handle"].OnTap(Give(Item.DriverHandle), Done(hall["toolbox"]));
     }
