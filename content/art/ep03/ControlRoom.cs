@@ -21,18 +21,18 @@ sealed class ControlRoom : IPainter
             Checkpoint(at);
             Console(at);
         });
-        room.Layer("chair-front", Chair).Area(Rect(1560, 700, 240, 300));
+        room.Layer("chair-front", Chair).Area(Rect(1280, 740, 260, 320));
         room.Layer("door-back", BackDoor).Area(Rect(420, 330, 200, 370));
         room.Layer("core-cabinet", at => CoreCabinet(at, isOpen: false));
         room.Layer("core-cabinet-open", at => CoreCabinet(at, isOpen: true)).Hidden();
         room.Layer("code-lock", CodeLock);
         room.Layer("scanner-screen", at => ScannerScreen(at, isOn: false));
         room.Layer("scanner-screen-on", at => ScannerScreen(at, isOn: true)).Hidden();
+        room.Spot("scanner", Rect(660, 520, 340, 230));
         room.Layer("bag", Bag);
         room.Layer("computer", at => Terminal(at, isClean: false));
         room.Layer("computer-clean", at => Terminal(at, isClean: true)).Hidden();
-        room.Spot("scanner", Rect(660, 520, 340, 230));
-                room.Spot("photo", Around(1610, 618, 80, 60));
+        room.Spot("photo", Around(1610, 618, 80, 60));
         room.Spot("screens", Rect(700, 230, 800, 150));
         room.Layer("bloom", Growth).Area(Rect(1700, 850, 300, 140));
         room.Layer("alarm", at => at.CagedLamp(1100, 212, 20, Fire)).Area(Around(1100, 212, 80, 66));
@@ -43,6 +43,11 @@ sealed class ControlRoom : IPainter
         room.Light(780, 520, 420, 360, 0xc8d8e8, 0.55f);
         room.Light(1760, 480, 420, 520, 0x9ad0ff, 0.45f);
         foreach (var x in (float[])[760, 1160, 1850]) room.Light(x, 420, 420, 340, 0xd8ecff, 0.4f);
+
+        // Warden wakes clean: the terminal and the open cabinet light the room teal.
+        var reboot = gallery.CutScene("ep03/reboot", room, 1000, 180, 1100, "computer-clean", "core-cabinet-open");
+        reboot.Layer("dawn", at => at.Glow(860, 520, 700, Ink.Teal, 0.35f));
+        reboot.Light(860, 500, 900, 600, Ink.Teal, 0.8f);
         room.Light(1800, 920, 320, 150, Ink.Teal, 0.45f);
     }
 
@@ -76,7 +81,12 @@ sealed class ControlRoom : IPainter
             at.Glass(Rect(132, 272, 276, 156, 4), 0x0e2230);
             at.Print(Rect(150, 290, 140, 70), 3, 0x3a6a80);
         });
-        at.OnSide(Left, () => at.Pipe(Material.Steel, 16, 0, 240, 900, 240));
+        at.OnSide(Left, () =>
+        {
+            at.Pipe(Material.Steel, 16, 0, 240, 900, 240);
+            at.Cylinder(160, 620, 60, 34, 150, Material.Painted(0xc8302a));
+            at.Solid(Rect(140, 440, 40, 30, 6), Material.DarkSteel, 2);
+        });
         at.Fill(Glyphs("C1", 1480, 500, 44), ((Ink)0xc8d0d4).Alpha(0.35f));
     }
 
@@ -181,17 +191,19 @@ sealed class ControlRoom : IPainter
         at.Glow(860, 395, 140, 0x6ab0ff, 0.45f);
     }
 
-    static void Bag(Brush at) => at.Facing(300, () =>
+    static void Bag(Brush at) => at.Facing(270, () =>
     {
-        at.Shadow(Rect(640, 668, 170, 14), 8, 0.7f);
-        at.Plump(Rect(628, 584, 170, 92, 18), Material.Plastic(0x2a2220), 11);
-        at.Tube(Curve(672, 586, 684, 556, 742, 556, 754, 586), Material.Rubber, 9);
-        at.Initial(713, 644, 34, 0xc8a050);
-        foreach (var x in (float[])[642, 784]) at.Solid(Around(x, 630, 11, 44, 3), Material.Brass, 1.5f);
+        at.Shadow(Rect(724, 672, 180, 12), 8, 0.8f);
+        at.Plump(Rect(716, 584, 180, 94, 18), Material.Plastic(0x3a2e2a), 11);
+        at.Tube(Curve(762, 586, 774, 554, 838, 554, 850, 586), Material.Rubber, 9);
+        at.Initial(806, 646, 36, 0xd8b060);
+        foreach (var x in (float[])[730, 882]) at.Solid(Around(x, 630, 11, 44, 3), Material.Brass, 1.5f);
     });
 
     static void Console(Brush at)
     {
+        at.Cable(1000, 1090, 1700, 880, -40, 0x101418, 12);
+        at.Glow(1380, 900, 420, Screen, 0.18f);
         // The operator's desk curves across the middle of the room, with Warden's terminal at its heart.
         at.Shadow(Rect(1080, 820, 760, 90), 30, 0.7f);
         var desk = Svg("M1080 660 Q1380 610 1680 660 L1680 706 Q1380 656 1080 706 Z");
@@ -245,12 +257,15 @@ sealed class ControlRoom : IPainter
         at.BloomPatch(1850, 940, 110, 8);
     }
 
+    /// <summary>The operator's chair, turned away from the desk, close enough to the eye to be a silhouette with a lit rim.</summary>
     static void Chair(Brush at)
     {
-        at.Shadow(Oval(1680, 990, 150, 30), 20, 0.7f);
-        at.Plump(Rect(1590, 700, 190, 170, 40), Material.Cloth(0x2a2e32), 16);
-        at.Plump(Rect(1570, 860, 230, 60, 24), Material.Cloth(0x2a2e32), 12);
-        at.Rod(Rect(1675, 920, 14, 70, 4), Material.Chrome, upright: true);
-        at.Tube(Line(1600, 1000, 1760, 1000), Material.Rubber, 12);
+        at.Shadow(Oval(1410, 1050, 170, 30), 20, 0.8f);
+        at.Plump(Rect(1300, 740, 220, 200, 50), Material.Cloth(0x3a4248), 18);
+        at.Stroke(Svg("M1310 800 Q1320 744 1410 742 Q1500 744 1510 800"), ((Ink)0x7fe8ff).Alpha(0.5f), 4, 2);
+        at.Plump(Rect(1280, 930, 260, 66, 26), Material.Cloth(0x343c42), 14);
+        at.Rod(Rect(1402, 990, 16, 56, 4), Material.Chrome, upright: true);
+        at.Tube(Line(1320, 1056, 1500, 1056), Material.Rubber, 14);
+        foreach (var x in (float[])[1320, 1500]) at.Dome(Circle(x, 1062, 12), Material.Rubber);
     }
 }

@@ -138,7 +138,6 @@ sealed class PowerRoom : IPainter
         at.HazardStripes(frame.Inset(5) - Doorway.Inset(-5), 46);
         at.Fill(Doorway.Inset(-3), 0x040304);
         at.CagedLamp(1907, 286, 20, Ink.Alarm, isOn: false);
-        at.ExitArrow(1907, 760, 0);
     }
 
     static void Door(Brush at, bool isOpen)
@@ -148,6 +147,7 @@ sealed class PowerRoom : IPainter
             at.Opening(Doorway, 0, 1400, Material.Painted(0x24303a), end => at.Glowing(() => at.Fill(end, Paint.Radial(0x7fe8ff, 0x0d2a33))),
                 () => at.Glow(1907, 560, 200, Screen, 0.4f));
             at.OnLeaf(1812, 330, 0, 190, 390, 100, () => at.Solid(Rect(0, 0, 190, 390, 12), Material.Painted(0x4a4e50), 5));
+            at.ExitArrow(1907, 640, 0);
             return;
         }
         var steel = Material.Painted(0x55595a);
@@ -285,6 +285,11 @@ sealed class PowerRoom : IPainter
         at.Solid(Rect(1175, 698, 120, 10, 4), Material.Plastic(0xd8a018), 2);
 
         at.Crate(2080, Floor + 120, 380, 240, 170, 150, Material.Wood(0x6a4a30));
+
+        // A feed pipe runs low across the near floor, black against the furnace's light.
+        at.Pipe(Iron, 54, 160, 1130, 260, 1010, 760, 1010, 860, 1130);
+        foreach (var x in Spread(360, 680, 3)) at.Solid(Around(x, 1010, 20, 70, 4), Material.DarkSteel, 2);
+        at.HandWheel(560, 960, 34, Material.Painted(0xb8412e), 5, 20);
         at.Cable(-30, 30, 700, -20, 110, 0x0c0b0b, 14);
         at.Cable(2000, -10, 2530, 80, 100, 0x0c0b0b, 16);
         at.Pipe(Iron, 60, 2420, -20, 2420, 1100);

@@ -1,0 +1,80 @@
+namespace Coldbloom.Art.Ep03;
+
+/// <summary>What Wren can carry in the furnace hall and the control room. Each is painted about the origin.</summary>
+sealed class Items : IPainter
+{
+    public void PaintInto(Gallery gallery)
+    {
+        var items = gallery.Items("ep03/items");
+        items.Layer("driver-handle", at => at.At(200, 200, 1.1f, -40, () => DriverHandle(at)));
+        items.Layer("hex-bit", at => at.At(200, 200, 1.5f, -30, () => HexBit(at)));
+        items.Layer("hex-driver", at => at.At(200, 200, 0.9f, -40, () => HexDriver(at)));
+        items.Layer("fuse", at => at.At(200, 200, 1.2f, -30, () => Fuse(at)));
+        items.Layer("pouch", at => at.At(200, 200, 1, 0, () => Pouch(at)));
+        items.Layer("boot-module", at => at.At(200, 200, 1, -12, () => Module(at, isClean: true)));
+        items.Layer("directors-card", at => at.At(200, 200, 1, -8, () => Card(at)));
+        items.Layer("infected-core", at => at.At(200, 200, 1, 10, () => Module(at, isClean: false)));
+    }
+
+    public static void DriverHandle(Brush at, float lift = 0)
+    {
+        var grip = Svg("M-180 -40 Q-200 -40 -200 -18 V18 Q-200 40 -180 40 H-40 Q-20 24 0 30 H30 V-30 H0 Q-20 -24 -40 -40 Z");
+        at.Rod(grip, Material.Plastic(0xe8b020), lift: lift);
+        foreach (var y in Spread(-24, 24, 3)) at.Rod(Around(-110, y, 120, 10, 5), Material.Rubber);
+        at.Rod(Rect(30, -16, 50, 32, 4), Material.Chrome, lift: lift);
+        at.Recess(Polygon(80, 0, 12, 6), Material.Rubber, 3);
+    }
+
+    public static void HexBit(Brush at, float lift = 0)
+    {
+        at.Rod(Rect(-90, -16, 80, 32, 3), Material.Chrome, lift: lift);
+        at.Rod(Poly(-10, -12, 90, -12, 100, 0, 90, 12, -10, 12), Material.Steel, lift: lift);
+        at.Solid(Polygon(-90, 0, 18, 6), Material.Chrome, 2);
+    }
+
+    public static void HexDriver(Brush at, float lift = 0)
+    {
+        DriverHandle(at, lift);
+        at.At(160, 0, 1, () => HexBit(at, lift));
+    }
+
+    public static void Fuse(Brush at, float lift = 0)
+    {
+        at.Rod(Rect(-120, -40, 240, 80, 12), Material.Plastic(0xe8dcc0), lift: lift);
+        foreach (var x in (float[])[-150, 150]) at.Rod(Around(x, 0, 60, 90, 10), Material.Brass, upright: true, lift: lift);
+        at.Glass(Rect(-60, -22, 120, 44, 6));
+        at.Stroke(Curve(-60, 0, -20, -10, 20, 10, 60, 0), 0x8a8a80, 4);
+    }
+
+    public static void Pouch(Brush at)
+    {
+        at.Plump(Around(0, 10, 300, 240, 30), Material.Plastic(0x8a8f94), 20);
+        at.Fill(Around(0, 10, 280, 220, 24), Paint.Down(Ink.White.Alpha(0.25f), Ink.White.Alpha(0.05f)));
+        at.Stroke(Line(-140, -80, 140, -80), 0x3a3f44, 8);
+        at.Fill(Circle(0, 30, 40), 0xffc23a);
+        at.Fill(Polygon(0, 30, 26, 3).Turned(180), 0x1b1d20);
+    }
+
+    public static void Module(Brush at, bool isClean)
+    {
+        at.Solid(Around(0, 0, 300, 200, 12), Material.Plastic(isClean ? 0x2a5a4c : 0x2a2a30), 5, 10);
+        at.Solid(Around(0, 110, 260, 30, 4), Material.Brass, 2);
+        foreach (var x in Spread(-110, 110, 12)) at.Fill(Rect(x - 5, 100, 10, 24), 0x8a6a20);
+        at.Recess(Around(-50, -10, 120, 100, 6), Material.Rubber, 4);
+        foreach (var y in Spread(-70, 50, 4)) at.Led(90, y, 8, isClean ? Ink.Teal : 0xb84aff);
+        if (isClean) return;
+        at.Mycelium(-40, 40, 140, -80, 70, 5);
+        at.Initial(-50, 20, 60, Ink.Teal);
+    }
+
+    public static void Card(Brush at)
+    {
+        at.Solid(Around(0, 0, 320, 200, 16), Material.Plastic(0xe8e4dc), 4, 10);
+        at.Fill(Rect(-160, -100, 320, 50), 0x8a2a22);
+        at.Fill(Around(-90, 30, 90, 110, 8), 0x5a6a78);
+        at.Fill(Circle(-90, 10, 24), 0x2a3038);
+        at.Fill(Blob(-130, 84, -110, 40, -70, 40, -50, 84), 0x2a3038);
+        at.Initial(70, 40, 70, 0x8a2a22);
+        at.Solid(Rect(10, 60, 120, 16, 3), Material.Brass, 1);
+    }
+}

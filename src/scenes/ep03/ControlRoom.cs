@@ -1,0 +1,15 @@
+namespace Coldbloom.Scenes.Ep03;
+
+/// <summary>What Wren can look at in the control room.</summary>
+static class ControlRoom
+{
+    public static void Furnish(Place control, Place hall)
+    {
+        control["door-back"].OnTap(GoTo(hall, FadeEvent.MoveLeft));
+        control["alarm"].Pulse(1.2f, dimmest: 0.2f).OnTap(Say(Line.Alarm));
+        control["screens"].OnTap(Say(Line.Screens));
+        control["photo"].OnTap(Say(Line.Photo));
+        control["chair-front"].OnTap(Sound(sfx_cloth), Say(Line.Chair));
+        control["bloom"].OnTap(Say(Line.Growth)).Spores();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Coldbloom.Scenes.Ep03;
+
+/// <summary>The facts of the story that the missions and the ending wait for.</summary>
+sealed class Facts(Episode episode)
+{
+    public SceneObject Cooled { get; } = episode.Flag("cooled");
+    public SceneObject JournalRead { get; } = episode.Flag("journal-read");
+    public SceneObject CabinetOpened { get; } = episode.Flag("cabinet-opened");
+    public SceneObject CoreOut { get; } = episode.Flag("core-out");
+    public SceneObject Rebooted { get; } = episode.Flag("rebooted");
+}

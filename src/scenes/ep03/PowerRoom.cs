@@ -1,0 +1,31 @@
+namespace Coldbloom.Scenes.Ep03;
+
+/// <summary>What Wren can look at and take in the furnace hall without opening a lock.</summary>
+static class PowerRoom
+{
+    public static void Furnish(Episode episode, Place hall)
+    {
+        hall["alarm"].Pulse(1.2f, dimmest: 0.2f).OnTap(Say(Line.DoorIsLocked));
+        hall["heat"].Pulse(3.4f, dimmest: 0.6f);
+        hall["furnace"].OnTap(Say(Line.Furnace));
+        hall["mouth"].OnTap(Say(Line.Furnace)).Spores(10);
+        hall["mouth-calm"].OnTap(Say(Line.FurnaceCalm));
+        hall["helmet"].OnTap(Say(Line.Helmet));
+        hall["log"].OnTap(Sound(sfx_scroll), Say(Line.Log));
+        hall["bloom"].OnTap(Say(Line.Bloom)).Spores();
+
+        var gauges = episode.CloseUp("gauges");
+        hall["gauges"].OnTap(Open(gauges));
+        gauges["gauges"].OnTap(Say(Line.Gauges));
+
+        var breakers = episode.CloseUp("breakers");
+        hall["breakers"].OnTap(Open(breakers));
+        breakers["rows"].OnTap(Say(Line.Breakers));
+        breakers["fuse"].OnTap(Give(Item.Fuse), Say(Line.Fuse));
+
+        var toolbox = episode.CloseUp("toolbox");
+        hall["toolbox"].OnTap(Sound(sfx_interactive_metal), Open(toolbox), Say(Line.Toolbox));
+        toolbox["spanners"].OnTap(Say(Line.Spanners));
+        toolbox["driver-handle"].OnTap(Give(Item.DriverHandle), Done(hall["toolbox"]));
+    }
+}
