@@ -64,16 +64,30 @@ sealed class Clues : IPainter
         view.Layer("trolley", at =>
         {
             at.Fill(view.All, Paint.Down(0x2a2440, 0x3a3456));
-            at.Solid(Rect(-40, 560, 1520, 60, 10), Material.Chrome, 4);
-            at.Solid(Rect(-40, 500, 1520, 80, 20), Material.Cloth(0xe8e6ee), 4);
-            at.At(60, 560, 3.3f, () => at.Sleeper(0, 0, 400, 0x6b5aa8));
-            at.Frost(Rect(100, 300, 600, 260), 40, 0.6f);
-            at.Plump(Blob(860, 440, 1120, 420, 1180, 520, 900, 560), Material.Cloth(0x32415c), 24);
+            at.Tiles(Rect(0, 640, 1440, 220), 240, 110, Material.Marble(0x4a4060));
+            at.Shadow(Rect(40, 610, 1360, 40), 20, 0.7f);
+            at.Solid(Rect(20, 560, 1400, 40, 10), Material.Chrome, 4);
+            foreach (var x in (float[])[80, 1360]) at.Rod(Rect(x - 10, 600, 20, 200), Material.Chrome, upright: true);
+            at.Solid(Rect(20, 500, 1400, 70, 24), Material.Cloth(0xe8e6ee), 4);
+            at.Plump(Oval(250, 430, 120, 90), Material.Cloth(0xf4f2f8), 30);
+            at.Plump(Oval(330, 420, 78, 92), Material.Cloth(0x3a2c24), 26);
+            at.Plump(Oval(300, 372, 70, 40), Material.Cloth(0x1e2a48), 20);
+            at.Solid(Oval(245, 350, 60, 16), Material.Painted(0x141c30), 3);
+            var blanket = Svg("M380 520 C380 420 430 360 520 350 C640 340 700 390 820 380 C960 370 1040 330 1160 350 C1280 370 1340 430 1350 520 Z");
+            at.Plump(blanket, Material.Cloth(0x6b5aa8), 40);
+            at.Within(blanket, () =>
+            {
+                foreach (var x in Spread(520, 1240, 7)) at.Stroke(Curve(x, 360, x + 30, 440, x - 10, 520), Ink.Black.Alpha(0.3f), 8, 5);
+            });
+            at.FrostFern(420, 360, 120, -30, 0xe0f4ff);
+            at.FrostFern(700, 370, 90, -80, 0xe0f4ff);
+            at.Frost(Oval(330, 420, 90, 100), 30, 0.5f);
+            at.Mug(1260, 500, 0, 50, 0xf0ece6);
         });
-        view.Layer("wallet", at => at.At(1020, 500, 0.55f, 14, () => Items.Wallet(at, lift: 8)));
-        view.Spot("face", Rect(120, 300, 360, 240));
-        view.Light(600, 400, 900, 500, 0xd8d0ff, 0.7f);
-        view.Light(400, 380, 400, 300, 0x7fe8d8, 0.4f);
+        view.Layer("wallet", at => at.At(960, 420, 0.55f, 14, () => Items.Wallet(at, lift: 8)));
+        view.Spot("face", Rect(220, 320, 220, 200));
+        view.Light(700, 360, 900, 400, 0xd8d0ff, 0.7f);
+        view.Light(330, 420, 300, 260, 0x7fe8d8, 0.5f);
     }
 
     static void FirstAid(Painting view)

@@ -55,6 +55,7 @@ sealed class Devices : IPainter
             view.Layer($"key-{digit - 1}", at => at.Key(cap, Material.Plastic(0x3a3f52))).Area(cap);
         }
         view.Spot("status", Rect(1080, 300, 300, 80));
+        view.Spot("strip", Rect(440, 160, 560, 120));
         view.Layer("cover", at =>
         {
             at.Glass(Rect(440, 280, 560, 440, 16), 0x9fe8ff);

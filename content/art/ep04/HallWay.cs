@@ -190,6 +190,5 @@ sealed class HallWay : IPainter
         at.Box(x, 600, z, width, 8, depth, Material.Steel);
         at.Box(x, top, z, width, 12, depth, Material.Steel);
         at.Carton(x + 14, top, z + 10, 80, 50, 70);
-        at.Facing(z + depth, () => at.Handle(x, top - 40, x + width, top - 40, 10));
     }
 }

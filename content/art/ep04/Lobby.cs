@@ -29,11 +29,13 @@ sealed class Lobby : IPainter
         room.Spot("board", Rect(1480, 240, 280, 230));
         room.Spot("desk", View.Project(Keypad, DeskFront));
         room.Layer("desk-open", OpenDrawer).Hidden();
+        room.Spot("desk-lamp", Around(1127, 560, 90, 150));
+        room.Spot("notes", Around(1330, 632, 170, 44));
         room.Spot("tomas", View.Project(Rect(800, 600, 300, 190), 360));
         room.Layer("first-aid", FirstAid).Area(Rect(520, 380, 100, 110));
         room.Layer("hex-key", at => at.At(1120, 940, 0.26f, 18, () => Items.HexKey(at))).Area(Around(1120, 940, 90, 70));
         room.Spot("to-hallway", Doorway);
-        room.Layer("bloom", Growth).Area(Rect(640, 560, 340, 240));
+        room.Layer("bloom", Growth).Area(Rect(540, 680, 200, 150));
         room.Layer("lamps", Lamps);
 
         room.Ambient(0x5d5278, vignette: 0.66f);
@@ -191,9 +193,9 @@ sealed class Lobby : IPainter
 
     static void Growth(Brush at)
     {
-        at.Mycelium(700, 790, 300, -20, 60, 7);
-        at.BloomPatch(960, 796, 100, 8);
-        at.Mist(Rect(640, 600, 380, 200), 0x8ff0d8, 0.16f);
+        at.Mycelium(650, 800, 260, 170, 40, 6);
+        at.BloomPatch(600, 806, 100, 8);
+        at.Mist(Rect(520, 700, 300, 140), 0x8ff0d8, 0.16f);
     }
 
     static void Lamps(Brush at)

@@ -63,7 +63,7 @@ static class Wing
             {
                 var (cx, cy) = (x + (column - 2) * pitch, y + (row - 2) * pitch);
                 at.Stroke(Around(cx, cy, pitch * 0.8f, pitch * 0.8f, pitch * 0.12f), paper.Darker(0.5f).Alpha(0.6f), 2);
-                if (cells.FirstOrDefault(cell => cell.Row == row && cell.Column == column) is { Floor: >= 0 } lit)
+                foreach (var lit in cells.Where(cell => cell.Row == row && cell.Column == column))
                 {
                     at.Fill(FloorMark(lit.Floor, cx, cy, pitch * 0.26f), FloorInks[lit.Floor].Darker(0.35f));
                 }

@@ -43,6 +43,7 @@ static class HallWay
             piece.Touchable().Add(new Button());
             piece.Object.Add(new Puzzle_EP4_Wire_Button { manager = wires, isStick = Answers.IsStraight(sides) });
         }
+        foreach (var cover in (Thing[])[view["board-done"], view["cover"]]) cover.Object.BringToFront();
     }
 
     public static SceneObject Locker(Episode episode, Place hall)

@@ -11,7 +11,7 @@ static class Hints
 
         episode.Hint(1, 1, Ring(episode["desk-lock"]["key-0"]), Ring(lobby["board"]));
         episode.Hint(1, 2, Ring(episode["marks"]["mark-0"]));
-        episode.Hint(1, 3, Ring(episode["marks"]["mark-0"]), Ring(episode["desk-lock"]["status"]));
+        episode.Hint(1, 3, Ring(episode["marks"]["mark-0"]), Ring(episode["desk-lock"]["strip"]));
 
         episode.Hint(2, 1, Ring(episode["tomas"]["wallet"]), Recipe([Item.Wallet], Item.PatternCard, Item.Photo));
         episode.Hint(2, 2, Ring(episode["signs"]["hand-plate"]).With(Item.Glove));

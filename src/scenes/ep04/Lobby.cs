@@ -11,6 +11,8 @@ static class Lobby
         lobby["bloom"].OnTap(Say(Line.Bloom)).Spores();
         lobby["lamps"].Dust(Theme.Gold);
         lobby["hex-key"].OnTap(Give(Item.HexKey));
+        lobby["desk-lamp"].OnTap(Say(Line.Lamp));
+        lobby["notes"].OnTap(Say(Line.Notes));
 
         var tomas = episode.CloseUp("tomas");
         lobby["tomas"].OnTap(Open(tomas));
@@ -36,6 +38,7 @@ static class Lobby
 
         var view = episode.CloseUp("desk-lock", searchable: false);
         lobby["desk"].OnTap(Open(view), Say(Line.DeskLocked));
+        view["strip"].OnTap(Say(Line.Strip));
         var keys = new Puzzle_EP4_Panel_Button?[10];
         var panel = view.Add(new Puzzle_EP4_Panel
         {
