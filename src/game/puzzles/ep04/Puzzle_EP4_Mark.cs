@@ -18,7 +18,7 @@ public sealed class Puzzle_EP4_Mark : Component
     public required SceneObject tr_markRoot;
 
     /// <summary>By the digit each mark shows.</summary>
-    public required Puzzle_EP4_Mark_Button?[] buttons;
+    public Puzzle_EP4_Mark_Button?[] buttons = [];
     int[] arr_answerNum = [];
 
     protected override void OnFirstFrame()

@@ -10,7 +10,7 @@ public sealed class Puzzle_EP4_Panel : Component
     public required MyState state_clearEvent;
 
     /// <summary>By the digit each key enters; a digit without a key has an empty entry.</summary>
-    public required Puzzle_EP4_Panel_Button?[] buttons;
+    public Puzzle_EP4_Panel_Button?[] buttons = [];
     public required SceneObject obj_block;
     public required Label tmp_protector;
     readonly int[] arr_input = new int[5];

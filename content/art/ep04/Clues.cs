@@ -1,0 +1,155 @@
+using Coldbloom.Scenes.Ep04;
+using static Coldbloom.Art.Ep04.Wing;
+
+namespace Coldbloom.Art.Ep04;
+
+/// <summary>The close-ups that hold clues and things to take, and the picture that ends the episode.</summary>
+sealed class Clues : IPainter
+{
+    public void PaintInto(Gallery gallery)
+    {
+        Drawer(gallery.CloseUp("ep04/desk", new(720, -900, 2200)));
+        Marks(gallery.CloseUp("ep04/marks"));
+        Tomas(gallery.CloseUp("ep04/tomas", new(720, -500, 2200)));
+        FirstAid(gallery.CloseUp("ep04/first-aid"));
+        Locker(gallery.CloseUp("ep04/locker"));
+        Plate(gallery.CloseUp("ep04/plate"));
+        Through(gallery.CutScene("ep04/through", new(1248, 500)));
+    }
+
+    static void Drawer(Painting view)
+    {
+        view.Layer("drawer", at =>
+        {
+            at.Tiles(view.All, 480, 290, DarkMarble);
+            var tray = Poly(250, 110, 1190, 110, 1270, 720, 170, 720);
+            at.Solid(tray.Inset(-20), DarkMarble.Shade(0.15f), 5, 30);
+            at.Recess(Poly(290, 200, 1150, 200, 1215, 720, 225, 720), Material.Cloth(0x3a2f4a), 22);
+            at.Note(Rect(880, 240, 240, 170), 10);
+            at.Solid(Rect(120, 720, 1200, 150, 8), DarkMarble, 7, 10);
+            at.Handle(560, 800, 880, 800, 26);
+        });
+        view.Layer("glove", at => at.At(480, 440, 1, -20, () => Items.Glove(at, lift: 14)));
+        view.Layer("address-card", at => at.At(900, 540, 0.9f, 12, () => Items.AddressCard(at, lift: 10)));
+        view.Light(720, 420, 900, 600, Warm, 0.8f);
+    }
+
+    public static Vector2 MarkAt(int place) => new(400 + place % 3 * 320, 180 + place / 3 * 240);
+
+    static void Marks(Painting view)
+    {
+        view.Layer("board", at =>
+        {
+            at.Tiles(view.All, 360, 215, Marble);
+            at.Shadow(Rect(180, 30, 1080, 780, 20).Moved(14, 20), 30, 0.7f);
+            at.Solid(Rect(180, 30, 1080, 780, 20), Material.Painted(0x1d1a26), 6, 10);
+            at.Recess(Rect(220, 60, 1000, 720, 14), Material.Painted(0x0d0c14), 8);
+        });
+        foreach (var digit in Enumerable.Range(1, 9))
+        {
+            var point = MarkAt(digit - 1);
+            var tile = Around(point.X, point.Y, 230, 190, 20);
+            view.Layer($"mark-{digit - 1}", at =>
+            {
+                at.Solid(tile, Material.Painted(0x35304a), 3, 4);
+                at.Glowing(() => at.Fill(Glyphs($"{digit}", point.X, point.Y + 4, 110, mono: true), ((Ink)0xe6e0f6).Alpha(0.85f)));
+            }).Area(tile);
+            view.Layer($"flash-{digit - 1}", at => at.Glowing(() => at.Stroke(tile.Inset(10), Ink.White, 14, 6))).Area(tile);
+        }
+        view.Light(720, 400, 900, 600, Lilac, 0.7f);
+    }
+
+    static void Tomas(Painting view)
+    {
+        view.Layer("trolley", at =>
+        {
+            at.Fill(view.All, Paint.Down(0x2a2440, 0x3a3456));
+            at.Tiles(Rect(0, 640, 1440, 220), 240, 110, Material.Marble(0x4a4060));
+            at.Shadow(Rect(40, 610, 1360, 40), 20, 0.7f);
+            at.Solid(Rect(20, 560, 1400, 40, 10), Material.Chrome, 4);
+            foreach (var x in (float[])[80, 1360]) at.Rod(Rect(x - 10, 600, 20, 200), Material.Chrome, upright: true);
+            at.Solid(Rect(20, 500, 1400, 70, 24), Material.Cloth(0xe8e6ee), 4);
+            at.Plump(Oval(250, 430, 120, 90), Material.Cloth(0xf4f2f8), 30);
+            at.Plump(Oval(330, 420, 78, 92), Material.Cloth(0x3a2c24), 26);
+            at.Plump(Oval(300, 372, 70, 40), Material.Cloth(0x1e2a48), 20);
+            at.Solid(Oval(245, 350, 60, 16), Material.Painted(0x141c30), 3);
+            var blanket = Svg("M380 520 C380 420 430 360 520 350 C640 340 700 390 820 380 C960 370 1040 330 1160 350 C1280 370 1340 430 1350 520 Z");
+            at.Plump(blanket, Material.Cloth(0x6b5aa8), 40);
+            at.Within(blanket, () =>
+            {
+                foreach (var x in Spread(520, 1240, 7)) at.Stroke(Curve(x, 360, x + 30, 440, x - 10, 520), Ink.Black.Alpha(0.3f), 8, 5);
+            });
+            at.FrostFern(420, 360, 120, -30, 0xe0f4ff);
+            at.FrostFern(700, 370, 90, -80, 0xe0f4ff);
+            at.Frost(Oval(330, 420, 90, 100), 30, 0.5f);
+            at.Mug(1260, 500, 0, 50, 0xf0ece6);
+        });
+        view.Layer("wallet", at => at.At(960, 420, 0.55f, 14, () => Items.Wallet(at, lift: 8)));
+        view.Spot("face", Rect(220, 320, 220, 200));
+        view.Light(700, 360, 900, 400, 0xd8d0ff, 0.7f);
+        view.Light(330, 420, 300, 260, 0x7fe8d8, 0.5f);
+    }
+
+    static void FirstAid(Painting view)
+    {
+        view.Layer("box", at =>
+        {
+            at.Tiles(view.All, 360, 215, Marble);
+            at.Shadow(Rect(260, 40, 920, 780, 24).Moved(14, 20), 30, 0.7f);
+            at.Solid(Rect(260, 40, 920, 780, 24), Material.Painted(0xecebef), 6, 10);
+            at.Recess(Rect(310, 90, 820, 680, 14), Material.Painted(0xd0ced8), 12);
+            at.Solid(Rect(310, 420, 820, 20), Material.Painted(0xbab8c4), 3);
+            at.Fill(Around(1190, 430, 16, 120, 6), 0x2e9a5a);
+            at.Solid(Around(540, 330, 260, 120, 30), Material.Cloth(0xf3eee2), 3);
+        });
+        view.Layer("filter", at => at.At(860, 600, 0.9f, -6, () => Items.Filter(at, lift: 10)));
+        view.Spot("bandage", Around(540, 330, 260, 120));
+        view.Light(720, 420, 900, 600, 0xffffff, 0.7f);
+    }
+
+    static void Locker(Painting view)
+    {
+        view.Layer("inside", at =>
+        {
+            at.Fill(view.All, Paint.Down(0x3e4660, 0x2a3044));
+            at.Recess(Rect(180, 40, 1080, 780, 20), Material.Painted(0x1c1e26), 30);
+            at.Solid(Rect(200, 480, 1040, 24), Material.Steel, 3);
+            at.Tube(Line(300, 120, 1140, 120), Material.Chrome, 14);
+            at.Stains(Rect(200, 520, 1040, 280), 10, Ink.Black.Alpha(0.3f));
+        });
+        view.Layer("empty-mask", at => at.At(720, 330, 1, 0, () => Items.Mask(at, withFilter: false, lift: 12)));
+        view.Light(720, 300, 700, 500, 0xd8e0ff, 0.8f);
+    }
+
+    static void Plate(Painting view)
+    {
+        view.Layer("plate", at =>
+        {
+            at.Fill(view.All, Paint.Down(0x2a2840, 0x1a1828));
+            var plate = Rect(220, 180, 1000, 460, 30);
+            at.Solid(plate, Bronze, 6, 10);
+            at.Screws(plate, 34, 14);
+            at.Engrave(Circle(480, 410, 130), 3);
+            at.Engrave(Oval(480, 410, 40, 80).Turned(25) + Oval(480, 410, 40, 80).Turned(-25), 3);
+            at.Engrave(People.Standing(900, 560, 300), 3);
+            at.Engrave(Line(760, 260, 1040, 560).Thick(20), 3);
+            at.Engrave(Ring(900, 410, 190, 170), 3);
+        });
+        view.Light(720, 400, 800, 500, Warm, 0.7f);
+    }
+
+    static void Through(Painting picture)
+    {
+        picture.Layer("picture", at =>
+        {
+            at.Fill(picture.All, Paint.Down(0x120e1e, 0x241c3a));
+            at.Glowing(() => at.Fill(Circle(1248, 480, 380), Paint.Radial(0xffffff, 0xc9a8ff, 0x5ff5d0, 0x120e1e)));
+            at.Glow(1248, 480, 700, 0xc9a8ff, 0.7f);
+            at.Solid(Ring(1248, 480, 460, 380), Material.Metal(0x8a88a8), 8, 12);
+            at.Fill(People.Standing(1248, 860, 420), 0x06040c);
+            at.Motes(Rect(700, 100, 1100, 800), 120, 0xffffff, 3);
+        });
+        picture.Ambient(0x6a5a90, 0.7f);
+        picture.Light(1248, 480, 900, 600, 0xffffff, 0.8f);
+    }
+}

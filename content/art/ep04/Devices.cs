@@ -1,0 +1,304 @@
+using Coldbloom.Scenes.Ep04;
+using static Coldbloom.Art.Ep04.Wing;
+
+namespace Coldbloom.Art.Ep04;
+
+/// <summary>The close-ups of the wing's devices: keypad, junction box, laser locker, sign panel, cooling plant and radar.</summary>
+sealed class Devices : IPainter
+{
+    public void PaintInto(Gallery gallery)
+    {
+        DeskLock(gallery.CloseUp("ep04/desk-lock", new(720, 200, 2200)));
+        Wires(gallery.CloseUp("ep04/wires"));
+        Laser(gallery.CloseUp("ep04/laser"));
+        Signs(gallery.CloseUp("ep04/signs"));
+        Cooling(gallery.CloseUp("ep04/cooling-device"));
+        Radar(gallery.CloseUp("ep04/radar"));
+        var patterns = gallery.Sheet("ep04/patterns");
+        foreach (var pattern in Enumerable.Range(0, Answers.CoolingPatterns))
+        {
+            patterns.Layer($"pattern-{pattern}", at => at.CoolingPattern(pattern, 60, 60, 100, 0xffffff)).Area(Around(60, 60, 120, 120));
+        }
+    }
+
+    static void Wall(Brush at, Shape all, Material material)
+    {
+        at.Tiles(all, 360, 215, material);
+        at.Streaks(all, 14, ((Ink)0x1a1626).Alpha(0.3f));
+    }
+
+    static void DeskLock(Painting view)
+    {
+        var plate = Rect(380, 120, 680, 650, 30);
+        view.Layer("desk", at =>
+        {
+            at.Tiles(view.All, 480, 290, DarkMarble);
+            at.Solid(Rect(-20, 800, 1480, 80), Bronze, 3);
+            at.Shadow(plate.Moved(16, 22), 30, 0.7f);
+            at.Solid(plate, ConsoleSteel, 6, 12);
+            at.Worn(plate, 1.4f);
+            at.Screws(plate, 30, 12);
+            at.Recess(Rect(440, 160, 560, 90, 14), Material.Rubber, 8);
+            foreach (var (index, ink) in Answers.CodeColours.Index())
+            {
+                var x = 500 + index * 110;
+                at.Solid(Around(x, 205, 80, 52, 10), Material.Painted(0x20222c), 2, 3);
+                at.Glowing(() => at.Fill(Around(x, 205, 64, 38, 8), Paint.Down(((Ink)(int)ink).Lighter(0.3f), (Ink)(int)ink)));
+                at.Fill(Pips(x, 250 + 12, index + 1, 4), 0xc8c8d8);
+            }
+            at.Recess(Rect(440, 280, 560, 440, 16), Material.Painted(0x14161e), 8);
+        });
+        foreach (var digit in Enumerable.Range(1, 9))
+        {
+            var (x, y) = (560 + (digit - 1) % 3 * 160, 360 + (digit - 1) / 3 * 140);
+            var cap = Around(x, y, 130, 110, 16);
+            view.Layer($"key-{digit - 1}", at => at.Key(cap, Material.Plastic(0x3a3f52))).Area(cap);
+        }
+        view.Spot("status", Rect(1080, 300, 300, 80));
+        view.Spot("strip", Rect(440, 160, 560, 120));
+        view.Layer("cover", at =>
+        {
+            at.Glass(Rect(440, 280, 560, 440, 16), 0x9fe8ff);
+            at.Glow(720, 500, 300, Ink.Teal, 0.3f);
+        }).Area(Rect(440, 280, 560, 440)).Hidden();
+        view.Light(720, 300, 800, 600, Warm, 0.8f);
+        view.Light(720, 700, 700, 300, Lilac, 0.5f);
+    }
+
+    public static Shape WireCell(int row, int column) => Around(390 + column * 160, 260 + row * 160, 150, 150, 14);
+
+    static void Wires(Painting view)
+    {
+        var board = Rect(260, 130, 920, 540, 16);
+        view.Layer("box", at =>
+        {
+            Wall(at, view.All, Material.Painted(0x7c7890));
+            at.Shadow(board.Inset(-40).Moved(14, 20), 30, 0.7f);
+            at.Solid(board.Inset(-40), Material.Painted(0x6a6e80), 6, 10);
+            at.Recess(board, Material.Painted(0x1c1e26), 14);
+            for (var row = 0; row < 3; row++)
+            {
+                for (var column = 0; column < 5; column++) at.Recess(WireCell(row, column).Inset(6), Material.Painted(0x262a36), 4);
+            }
+            foreach (var (x, y) in new[] { (280f, 420f), (1160f, 420f) })
+            {
+                at.Solid(Around(x, y, 50, 70, 8), Material.Brass, 3, 6);
+                at.Tube(Line(x < 720 ? 200 : 1240, y, x, y), Material.Plastic(0xd8402f), 16);
+            }
+            at.Solid(Rect(600, 720, 240, 80, 10), ConsoleSteel, 3);
+        });
+        foreach (var (index, (row, column, sides)) in Answers.Wires.Index())
+        {
+            var cell = WireCell(row, column);
+            view.Layer($"wire-{index}", at =>
+            {
+                at.Solid(cell.Inset(10), Material.Painted(0x3a3f52), 3, 4);
+                var (cx, cy) = (cell.MidX, cell.MidY);
+                var ends = sides.Select(side => side switch
+                {
+                    'L' => new Vector2(cell.Left, cy),
+                    'R' => new Vector2(cell.Right, cy),
+                    'U' => new Vector2(cx, cell.Top),
+                    _ => new Vector2(cx, cell.Bottom),
+                }).ToArray();
+                var wire = Answers.IsStraight(sides) ? Line(ends[0].X, ends[0].Y, ends[1].X, ends[1].Y)
+                    : Curve(ends[0].X, ends[0].Y, (ends[0].X + cx) / 2 + (ends[1].X - cx) / 4, (ends[0].Y + cy) / 2 + (ends[1].Y - cy) / 4, ends[1].X, ends[1].Y);
+                at.Tube(wire, Material.Copper, 20);
+                at.Dome(Circle(cx, cy, 12), Material.Brass);
+            }).Area(cell);
+        }
+        view.Spot("board-done", board).Hidden();
+        view.Layer("led-alert", at => at.LitLed(660, 760, 18, Ink.Alarm)).Area(Around(660, 760, 50, 50));
+        view.Layer("led-clear", at => at.LitLed(780, 760, 18, Ink.Teal)).Area(Around(780, 760, 50, 50)).Hidden();
+        view.Layer("cover", at =>
+        {
+            var cover = board.Inset(-36);
+            at.Shadow(cover.Moved(10, 14), 20, 0.6f);
+            at.Solid(cover, Material.Painted(0x767a8c), 5);
+            at.Worn(cover, 1.5f);
+            foreach (var screw in new[] { (cover.Left + 30, cover.Top + 30), (cover.Right - 30, cover.Top + 30), (cover.Left + 30, cover.Bottom - 30), (cover.Right - 30, cover.Bottom - 30) })
+            {
+                at.Solid(Circle(screw.Item1, screw.Item2, 16), Material.Steel, 2, 3);
+                at.Fill(Polygon(screw.Item1, screw.Item2, 8, 6), 0x1b1d20);
+            }
+            at.Fill(Polygon(720, 380, 90, 3).Turned(-90), 0xffd84a);
+            at.Fill(Poly(730, 320, 690, 400, 720, 400, 700, 460, 752, 370, 722, 370), 0x1b1d20);
+        }).Area(board.Inset(-36));
+        view.Light(720, 400, 800, 600, 0xdfe6ff, 0.7f);
+    }
+
+    static void Laser(Painting view)
+    {
+        var face = new LaserGridFace(720, 400, 92);
+        view.Layer("locker", at =>
+        {
+            at.Fill(view.All, Paint.Down(0x3e4660, 0x2a3044));
+            at.Solid(Rect(110, 20, 1220, 820, 20), Material.Painted(0x5e6a88), 6, 10);
+            at.Worn(Rect(110, 20, 1220, 820), 1.5f);
+            at.Screws(Rect(110, 20, 1220, 820, 20), 30, 12);
+            face.Bed(at, Material.Painted(0x14161e));
+            at.Handle(200, 300, 200, 520, 20);
+        });
+        face.Beams(view, 0xff4060);
+        face.Cells(view, 0x9ff7ff);
+        face.Toggles(view, Material.Plastic(0x3a3f52));
+        view.Light(720, 400, 900, 600, 0xe0e0ff, 0.7f);
+    }
+
+    public static readonly float[] FloorScale = [1, 0.86f, 0.74f];
+
+    static void Signs(Painting view)
+    {
+        const float x = 820, y = 410, pitch = 120;
+        view.Layer("panel", at =>
+        {
+            Wall(at, view.All, Material.Painted(0x8c88a0));
+            at.Shadow(Rect(180, 30, 1200, 800, 24).Moved(14, 20), 30, 0.7f);
+            at.Solid(Rect(180, 30, 1200, 800, 24), ConsoleSteel, 6, 10);
+            at.Recess(Around(x, y, pitch * 5 + 60, pitch * 5 + 60, 20), Material.Painted(0x08070e), 10);
+            at.Solid(Rect(220, 80, 150, 700, 14), Material.Painted(0x262a36), 3);
+        });
+        foreach (var floor in Enumerable.Range(0, Answers.Floors))
+        {
+            var ink = FloorInks[floor];
+            for (var light = 0; light < 25; light++)
+            {
+                var (lx, ly) = (x + (light % 5 - 2) * pitch, y + (light / 5 - 2) * pitch);
+                var cap = Around(lx, ly, pitch * 0.74f, pitch * 0.74f, pitch * 0.2f);
+                view.Layer($"light-{floor}-{light}", at =>
+                {
+                    at.Stroke(cap, ink.Alpha(0.8f), 4);
+                    at.Fill(cap.Inset(6), Paint.Down(0xffffff, 0xd8d8e8).With(Grain.Mottled, 0.1f));
+                    at.Fill(FloorMark(floor, lx, ly, pitch * 0.14f), ink.Darker(0.4f).Alpha(0.6f));
+                }).Area(cap);
+            }
+        }
+        foreach (var floor in Enumerable.Range(0, Answers.Floors))
+        {
+            var cap = Around(295, 190 + floor * 150, 110, 110, 18);
+            view.Layer($"floor-{floor}", at =>
+            {
+                at.Key(cap, Material.Plastic(0x3a3f52));
+                at.Fill(FloorMark(floor, 295, 190 + floor * 150, 26), FloorInks[floor]);
+            }).Area(cap);
+        }
+        view.Spot("bare-hand", Around(x, y, pitch * 5 + 40, pitch * 5 + 40));
+        var info = Around(295, 690, 110, 110, 18);
+        view.Layer("info", at =>
+        {
+            at.Key(info, Material.Plastic(0x3a3f52));
+            at.Fill(Circle(295, 664, 9) + Around(295, 704, 14, 40, 4), 0xe8e0f6);
+        }).Area(info);
+        view.Layer("hand-plate", at =>
+        {
+            at.Solid(Rect(1240, 120, 110, 150, 14), Material.Painted(0x262a36), 3);
+            at.Glowing(() => at.Stroke(Rect(1254, 134, 82, 122, 10), ((Ink)0xf0a020).Alpha(0.8f), 3));
+            at.Fill(Polygon(1295, 200, 26, 3).Turned(-90), ((Ink)0xf0a020).Alpha(0.8f));
+        }).Area(Rect(1240, 120, 110, 150));
+        view.Layer("glove-worn", at => at.At(1295, 200, 0.3f, 0, () => Items.Glove(at))).Area(Rect(1240, 120, 110, 150)).Hidden();
+        view.Layer("power-off", at => at.Led(1295, 360, 18, Ink.Alarm)).Area(Around(1295, 360, 50, 50));
+        view.Layer("power-on", at => at.LitLed(1295, 360, 18, Ink.Teal)).Area(Around(1295, 360, 50, 50)).Hidden();
+        view.Layer("alert", at => at.Glowing(() => at.Fill(Polygon(1295, 470, 40, 3).Turned(-90) - Around(1295, 478, 8, 30), 0xff4a3a)))
+            .Area(Around(1295, 470, 90, 90)).Hidden();
+        view.Layer("info-screen", at =>
+        {
+            at.Fill(Around(x, y, pitch * 5 + 40, pitch * 5 + 40, 16), Paint.Down(0x10202a, 0x081018));
+            at.Fill(Polygon(x - 170, y - 100, 60, 3).Turned(-90), ((Ink)0xf0a020).Alpha(0.9f));
+            foreach (var dot in Enumerable.Range(0, 4)) at.Glowing(() => at.Fill(Circle(x - 30 + dot * 70, y - 100, 22), Ink.Teal));
+            foreach (var floor in Enumerable.Range(0, 3))
+            {
+                at.Stroke(Around(x, y + 120, 300 - floor * 60, 150 - floor * 30, 10), FloorInks[floor], 4);
+                at.Fill(FloorMark(floor, x - 160 + floor * 160, y + 250, 16), FloorInks[floor]);
+            }
+        }).Area(Around(x, y, pitch * 5 + 40, pitch * 5 + 40)).Hidden();
+        view.Layer("info-ok", at =>
+        {
+            at.Key(Around(x, 790, 160, 60, 14), Material.Plastic(0x2a6a5a));
+            at.Stroke(Line(x - 26, 790, x - 6, 808, x + 30, 772), Ink.White, 8);
+        }).Area(Around(x, 790, 160, 60)).Hidden();
+        view.Layer("cover", at => at.Glass(Around(x, y, pitch * 5 + 50, pitch * 5 + 50, 18), 0x9fe8ff)).Area(Around(x, y, pitch * 5 + 50, pitch * 5 + 50))
+            .Hidden();
+        view.Light(800, 400, 900, 600, 0xe0e0ff, 0.7f);
+    }
+
+    public static Shape CoolingPad(int pad) => Around(360 + pad % 5 * 135, 330 + pad / 5 * 125, 118, 108, 14);
+
+    static void Cooling(Painting view)
+    {
+        view.Layer("plant", at =>
+        {
+            at.Fill(view.All, Paint.Down(0x2e3a52, 0x1c2436));
+            at.Solid(Rect(120, 30, 1200, 800, 24), Material.Painted(0x3e4c66), 6, 10);
+            at.Worn(Rect(120, 30, 1200, 800), 1.2f);
+            at.Recess(Rect(180, 60, 1080, 170, 14), Material.Painted(0x0a1018), 8);
+            at.Recess(Rect(270, 250, 700, 540, 14), Material.Painted(0x0a1018), 8);
+            at.Recess(Rect(1000, 250, 260, 540, 14), Material.Painted(0x0a1018), 8);
+            at.Frost(Rect(120, 30, 1200, 800), 50, 0.6f);
+        });
+        view.Layer("grid", at => at.Stroke(Rect(280, 262, 680, 516, 12), Ink.White, 4)).Area(Rect(270, 250, 700, 540));
+        foreach (var pad in Enumerable.Range(0, Answers.CoolingButtons))
+        {
+            view.Layer($"pad-{pad}", at => at.Key(CoolingPad(pad), Material.Plastic(0x263246))).Area(CoolingPad(pad));
+        }
+        foreach (var slot in Enumerable.Range(0, 6))
+        {
+            var box = Around(270 + slot * 130, 145, 110, 110, 12);
+            view.Layer($"target-{slot}", at => at.Stroke(box, ((Ink)0x5fe6ff).Alpha(0.6f), 3)).Area(box);
+        }
+        view.Spot("timer", Rect(1020, 90, 220, 110));
+        view.Spot("message", Rect(1020, 280, 220, 160));
+        foreach (var lamp in Enumerable.Range(0, 3))
+        {
+            view.Layer($"lamp-{lamp}", at => at.LitLed(1130, 520 + lamp * 90, 24, Ink.Teal)).Area(Around(1130, 520 + lamp * 90, 60, 60)).Hidden();
+        }
+        view.Layer("lamp-sockets", at =>
+        {
+            foreach (var lamp in Enumerable.Range(0, 3)) at.Led(1130, 520 + lamp * 90, 24, Ink.Teal, isOn: false);
+        });
+        view.Light(720, 400, 900, 600, 0xcfe8ff, 0.7f);
+    }
+
+    public static Vector2 DialAt(int dial) => new(340 + dial * 190, 640);
+
+    static void Radar(Painting view)
+    {
+        view.Layer("console", at =>
+        {
+            at.Fill(view.All, Paint.Down(0x2c2444, 0x1a1628));
+            at.Solid(Rect(120, 30, 1200, 800, 24), Material.Painted(0x40385a), 6, 10);
+            at.Worn(Rect(120, 30, 1200, 800), 1.2f);
+            at.Display(Around(720, 280, 760, 400, 200), 0x5ff5a0, () =>
+            {
+                foreach (var radius in (float[])[60, 120, 180]) at.Stroke(Oval(720, 280, radius * 1.9f, radius), ((Ink)0x5ff5a0).Alpha(0.4f), 2);
+                at.Stroke(Line(340, 280, 1100, 280) + Line(720, 90, 720, 470), ((Ink)0x5ff5a0).Alpha(0.3f), 2);
+            });
+            foreach (var dial in Enumerable.Range(0, 5))
+            {
+                var point = DialAt(dial);
+                at.Recess(Circle(point.X, point.Y, 80), Material.Painted(0x1a1628), 8);
+                foreach (var quarter in Enumerable.Range(0, 4))
+                {
+                    var tick = Polar(point.X, point.Y, 88, -90 + quarter * 90);
+                    at.Fill(Circle(tick.X, tick.Y, 5), 0x8a80a8);
+                }
+                at.Fill(DialSymbol(Symbol(dial), point.X, point.Y + 118, 16), 0xe8e0f6);
+            }
+        });
+        foreach (var dot in Enumerable.Range(0, 8))
+        {
+            var point = new Vector2(420 + dot * 86, 280 + MathF.Sin(dot * 1.3f) * 110);
+            view.Layer($"dot-{dot}", at => at.Glowing(() => at.Fill(Circle(point.X, point.Y, 12), Ink.White))).Area(Around(point.X, point.Y, 30, 30));
+        }
+        foreach (var dial in Enumerable.Range(0, 5))
+        {
+            var point = DialAt(dial);
+            view.Layer($"dial-{dial}", at =>
+            {
+                at.Solid(Circle(point.X, point.Y, 66), Material.Chrome, 4, 8);
+                at.Fill(Arrow(point.X, point.Y - 24, 56, -90), 0x2a2140);
+                at.Dome(Circle(point.X, point.Y, 14), Material.DarkSteel);
+            }).Area(Around(point.X, point.Y, 140, 140));
+        }
+        view.Light(720, 400, 900, 600, 0xd8d0ff, 0.7f);
+    }
+}

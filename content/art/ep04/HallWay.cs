@@ -1,0 +1,194 @@
+using static Coldbloom.Art.Ep04.Wing;
+
+namespace Coldbloom.Art.Ep04;
+
+/// <summary>
+/// The long service hallway to the transit room: the sign panel and a junction box on its left wall, the security locker on
+/// its right, a trolley of stores, and at the far end the transit room's shutter.
+/// </summary>
+sealed class HallWay : IPainter
+{
+    const float Left = 1100, Right = 1480, Ceiling = 320, Floor = 620;
+
+    static readonly Space View = new(1290, 460, 1300);
+    static readonly Shape Shutter = Rect(1180, 400, 220, 220, 4);
+    static readonly Shape SignPanel = Rect(700, 380, 200, 180, 10), JunctionBox = Rect(300, 400, 260, 150, 6);
+    static readonly Shape LockerDoor = Rect(500, 360, 260, 250, 6);
+
+    public void PaintInto(Gallery gallery)
+    {
+        var hall = gallery.Room("ep04/hallway", View);
+        hall.Layer("hall", at =>
+        {
+            Shell(at);
+            FarEnd(at);
+            LeftWall(at);
+            RightWall(at);
+            Cart(at);
+        });
+        hall.Layer("warp-door", ClosedShutter).Area(Shutter.Inset(-10));
+        hall.Layer("warp-door-open", OpenShutter).Area(Shutter.Inset(-10)).Hidden();
+        hall.Layer("gas", Gas).Area(Rect(900, 360, 800, 560)).Hidden();
+        hall.Spot("signs", OnLeftWall(SignPanel));
+        hall.Layer("junction", at => Junction(at, isOpen: false)).Area(OnLeftWall(JunctionBox));
+        hall.Layer("junction-open", at => Junction(at, isOpen: true)).Area(OnLeftWall(JunctionBox)).Hidden();
+        hall.Layer("locker", at => Locker(at, isOpen: false)).Area(OnRightWall(LockerDoor));
+        hall.Layer("locker-open", at => Locker(at, isOpen: true)).Area(OnRightWall(LockerDoor)).Hidden();
+        hall.Layer("locker-lamp", at => at.OnSide(Right, () => at.LitLed(720, 400, 9, Ink.Teal))).Area(OnRightWall(Around(720, 400, 40, 40)))
+            .Hidden();
+        hall.Spot("cart", View.Project(Rect(1240, 560, 220, 60), 830));
+        hall.Layer("coolant", at => at.At(1450, 650, 0.36f, 6, () => Items.Coolant(at))).Area(Around(1450, 650, 80, 130));
+        hall.Layer("to-lobby", at => at.ExitArrow(640, 960, 180)).Area(Around(640, 960, 140, 110));
+        hall.Layer("flicker", at => at.Facing(500, () => at.TubeLight(1290, 330, 220, 0xd8e8ff))).Area(View.Project(Around(1290, 330, 250, 60), 500));
+
+        hall.Ambient(0x4c5070, vignette: 0.66f);
+        hall.Light(1290, 520, 360, 260, 0x9fc8ff, 0.6f);
+        hall.Light(780, 520, 420, 420, Lilac, 0.75f);
+        hall.Light(1000, 600, 280, 300, 0xffd8a0, 0.55f);
+        hall.Light(1700, 560, 320, 400, Violetlight, 0.75f);
+        hall.Light(1300, 880, 600, 220, 0xc0d8ff, 0.65f);
+        hall.Light(1290, 170, 600, 200, 0xd8e8ff, 0.55f);
+    }
+
+    static Shape OnLeftWall(Shape zy) => zy.Transformed(View.Side(Left));
+
+    static Shape OnRightWall(Shape zy) => zy.Transformed(View.Side(Right));
+
+    static void Shell(Brush at)
+    {
+        at.Interior(
+            Rect(Left, Ceiling, Right - Left, Floor - Ceiling),
+            wall =>
+            {
+                at.Tiles(wall, 150, 100, Material.Painted(0x8c88a0));
+                at.Solid(Rect(wall.Left, Floor - 90, wall.Width, 90), Material.Painted(0x3b3552), 2);
+                at.Solid(Rect(wall.Left, Floor - 96, wall.Width, 8), Bronze, 1.5f);
+                at.Streaks(wall, 30, ((Ink)0x2a2438).Alpha(0.25f));
+                at.Worn(wall, 1.2f);
+            },
+            floor =>
+            {
+                at.Tiles(floor, 130, 130, Material.Stone(0x6d6a7c));
+                at.Fill(Rect(floor.MidX - 40, floor.Top, 80, floor.Height), ((Ink)0xd9b23c).Alpha(0.25f));
+                at.Stains(floor, 24, Ink.Black.Alpha(0.25f));
+            },
+            ceiling => at.Ribbed(ceiling, 60, Material.Painted(0x3a3650), upright: false));
+        at.OnSide(Left, () =>
+        {
+            foreach (var z in (float[])[150, 600, 900]) at.Solid(Rect(z, Ceiling, 24, Floor - Ceiling), Bronze.Shade(-0.3f), 2);
+            at.Pipe(Material.Metal(0x8a8098), 20, 0, 345, 1200, 345);
+            at.Pipe(Material.Copper, 10, 0, 362, 1200, 362);
+        });
+        at.Puddle(1250, 990, 220, 40, 0xb0c8ff);
+        at.Crack(860, 1040, 260, 170);
+    }
+
+    static void FarEnd(Brush at)
+    {
+        at.Solid(Shutter.Inset(-18) & Rect(0, 0, 2496, Floor), Material.DarkSteel, 4, 8);
+        at.HazardStripes((Shutter.Inset(-16) - Shutter.Inset(-3)) & Rect(0, 0, 2496, Floor), 30);
+        at.CagedLamp(1290, 372, 10, Ink.Alarm, isOn: false);
+    }
+
+    static void ClosedShutter(Brush at)
+    {
+        at.Ribbed(Shutter, 16, Material.Painted(0x767a8a));
+        at.Worn(Shutter, 1.4f);
+        at.Solid(Around(1290, 590, 70, 18, 4), Material.DarkSteel, 2);
+        at.Fill(Arrow(1310, 470, 34, 0) + Arrow(1270, 470, 34, 0), ((Ink)0xffd84a).Alpha(0.8f));
+        at.Glowing(() => at.Fill(Circle(1290, 530, 10), 0xff3a30));
+    }
+
+    static void OpenShutter(Brush at)
+    {
+        at.Opening(Shutter, 0, 600, Material.Painted(0x3a3650), end => at.Glowing(() => at.Fill(end, Paint.Radial(0xd8c0ff, 0x5a3a9a))));
+        at.Ribbed(Rect(Shutter.Left, Shutter.Top, Shutter.Width, 30), 16, Material.Painted(0x767a8a));
+        at.Glow(1290, 520, 150, Violetlight, 0.6f);
+    }
+
+    static void Gas(Brush at)
+    {
+        at.Mist(Rect(980, 400, 620, 260), Wing.Gas, 0.5f, 18);
+        at.Mist(Rect(900, 560, 800, 380), Wing.Gas.Darker(0.2f), 0.38f, 16);
+        at.Motes(Rect(1000, 420, 600, 480), 70, Wing.Gas, 3);
+    }
+
+    static void LeftWall(Brush at) => at.OnSide(Left, () =>
+    {
+        at.Shadow(SignPanel.Moved(10, 10), 14, 0.6f);
+        at.Solid(SignPanel, ConsoleSteel, 4, 8);
+        at.Recess(SignPanel.Inset(14) & Rect(0, 0, 2000, 520), Material.Painted(0x0d0c16), 6);
+        at.Glowing(() =>
+        {
+            foreach (var floor in Enumerable.Range(0, 3))
+            {
+                at.Stroke(Around(800 - floor * 12, 450 - floor * 8, 130 - floor * 20, 90 - floor * 14, 6), FloorInks[floor].Alpha(0.75f), 3);
+            }
+        });
+        foreach (var floor in Enumerable.Range(0, 3)) at.Fill(FloorMark(floor, 750 + floor * 50, 540, 9), FloorInks[floor]);
+        at.Solid(Rect(870, 520, 20, 30, 4), Material.Plastic(0xf0a020), 1.5f);
+    });
+
+    static void Junction(Brush at, bool isOpen) => at.OnSide(Left, () =>
+    {
+        if (!isOpen)
+        {
+            at.Shadow(JunctionBox.Moved(8, 8), 10, 0.6f);
+            at.Solid(JunctionBox, Material.Painted(0x6a6e80), 3, 6);
+            at.Screws(JunctionBox, 14, 6);
+            at.Fill(Polygon(430, 480, 30, 3).Turned(-90), 0xffd84a);
+            at.Fill(Poly(434, 458, 416, 488, 430, 488, 422, 510, 444, 478, 428, 478), 0x1b1d20);
+            return;
+        }
+        at.Recess(JunctionBox, Material.Painted(0x1c1e26), 8);
+        foreach (var (index, y) in Spread(425, 525, 4).Index())
+        {
+            at.Tube(Curve(320, y, 430, y + 12, 540, y - 6), Material.Plastic(new[] { 0xd8402f, 0x2a6ad8, 0xe8c040, 0x3aa050 }[index]), 6);
+        }
+        at.Led(530, 540, 5, Ink.Alarm);
+    });
+
+    static void RightWall(Brush at) => at.OnSide(Right, () =>
+    {
+        foreach (var z in (float[])[150, 900]) at.Solid(Rect(z, Ceiling, 24, Floor - Ceiling), Bronze.Shade(-0.3f), 2);
+        at.Note(Rect(240, 420, 80, 110), 4);
+        at.WarningSign(360, 400, 30);
+        at.Cable(0, 350, 1200, 330, 30, 0x14141c, 8);
+    });
+
+    static void Locker(Brush at, bool isOpen) => at.OnSide(Right, () =>
+    {
+        at.Shadow(LockerDoor.Moved(-10, 10), 14, 0.6f);
+        at.Solid(LockerDoor.Inset(-10), Material.Painted(0x3e4660), 4, 8);
+        if (isOpen)
+        {
+            at.Recess(LockerDoor, Material.Painted(0x1c1e26), 14);
+            at.Plump(Blob(580, 500, 660, 470, 700, 540, 640, 590, 590, 560), Material.Rubber.Shade(0.2f), 10);
+            return;
+        }
+        at.Solid(LockerDoor, Material.Painted(0x5e6a88), 3);
+        at.Worn(LockerDoor, 1.3f);
+        var window = Rect(560, 420, 130, 130, 6);
+        at.Recess(window, Material.Painted(0x0c0d14), 6);
+        at.Glowing(() =>
+        {
+            foreach (var line in Spread(575, 675, 5)) at.Fill(Rect(line - 1.5f, 428, 3, 114), ((Ink)0xff4060).Alpha(0.6f));
+            foreach (var line in Spread(435, 535, 5)) at.Fill(Rect(568, line - 1.5f, 114, 3), ((Ink)0xff4060).Alpha(0.6f));
+        });
+        at.Led(720, 400, 9, Ink.Alarm);
+        at.Handle(530, 560, 530, 600, 10);
+    });
+
+    static void Cart(Brush at)
+    {
+        const float z = 720, width = 220, depth = 110, x = 1240, top = 560;
+        at.Grounded(Floor, Rect(x, z, width, depth), 30);
+        foreach (var (legX, legZ) in new[] { (x + 6, z + 6), (x + width - 16, z + 6), (x + 6, z + depth - 16), (x + width - 16, z + depth - 16) })
+        {
+            at.Box(legX, top, legZ, 10, Floor - top - 10, 10, Material.Chrome);
+        }
+        at.Box(x, 600, z, width, 8, depth, Material.Steel);
+        at.Box(x, top, z, width, 12, depth, Material.Steel);
+        at.Carton(x + 14, top, z + 10, 80, 50, 70);
+    }
+}
