@@ -173,6 +173,7 @@ sealed class StoreViews : IPainter
             at.Stroke(Circle(LockX, LockY, 84), 0xe8e0d0, 6);
             at.Solid(Rect(1100, 680, 220, 120, 16), Material.Painted(0x2a4a40), 4);
         });
+        view.Spot("centre", Circle(LockX, LockY, 80));
         view.Layer("locked", at => at.LitLed(1170, 740, 16, Ink.Alarm));
         view.Layer("unlocked", at => at.LitLed(1250, 740, 16, Ink.Teal)).Hidden();
         view.Layer("reset", at =>
