@@ -82,7 +82,11 @@ sealed class Warehouse : IPainter
             {
                 var bay = (2 - shelf) * 3 + column + 1;
                 var x = 950 + column * 210f;
-                at.Facing(90, () => at.Fill(Glyphs($"{bay}", x + 12, y + 24, 22), 0x1a1a14));
+                at.Facing(90, () =>
+                {
+                    at.Solid(Rect(x + 2, y - 34, 30, 28, 4), Enamel, 1);
+                    at.Fill(Glyphs($"{bay}", x + 17, y - 12, 20), 0x1a1a14);
+                });
                 var sign = Array.IndexOf(Answers.SignBays, bay);
                 if (sign < 0)
                 {

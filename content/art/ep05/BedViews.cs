@@ -1,0 +1,198 @@
+using Coldbloom.Scenes.Ep05;
+using static Coldbloom.Art.Ep05.Shelter;
+
+namespace Coldbloom.Art.Ep05;
+
+/// <summary>The bedroom's close-ups: the wind-up radio and its card, the heater's wheels and the bedside drawer.</summary>
+sealed class BedViews : IPainter
+{
+    public const float RadioY = 470;
+
+    /// <summary>The centres of the heater's three wheels, and how far its places stand from them.</summary>
+    public static readonly Vector2[] Wheels = [new(400, 470), new(720, 470), new(1040, 470)];
+
+    public const float Reach = 92;
+
+    /// <summary>A wheel's four places in turning order: top, right, bottom, left.</summary>
+    public static Vector2 PlaceOf(int wheel, int place) => Wheels[wheel] + place switch
+    {
+        0 => new(0, -Reach),
+        1 => new(Reach, 0),
+        2 => new(0, Reach),
+        _ => new(-Reach, 0),
+    };
+
+    public void PaintInto(Gallery gallery)
+    {
+        Radio(gallery.CloseUp("ep05/radio", new(720, -200, 2200)));
+        Heater(gallery.CloseUp("ep05/heater", new(720, 430, 2200)));
+        Drawer(gallery.CloseUp("ep05/drawer", new(720, -1100, 2200)));
+    }
+
+    static void Radio(Painting view)
+    {
+        var body = Rect(380, 290, 760, 400, 40);
+        view.Layer("radio", at =>
+        {
+            at.Fill(view.All, Material.Painted(0x8a7aa0).Shaded(Paint.Down, 0.05f, -0.2f));
+            at.Box(-40, 700, -300, 1520, 40, 400, Material.Wood(0x5a3a20), 4);
+            // The card Sayle pinned above the radio: where a voice stammers, and which box of the code that fills.
+            var card = Rect(80, 60, 280, 560, 6);
+            at.Note(card, -2, () =>
+            {
+                for (var place = 0; place < 5; place++)
+                {
+                    var y = 90 + place * 104f;
+                    at.Stammer(place, 100, y, 20, 0x27344d);
+                    at.Fill(Arrow(246, y + 10, 22), 0x27344d);
+                    at.PasswordPlace(place, 262, y - 8, 15, 0xb8352a);
+                }
+            });
+            at.Pin(220, 70, 8, 0xd8402f);
+        });
+        view.Spot("card", Rect(80, 60, 280, 560));
+        view.Layer("broken", at =>
+        {
+            at.Shadow(body.Inset(-10), 24, 0.7f);
+            at.Solid(body, Material.Plastic(0x55604a), 8, 10);
+            at.Worn(body, 1.6f);
+            at.Recess(Rect(420, 340, 300, 300, 20), Material.Rubber, 14);
+            at.Cable(480, 380, 560, 520, 60, 0xc03a2a, 6);
+            at.Display(Rect(760, 340, 340, 120, 10), 0x202820);
+            at.Crack(800, 360, 200, 20);
+            at.Recess(Circle(1060, 600, 40), Material.Rubber, 8);
+            at.Fill(Polygon(1060, 600, 14, 4), 0x1a1a1a);
+        });
+        view.Spot("speaker-socket", Rect(420, 340, 300, 300));
+        view.Spot("crank-socket", Around(1060, 600, 140, 140));
+        view.Layer("speaker", at => at.At(570, 490, 1, () => Items.Speaker(at))).Hidden();
+        view.Layer("crank", at => at.At(1150, 600, 0.8f, -90, () => Items.Crank(at))).Hidden();
+        view.Layer("cover", at =>
+        {
+            at.Shadow(body.Inset(-10), 24, 0.7f);
+            at.Solid(body, Material.Plastic(0x6a7a5a), 8, 10);
+        }).Hidden();
+        view.Layer("mended", at =>
+        {
+            at.Shadow(body.Inset(-10), 24, 0.7f);
+            at.Solid(body, Material.Plastic(0x6a7a5a), 8, 10);
+            at.Worn(body, 1.2f);
+            at.Recess(Rect(420, 340, 300, 300, 20), Material.Rubber, 10);
+            at.Louvres(Rect(440, 360, 260, 260), 10);
+            at.Recess(Rect(760, 340, 340, 120, 10), Material.Rubber, 6);
+            at.Fill(Rect(770, 350, 320, 100, 8), 0x0a1410);
+            at.Tube(Line(1100, 290, 1180, 80), Material.Chrome, 8);
+            at.At(1150, 600, 0.8f, -90, () => Items.Crank(at));
+        }).Hidden();
+        view.Layer("lcd", at => at.Glowing(() => at.Fill(Rect(770, 350, 320, 100, 8), ((Ink)0x3a8a6a).Alpha(0.6f)))).Hidden();
+        view.Layer("voice-bg", at => at.Glowing(() => at.Fill(Rect(780, 400, 300, 46, 6), ((Ink)0x5ff5d0).Alpha(0.25f)))).Hidden();
+        view.Spot("frequency", Rect(790, 352, 280, 48));
+        view.Spot("voice", Rect(790, 402, 280, 44));
+        view.Layer("power-led", at => at.LitLed(1080, 490, 9, Ink.Teal)).Hidden();
+        view.Layer("power", at =>
+        {
+            at.Key(Around(800, 530, 90, 60, 10), Material.Plastic(0xc03a2a));
+            at.Stroke(Arc(800, 532, 16, -60, 300), 0xe8f1f2, 5);
+            at.Stroke(Line(800, 510, 800, 528), 0xe8f1f2, 5);
+        }).Hidden();
+        foreach (var (name, x, angle) in new[] { ("left", 910f, 180f), ("right", 1010f, 0f) })
+        {
+            view.Layer(name, at =>
+            {
+                at.Key(Around(x, 530, 80, 60, 10), Material.Plastic(0xd8d0b8));
+                at.Fill(Arrow(x, 530, 34, angle), 0x1a1a14);
+            }).Hidden();
+        }
+        view.Light(720, 300, 900, 600, Lamplight, 0.8f);
+    }
+
+    static void Heater(Painting view)
+    {
+        view.Layer("heater", at =>
+        {
+            at.Fill(view.All, Material.Painted(0x8a7aa0).Shaded(Paint.Down, 0.05f, -0.2f));
+            var body = Rect(150, 120, 1140, 680, 30);
+            at.Shadow(body.Inset(-12), 26, 0.7f);
+            at.Solid(body, Material.Painted(0xc9c0a8), 8, 10);
+            at.Worn(body, 1.3f);
+            at.Recess(Rect(200, 230, 1040, 500, 24), Material.DarkSteel, 10);
+            for (var wheel = 0; wheel < 3; wheel++)
+            {
+                var centre = Wheels[wheel];
+                at.Recess(Circle(centre.X, centre.Y, 150), Material.Rubber, 10);
+                at.Stroke(Circle(centre.X, centre.Y, Reach), 0x3a3a3a, 14);
+                var ring = PlaceOf(wheel, Array.IndexOf(Answers.HeaterWheels[wheel], true));
+                at.Stroke(Circle(ring.X, ring.Y, 46), 0x9fd0ff, 6);
+                at.Fill(Star(ring.X - 48, ring.Y - 48, 14, 5, 6), 0x9fd0ff);
+            }
+            at.Recess(Rect(560, 150, 320, 60, 12), Material.Rubber, 5);
+            at.Pipe(Material.Copper, 22, 300, 800, 300, 900);
+            at.Pipe(Material.Copper, 22, 1140, 800, 1140, 900);
+        });
+        view.Layer("led-warning", at => at.LitLed(640, 180, 16, Ink.Alarm)).Hidden();
+        view.Layer("led-normal", at => at.LitLed(800, 180, 16, Ink.Teal));
+        for (var wheel = 0; wheel < 3; wheel++)
+        {
+            var centre = Wheels[wheel];
+            view.Layer($"wheel-{wheel}", at =>
+            {
+                at.Dome(Circle(centre.X, centre.Y, 44), Material.Chrome);
+                at.Fill(Arc(centre.X, centre.Y, 26, -150, 240).Thick(6), 0x3a3a3a);
+                at.Fill(Arrow(centre.X + 22, centre.Y - 14, 20, 60), 0x3a3a3a);
+            });
+            for (var place = 0; place < 4; place++)
+            {
+                var (at_, isBlue) = (PlaceOf(wheel, place), Answers.HeaterWheels[wheel][place]);
+                view.Layer($"piece-{wheel}-{place}", at => Piece(at, at_.X, at_.Y, isBlue));
+            }
+        }
+        view.Layer("block", at => at.Glass(Rect(200, 230, 1040, 500, 24), 0xc8e0f0));
+        view.Layer("cover", at =>
+        {
+            var cover = Rect(170, 140, 1100, 640, 26);
+            at.Shadow(cover.Inset(-6), 14, 0.6f);
+            at.Solid(cover, Material.Painted(0xc9c0a8), 6);
+            at.Louvres(Rect(240, 220, 960, 480), 12);
+            at.Screws(cover, 30, 13);
+            at.Worn(cover, 1.4f);
+        });
+        view.Light(720, 300, 900, 600, Lamplight, 0.7f);
+    }
+
+    /// <summary>A blue piece bears a snowflake, a red one a flame, so that the colour is not the only sign.</summary>
+    static void Piece(Brush at, float x, float y, bool isBlue)
+    {
+        var ink = isBlue ? (Ink)0x3f7fe0 : (Ink)0xd8402f;
+        at.Dome(Circle(x, y, 40), Material.Plastic(ink));
+        if (isBlue)
+        {
+            foreach (var angle in new[] { 0f, 60, 120 }) at.Fill(Around(x, y, 48, 8, 4).Turned(angle, x, y), 0xe8f1ff);
+        }
+        else
+        {
+            at.Fill(Svg($"M{x} {y - 26} C{x + 20} {y - 6} {x + 18} {y + 20} {x} {y + 24} C{x - 18} {y + 20} {x - 20} {y - 6} {x} {y - 26} Z"), 0xffd860);
+        }
+    }
+
+    static void Drawer(Painting view)
+    {
+        view.Layer("drawer", at =>
+        {
+            at.Fill(view.All, 0x1a120a);
+            var tray = Poly(240, 120, 1200, 120, 1290, 720, 150, 720);
+            at.Solid(tray.Inset(-20), Material.Wood(0x6b4526), 5, 30);
+            at.Recess(Poly(280, 200, 1160, 200, 1230, 720, 210, 720), Material.Cloth(0x4a3a6a), 22);
+            at.Solid(Rect(120, 720, 1200, 150, 8), Material.Wood(0x7a4a2a), 7, 10);
+            at.Handle(560, 800, 880, 800, 26);
+            at.Note(Rect(900, 260, 220, 160), 12, () => at.Scribble(Rect(920, 290, 180, 100), 4));
+        });
+        view.Layer("photo", at => at.Frame(Rect(320, 260, 260, 320).Turned(-8), Material.Brass, () =>
+        {
+            at.Fill(Rect(320, 260, 260, 320), Paint.Down(0xd8c8a0, 0xa09070));
+            at.Fill(People.Standing(420, 560, 240), 0x3a3020);
+            at.Fill(People.Standing(500, 560, 210), 0x4a4030);
+        }));
+        view.Layer("cartridge", at => at.At(760, 520, 0.9f, 20, () => Items.Cartridge(at)));
+        view.Light(720, 400, 900, 600, Lamplight, 0.8f);
+    }
+}

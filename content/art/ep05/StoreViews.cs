@@ -1,0 +1,251 @@
+using Coldbloom.Scenes.Ep05;
+using static Coldbloom.Art.Ep05.Shelter;
+
+namespace Coldbloom.Art.Ep05;
+
+/// <summary>The stores' close-ups: the numbered bays, the filter cleaner, the can opener, the locker's lock and its inside.</summary>
+sealed class StoreViews : IPainter
+{
+    /// <summary>The centre of the filter's grid and the size of its tiles.</summary>
+    public const float GridX = 720, GridY = 440, TileSize = 150;
+
+    /// <summary>The centre of the circle lock and how far its places stand from it.</summary>
+    public const float LockX = 720, LockY = 420, LockReach = 220;
+
+    public void PaintInto(Gallery gallery)
+    {
+        Shelves(gallery.CloseUp("ep05/shelves", new(720, 430, 2600)));
+        Cleaner(gallery.CloseUp("ep05/cleaner", new(720, 430, 2200)));
+        Opener(gallery.CloseUp("ep05/opener", new(720, -500, 2200)));
+        LockerLock(gallery.CloseUp("ep05/locker-lock", new(720, 430, 2200)));
+        Locker(gallery.CloseUp("ep05/locker", new(720, 430, 2200)));
+        City(gallery.CutScene("ep05/city"));
+    }
+
+    static void ConcreteWall(Brush at, Shape all)
+    {
+        at.Plating(all.Inset(-60), 300, 220, Concrete);
+        at.Stains(all, 10, Ink.Black.Alpha(0.3f));
+    }
+
+    static void Shelves(Painting view)
+    {
+        view.Layer("shelves", at =>
+        {
+            ConcreteWall(at, view.All);
+            at.Shelving(120, 840, 0, 1200, 160, [20, 290, 560, 820], Rack, Material.Painted(0xc98a3a), (shelf, y) =>
+            {
+                if (shelf == 3) return;
+                for (var column = 0; column < 3; column++)
+                {
+                    var bay = (2 - shelf) * 3 + column + 1;
+                    var x = 150 + column * 400f;
+                    at.Facing(160, () =>
+                    {
+                        at.Solid(Rect(x + 6, y - 70, 60, 56, 6), Enamel, 2);
+                        at.Fill(Glyphs($"{bay}", x + 36, y - 22, 40), 0x1a1a14);
+                    });
+                    var sign = Array.IndexOf(Answers.SignBays, bay);
+                    if (sign < 0)
+                    {
+                        at.Carton(x + 100, y, 30, 220, 160, 110);
+                        continue;
+                    }
+                    at.Crate(x + 90, y, 20, 250, 180, 120, Material.Wood(0xa07a4a));
+                    at.Facing(140, () => at.Sign(sign, x + 215, y - 90, 100, 0x1a1410));
+                }
+            });
+        });
+        view.Spot("bays", Rect(120, 0, 1200, 860));
+        view.Light(720, 200, 1000, 600, Tube, 0.9f);
+    }
+
+    static void Cleaner(Painting view)
+    {
+        var grid = Around(GridX, GridY, TileSize * 3 + 40, TileSize * 3 + 40, 14);
+        view.Layer("cleaner", at =>
+        {
+            ConcreteWall(at, view.All);
+            var body = Rect(80, 30, 1280, 800, 30);
+            at.Shadow(body.Inset(-12), 26, 0.7f);
+            at.Solid(body, Material.Painted(0xd8d0b8), 8, 10);
+            at.Worn(body, 1.2f);
+            at.Screws(body, 30, 11);
+            at.Recess(grid.Inset(-30), Material.DarkSteel, 12);
+            at.Recess(Rect(1080, 120, 220, 300, 16), Material.DarkSteel, 8);
+            at.Recess(Rect(150, 600, 220, 120, 10), Material.Rubber, 8);
+            at.Grating(Rect(1080, 480, 220, 300), 16, 300, 0x8a8a7a, 4);
+        });
+        view.Spot("slot", Rect(150, 600, 220, 120));
+        view.Layer("none", at => at.Glowing(() => at.Stroke(Around(1190, 270, 120, 120, 10), 0x6a7a6a, 8)));
+        view.Layer("dirty", at => at.Glowing(() =>
+        {
+            at.Stroke(Around(1190, 270, 120, 120, 10), Ink.Alarm, 8);
+            at.Fill(Circle(1190, 270, 26), Ink.Alarm);
+        })).Hidden();
+        view.Layer("clean", at => at.Glowing(() =>
+        {
+            at.Stroke(Around(1190, 270, 120, 120, 10), Ink.Teal, 8);
+            at.Stroke(Line(1160, 272, 1184, 296, 1224, 246), Ink.Teal, 12);
+        })).Hidden();
+        view.Layer("filter-in", at => at.At(260, 660, 0.5f, () => Items.Filter(at, isClean: false))).Hidden();
+        for (var tile = 0; tile < 9; tile++)
+        {
+            var (row, column) = (tile / 3, tile % 3);
+            var centre = new Vector2(GridX + (column - 1) * TileSize, GridY + (row - 1) * TileSize);
+            view.Layer($"tile-{tile}", at => at.Within(Around(centre.X, centre.Y, TileSize - 6, TileSize - 6, 8), () =>
+            {
+                at.At(GridX, GridY, 1.5f, () => Items.Filter(at, isClean: true));
+                at.Fill(Glyphs($"{tile + 1}", centre.X - TileSize / 2 + 22, centre.Y - TileSize / 2 + 36, 26), ((Ink)0x3a4a3a).Alpha(0.8f));
+            })).Hidden();
+        }
+        view.Layer("dirt", at => at.Within(grid.Inset(20), () =>
+        {
+            at.Fill(grid, ((Ink)0x3a3020).Alpha(0.5f));
+            at.Stains(grid, 14, ((Ink)0x2a2010).Alpha(0.6f));
+            at.Mycelium(GridX - 120, GridY + 150, 260, -40, 70, 7);
+        })).Hidden();
+        foreach (var line in Enumerable.Range(0, 3))
+        {
+            var along = (line - 1) * TileSize;
+            Arrow(view, $"right-{line}", GridX + TileSize * 1.5f + 70, GridY + along, 0);
+            Arrow(view, $"left-{line}", GridX - TileSize * 1.5f - 70, GridY + along, 180);
+            Arrow(view, $"down-{line}", GridX + along, GridY + TileSize * 1.5f + 60, 90);
+            Arrow(view, $"up-{line}", GridX + along, GridY - TileSize * 1.5f - 60, 270);
+        }
+        view.Layer("washed", at => at.At(260, 660, 0.5f, () => Items.Filter(at, isClean: true))).Hidden();
+        view.Light(720, 300, 900, 600, Tube, 0.8f);
+    }
+
+    static void Arrow(Painting view, string name, float x, float y, float angle) => view.Layer(name, at =>
+    {
+        at.Key(Around(x, y, 74, 74, 14), Material.Plastic(0x3f6f7a));
+        at.Fill(Shapes.Arrow(x, y, 40, angle), 0xe8f1f2);
+    }).Hidden();
+
+    static void Opener(Painting view)
+    {
+        view.Layer("opener", at =>
+        {
+            ConcreteWall(at, view.All);
+            at.Box(-40, 640, -300, 1520, 40, 400, Material.Wood(0x7a5a34), 4);
+            at.Solid(Rect(500, 560, 440, 90, 12), Material.DarkSteel, 5);
+            at.Solid(Rect(560, 120, 60, 460, 10), Material.Steel, 4);
+            at.Solid(Rect(520, 110, 420, 80, 14), Material.Painted(0x9a2f24), 6);
+            at.Dome(Circle(880, 300, 60), Material.Chrome);
+            at.Note(Rect(1050, 160, 240, 200), 6, () =>
+            {
+                at.Stroke(Arc(1170, 260, 60, 200, -250), 0x27344d, 8);
+                at.Fill(Shapes.Arrow(1118, 230, 34, -60), 0x27344d);
+            });
+        });
+        view.Spot("clamp", Rect(560, 200, 260, 380));
+        view.Layer("can", at => at.At(690, 400, 0.8f, () => Items.Tin(at, isOpen: false))).Hidden();
+        view.Layer("crack", at => at.Stroke(Oval(690, 296, 88, 20), 0xffe040, 8)).Hidden();
+        view.Layer("open-can", at => at.At(690, 400, 0.8f, () => Items.Tin(at, isOpen: true))).Hidden();
+        view.Layer("crank", at =>
+        {
+            at.Rod(Rect(880, 286, 260, 28, 12), Material.Chrome);
+            at.Rod(Around(1140, 300, 50, 90, 22), Material.Plastic(0x3a3a3a), upright: true);
+            at.Dome(Circle(880, 300, 30), Material.DarkSteel);
+        }).Area(Around(880, 300, 560, 560));
+        view.Light(720, 300, 900, 600, Tube, 0.8f);
+    }
+
+    static void LockerLock(Painting view)
+    {
+        view.Layer("locker-lock", at =>
+        {
+            at.Fill(view.All, Material.Painted(0x3a6a5a).Shaded(Paint.Down, 0.05f, -0.2f));
+            at.Worn(view.All, 1.5f);
+            at.Recess(Circle(LockX, LockY, LockReach + 120), Material.DarkSteel, 14);
+            at.Stroke(Circle(LockX, LockY, LockReach), 0x1a2a24, 10);
+            for (var place = 0; place < 6; place++)
+            {
+                var p = PlaceOf(place);
+                var group = place / 2;
+                var ink = group == 0 ? Red : group == 1 ? Green : Purple;
+                at.Recess(Circle(p.X, p.Y, 62), Material.Rubber, 6);
+                at.Stroke(Circle(p.X, p.Y, 66), ink, 8);
+                at.Fill(TokenShape(group, p.X, p.Y, 18), ink.Alpha(0.55f));
+            }
+            at.Recess(Circle(LockX, LockY, 80), Material.Rubber, 6);
+            at.Stroke(Circle(LockX, LockY, 84), 0xe8e0d0, 6);
+            at.Solid(Rect(1100, 680, 220, 120, 16), Material.Painted(0x2a4a40), 4);
+        });
+        view.Spot("centre", Circle(LockX, LockY, 80));
+        view.Layer("locked", at => at.LitLed(1170, 740, 16, Ink.Alarm));
+        view.Layer("unlocked", at => at.LitLed(1250, 740, 16, Ink.Teal)).Hidden();
+        view.Layer("reset", at =>
+        {
+            at.Key(Around(220, 740, 110, 80, 14), Material.Plastic(0xd8d0b8));
+            at.Stroke(Arc(220, 740, 24, -60, 300), 0x1a1a14, 7);
+            at.Fill(Shapes.Arrow(236, 716, 22, 0), 0x1a1a14);
+        });
+        // Each token starts in the group of the next colour round.
+        foreach (var (colour, home) in new[] { ("red", 0), ("green", 1), ("purple", 2) })
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                var p = PlaceOf((home + 1) % 3 * 2 + i);
+                var ink = home == 0 ? Red : home == 1 ? Green : Purple;
+                var group = home;
+                view.Layer($"{colour}-{i}", at =>
+                {
+                    at.Dome(Circle(p.X, p.Y, 54), Material.Plastic(ink));
+                    at.Fill(TokenShape(group, p.X, p.Y, 26), 0xf3eee2);
+                });
+            }
+        }
+        view.Light(720, 300, 900, 600, Tube, 0.7f);
+    }
+
+    /// <summary>The six coloured places, two to a colour, round the centre: red at the top, then green, then purple.</summary>
+    public static Vector2 PlaceOf(int place) => Polar(LockX, LockY, LockReach, -90 + (place * 60 - 30));
+
+    static Shape TokenShape(int group, float x, float y, float r) => group switch
+    {
+        0 => Circle(x, y, r),
+        1 => Polygon(x, y + r * 0.15f, r * 1.15f, 3).Turned(-90),
+        _ => Around(x, y, r * 1.6f, r * 1.6f, 3),
+    };
+
+    static void Locker(Painting view)
+    {
+        view.Layer("locker", at =>
+        {
+            at.Fill(view.All, 0x101814);
+            at.Recess(Rect(200, 40, 1040, 790, 10), Material.DarkSteel, 30);
+            at.Solid(Rect(240, 300, 960, 20), Material.Steel, 3);
+            at.Plump(Blob(300, 80, 420, 70, 460, 300, 430, 620, 320, 640, 280, 300), Material.Cloth(0x6a7a4a), 20);
+            at.Box(700, 700, -120, 300, 110, 160, Material.Cardboard);
+        });
+        view.Layer("mask", at => at.At(820, 480, 0.9f, () => Items.Mask(at, withCartridge: false)));
+        view.Spot("coat", Rect(280, 70, 180, 570));
+        view.Light(720, 300, 900, 600, Tube, 0.6f);
+    }
+
+    static void City(Painting view)
+    {
+        view.Layer("city", at =>
+        {
+            at.Fill(view.All, Paint.Down(0x04141e, 0x0a3a44));
+            var dice = at.Dice;
+            for (var row = 0; row < 3; row++)
+            {
+                for (var x = -40f; x < 2540;)
+                {
+                    var (width, height) = (dice.Between(90, 220), dice.Between(180, 560) * (1 - row * 0.25f));
+                    var baseY = 860 + row * 110;
+                    at.Fill(Rect(x, baseY - height, width, height + 300), ((Ink)0x06121a).Shade(row * 0.04f));
+                    at.Glow(x + width / 2, baseY - height, width, Ink.Teal, 0.45f - row * 0.1f);
+                    if (dice.Chance(0.6f)) at.Mycelium(x + width / 2, baseY - height, height * 0.5f, -90, 90, 6);
+                    x += width + dice.Between(10, 40);
+                }
+            }
+            at.Motes(view.All, 400, Ink.Teal, 3.5f);
+            at.Mist(Rect(0, 600, 2496, 480), 0x9fffe6, 0.3f);
+            for (var y = 0f; y < 1080; y += 6) at.Fill(Rect(0, y, 2496, 2), Ink.Black.Alpha(0.15f));
+        });
+    }
+}

@@ -1,0 +1,165 @@
+namespace Coldbloom.Scenes.Ep05;
+
+/// <summary>The living room: the life-support console, the kitchen, the dispenser and the camera terminal.</summary>
+static class LivingRoom
+{
+    public static void Furnish(Place room)
+    {
+        room["sofa"].OnTap(Sound(sfx_cloth), Say(Line.Sofa));
+        room["picture"].OnTap(Say(Line.Picture));
+        room["books"].OnTap(Say(Line.Books));
+        room["vent"].OnTap(Say(Line.Vent));
+        room["spores"].OnTap(Say(Line.Spores)).Spores(30);
+        room["lamp"].Dust(Theme.Gold);
+    }
+
+    /// <summary>The console shows the air and the heat and locks the filter bay behind four signs.</summary>
+    public static Puzzle_EP5_ManagementDevice Console(Episode episode, Place room, Puzzle_EP5_TemperatureControl heat)
+    {
+        var view = episode.CloseUp("console", searchable: false);
+        room["console"].OnTap(Open(view));
+        room["console-open"].OnTap(Open(view));
+        var (fitted, dirty) = (view["filter-clean"], view["filter-dirty"]);
+        view["cover"].OnTap(Locked(Line.BayIsShut));
+        dirty.OnTap(Give(Item.DirtyFilter), Say(Line.FilterIsFilthy));
+        fitted.OnTap(Say(Line.FilterIsClean));
+        view["bay"]
+            .OnTap(Say(Line.BayIsEmpty))
+            .OnUse(Item.CleanFilter, Switch([fitted, view["air-normal"]], [view["air-warning"]], sfx_equip_normal), Say(Line.FilterFits));
+        foreach (var symbol in new[] { "air-normal", "air-warning", "heat-normal", "heat-warning" }) view[symbol].OnTap(Say(Line.ConsoleScreen));
+        var console = view.Add(new Puzzle_EP5_ManagementDevice
+        {
+            temperCtrl = heat,
+            state_clean = fitted,
+            state_dirty = dirty,
+            img_marks = [.. view.Series("mark").Select(mark => mark.Image)],
+            sp_marks = [.. view.Series("sign").Select(sign => sign.Sprite)],
+            markDigits = Answers.SignBays,
+            simbom_air_normal = view["air-normal"],
+            simbol_air_warning = view["air-warning"],
+            simbol_temper_normal = view["heat-normal"],
+            simbol_temper_warning = view["heat-warning"],
+            obj_cover = view["cover"],
+            led_lock = view["led-lock"],
+            led_open = view["led-open"],
+            tmp_inputs = [.. view.Series("wheel").Select(wheel => wheel.Text("0", 64, Theme.Bloom, Font.Bold))],
+            isClean_temper = true,
+            state_clearEvent = episode.Outcome("bay-opens", Swap(room["console"], room["console-open"]), Done(room["console"]), Say(Line.BayOpens)),
+        });
+        view.OnPress("wheel", console.Click_Input);
+        return console;
+    }
+
+    /// <summary>The sink mixes flour into batter, the hot plate warms a ration pack, and the iron makes waffles.</summary>
+    public static void Kitchen(Episode episode, Place room)
+    {
+        var view = episode.CloseUp("kitchen");
+        room["kitchen"].OnTap(Open(view));
+        view["sink"].OnTap(Say(Line.Sink)).OnUse(Item.Flour, Sound(sfx_warter), Show(view["bowl"]), Say(Line.Batter));
+        view["bowl"].OnTap(Give(Item.Batter));
+        view["hotplate"].OnTap(Say(Line.HotPlate)).OnUse(Item.RationPack, Sound(sfx_flame), Pause(1.2f), Show(view["hot-ration"]));
+        view["hot-ration"].OnTap(Give(Item.HotRation));
+
+        var (open, closed) = (view["iron"], view["iron-closed"]);
+        open.OnTap(Say(Line.IronIsEmpty)).OnUse(Item.Batter, Show(view["batter"]), Say(Line.BatterIn));
+        closed.OnTap(Swap(closed, open));
+        view["waffle-pale"].OnTap(Give(Item.PaleWaffle), Say(Line.PaleWaffle));
+        view["waffle-golden"].OnTap(Give(Item.GoldenWaffle), Award(AchivementId.EP5_Cook));
+        view["waffle-burnt"].OnTap(Give(Item.BurntWaffle), Say(Line.BurntWaffle));
+        view.Add(new Puzzle_EP5_Waffle
+        {
+            obj_cover_close = closed,
+            obj_cover_open = open,
+            obj_waffle_flour = view["batter"],
+            obj_waffle_rare = view["waffle-pale"],
+            obj_waffle_good = view["waffle-golden"],
+            obj_waffle_well = view["waffle-burnt"],
+            pa_cooking = Steam(closed, Colour.White, 0.35f),
+            pa_smoke_good = Steam(closed, Colour.White, 0.7f),
+            pa_smoke_well = Steam(closed, Colour.Hex(0x2a2a2a), 0.9f),
+        });
+    }
+
+    static ParticleSystem Steam(Thing iron, Colour colour, float thickness) => iron.Object.Child("steam").Stretch().Add(new ParticleSystem
+    {
+        Colour = colour.WithAlpha(thickness),
+        Count = 12,
+        Lifetime = 2.2f,
+        Loops = true,
+        Speed = 40,
+        Drift = new(0, 60),
+        Size = 70,
+        Growth = 2.5f,
+        IsLight = false,
+    });
+
+    /// <summary>The dispenser's three choices; what it gives lies in the tray until it is taken.</summary>
+    public static void Dispenser(Episode episode, Place room)
+    {
+        var view = episode.CloseUp("dispenser");
+        room["dispenser"].OnTap(Open(view));
+        var group = new ToggleGroup();
+        Toggle Choice(string food)
+        {
+            var choice = view[$"choice-{food}"];
+            return choice.Touchable().Add(new Toggle(false, group) { Mark = view[$"choice-{food}-on"], PressedLook = new(0.97f, 0.85f) });
+        }
+        Label Stock(string food) => view[$"stock-{food}"].Text("X0", 44, Theme.Bloom, Font.Bold);
+
+        view["tray-ration"].OnTap(Give(Item.RationPack), Say(Line.RationPack));
+        view["tray-tin"].OnTap(Give(Item.Tin), Say(Line.Tin));
+        view["tray-flour"].OnTap(Give(Item.Flour), Say(Line.Flour));
+        var take = view["take"].OnPress(() => { });
+        take.Object.Add(new CanvasGroup());
+        var blink = view["dispensing"].Motion(0.6f, clip => clip.Fade(view["dispensing"].Image, (0, 0), (0.15f, 1), (0.6f, 0)));
+        var supply = view.Add(new Puzzle_EP5_Supply
+        {
+            state_emptyEvent = episode.Outcome("dispenser-empty"),
+            mode_supply = view.Part("supply", view["choice-ration"], view["choice-tin"], view["choice-flour"], view["take"]),
+            mode_locker = view.Part("locker-mode").Hidden(),
+            toggle_fastfood = Choice("ration"),
+            toggle_can = Choice("tin"),
+            toggle_flour = Choice("flour"),
+            obj_fastfood = view["tray-ration"],
+            obj_can = view["tray-tin"],
+            obj_flour = view["tray-flour"],
+            obj_screenBlock = blink.Object,
+            obj_screenEffect = view.Part("breakdown").Hidden().Add(new Animator(new AnimationClip("motion", 0.1f))).Object,
+            tmp_fastFood = Stock("ration"),
+            tmp_can = Stock("tin"),
+            tmp_flour = Stock("flour"),
+            button_recive = take,
+            count_fastFood = Answers.Rations,
+            count_can = Answers.Tins,
+            count_flour = Answers.Flour,
+        });
+        take.Clicked += supply.Click_RecieveButton;
+        foreach (var toggle in new[] { supply.toggle_fastfood, supply.toggle_can, supply.toggle_flour }) toggle.Changed += supply.Click_Toggle;
+    }
+
+    /// <summary>The camera terminal, dark until the shelter is steady; the radio's digits open it.</summary>
+    public static void Cctv(Episode episode, Place room, Puzzle_EP5_Radio radio, Step[] ending)
+    {
+        var view = episode.CloseUp("cctv", searchable: false);
+        room["terminal"].OnTap(Open(view));
+        room["terminal-on"].OnTap(Open(view));
+        view["dark"].OnTap(Locked(Line.TerminalIsDead));
+        foreach (var camera in view.Series("cam")) camera.Object.Show();
+        foreach (var button in new[] { "prev", "next" }) view[button].Object.Show();
+        var cameras = view.Part("cameras", [.. view.Series("cam"), view["caption"], view["prev"], view["next"]]).Hidden();
+        var keys = Enumerable.Range(0, 10).Select(digit => view[$"key-{digit}"]).ToArray();
+        var cctv = view.Add(new Puzzle_EP5_CCTV
+        {
+            obj_password = view.Part("password", [view["entry"], .. keys]),
+            obj_cam = cameras,
+            tmp_input = view["entry"].Text("", 60, Theme.Bloom, Font.Mono),
+            tmp_camInfo = view["caption"].Text("CAM0", 36, Theme.Bloom, Font.Mono),
+            radioCtrl = radio,
+            img_chennels = [.. view.Series("cam").Select(camera => camera.Image)],
+            state_clearEvent = episode.Outcome("street-in-bloom", ending),
+        });
+        foreach (var (digit, key) in keys.Index()) key.OnPress(() => cctv.Click_Numpad($"{digit}"));
+        view["prev"].OnPress(cctv.Click_Button_Left);
+        view["next"].OnPress(cctv.Click_Button_Right);
+    }
+}

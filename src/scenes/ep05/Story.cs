@@ -1,0 +1,55 @@
+namespace Coldbloom.Scenes.Ep05;
+
+/// <summary>What keeps the shelter alive and moves the story on: its failing air and heat, the spores, the meal and the missions.</summary>
+static class Story
+{
+    public static void Tell(Episode episode, Place living, Puzzle_EP5_ManagementDevice console, SceneObject[] radioParts)
+    {
+        var (failure, spores) = (episode.Flag("air-and-heat-fail"), episode.Flag("spores"));
+        episode.Screen.Scripts.Add(new Puzzle_DeviceManager
+        {
+            device = console,
+            obj_condition_environmet = failure,
+            obj_condition_gas = spores,
+            filter_currentTime = Answers.FilterLasts,
+            temper_currentTime = Answers.HeatLasts,
+        });
+
+        var (fed, masked, eating, mending) = (episode.Flag("fed"), Visor(episode), episode.Flag("eating"), episode.Flag("mending"));
+        episode.Screen.Scripts.Add(new EpisodeCustomEvent
+        {
+            myStates =
+            [
+                episode.Outcome("a-proper-meal", Talk("ep5_meal"), Show(fed)),
+                episode.Outcome(
+                    "air-and-heat-hold",
+                    Talk("ep5_steady"),
+                    Music(bgm_event_warning),
+                    Show(spores, living["spores"]),
+                    Quake(),
+                    Talk("ep5_spores"),
+                    Mission(2)),
+            ],
+        });
+        episode.When([masked], Show(eating), Talk("ep5_mask"), Mission(3));
+        episode.When([eating, fed], Show(mending), Swap(living["terminal"], living["terminal-on"], sfx_scifi_power_on), Say(Line.TerminalWakes),
+            Mission(4));
+        episode.When([mending, .. radioParts], Mission(5));
+
+        episode.Opening(
+            FadeIn(1.5f),
+            Talk("ep5_opening"),
+            Music(bgm_ep5),
+            TitleCard(onBlack: false),
+            Pause(1.5f),
+            Sound(sfx_scifi_power_off),
+            Show(failure),
+            Look(LutTexture.Alret, 0.4f),
+            Look(LutTexture.Defalut, 1.2f),
+            Talk("ep5_failure"),
+            Mission(1));
+    }
+
+    /// <summary>The visor that the play screen shows while the gas mask is worn.</summary>
+    static SceneObject Visor(Episode episode) => episode.Screen.Scripts.Parent!.FindAll<ScreenCtrl>().First().obj_gasMask;
+}
