@@ -58,12 +58,13 @@ sealed class Gate : IPainter
             at.Fill(Poly(0, 300, 360, 340, 360, 900, 0, 1000), Paint.Across(0x050807, 0x0e1612));
             at.Channel(900, -200, 360, -300, 900, DeepWater, 0xc8e8a0);
         });
+        hall.Spot("plate", Around(Plate.X, Plate.Y, 133, 70));
         hall.Layer("gate-shut", at => GateLeaves(at, isOpen: false)).Area(Doorway);
         hall.Layer("gate-open", at => GateLeaves(at, isOpen: true)).Area(Doorway).Hidden();
         hall.Layer("keypad", Keypad).Area(Rect(1570, 470, 150, 200));
         hall.Layer("tomas", at => Tomas(at, isAwake: false)).Area(Rect(1560, 520, 440, 370));
         hall.Layer("tomas-awake", at => Tomas(at, isAwake: true)).Area(Rect(1760, 520, 440, 370)).Hidden();
-        hall.Layer("back", at => at.ExitArrow(360, 860, 180)).Area(Around(360, 860, 160, 120));
+        hall.Layer("back", at => at.ExitArrow(380, 600, 180)).Area(Around(380, 600, 160, 120));
 
         hall.Ambient(0x9aa69a, vignette: 0.62f);
         hall.Light(1240, 300, 800, 560, 0xe8f0e0, 0.9f);

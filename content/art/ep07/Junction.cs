@@ -31,6 +31,7 @@ sealed class Junction : IPainter
             at.Pipe(Iron, 30, -20, 560, 520, 560, 520, 820);
             at.Pipe(Material.Copper, 14, 2520, 300, 1980, 300, 1980, 760);
         });
+        junction.Spot("plate", Around(Plate.X, Plate.Y, 133, 70));
         junction.Layer("water-high", Flood);
         junction.Layer("passage", at => { }).Area(Rect(1040, 300, 280, 440));
         junction.Layer("passage-open", at =>

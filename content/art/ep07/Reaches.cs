@@ -43,9 +43,10 @@ sealed class Reaches : IPainter
             at.Fill(Poly(1880, 1080, 2496, 900, 2496, 1080), 0x0c120c);
             at.Tube(Curve(1700, 1080, 1900, 980, 2200, 1000, 2520, 940), Material.Rubber, 30);
         });
+        west.Spot("plate", Around(WestPlate.X, WestPlate.Y, 133, 70));
         west.Layer("cabinet", at => Cabinet(at, isOpen: false)).Area(Rect(1840, 300, 300, 460));
         west.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Area(Rect(1840, 300, 300, 460)).Hidden();
-        west.Layer("back", at => at.ExitArrow(2130, 900, 0)).Area(Around(2130, 900, 160, 120));
+        west.Layer("back", at => at.ExitArrow(2130, 640, 0)).Area(Around(2130, 640, 160, 120));
 
         west.Ambient(0x8aa070, vignette: 0.6f);
         west.Light(1500, 500, 700, 560, Sodium, 1.1f);
@@ -111,6 +112,7 @@ sealed class Reaches : IPainter
             at.Box(300, 700, 100, 420, 30, 120, Concrete);
             at.Crate(320, 700, 120, 150, 90, 90, Material.Wood(0x6a5030));
         });
+        east.Spot("plate", Around(EastPlate.X, EastPlate.Y, 133, 70));
         east.Layer("relay-box", RelayBox).Area(Rect(1180, 330, 280, 360));
         east.Layer("valve-handle", at =>
         {
@@ -127,7 +129,7 @@ sealed class Reaches : IPainter
                 at.Glow(middle, axis + 60, 50, ((Ink)0x8ab0ff).Alpha(0.4f), 0.15f);
             });
         }).Area(Rect(300, 150, 1900, 840));
-        east.Layer("back", at => at.ExitArrow(330, 920, 180)).Area(Around(330, 920, 160, 120));
+        east.Layer("back", at => at.ExitArrow(360, 560, 180)).Area(Around(360, 560, 160, 120));
 
         east.Ambient(0x8098b0, vignette: 0.55f);
         east.Light(980, 860, 900, 620, 0xb8ff7a, 1.0f);

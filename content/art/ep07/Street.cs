@@ -21,7 +21,7 @@ sealed class Street : IPainter
             Lamps(at);
         });
         street.Spot("sleepers", Rect(430, 520, 420, 260));
-        street.Spot("bus-sign", Rect(370, 250, 110, 200));
+        street.Spot("bus-sign", Rect(560, 300, 110, 200));
         street.Spot("kiosk-window", Window);
         street.Layer("shutter", at => Shutter(at, isOpen: false)).Area(ShutterFront);
         street.Layer("shutter-open", at => Shutter(at, isOpen: true)).Area(ShutterFront).Hidden();
@@ -127,11 +127,12 @@ sealed class Street : IPainter
             at.Plump(seated, Material.Cloth(0x8a5a4a), 18);
             at.Plump(Oval(752, 478, 26, 30).Turned(20, 752, 478), Material.Cloth(0x2a211c), 8);
             at.Plump(Blob(700, 640, 700, 720, 740, 770, 780, 770, 790, 700), Material.Cloth(0x3a3040), 10);
-            at.Solid(Rect(370, 250, 110, 200, 8), Material.Painted(0x2a6a9a), 3);
-            at.Fill(Circle(425, 300, 32), 0xe8eef0);
-            var bus = Rect(398, 284, 54, 30, 6) - Rect(404, 289, 42, 11, 2);
-            at.Fill(bus + Circle(410, 316, 6) + Circle(440, 316, 6), 0x1a3a5a);
-            foreach (var y in Spread(360, 430, 4)) at.Fill(Rect(392, y, 66, 7, 3), ((Ink)0xe8eef0).Alpha(0.7f));
+            at.Rod(Rect(600, 262, 8, 40, 3), Iron);
+            at.Solid(Rect(560, 300, 110, 200, 8), Material.Painted(0x2a6a9a), 3);
+            at.Fill(Circle(615, 350, 32), 0xe8eef0);
+            var bus = Rect(588, 334, 54, 30, 6) - Rect(594, 339, 42, 11, 2);
+            at.Fill(bus + Circle(600, 366, 6) + Circle(630, 366, 6), 0x1a3a5a);
+            foreach (var y in Spread(410, 480, 4)) at.Fill(Rect(582, y, 66, 7, 3), ((Ink)0xe8eef0).Alpha(0.7f));
         });
         at.Rod(Rect(420, 250, 14, 580, 5), Iron, lift: 3);
         at.Grounded(Ground, Rect(380, 60, 500, 120));

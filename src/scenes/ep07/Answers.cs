@@ -12,7 +12,7 @@ static class Answers
     public const int ShutterWheels = 3;
 
     /// <summary>The civil-defence box's lamps when it is solved, row by row.</summary>
-    public static readonly string[] SupplyBox = ["oo...", "..o.o", ".o.o.", "o...o", "..oo."];
+    public static readonly string[] SupplyBox = ["o.o.o", ".o..o", "o...o", "..o.o", "o...."];
 
     public static int LampsInColumn(int column) => SupplyBox.Count(row => row[column] == 'o');
 
