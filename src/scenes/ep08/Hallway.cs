@@ -9,7 +9,7 @@ static class Hallway
         hallway["power-door"].OnTap(GoTo(power, FadeEvent.MoveLeft));
         hallway["control-door"].OnTap(GoTo(control, FadeEvent.MoveRight));
         hallway["end-door-open"].OnTap(GoTo(warp, FadeEvent.MoveUp));
-        hallway["tube"].Flicker(4.3f);
+        hallway["tube"].Flicker(4.3f).OnTap(Say(Line.Tube));
         hallway["noticeboard"].OnTap(Say(Line.Noticeboard));
         hallway["bloom"].OnTap(Say(Line.LabBloom)).Spores(10);
 
