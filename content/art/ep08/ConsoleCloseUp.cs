@@ -2,7 +2,7 @@ namespace Coldbloom.Art.Ep08;
 
 /// <summary>
 /// The charging console, large: its screen face with a cell bay, a pack cradle and the charge gauge, and the screw face behind
-/// it, whose cover hides a flat pack. Each face's layers are grouped by the scene.
+/// it, whose cover hides a flat pack. The screw face starts hidden; the scene groups each face's layers.
 /// </summary>
 sealed class ConsoleCloseUp : IPainter
 {
@@ -53,8 +53,8 @@ sealed class ConsoleCloseUp : IPainter
             at.Solid(housing.Inset(20), Material.Painted(0x7a7058), 5, 10);
             at.Worn(housing.Inset(20), 2);
             at.Louvres(Rect(300, 740, 600, 60), 4);
-        });
-        view.Layer("cover-shut", at => Cover(at, cover, ready: false));
+        }).Hidden();
+        view.Layer("cover-shut", at => Cover(at, cover, ready: false)).Hidden();
         view.Layer("cover-ready", at => Cover(at, cover, ready: true)).Hidden();
         view.Layer("cover-open", at =>
         {
@@ -69,10 +69,10 @@ sealed class ConsoleCloseUp : IPainter
             {
                 at.Solid(Circle(corner.X, corner.Y, 34), Material.Chrome, 4, 6);
                 at.Fill(Around(corner.X, corner.Y, 52, 10, 3), 0x23282d);
-            }).Area(Circle(corner.X, corner.Y, 40));
+            }).Area(Circle(corner.X, corner.Y, 40)).Hidden();
         }
         var up = Around(1160, 780, 120, 70, 14);
-        view.Layer("up", at => at.Key(up, Material.Plastic(0xd9d4c2), Arrow(1160, 780, 40, -90))).Area(up);
+        view.Layer("up", at => at.Key(up, Material.Plastic(0xd9d4c2), Arrow(1160, 780, 40, -90))).Area(up).Hidden();
         view.Light(720, 380, 900, 600, 0xd8e0e8, 0.7f);
         view.Light(1200, 100, 500, 400, 0xff9a3a, 0.35f);
     }

@@ -142,6 +142,14 @@ sealed class ControlRoom : IPainter
 
     static void Foreground(Brush at)
     {
+        at.Box(600, 460, 60, 220, 240, 140, Lab.EnamelDark);
+        at.Facing(200, () =>
+        {
+            foreach (var y in Spread(476, 640, 3)) at.DrawerFront(Rect(612, y, 196, 66, 3), Lab.EnamelDark.Shade(0.08f));
+            at.Note(Rect(640, 430, 80, 40), -4);
+        });
+        at.Table(1380, Floor, 360, 240, 110, 120, Lab.Oak, Material.DarkSteel, beneath: () => at.Carton(1400, Floor, 380, 120, 70, 80));
+        at.Lathe(1120, 980, 520, Material.Painted(0x2a2e34), 60, 0, 20, 150, 110, 160, 110, 190);
         at.Lathe(720, 1080, 380, Bezel, 60, 0, 40, 200, 110, 210, 110, 240);
         at.Cable(-20, 30, 1200, -10, 110, 0x12161a, 12);
         at.Cable(1300, -10, 2520, 40, 80, 0x12161a, 12);

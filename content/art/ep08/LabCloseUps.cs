@@ -39,7 +39,7 @@ sealed class LabCloseUps : IPainter
                 at.Fill(Rect(print.Left, print.Top, print.Width, 150), Paint.Down(0xe8dec6, 0xc6b898));
                 foreach (var (row, count) in Lab.PhotoRows)
                 {
-                    var (y, height) = (print.Top + 300 + row * 120, 250 + row * 30);
+                    var (y, height) = (print.Top + 150 + row * 150, 170 + row * 12);
                     foreach (var (index, x) in Spread(print.Left + 120 + row * 10, print.Right - 120 - row * 10, count).Index())
                     {
                         var coat = row == 0 && index == 1 ? 0x5a4e3c : (Ink)0xece4d2;

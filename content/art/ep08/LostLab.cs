@@ -198,12 +198,14 @@ sealed class LostLab : IPainter
 
     static void Microscope(Brush at) => at.Facing(230, () =>
     {
-        at.Solid(Around(990, 520, 110, 26, 8), Material.Brass.Shade(-0.2f), 3, 4);
-        at.Tube(Curve(960, 510, 940, 440, 990, 380), Material.Brass, 26, 6);
-        at.Rod(Around(1010, 392, 30, 90, 10).Turned(24), Material.Brass, lift: 4);
-        at.Solid(Around(1000, 470, 70, 10, 2), Material.Chrome, 1.5f);
-        at.Glowing(() => at.Fill(Around(1000, 466, 40, 6, 2), 0x5ff5d0));
-        at.Rod(Around(1040, 360, 14, 34, 6).Turned(24), Material.Rubber);
+        at.Shadow(Around(1000, 528, 130, 14), 8, 0.6f);
+        at.Solid(Poly(940, 530, 1060, 530, 1050, 505, 950, 505), Material.Painted(0x2a2a26), 2, 3);
+        at.Solid(Rect(1020, 380, 26, 130, 8), Material.Painted(0x2a2a26), 2, 3);
+        at.Solid(Rect(950, 470, 90, 12, 2), Material.Chrome, 1.5f, 2);
+        at.Glowing(() => at.Fill(Rect(975, 466, 40, 6, 2), Ink.Teal));
+        at.Rod(Around(1000, 410, 30, 110, 10).Turned(-22), Material.Brass, lift: 4);
+        at.Rod(Around(978, 352, 20, 34, 6).Turned(-22), Material.Rubber);
+        at.Solid(Circle(1036, 440, 12), Material.Chrome, 1.5f, 2);
     });
 
     static void Foreground(Brush at)

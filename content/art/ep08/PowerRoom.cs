@@ -61,7 +61,8 @@ sealed class PowerRoom : IPainter
     {
         at.Grounded(Floor, Rect(560, 120, 560, 360), 30);
         at.Box(560, 330, 120, 560, 310, 360, Material.Painted(0x5a6a5a));
-        at.Cylinder(840, 330, 300, 170, 60, Material.Painted(0x4a5a4a));
+        at.Box(700, 270, 200, 300, 60, 200, Material.Painted(0x4a5a4a));
+        at.Pipe(Material.Copper, 18, 850, 270, 850, 200, 1000, 200);
         at.Facing(480, () =>
         {
             var front = Rect(560, 330, 560, 310, 10);
@@ -73,7 +74,6 @@ sealed class PowerRoom : IPainter
             at.HandWheel(990, 545, 34, Material.Painted(0xb8412e), 5, 10);
             at.Streaks(front, 14, Material.Rust.Ink.Alpha(0.6f));
         });
-        at.Frost(Rect(560, 330, 560, 60), 20, 0.35f);
     }
 
     static void Breakers(Brush at)

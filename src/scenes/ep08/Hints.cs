@@ -30,7 +30,11 @@ static class Hints
         episode.Hint(5, 4, Ring(episode["chart"]["card"]).Showing(episode["chart"]["card"]).Reading(Answers.IronDoor));
 
         episode.Hint(6, 1, Ring(warp["shutter"]), Recipe([Item.CrankHandle, Item.CrankArm], Item.Crank));
-        episode.Hint(6, 2, Ring(episode["console"]["cover-ready"]), Ring(warp["socket"]).With(Item.ChargedPack));
+        var console = episode["console"];
+        Thing[] screenFace = [console["screen"], console["gauge"], console["charge"], console["down"]];
+        episode.Hint(6, 2,
+            Ring(console["cover-ready"]).Showing([console["panel"], .. console.Series("screw")]).Without(screenFace),
+            Ring(warp["socket"]).With(Item.ChargedPack));
         episode.Hint(6, 3, Ring(episode["address-lock"]["holder"]).With(Item.AddressCard));
     }
 }

@@ -48,6 +48,7 @@ static class PowerRoom
             state_bag_charge = fullPack,
         });
         console.obj_console.Hide();
+        foreach (var part in (Thing[])[view["panel"], view["cover-shut"], view["up"], .. view.Series("screw")]) part.Object.Show();
         view["message"].Object.Hide();
         view["charge"].OnPress(console.Click_Charge);
         view["down"].OnPress(console.Click_Down);
