@@ -32,7 +32,7 @@ sealed class AddressLockCloseUp : IPainter
             at.Solid(Rect(1030, 380, 220, 30, 4), Material.Steel, 2, 3);
         });
         view.Spot("holder", Rect(1040, 150, 200, 260));
-        view.Layer("card", at => at.At(1140, 280, 0.55f, 90, () => Ep08Items.AddressCard(at, lift: 4))).Area(Rect(1040, 150, 200, 260)).Hidden();
+        view.Layer("card", at => at.At(1140, 280, 0.56f, 0, () => Ep08Items.AddressCard(at, lift: 4))).Area(Rect(1040, 150, 200, 260)).Hidden();
         for (var index = 0; index < 20; index++)
         {
             var place = PlaceAt(index);
