@@ -1,0 +1,137 @@
+using Coldbloom.Scenes.Ep08;
+
+namespace Coldbloom.Art.Ep08;
+
+/// <summary>What Wren can carry in the laboratory. Each is painted about the origin, so that rooms and close-ups can show it too.</summary>
+sealed class Ep08Items : IPainter
+{
+    public void PaintInto(Gallery gallery)
+    {
+        var items = gallery.Items("ep08/items");
+        items.Layer("flat-cell", at => at.At(200, 200, 1, -20, () => Cell(at, charged: false)));
+        items.Layer("charged-cell", at => at.At(200, 200, 1, -20, () => Cell(at, charged: true)));
+        items.Layer("flat-pack", at => at.At(200, 210, 1, -8, () => Pack(at, charged: false)));
+        items.Layer("charged-pack", at => at.At(200, 210, 1, -8, () => Pack(at, charged: true)));
+        items.Layer("lunch-tin", at => at.At(200, 210, 1, 6, () => LunchTin(at)));
+        items.Layer("punched-card", at => at.At(200, 200, 1.1f, -10, () => PunchedCard(at)));
+        items.Layer("address-card", at => at.At(200, 200, 1.1f, 8, () => AddressCard(at)));
+        items.Layer("crank-handle", at => at.At(200, 200, 1, -30, () => CrankHandle(at)));
+        items.Layer("crank-arm", at => at.At(200, 200, 1, 20, () => CrankArm(at)));
+        items.Layer("crank", at => at.At(200, 200, 0.9f, 0, () => Crank(at)));
+        items.Layer("ration-bar", at => at.At(200, 200, 1.05f, -14, () => RationBar(at)));
+        items.Layer("biscuits", at => at.At(200, 200, 1, 0, () => Biscuits(at)));
+    }
+
+    /// <summary>A fat cell with a round cap and a dial on its side.</summary>
+    public static void Cell(Brush at, bool charged, float lift = 0)
+    {
+        at.Rod(Around(0, -138, 70, 40, 10), Material.Chrome, upright: true, lift: lift);
+        at.Rod(Around(0, 10, 190, 260, 26), Material.Plastic(0x8a3a22), upright: true, lift: lift);
+        at.Rod(Around(0, -90, 190, 56, 20), Material.Brass, upright: true);
+        at.Solid(Circle(0, 40, 54), Material.Paper, 3, 4);
+        var reading = charged ? 40f : -220;
+        at.Stroke(Arc(0, 40, 40, -220, 260), ((Ink)0x1b1d20).Alpha(0.5f), 4);
+        at.Stroke(Arc(0, 40, 40, 10, 30), 0x2f9e6e, 6);
+        at.Stroke(Line([new(0, 40), Polar(0, 40, 38, reading)]), 0xb8352a, 5);
+        if (charged)
+        {
+            at.Glow(0, -130, 80, Ink.Teal, 0.6f);
+            at.Neon(Around(0, -140, 44, 10, 5), Ink.Teal, 6);
+        }
+    }
+
+    /// <summary>A long pack with a strap, its lamp dark or lit.</summary>
+    public static void Pack(Brush at, bool charged, float lift = 0)
+    {
+        at.Tube(Curve(-120, -70, -60, -170, 60, -170, 120, -70), Material.Cloth(0x4a4030), 20, lift);
+        at.Plump(Around(0, 20, 320, 170, 30), Material.Plastic(0x5e6a4a), 18, lift);
+        foreach (var x in Spread(-110, 110, 4)) at.Rod(Around(x, 20, 18, 150, 8), Material.Plastic(0x4a553a));
+        at.Solid(Around(0, 20, 110, 50, 8), Material.Steel, 2, 3);
+        if (charged)
+        {
+            at.LitLed(0, 20, 16, Ink.Teal);
+            at.Glow(0, 20, 130, Ink.Teal, 0.45f);
+        }
+        else at.Led(0, 20, 16, Ink.Alarm, isOn: false);
+    }
+
+    public static void LunchTin(Brush at, float lift = 0)
+    {
+        at.Plump(Around(0, 30, 330, 200, 26), Material.Painted(0x3a6ea8), 18, lift);
+        at.Solid(Around(0, -70, 340, 50, 16), Material.Painted(0x4a80bc), 4, lift);
+        at.Tube(Curve(-60, -96, -40, -150, 40, -150, 60, -96), Material.Chrome, 14, lift);
+        at.Solid(Around(0, 40, 160, 90, 10), Material.Paper, 2, 3);
+        at.Fill(Around(0, 40, 120, 8) + Around(0, 62, 80, 8), ((Ink)0x1b1d20).Alpha(0.5f));
+        at.Worn(Around(0, 30, 330, 200), 1.5f);
+    }
+
+    /// <summary>The card that reads the chart: its holes stand where the iron door's digits are on the chart.</summary>
+    public static void PunchedCard(Brush at, float lift = 0)
+    {
+        var card = Around(0, 0, 340, 220, 10) - CardHoles(0, 0, 340, 220);
+        at.Shadow(card.Moved(lift / 2 + 4, lift + 6), 10, 0.4f);
+        at.Fill(card, Paint.Down(0xf2e6c0, 0xd9c898));
+        at.Stroke(card, 0x8a7a50, 2);
+        at.IronMark(-140, -80, 18);
+        foreach (var y in Spread(-60, 80, 6)) at.Stroke(Line(-110, y, 150, y), ((Ink)0x8a7a50).Alpha(0.35f), 2);
+    }
+
+    /// <summary>Where the card's holes fall, on a card of this size about this middle; one hole for each digit of the code.</summary>
+    public static Shape CardHoles(float x, float y, float width, float height) => Group(Chart.Holes.Select(hole =>
+        Around(x + (hole.Col - (Chart.Columns - 1) / 2f) * width / Chart.Columns,
+            y + (hole.Row - (Chart.Rows - 1) / 2f) * height / Chart.Rows, width / Chart.Columns * 0.7f, height / Chart.Rows * 0.7f, 4)));
+
+    /// <summary>A drawing of the gate's address: the sliding blocks as they must stand.</summary>
+    public static void AddressCard(Brush at, float lift = 0)
+    {
+        var card = Around(0, 0, 340, 260, 12);
+        at.Shadow(card.Moved(lift / 2 + 4, lift + 6), 10, 0.4f);
+        at.Fill(card, Paint.Down(0xf4eedc, 0xdcd2b8));
+        at.Stroke(card, 0x8a7a50, 2);
+        Blocks.Diagram(at, Around(0, 10, 290, 210), drawn: true);
+    }
+
+    public static void CrankHandle(Brush at, float lift = 0)
+    {
+        at.Rod(Around(0, 80, 36, 120, 6), Material.Steel, lift: lift);
+        at.Plump(Around(0, -40, 84, 190, 40), Material.Wood(0x9a6a38, upright: true), 20, lift);
+        foreach (var y in Spread(-100, 20, 4)) at.Seam(Line(-36, y, 36, y), 2, 0.6f);
+    }
+
+    public static void CrankArm(Brush at, float lift = 0)
+    {
+        at.Rod(Poly(-150, -30, 80, -30, 130, 40, 150, 110, 110, 120, 90, 60, 60, 20, -150, 20), Material.Steel, lift: lift);
+        at.Solid(Around(-150, -5, 70, 70, 10), Material.DarkSteel, 4, lift);
+        at.Recess(Around(-150, -5, 36, 36, 2), Material.Rubber, 6);
+        at.Solid(Circle(130, 110, 26), Material.DarkSteel, 3, lift);
+    }
+
+    public static void Crank(Brush at, float lift = 0)
+    {
+        at.At(40, -80, 1, 0, () => CrankArm(at, lift));
+        at.At(170, 60, 0.8f, 0, () => CrankHandle(at, lift));
+    }
+
+    public static void RationBar(Brush at, float lift = 0)
+    {
+        var wrap = Around(0, 0, 320, 130, 10);
+        at.Plump(wrap, Material.Plastic(0xb8862a), 12, lift);
+        at.Fill(Around(-100, 0, 60, 130), ((Ink)0x7a5a1e).Alpha(0.6f));
+        at.Fill(Around(50, 0, 130, 56, 8), 0xe9e1cb);
+        at.Fill(Glyphs("R-7", 50, 0, 34, mono: true), 0x3a2a10);
+        foreach (var x in (float[])[-158, 158]) at.Fill(Around(x, 0, 16, 140), 0x8a6420);
+    }
+
+    public static void Biscuits(Brush at, float lift = 0)
+    {
+        foreach (var (index, offset) in ((float[])[-70, 0, 70]).Index())
+        {
+            var biscuit = Around(offset * 0.6f - 20 + index * 30, offset, 220, 150, 24).Turned(-8 + index * 6);
+            at.Plump(biscuit, Material.Stone(0xd8b070), 14, lift + index * 6);
+            foreach (var hole in Patterns.Cells(Around(offset * 0.6f - 20 + index * 30, offset, 160, 90), 40, 30, 0))
+            {
+                at.Recess(Circle(hole.MidX, hole.MidY, 5), Material.Stone(0x9a7040), 2);
+            }
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Coldbloom.Tests;
+
+/// <summary>The laboratory's gauge: running out, going on for gold and starting again each leave the episode winnable.</summary>
+public sealed class FirstLaboratoryTests
+{
+    [Fact]
+    public void Running_out_then_continuing_then_retrying_still_clears_the_laboratory()
+    {
+        using var game = new HeadlessGame(new GameSetup { Seed = 3 });
+        new Player(game).StartEpisode(8);
+        game.Wait(2);
+        var gold = GoldManger.instance.myGold;
+
+        RunOut(game);
+        game.Tap("continue");
+        game.WaitUntil(() => !Manager_UI.instance.isOpen_GameOver && !Manager_UI.instance.isBlock, what: "play to go on");
+        Assert.Equal(gold - 100, GoldManger.instance.myGold);
+        Assert.Equal(HealthCtrl.instance.maxTime, HealthCtrl.instance.timeLeft, tolerance: 5);
+
+        InventoryCtrl.instance.Add_Item(36);
+        RunOut(game);
+        var before = Instance.Find<PlayCtrl>();
+        game.Tap("retry");
+        game.WaitUntil(() => Instance.Find<PlayCtrl>() is { } now && now != before, what: "the laboratory to load again");
+        game.Wait(1);
+        Assert.Empty(InventoryCtrl.instance.list_myItems);
+        Assert.Equal(HealthCtrl.instance.maxTime, HealthCtrl.instance.timeLeft, tolerance: 5);
+
+        Playthrough.Run(Walkthrough.Named("Episode08"), game);
+        Assert.True(JsonData.instance.dic_episodeSaveData[8].isClear);
+    }
+
+    static void RunOut(HeadlessGame game)
+    {
+        HealthCtrl.instance.timeLeft = 2;
+        game.WaitUntil(() => Manager_UI.instance.isOpen_GameOver && !Manager_UI.instance.isBlock, what: "the game-over screen");
+    }
+}
