@@ -32,8 +32,8 @@ public static class Runs
             }
         });
         if (!failures.IsEmpty) throw new RunFailure($"{string.Join("\n\n", failures)}\n\n{failures.Count} of {runs.Count} runs failed.");
-        var seconds = batch.Elapsed.TotalSeconds;
-        return $"{runs.Count} of {runs.Count} runs cleared: {played:F0} s of play in {seconds:F1} s on {threads} thread{(threads == 1 ? "" : "s")}, "
+        var (seconds, on) = (batch.Elapsed.TotalSeconds, threads == 1 ? "1 thread" : $"{threads} threads");
+        return $"{runs.Count} of {runs.Count} runs cleared: {played:F0} s of play in {seconds:F1} s on {on}, "
             + $"{played / seconds:F0} times real time";
     }
 }
