@@ -57,7 +57,7 @@ public sealed partial class SceneObject
 
     Vector2 AnchorSpan => AnchorMin == AnchorMax ? Vector2.Zero : (AnchorMax - AnchorMin) * ParentRect.Size;
 
-    internal Matrix3x2 WorldMatrix => Parent is null ? MatrixIn(ParentRect) : MatrixIn(ParentRect) * Parent.WorldMatrix;
+    internal Matrix3x2 WorldMatrix => Placement().World;
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
 
@@ -113,4 +113,12 @@ public sealed partial class SceneObject
     }
 
     Vector2 AnchorPointIn(Rect parent) => parent.At(Vector2.Lerp(AnchorMin, AnchorMax, Pivot));
+
+    /// <summary>The object's transform to the world and its rectangle, worked out once for each object above it.</summary>
+    (Matrix3x2 World, Rect Rect) Placement()
+    {
+        if (Parent is null) return (MatrixIn(Screen.World), RectIn(Screen.World));
+        var (parentWorld, parentRect) = Parent.Placement();
+        return (MatrixIn(parentRect) * parentWorld, RectIn(parentRect));
+    }
 }

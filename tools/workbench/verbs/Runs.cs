@@ -11,8 +11,8 @@ public static class Runs
         IEnumerable<string> walkthroughs, IEnumerable<GameSetup> setups, PlayStyle style, Action<string>? report = null)
     {
         var runs = walkthroughs.SelectMany(name => setups.Select(setup => (name, setup))).ToList();
-        var (failures, played) = (new ConcurrentQueue<string>(), 0.0);
-        var threads = Math.Min(runs.Count, Environment.ProcessorCount);
+        var (failures, played, tally) = (new ConcurrentQueue<string>(), 0.0, new Lock());
+        var threads = Math.Clamp(runs.Count, 1, Environment.ProcessorCount);
         var batch = Stopwatch.StartNew();
         Parallel.ForEach(runs, new() { MaxDegreeOfParallelism = threads }, run =>
         {
@@ -24,7 +24,7 @@ public static class Runs
                 using var game = new HeadlessGame(run.setup);
                 var outcome = Playthrough.Run(Walkthrough.Named(run.name), game, style);
                 report?.Invoke($"{outcome}, at {game.Seconds / clock.Elapsed.TotalSeconds:F0} times real time");
-                lock (failures) played += game.Seconds;
+                lock (tally) played += game.Seconds;
             }
             catch (RunFailure failure)
             {
@@ -32,8 +32,8 @@ public static class Runs
             }
         });
         if (!failures.IsEmpty) throw new RunFailure($"{string.Join("\n\n", failures)}\n\n{failures.Count} of {runs.Count} runs failed.");
-        var seconds = batch.Elapsed.TotalSeconds;
-        return $"{runs.Count} of {runs.Count} runs cleared: {played:F0} s of play in {seconds:F1} s on {threads} threads, "
+        var (seconds, on) = (batch.Elapsed.TotalSeconds, threads == 1 ? "1 thread" : $"{threads} threads");
+        return $"{runs.Count} of {runs.Count} runs cleared: {played:F0} s of play in {seconds:F1} s on {on}, "
             + $"{played / seconds:F0} times real time";
     }
 }
