@@ -67,7 +67,11 @@ sealed class Benches : IPainter
             at.Jar(880, 820, 0, 50, 140, 0x9a9a8a);
             at.WarningSign(400, 700, 50);
         });
-        view.Layer("reagent", at => at.At(800, 470, 1.15f, () => Items.Reagent(at))).Area(Around(800, 460, 190, 300));
+        view.Layer("reagent", at =>
+        {
+            at.At(760, 470, 1.15f, () => Items.Reagent(at));
+            at.At(900, 500, 0.8f, () => Items.Stain(at));
+        }).Area(Around(810, 460, 300, 300));
         view.Light(720, 300, 900, 700, Tubes, 0.8f);
     }
 

@@ -29,7 +29,11 @@ sealed class Lab : IPainter
         room.Layer("exit-lamp", at => at.LitLed(510, 300, 9, Ink.Alarm)).Area(Around(510, 300, 70, 40)).Hidden();
         room.Layer("cabinet", at => Cabinet(at, isOpen: false)).Area(CabinetFront.Inset(-10));
         room.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Area(CabinetFront.Inset(-10)).Hidden();
-        room.Layer("reagent", at => at.At(790, 470, 0.55f, () => Items.Reagent(at))).Area(Around(790, 468, 80, 100)).Hidden();
+        room.Layer("reagent", at =>
+        {
+            at.At(775, 470, 0.55f, () => Items.Reagent(at));
+            at.At(835, 482, 0.4f, () => Items.Stain(at));
+        }).Area(Around(800, 468, 120, 100)).Hidden();
         room.Layer("monitor", at => at.Monitor(LeftScreen, Screen, () => ReadingScreen(at, LeftScreen))).Area(LeftScreen.Inset(-16));
         room.Layer("security", at => at.Monitor(RightScreen, 0x2a3a3c)).Area(RightScreen.Inset(-16));
         room.Layer("security-alarm", at => at.Display(RightScreen, Ink.Alarm, () => Shield(at, RightScreen.MidX, RightScreen.MidY, 26, Ink.Alarm)))
