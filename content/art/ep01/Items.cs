@@ -9,13 +9,13 @@ sealed class Items : IPainter
     {
         var items = gallery.Items("ep01/items");
         items.Layer("scalpel", at => at.At(200, 200, 1.1f, -38, () => Scalpel(at)));
-        items.Layer("specimen-tube", at => at.At(200, 200, 1.5f, 28, () => Tube(at, null)));
+        items.Layer("specimen-tube", at => at.At(200, 215, 1.15f, 28, () => Tube(at, null)));
         items.Layer("mushroom-cap", at => at.At(200, 200, 1, () => MushroomCap(at)));
         items.Layer("first-aid-case", at => at.At(200, 200, 1, -8, () => FirstAidCase(at)));
         items.Layer("syringe", at => at.At(200, 200, 1, -35, () => Syringe(at, null)));
-        items.Layer("reagent", at => at.At(200, 210, 1.3f, 10, () => Reagent(at)));
-        items.Layer("blood-specimen", at => at.At(200, 200, 1.5f, 28, () => Tube(at, Blood)));
-        items.Layer("mushroom-specimen", at => at.At(200, 200, 1.5f, 28, () => Tube(at, Ink.Teal)));
+        items.Layer("reagent", at => at.At(200, 215, 1.45f, 10, () => Reagent(at)));
+        items.Layer("blood-specimen", at => at.At(200, 215, 1.15f, 28, () => Tube(at, Blood)));
+        items.Layer("mushroom-specimen", at => at.At(200, 215, 1.15f, 28, () => Tube(at, Ink.Teal)));
         items.Layer("swab", at => at.At(200, 200, 1, 14, () => Swab(at)));
         items.Layer("syringe-of-blood", at => at.At(200, 200, 1, -35, () => Syringe(at, Blood)));
         items.Layer("stain", at => at.At(200, 215, 1.35f, -8, () => Stain(at)));

@@ -205,7 +205,7 @@ sealed class Lab : IPainter
         at.Solid(door, Material.Wood(0xb88a5a, upright: true), 4);
         at.FrostedGlass(Rect(190, 340, 200, 150), 0xffe0b0);
         at.Handle(410, 500, 410, 560, 10);
-        at.ExitArrow(290, 250, 0);
+        at.ExitArrow(290, 600, 0);
     });
 
     static void Growth(Brush at)
