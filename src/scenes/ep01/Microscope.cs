@@ -11,7 +11,7 @@ static class Microscope
         var (bare, stained) = (lab["microscope"], lab["microscope-slide"]);
         var (loaded, seen) = (stained.Twin("microscope-blood"), stained.Twin("microscope-seen"));
         bare.OnTap(Say(Line.MicroscopeEmpty)).OnUse(Item.Stain, Swap(bare, stained, sfx_warter), Say(Line.MicroscopeStained));
-        stained.OnTap(Say(Line.MicroscopeStained)).OnUse(Item.SyringeOfBlood, Show(loaded), Open(view), Talk("ep1_slide"));
+        stained.OnTap(Say(Line.MicroscopeStained)).OnUse(Item.SyringeOfBlood, Show(loaded), Done(stained), Open(view), Talk("ep1_slide"));
         loaded.OnTap(Open(view));
         seen.OnTap(Say(Line.MicroscopeDone));
 

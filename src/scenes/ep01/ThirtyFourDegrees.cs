@@ -35,12 +35,14 @@ sealed class ThirtyFourDegrees() : EpisodeScene(1)
             Talk("ep1_closing"),
             ClearEpisode());
 
-        var live = Computer.FitSecurity(episode, lab, episode.Outcome(
+        var live = lab["security-alarm"].Twin("security-live");
+        Computer.FitSecurity(episode, lab, live, episode.Outcome(
             "lockdown-lifts",
             Hide(sealedExit, lab["exit-lamp"]),
             Swap(exit, lab["exit-open"], sfx_door_electronic_heavy),
             Swap(lab["security-alarm"], lab["security-open"]),
             Close(),
+            Done(live, lab["whiteboard"], rest["notice"]),
             Say(Line.ExitOpen),
             Mission(5)));
         Centrifuge.Fit(
