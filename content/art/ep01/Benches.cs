@@ -67,7 +67,11 @@ sealed class Benches : IPainter
             at.Jar(880, 820, 0, 50, 140, 0x9a9a8a);
             at.WarningSign(400, 700, 50);
         });
-        view.Layer("reagent", at => at.At(800, 470, 1.15f, () => Items.Reagent(at))).Area(Around(800, 460, 190, 300));
+        view.Layer("reagent", at =>
+        {
+            at.At(760, 470, 1.15f, () => Items.Reagent(at));
+            at.At(900, 500, 0.8f, () => Items.Stain(at));
+        }).Area(Around(810, 460, 300, 300));
         view.Light(720, 300, 900, 700, Tubes, 0.8f);
     }
 
@@ -141,6 +145,10 @@ sealed class Benches : IPainter
         view.Layer("machine", at =>
         {
             at.Tiles(view.All.Inset(-60), 150, 150, Material.Painted(0x2d4035), joint: 3);
+            at.Stains(view.All, 12, Ink.Black.Alpha(0.2f));
+            at.Note(Rect(1180, 80, 200, 240), 8, () => at.Print(Rect(1200, 110, 160, 180), 7));
+            at.Solid(Rect(40, 520, 150, 260, 10).Turned(-6), Material.Plastic(0x3a72c8), 4, 8);
+            at.Fill(Around(115, 560, 90, 20, 8).Turned(-6), 0x1a2a40);
             at.Shadow(Oval(x, y + 30, 560, 380), 40, 0.7f);
             at.Solid(Around(x, y, 1000, 720, 120), Laboratory.Enamel, 8, 18);
             at.Recess(Circle(x, y, 300), Material.DarkSteel, 18);
@@ -149,6 +157,9 @@ sealed class Benches : IPainter
             at.Dome(Circle(x, y, 44), Material.DarkSteel);
             at.Display(Rect(250, 700, 220, 80, 6), 0x86e0a0, () => at.Fill(Glyphs("0000", 360, 742, 44, mono: true), 0x86e0a0));
             at.Knob(1170, 740, 50, Material.Plastic(0x3a4a52));
+            foreach (var angle in Spread(-90, 150, 3)) at.Stroke(Arc(x, y, 236, angle - 12, 24), Ink.Black.Alpha(0.45f), 6);
+            at.Led(1100, 150, 10, Ink.Alarm);
+            at.Seam(Line(300, 120, 1140, 120), 4);
         });
         string[] slots = ["reagent", "blood", "mushroom"];
         Ink[] contents = [Stain, 0xa3162a, Ink.Teal];
@@ -161,8 +172,9 @@ sealed class Benches : IPainter
         view.Layer("vaccine", at => at.Glowing(() =>
         {
             at.Glow(x, y, 160, Ink.Teal, 0.6f);
-            at.At(x, y + 60, 1, () => Laboratory.TestTube(at, 0, 0, 1.4f, 0x9ff0e0, 0.7f));
-        })).Area(Around(x, y - 10, 140, 200)).Hidden();
+            at.At(x, y + 100, 1, () => Laboratory.TestTube(at, 0, 0, 2.2f, 0x9ff0e0, 0.7f));
+            at.Motes(Around(x, y - 20, 300, 300), 30, Ink.Teal, 3);
+        })).Area(Around(x, y - 10, 180, 280)).Hidden();
         view.Layer("cover", at =>
         {
             at.Dome(Circle(x, y, 310), Laboratory.Enamel.Shade(-0.05f));

@@ -3,21 +3,22 @@ namespace Coldbloom.Art.Ep01;
 /// <summary>What Wren can carry in the laboratory. Each thing is painted about the origin, so that places can show it too.</summary>
 sealed class Items : IPainter
 {
-    static readonly Ink Blood = 0xa3162a, Stain = 0x8a3fb0;
+    static readonly Ink Blood = 0xa3162a, Violet = 0x8a3fb0;
 
     public void PaintInto(Gallery gallery)
     {
         var items = gallery.Items("ep01/items");
         items.Layer("scalpel", at => at.At(200, 200, 1.1f, -38, () => Scalpel(at)));
-        items.Layer("specimen-tube", at => at.At(200, 200, 1.5f, 28, () => Tube(at, null)));
+        items.Layer("specimen-tube", at => at.At(200, 215, 1.15f, 28, () => Tube(at, null)));
         items.Layer("mushroom-cap", at => at.At(200, 200, 1, () => MushroomCap(at)));
         items.Layer("first-aid-case", at => at.At(200, 200, 1, -8, () => FirstAidCase(at)));
         items.Layer("syringe", at => at.At(200, 200, 1, -35, () => Syringe(at, null)));
-        items.Layer("reagent", at => at.At(200, 210, 1.3f, 10, () => Reagent(at)));
-        items.Layer("blood-specimen", at => at.At(200, 200, 1.5f, 28, () => Tube(at, Blood)));
-        items.Layer("mushroom-specimen", at => at.At(200, 200, 1.5f, 28, () => Tube(at, Ink.Teal)));
+        items.Layer("reagent", at => at.At(200, 215, 1.45f, 10, () => Reagent(at)));
+        items.Layer("blood-specimen", at => at.At(200, 215, 1.15f, 28, () => Tube(at, Blood)));
+        items.Layer("mushroom-specimen", at => at.At(200, 215, 1.15f, 28, () => Tube(at, Ink.Teal)));
         items.Layer("swab", at => at.At(200, 200, 1, 14, () => Swab(at)));
         items.Layer("syringe-of-blood", at => at.At(200, 200, 1, -35, () => Syringe(at, Blood)));
+        items.Layer("stain", at => at.At(200, 215, 1.35f, -8, () => Stain(at)));
     }
 
     public static void Scalpel(Brush at)
@@ -84,15 +85,26 @@ sealed class Items : IPainter
 
     public static void Reagent(Brush at)
     {
-        at.Glow(0, 40, 150, Stain, 0.3f);
+        at.Glow(0, 40, 150, Violet, 0.3f);
         at.Rod(Svg("M-70 120 L-70 -20 C-70 -50 -40 -60 -26 -66 L-26 -96 L26 -96 L26 -66 C40 -60 70 -50 70 -20 L70 120 Z"),
             new Material(0x4a2a18, Grain.None, 0, 1));
-        at.Fill(Rect(-66, 10, 132, 106, 6), Paint.Across(Stain.Darker(0.5f), Stain, Stain.Darker(0.6f)));
+        at.Fill(Rect(-66, 10, 132, 106, 6), Paint.Across(Violet.Darker(0.5f), Violet, Violet.Darker(0.6f)));
         at.Solid(Rect(-58, 0, 116, 80, 4), Material.Paper, 1);
         at.Fill(Polygon(0, 40, 30, 4), 0xe8a020);
         at.Fill(Glyphs("!", 0, 42, 34), Ink.Black);
         at.Rod(Rect(-30, -150, 60, 58, 8), Material.Rubber);
         at.Dome(Oval(0, -150, 22, 26), Material.Rubber.Shade(0.15f));
+    }
+
+    /// <summary>A dropper bottle of blue slide stain.</summary>
+    public static void Stain(Brush at)
+    {
+        at.Rod(Rect(-50, -40, 100, 160, 16), new Material(0xdfeef2, Grain.None, 0, 1));
+        at.Fill(Rect(-46, 20, 92, 96, 12), Paint.Across(0x1a3a8a, 0x2f5fd0, 0x1a3a8a));
+        at.Solid(Rect(-40, -10, 80, 60, 4), Material.Paper, 1);
+        at.Fill(Circle(0, 20, 16), 0x2f5fd0);
+        at.Rod(Rect(-22, -80, 44, 44, 6), Material.Plastic(0x2a3036));
+        at.Rod(Svg("M-10 -80 L-4 -150 L4 -150 L10 -80 Z"), Material.Plastic(0x2a3036));
     }
 
     public static void Swab(Brush at)

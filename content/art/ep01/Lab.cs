@@ -29,7 +29,11 @@ sealed class Lab : IPainter
         room.Layer("exit-lamp", at => at.LitLed(510, 300, 9, Ink.Alarm)).Area(Around(510, 300, 70, 40)).Hidden();
         room.Layer("cabinet", at => Cabinet(at, isOpen: false)).Area(CabinetFront.Inset(-10));
         room.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Area(CabinetFront.Inset(-10)).Hidden();
-        room.Layer("reagent", at => at.At(790, 470, 0.55f, () => Items.Reagent(at))).Area(Around(790, 468, 80, 100)).Hidden();
+        room.Layer("reagent", at =>
+        {
+            at.At(775, 470, 0.55f, () => Items.Reagent(at));
+            at.At(835, 482, 0.4f, () => Items.Stain(at));
+        }).Area(Around(800, 468, 120, 100)).Hidden();
         room.Layer("monitor", at => at.Monitor(LeftScreen, Screen, () => ReadingScreen(at, LeftScreen))).Area(LeftScreen.Inset(-16));
         room.Layer("security", at => at.Monitor(RightScreen, 0x2a3a3c)).Area(RightScreen.Inset(-16));
         room.Layer("security-alarm", at => at.Display(RightScreen, Ink.Alarm, () => Shield(at, RightScreen.MidX, RightScreen.MidY, 26, Ink.Alarm)))
@@ -48,7 +52,7 @@ sealed class Lab : IPainter
         room.Spot("whiteboard", Rect(1390, 215, 300, 190));
         room.Layer("rest-door", RestDoor).Area(Rect(1800, 200, 176, 560));
         room.Layer("bloom", Growth).Area(Rect(560, 800, 260, 170));
-        room.Layer("coat", Coat).Area(Rect(830, 760, 170, 250));
+        room.Layer("coat", Coat).Area(Rect(830, 780, 280, 240));
         room.Spot("mug", Around(1080, 560, 70, 70));
         room.Layer("tube-light", at => at.TubeLight(1180, 228, 300, Tubes)).Area(Around(1180, 232, 330, 60));
         room.Layer("foreground", Foreground);
@@ -91,10 +95,37 @@ sealed class Lab : IPainter
             });
         at.Crack(900, 980, 280, 170);
         at.Puddle(1300, 930, 160, 22, 0xe8ffe8);
+        Clutter(at);
+    }
+
+    /// <summary>What was dropped when the alarm went: a clipboard, and the glass of a beaker.</summary>
+    static void Clutter(Brush at)
+    {
+        at.OnLevel(Floor, () =>
+        {
+            at.Shadow(Rect(1060, 300, 130, 170, 4).Turned(-18), 8, 0.5f);
+            at.Solid(Rect(1060, 300, 130, 170, 4).Turned(-18), Material.Wood(0x9a6a40), 2);
+            at.Fill(Rect(1072, 316, 106, 140).Turned(-18), Material.Paper.Ink);
+            at.Solid(Around(1120, 300, 40, 14, 3).Turned(-18), Material.Chrome, 1.5f);
+            at.Scribble(Rect(1080, 340, 90, 90).Turned(-18), 5);
+            for (var i = 0; i < 9; i++)
+            {
+                var shard = at.Dice.In(Rect(700, 360, 160, 90));
+                at.Fill(Poly(shard.X, shard.Y, shard.X + 14, shard.Y + 4, shard.X + 4, shard.Y + 12), ((Ink)0xe8fff4).Alpha(0.7f));
+            }
+        });
     }
 
     static void Services(Brush at)
     {
+        at.Solid(Around(510, 300, 110, 44, 6), Material.Plastic(0x1e2a24), 2, 4);
+        at.Glowing(() =>
+        {
+            at.Fill(Around(510, 300, 96, 32, 4), Paint.Down(0x5fe6a0, 0x1f9a5e));
+            at.Fill(Rect(474, 288, 18, 24, 2), 0x0c3a20);
+            at.Fill(Arrow(530, 300, 14), 0x0c3a20);
+        });
+        at.TubeLight(700, 228, 220, null);
         at.Pipe(Material.Steel, 18, Left, 196, Right, 196);
         at.Pipe(Material.Painted(0x3f7a5a), 12, 1650, 196, 1650, 470);
         at.Gauge(1650, 300, 24, 0.12f);
@@ -201,7 +232,7 @@ sealed class Lab : IPainter
         at.Solid(door, Material.Wood(0xb88a5a, upright: true), 4);
         at.FrostedGlass(Rect(190, 340, 200, 150), 0xffe0b0);
         at.Handle(410, 500, 410, 560, 10);
-        at.ExitArrow(290, 250, 0);
+        at.ExitArrow(290, 600, 0);
     });
 
     static void Growth(Brush at)
@@ -212,17 +243,20 @@ sealed class Lab : IPainter
         at.BloomPatch(640, 884, 80, 6);
     }
 
-    /// <summary>A lab stool with a white coat thrown over it, one sleeve on the floor.</summary>
+    /// <summary>A lab stool with a white coat slipping off it, one sleeve on the floor.</summary>
     static void Coat(Brush at)
     {
-        at.Shadow(Oval(915, 1000, 110, 22), 16, 0.6f);
-        foreach (var (x1, x2) in new[] { (860f, 846f), (970f, 986f), (915f, 915f) }) at.Rod(Line(x1, 830, x2, 1000).Thick(9), Material.Chrome);
-        at.Stroke(Oval(915, 930, 60, 12), Material.Chrome.Ink, 5);
-        at.Solid(Around(915, 822, 150, 30, 14), Material.Plastic(0x2f3a40), 3, 6);
-        var coat = Svg("M842 806 C880 780 960 784 994 808 L1004 900 C990 912 968 904 960 880 L940 980 C920 990 900 990 884 978 L870 880 C862 900 842 906 830 894 Z");
-        at.Plump(coat, Material.Cloth(0xf0f2ec), 18);
-        at.Stroke(Curve(915, 800, 912, 880, 916, 975), Ink.Black.Alpha(0.25f), 3, 2);
-        at.Fill(Rect(930, 830, 30, 40, 3).Turned(6), 0x2f5fae);
+        at.Shadow(Oval(915, 1002, 120, 20), 16, 0.6f);
+        foreach (var (x1, x2) in new[] { (870f, 850f), (960f, 982f), (915f, 915f) }) at.Rod(Line(x1, 836, x2, 1000).Thick(8), Material.Chrome);
+        at.Stroke(Oval(915, 935, 56, 10), Material.Chrome.Ink, 5);
+        at.Solid(Around(915, 826, 140, 26, 12), Material.Plastic(0x2f3a40), 3, 6);
+        var cloth = Material.Cloth(0xeef0ea);
+        at.Plump(Svg("M848 812 C870 796 940 794 984 806 C996 830 990 860 972 878 C940 870 900 872 866 880 C850 860 842 836 848 812 Z"), cloth, 16);
+        at.Plump(Svg("M960 840 C990 850 1010 900 1016 960 C1018 990 1000 1004 980 1000 C976 950 962 900 944 868 Z"), cloth.Shade(-0.05f), 12);
+        at.Plump(Svg("M1000 996 C1030 990 1080 994 1100 1004 C1096 1016 1040 1020 1000 1012 Z"), cloth.Shade(-0.1f), 8);
+        at.Stroke(Curve(870, 830, 920, 846, 970, 832), Ink.Black.Alpha(0.2f), 3, 2);
+        at.Fill(Rect(900, 832, 26, 30, 3).Turned(4), 0x2f5fae);
+        at.Stroke(Line(906, 834, 906, 818), 0xd8402f, 3);
     }
 
     static void Foreground(Brush at)

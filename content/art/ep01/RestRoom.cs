@@ -29,9 +29,9 @@ sealed class RestRoom : IPainter
         room.Spot("notice", Card.Inset(-12));
         room.Spot("mirror", Mirror.Inset(-10));
         room.Spot("kettle", Around(1900, 520, 90, 100));
-        room.Layer("sofa", Sofa).Area(Rect(760, 640, 560, 300));
-        room.Layer("sofa-bloom", SofaBloom).Area(Rect(960, 620, 200, 130));
-        room.Layer("sofa-cut", at => at.Mycelium(1060, 700, 120, -90, 60, 4)).Area(Rect(960, 620, 200, 130)).Hidden();
+        room.Layer("sofa", Sofa).Area(Rect(700, 700, 700, 320));
+        room.Layer("sofa-bloom", SofaBloom).Area(Rect(900, 600, 200, 130));
+        room.Layer("sofa-cut", at => at.Mycelium(1000, 712, 120, -90, 60, 4)).Area(Rect(900, 600, 200, 130)).Hidden();
         room.Layer("table", Table).Area(Rect(1440, 760, 380, 200));
         room.Layer("lab-door", LabDoor).Area(Rect(520, 260, 160, 520));
         room.Layer("lamp", at => at.Pendant(1580, 300, 60, Warm, Material.Painted(0x8a5a3a)));
@@ -39,7 +39,7 @@ sealed class RestRoom : IPainter
         room.Ambient(0x8f8a78, vignette: 0.66f);
         room.Light(1580, 620, 700, 480, Warm, 1.15f);
         room.Light(1465, 560, 220, 320, 0xb8ffcf, 0.55f);
-        room.Light(1060, 660, 260, 160, Ink.Teal, 0.55f);
+        room.Light(1000, 680, 280, 180, Ink.Teal, 0.6f);
         room.Light(900, 480, 420, 420, 0xdfe8d8, 0.5f);
         room.Light(1230, 340, 300, 200, 0xdfe8d8, 0.45f);
     }
@@ -184,24 +184,26 @@ sealed class RestRoom : IPainter
         at.Mug(1700, 546, 100, 36, 0xd8702a);
     }
 
+    /// <summary>The sofa, seen from behind: its back to the room, a blanket over one end, and the bloom along its seam.</summary>
     static void Sofa(Brush at)
     {
         var fabric = Material.Cloth(0x7a5a3e);
-        at.Grounded(960, Rect(760, 240, 560, 180), 30);
-        at.Box(760, 640, 240, 560, 140, 60, fabric);
-        at.Box(760, 760, 260, 560, 80, 170, fabric.Shade(0.08f));
-        foreach (var x in (float[])[760, 1240]) at.Box(x, 700, 250, 80, 220, 190, fabric.Shade(-0.05f));
-        at.Facing(430, () =>
-        {
-            at.Seam(Line(1040, 770, 1040, 840), 3);
-            at.Plump(Svg("M860 700 C900 690 1000 700 1020 730 L1010 860 C960 880 880 870 850 850 Z"), Material.Cloth(0x4f6f8a), 20);
-        });
+        at.Shadow(Oval(1040, 1010, 380, 50), 30, 0.7f);
+        at.Plump(Around(1040, 720, 560, 60, 26), fabric.Shade(-0.25f), 20);
+        at.Plump(Around(1040, 870, 600, 280, 70), fabric, 60);
+        foreach (var x in (float[])[760, 1320]) at.Plump(Around(x, 860, 130, 300, 60), fabric.Shade(-0.08f), 50);
+        at.Stroke(Group(Line(800, 740, 1280, 740), Line(790, 1000, 1290, 1000)), Ink.Black.Alpha(0.25f), 4, 3);
+        foreach (var x in Spread(840, 1240, 6)) at.Seam(Line(x, 760, x, 990), 2, 0.5f);
+        var blanket = Svg("M1120 700 C1200 690 1300 700 1360 730 L1380 1000 C1330 1010 1290 990 1270 960 C1240 900 1200 880 1150 860 C1130 800 1120 760 1120 700 Z");
+        at.Plump(blanket, Material.Cloth(0x4f6f8a), 26);
+        at.Within(blanket, () => at.Stroke(Group(Spread(1120, 1380, 6).Select(x => Line(x, 680, x + 40, 1010))), ((Ink)0xd8c8a0).Alpha(0.35f), 6));
+        at.Fill(Group(Spread(1290, 1370, 5).Select(x => Rect(x, 996, 4, 22))), 0x4f6f8a);
     }
 
     static void SofaBloom(Brush at)
     {
-        at.Mycelium(1060, 740, 180, -90, 80, 6);
-        at.BloomPatch(1060, 742, 70, 6);
+        at.Mycelium(1000, 712, 200, -90, 80, 6);
+        at.BloomPatch(1000, 714, 80, 6);
     }
 
     static void Table(Brush at)
@@ -219,6 +221,6 @@ sealed class RestRoom : IPainter
         at.Solid(door, Material.Painted(0xdfe4de), 4);
         at.FrostedGlass(Rect(170, 330, 200, 150), 0xd0ffe0);
         at.Handle(150, 500, 150, 560, 10);
-        at.ExitArrow(270, 240, 180);
+        at.ExitArrow(270, 600, 0);
     });
 }

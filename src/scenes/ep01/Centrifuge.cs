@@ -51,6 +51,7 @@ static class Centrifuge
                 CutBack(dose),
                 Swap(lab["centrifuge-running"], lab["centrifuge"]),
                 Show(spent),
+                Done(lab["centrifuge"]),
                 .. afterTheDose,
             ]);
     }

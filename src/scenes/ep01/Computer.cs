@@ -26,12 +26,11 @@ static class Computer
         view["return"].OnPress(reader.Button_Return);
     }
 
-    /// <summary>The panel. Until Warden seals the laboratory the screen is idle; the returned twin opens it.</summary>
-    public static Thing FitSecurity(Episode episode, Place lab, MyState lockdownLifts)
+    /// <summary>The panel. Until Warden seals the laboratory the screen is idle, and then its live twin opens it.</summary>
+    public static void FitSecurity(Episode episode, Place lab, Thing live, MyState lockdownLifts)
     {
         var view = episode.CloseUp("security", searchable: false);
         lab["security"].OnTap(Say(Line.SecurityIdle));
-        var live = lab["security-alarm"].Twin("security-live");
         live.OnTap(Open(view), Sound(sfx_button_screen_light));
 
         var first = view.Part("question-1", view["next"]);
@@ -78,7 +77,6 @@ static class Computer
         view["next"].OnPress(screen.Button_Next);
         view["no"].OnPress(screen.Button_No);
         view["yes"].OnPress(screen.Button_Yes);
-        return live;
     }
 
     static readonly TextStyle Question = new(38, Font.Sans, Colour.Hex(0xd8f0ff));

@@ -14,7 +14,7 @@ static class Hints
         episode.Hint(1, 2, Ring(monitor["document"]));
         episode.Hint(1, 3, Ring(monitor["page"]), Ring(episode["poison-lock"]["wheel-0"]));
 
-        episode.Hint(2, 1, Ring(rest["lockers"]), Ring(lab["microscope"]).With(Item.Reagent));
+        episode.Hint(2, 1, Ring(rest["lockers"]), Ring(lab["microscope"]).With(Item.Stain));
         episode.Hint(2, 2, Ring(episode["fridge"]["note"]), Ring(episode["locker-lock"]["mark"]));
         episode.Hint(2, 3, Ring(episode["locker-lock"]["wheel-0"]).Reading(Answers.Locker));
         episode.Hint(2, 4, Recipe([Item.FirstAidCase], Item.Syringe, Item.Swab), Recipe([Item.Syringe, Item.Swab], Item.SyringeOfBlood),

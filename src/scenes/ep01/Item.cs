@@ -13,4 +13,5 @@ public enum Item
     MushroomSpecimen = 8,
     Swab = 9,
     SyringeOfBlood = 10,
+    Stain = 11,
 }

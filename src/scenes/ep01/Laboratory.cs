@@ -9,7 +9,7 @@ static class Laboratory
         lab["coat"].OnTap(Sound(sfx_cloth), Say(Line.Coat));
         lab["mug"].OnTap(Say(Line.Mug));
         lab["thermostat"].OnTap(Say(Line.Thermostat));
-        lab["tube-light"].Flicker(4.5f);
+        lab["tube-light"].OnTap(Say(Line.TubeLight)).Flicker(4.5f);
         lab["rest-door"].OnTap(GoTo(rest, FadeEvent.MoveRight));
         rest["lab-door"].OnTap(GoTo(lab, FadeEvent.MoveLeft));
         lab["tube"].OnTap(Give(Item.SpecimenTube), Say(Line.Tube));

@@ -10,8 +10,8 @@ static class Microscope
         var view = episode.CloseUp("microscope", searchable: false);
         var (bare, stained) = (lab["microscope"], lab["microscope-slide"]);
         var (loaded, seen) = (stained.Twin("microscope-blood"), stained.Twin("microscope-seen"));
-        bare.OnTap(Say(Line.MicroscopeEmpty)).OnUseKeeping(Item.Reagent, Swap(bare, stained, sfx_warter), Say(Line.MicroscopeStained));
-        stained.OnTap(Say(Line.MicroscopeStained)).OnUse(Item.SyringeOfBlood, Show(loaded), Open(view));
+        bare.OnTap(Say(Line.MicroscopeEmpty)).OnUse(Item.Stain, Swap(bare, stained, sfx_warter), Say(Line.MicroscopeStained));
+        stained.OnTap(Say(Line.MicroscopeStained)).OnUse(Item.SyringeOfBlood, Show(loaded), Done(stained), Open(view), Talk("ep1_slide"));
         loaded.OnTap(Open(view));
         seen.OnTap(Say(Line.MicroscopeDone));
 

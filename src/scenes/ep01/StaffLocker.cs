@@ -5,12 +5,14 @@ static class StaffLocker
 {
     public static void Fit(Episode episode, Place rest)
     {
-        var inside = episode.CloseUp("locker");
-        rest["locker-open"].OnTap(Open(inside));
-        inside["case"].OnTap(Give(Item.FirstAidCase), Say(Line.LockerInside), Done(rest["locker-open"]));
-
+        // Once the locker is open, the row says no more, and the open door above it leads inside.
         var view = episode.CloseUp("locker-lock", searchable: false);
         var opened = rest["lockers"].Twin("lockers-opened");
+        var door = rest["locker-open"].Twin("locker-door");
+        var inside = episode.CloseUp("locker");
+        door.OnTap(Open(inside));
+        inside["case"].OnTap(Give(Item.FirstAidCase), Say(Line.LockerInside), Done(door));
+
         rest["lockers"].OnTap(Open(view), Say(Line.Lockers));
         opened.OnTap(Say(Line.Lockers));
         view["mark"].OnTap(Say(Line.LockerMark));
@@ -35,7 +37,7 @@ static class StaffLocker
             answerNums = Answers.Locker,
             state_clear = episode.Outcome(
                 "locker-opens",
-                Show(rest["locker-open"], opened),
+                Show(rest["locker-open"], opened, door),
                 Swap(view, inside, sfx_door_metal_normal),
                 Done(rest["lockers"], rest["fridge"])),
         });

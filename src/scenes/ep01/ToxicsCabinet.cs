@@ -8,7 +8,7 @@ static class ToxicsCabinet
         var inside = episode.CloseUp("poison-cabinet");
         lab["cabinet-open"].OnTap(Open(inside));
         inside["cabinet"].OnTap(Say(Line.CabinetShelves));
-        inside["reagent"].OnTap(Give(Item.Reagent), Hide(lab["reagent"]), Done(lab["cabinet-open"]), Talk("ep1_reagent"), Mission(2));
+        inside["reagent"].OnTap(Give(Item.Reagent), Give(Item.Stain), Hide(lab["reagent"]), Done(lab["cabinet-open"]), Talk("ep1_reagent"), Mission(2));
 
         var view = episode.CloseUp("poison-lock", searchable: false);
         lab["cabinet"].OnTap(Open(view), Say(Line.CabinetIsLocked));
