@@ -24,6 +24,7 @@ sealed class Warehouse : IPainter
                 at.Carton(1400, Floor - 110, 80, 140, 110, 90);
             });
             Rail(at);
+            Foreground(at);
         });
         room.Spot("shelves", Rect(690, 330, 370, 440));
         room.Spot("motor", Rect(1640, 300, 250, 480));
@@ -81,6 +82,18 @@ sealed class Warehouse : IPainter
         at.Fill(Glyphs("1", 1610, 200, 90), ((Ink)0xe3e6e8).Alpha(0.4f));
         at.Pipe(Material.Steel, 24, 420, 150, 2080, 150);
         at.Pipe(Material.Copper, 12, 1900, 170, 1900, 470);
+    }
+
+    static void Foreground(Brush at)
+    {
+        at.Puddle(1040, 920, 190, 26, 0xffb25a);
+        at.Pallet(1720, Floor, 380, 300, 200);
+        at.Carton(1730, Floor - 32, 400, 140, 120, 110);
+        at.Carton(1880, Floor - 32, 420, 130, 90, 100);
+        at.Carton(1760, Floor - 152, 410, 120, 80, 90);
+        at.Drum(460, Floor, 420, 230, 0x2f6a94);
+        at.Chain(2300, -10, 420, 30, Material.DarkSteel);
+        at.Cable(-30, 40, 1000, -20, 100, 0x10161b, 14);
     }
 
     static void Rack(Brush at) => at.Shelving(690, Floor, 30, 370, 110, [60, 220, 380, 540], Material.Painted(0x8a5a2a), Material.Painted(0x9a9a8a),
