@@ -21,7 +21,7 @@ sealed class Warehouse : IPainter
             at.Table(1040, Floor, 40, 580, 250, 130, Material.Metal(0x6d6a58), Material.DarkSteel, beneath: () =>
             {
                 at.Drum(1120, Floor, 90, 150, 0x3b5f3a);
-                at.Carton(1400, Floor - 110, 80, 140, 110, 90);
+                at.Carton(1400, Floor, 80, 140, 110, 90);
             });
             Rail(at);
             Foreground(at);
@@ -69,8 +69,10 @@ sealed class Warehouse : IPainter
             },
             floor =>
             {
-                at.Fill(floor, Material.Stone(0x5b5a50).Shaded(Paint.Down, -0.1f, 0.1f));
-                at.Stains(floor, 20, Ink.Black.Alpha(0.25f));
+                at.Tiles(floor, 420, 300, Material.Stone(0x6a685c));
+                at.Stains(floor, 26, Ink.Black.Alpha(0.25f));
+                foreach (var x in (float[])[760, 1660]) at.Fill(Around(x, 500, 18, 1100), ((Ink)0xe0b040).Alpha(0.55f));
+                at.Scratches(floor, 60);
                 at.HazardStripes(Rect(1040, 0, 600, 40), 40);
             },
             ceiling =>
