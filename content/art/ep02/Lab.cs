@@ -24,6 +24,7 @@ sealed class Lab : IPainter
         });
         room.Spot("tomas", Bay);
         room.Spot("monitor", Rect(1150, 350, 200, 100));
+        room.Spot("trolley", Rect(1210, 500, 270, 290));
         room.Layer("port", Port).Area(Rect(975, 380, 110, 140));
         room.Layer("board", Board).Area(Rect(1110, 170, 330, 190));
         room.Layer("cabinet", at => CabinetBody(at, isOpen: false)).Area(Cabinet);

@@ -30,6 +30,7 @@ sealed class LowerHallway : IPainter
         room.Layer("generator-green", at => at.LitLed(1095, 520, 13, 0x5cff8a)).Hidden();
         room.Layer("generator-red", at => at.LitLed(1095, 520, 13, Ink.Alarm));
         room.Layer("generator-crank", at => Crank(at, 1095, 622, 0.42f)).Hidden();
+        room.Spot("stand", Rect(300, 630, 130, 210));
         room.Spot("desk", Rect(1280, 470, 420, 200));
         room.Spot("board", Rect(1250, 270, 230, 170));
         room.Layer("stores-door", StoresDoorway).Area(StoresDoor.Transformed(SkiaSharp.SKMatrix.CreateTranslation(1790, 0)));

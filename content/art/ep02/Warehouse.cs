@@ -27,6 +27,7 @@ sealed class Warehouse : IPainter
             Foreground(at);
         });
         room.Spot("shelves", Rect(690, 330, 370, 440));
+        room.Spot("pallet", Rect(1900, 500, 200, 150));
         room.Spot("motor", Rect(1640, 300, 250, 480));
         room.Layer("crates", at => Crates(at, "YYY_BBB")).Area(Rect(1050, 440, 560, 90));
         room.Layer("crates-sorted", at => Crates(at, "BBB_YYY")).Area(Rect(1050, 440, 560, 90)).Hidden();

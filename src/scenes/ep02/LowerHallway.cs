@@ -6,6 +6,7 @@ static class LowerHallway
     public static void Furnish(Episode episode, Place hall)
     {
         hall["board"].OnTap(Say(Line.Board));
+        hall["stand"].OnTap(Say(Line.Stand));
         hall["cap"].OnTap(Sound(sfx_cloth), Say(Line.Cap));
         hall["bloom"].OnTap(Say(Line.Bloom)).Spores();
         hall["lift"].OnTap(Locked(Line.LiftIsDead));
