@@ -12,8 +12,8 @@ static class Clearance
     public static void LiftMark(this Brush at, float x, float y, float radius)
     {
         at.Fill(Circle(x, y, radius), 0xf2b33a);
-        at.Fill(Polygon(x, y - radius * 0.32f, radius * 0.42f, 3).Turned(-90), 0x1b1d20);
-        at.Fill(Polygon(x, y + radius * 0.32f, radius * 0.42f, 3).Turned(90), 0x1b1d20);
+        at.Fill(Poly(x, y - radius * 0.68f, x + radius * 0.4f, y - radius * 0.12f, x - radius * 0.4f, y - radius * 0.12f), 0x1b1d20);
+        at.Fill(Poly(x, y + radius * 0.68f, x + radius * 0.4f, y + radius * 0.12f, x - radius * 0.4f, y + radius * 0.12f), 0x1b1d20);
     }
 
     /// <summary>The terminal's mark, a card with a stripe, which Tomas drew beside his code.</summary>

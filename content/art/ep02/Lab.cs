@@ -20,9 +20,11 @@ sealed class Lab : IPainter
             Shell(at);
             IsolationBay(at);
             Bench(at);
+            Floorside(at);
         });
         room.Spot("tomas", Bay);
         room.Spot("monitor", Rect(1150, 350, 200, 100));
+        room.Spot("trolley", Rect(1210, 500, 270, 290));
         room.Layer("port", Port).Area(Rect(975, 380, 110, 140));
         room.Layer("board", Board).Area(Rect(1110, 170, 330, 190));
         room.Layer("cabinet", at => CabinetBody(at, isOpen: false)).Area(Cabinet);
@@ -85,7 +87,23 @@ sealed class Lab : IPainter
         });
         at.Glass(Bay, 0xbfe0da);
         at.Frost(Bay, 40, 0.5f);
-        at.Fill(Glyphs("B", 690, 230, 40), ((Ink)0xd8402f).Alpha(0.7f));
+    }
+
+    static void Floorside(Brush at)
+    {
+        at.OnLevel(Floor, () =>
+        {
+            at.Recess(Rect(1500, 200, 160, 100, 8), Material.DarkSteel, 4);
+            at.Grating(Rect(1500, 200, 160, 100), 20, 100, 0x2a2f34, 4);
+            at.Note(Rect(760, 280, 150, 190), 16, () => at.Print(Rect(772, 296, 126, 150), 7));
+        });
+        at.Trolley(1200, Floor, 440, 190, 190, 120, Material.Metal(0xc0c6c8), level =>
+        {
+            at.Flask(1240, level, 500, 18, 50, 0x5ff5d0);
+            at.Bottle(1290, level, 490, 14, 60, 0x2f9e6e);
+            at.Jar(1340, level, 500, 16, 36, 0xd98a26);
+        });
+        at.Through(SkiaSharp.SKMatrix.CreateScale(1, 0.4f, 0, 860), () => at.Mycelium(1640, 860, 420, 200, 90, 9));
     }
 
     static void Port(Brush at)

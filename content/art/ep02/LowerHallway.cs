@@ -19,6 +19,7 @@ sealed class LowerHallway : IPainter
             LiftFrame(at);
             Services(at);
             Post(at);
+            Floorside(at);
         });
         room.Layer("lift", at => Lift(at, isOpen: false)).Area(LiftDoors);
         room.Layer("lift-open", at => Lift(at, isOpen: true)).Area(LiftDoors).Hidden();
@@ -29,6 +30,7 @@ sealed class LowerHallway : IPainter
         room.Layer("generator-green", at => at.LitLed(1095, 520, 13, 0x5cff8a)).Hidden();
         room.Layer("generator-red", at => at.LitLed(1095, 520, 13, Ink.Alarm));
         room.Layer("generator-crank", at => Crank(at, 1095, 622, 0.42f)).Hidden();
+        room.Spot("stand", Rect(300, 630, 130, 210));
         room.Spot("desk", Rect(1280, 470, 420, 200));
         room.Spot("board", Rect(1250, 270, 230, 170));
         room.Layer("stores-door", StoresDoorway).Area(StoresDoor.Transformed(SkiaSharp.SKMatrix.CreateTranslation(1790, 0)));
@@ -211,6 +213,18 @@ sealed class LowerHallway : IPainter
         at.Pipe(Material.Copper, 12, 1760, 236, 1200, 236, 1200, 520);
         at.Gauge(1200, 300, 24, 0.1f);
         at.Cable(960, 200, 1760, 200, 40, 0x1b2127, 6);
+    }
+
+    static void Floorside(Brush at)
+    {
+        at.WarningStand(400, Floor, 250, 150);
+        at.OnLevel(Floor, () =>
+        {
+            at.Note(Rect(1380, 260, 130, 170), 24, () => at.Print(Rect(1392, 276, 104, 130), 6));
+            at.Note(Rect(1460, 330, 110, 150), -14);
+        });
+        at.Cable(-40, 1010, 1200, 1090, 60, 0x10161b, 16);
+        at.Cable(1900, 1100, 2540, 980, 50, 0x10161b, 14);
     }
 
     static void Lamps(Brush at)

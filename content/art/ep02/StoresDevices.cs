@@ -80,8 +80,18 @@ sealed class StoresDevices : IPainter
             LowerDevices.SteelWall(at, view.All, Material.Painted(0x6b6e58));
             var hole = Rect(260, 140, 920, 580, 14);
             at.Solid(hole.Inset(-30), Olive, 6, 10);
-            at.Opening(hole, 0, 260, Olive.Shade(-0.3f), end => at.Fill(end, Paint.Down(0x2a2c24, 0x111210)));
+            at.Opening(hole, 0, 260, Olive.Shade(-0.3f), end => at.Fill(end, Paint.Down(0x2a2c24, 0x111210)), () =>
+            {
+                at.Glow(720, 300, 360, 0xffb25a, 0.35f);
+                at.Cable(300, 200, 1140, 230, 60, 0x16191c, 10);
+                at.Solid(Rect(880, 560, 200, 60, 6), Material.Cloth(0x8a3a2a), 3);
+                at.Stroke(Curve(1100, 170, 1150, 230, 1170, 330), ((Ink)0xdfe6e6).Alpha(0.25f), 1.5f);
+                at.Stroke(Curve(1130, 170, 1110, 250, 1170, 280), ((Ink)0xdfe6e6).Alpha(0.2f), 1.5f);
+            });
+            at.Worn(hole.Inset(-30) - hole, 1.6f);
+            at.Bolts(hole.Inset(-16), 90, 7, Material.Steel);
             at.Solid(Rect(120, 150, 120, 560, 8), Olive.Shade(0.1f), 4);
+            at.Handle(180, 360, 180, 500, 12);
         });
         view.Layer("crank", at => LowerHallway.Crank(at, 560, 470, 1.3f)).Area(Around(680, 470, 560, 180));
         view.Light(720, 430, 700, 500, 0xffb25a, 1);
@@ -97,6 +107,11 @@ sealed class StoresDevices : IPainter
             at.Display(Rect(320, 180, 800, 330, 16), 0x0f2b33);
             at.LiftMark(720, 600, 60);
             at.Louvres(Rect(220, 700, 1000, 120), 5);
+            at.WarningSign(1220, 620, 44);
+            at.Cable(140, 860, 300, 560, 40, 0x16191c, 14);
+            at.Cable(1320, 860, 1180, 560, 40, 0x16191c, 14);
+            at.Note(Rect(150, 420, 150, 190), -5, () => at.Print(Rect(162, 436, 126, 150), 8));
+            at.Streaks(view.All, 20);
             foreach (var x in (float[])[200, 1240]) at.Led(x, 260, 14, 0x5cff8a);
             at.Fill(Arrow(400, 240, 26, 90), Screen.Alpha(0.7f));
             at.Fill(Arrow(1040, 240, 26, -90), Screen.Alpha(0.7f));

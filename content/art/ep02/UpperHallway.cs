@@ -20,7 +20,12 @@ sealed class UpperHallway : IPainter
             Shell(at);
             Bay(at);
             Fittings(at);
+            at.WarningStand(1640, Floor, 360, 150);
+            at.Lathe(1500, Floor, 420, Material.Plastic(0x3a6fa8), 60, 0, 66, 90, 70, 96);
+            at.OnLevel(Floor, () => at.Note(Rect(820, 320, 140, 180), -20, () => at.Print(Rect(832, 336, 116, 140), 7)));
+            at.Cable(-40, 1040, 900, 1100, 50, 0x10161b, 16);
         });
+        room.Spot("bucket", Rect(1470, 820, 190, 160));
         room.Layer("gas", at => at.Within(Window, () =>
         {
             at.Mist(Window, Gas, 0.5f, 18);

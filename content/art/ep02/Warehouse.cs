@@ -21,11 +21,13 @@ sealed class Warehouse : IPainter
             at.Table(1040, Floor, 40, 580, 250, 130, Material.Metal(0x6d6a58), Material.DarkSteel, beneath: () =>
             {
                 at.Drum(1120, Floor, 90, 150, 0x3b5f3a);
-                at.Carton(1400, Floor - 110, 80, 140, 110, 90);
+                at.Carton(1400, Floor, 80, 140, 110, 90);
             });
             Rail(at);
+            Foreground(at);
         });
         room.Spot("shelves", Rect(690, 330, 370, 440));
+        room.Spot("pallet", Rect(1900, 500, 200, 150));
         room.Spot("motor", Rect(1640, 300, 250, 480));
         room.Layer("crates", at => Crates(at, "YYY_BBB")).Area(Rect(1050, 440, 560, 90));
         room.Layer("crates-sorted", at => Crates(at, "BBB_YYY")).Area(Rect(1050, 440, 560, 90)).Hidden();
@@ -68,8 +70,10 @@ sealed class Warehouse : IPainter
             },
             floor =>
             {
-                at.Fill(floor, Material.Stone(0x5b5a50).Shaded(Paint.Down, -0.1f, 0.1f));
-                at.Stains(floor, 20, Ink.Black.Alpha(0.25f));
+                at.Tiles(floor, 420, 300, Material.Stone(0x6a685c));
+                at.Stains(floor, 26, Ink.Black.Alpha(0.25f));
+                foreach (var x in (float[])[760, 1660]) at.Fill(Around(x, 500, 18, 1100), ((Ink)0xe0b040).Alpha(0.55f));
+                at.Scratches(floor, 60);
                 at.HazardStripes(Rect(1040, 0, 600, 40), 40);
             },
             ceiling =>
@@ -81,6 +85,18 @@ sealed class Warehouse : IPainter
         at.Fill(Glyphs("1", 1610, 200, 90), ((Ink)0xe3e6e8).Alpha(0.4f));
         at.Pipe(Material.Steel, 24, 420, 150, 2080, 150);
         at.Pipe(Material.Copper, 12, 1900, 170, 1900, 470);
+    }
+
+    static void Foreground(Brush at)
+    {
+        at.Puddle(1040, 920, 190, 26, 0xffb25a);
+        at.Pallet(1720, Floor, 380, 300, 200);
+        at.Carton(1730, Floor - 32, 400, 140, 120, 110);
+        at.Carton(1880, Floor - 32, 420, 130, 90, 100);
+        at.Carton(1760, Floor - 152, 410, 120, 80, 90);
+        at.Drum(460, Floor, 420, 230, 0x2f6a94);
+        at.Chain(2300, -10, 420, 30, Material.DarkSteel);
+        at.Cable(-30, 40, 1000, -20, 100, 0x10161b, 14);
     }
 
     static void Rack(Brush at) => at.Shelving(690, Floor, 30, 370, 110, [60, 220, 380, 540], Material.Painted(0x8a5a2a), Material.Painted(0x9a9a8a),

@@ -7,6 +7,7 @@ static class Lab
     {
         lab["door"].OnTap(GoTo(hall, FadeEvent.MoveLeft));
         lab["tomas"].OnTap(Say(Line.Tomas));
+        lab["trolley"].OnTap(Sound(sfx_interactive_metal), Say(Line.Trolley));
         lab["laser"].OnTap(Say(Line.Laser));
         lab["overgrowth"].OnTap(Say(Line.Overgrowth)).Spores();
 

@@ -33,7 +33,7 @@ static class Lift
                 Close(),
                 Swap(hall["lift"], hall["lift-open"], sfx_door_electronic_slide),
                 Show(hall["lift-lamp"]),
-                Done(hall["keypad-open"], hall["generator"]),
+                Done(hall["keypad-open"], episode["warehouse"]["motor"]),
                 Mission(3)),
         });
         foreach (var digit in digits) view[$"key-{digit}"].OnPress(() => device.Click_Button(digit));

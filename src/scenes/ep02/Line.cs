@@ -40,4 +40,8 @@ enum Line
     GeneratorIsOn = 2035,
     Coupling = 2036,
     Shelves = 2037,
+    Stand = 2038,
+    Pallet = 2039,
+    Bucket = 2040,
+    Trolley = 2041,
 }

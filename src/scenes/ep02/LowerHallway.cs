@@ -6,6 +6,7 @@ static class LowerHallway
     public static void Furnish(Episode episode, Place hall)
     {
         hall["board"].OnTap(Say(Line.Board));
+        hall["stand"].OnTap(Say(Line.Stand));
         hall["cap"].OnTap(Sound(sfx_cloth), Say(Line.Cap));
         hall["bloom"].OnTap(Say(Line.Bloom)).Spores();
         hall["lift"].OnTap(Locked(Line.LiftIsDead));
@@ -28,9 +29,10 @@ static class LowerHallway
         crank.Touchable();
         var wing = crank.Object.Add(new Puzzle_EP2_WingItem());
         view["led"].Image.Colour = Colour.Red;
+        var free = episode.Flag("generator-crank-free");
         var generator = view.Add(new Puzzle_EP2_WingControl2
         {
-            state_getItemEvent = episode.Outcome("generator-gives-crank", Hide(crank, hall["generator-crank"]), Give(Item.Crank)),
+            state_getItemEvent = episode.Outcome("generator-gives-crank", Hide(crank, hall["generator-crank"]), Show(free), Give(Item.Crank)),
             wingItem = wing,
             img_colorLed = view["led"].Image,
             obj_wing = crank,
@@ -43,10 +45,11 @@ static class LowerHallway
         view["release"].OnPress(generator.Click_ReleaseButton);
         view["socket"]
             .OnTap(Say(Line.GeneratorNeedsCrank))
-            .OnUse(Item.Crank, Show(crank, view["release"], hall["generator-crank"]), Sound(sfx_equip_heavy), Say(Line.GeneratorRule));
+            .OnUse(Item.Crank, Switch([crank, view["release"], hall["generator-crank"]], [free], sfx_equip_heavy), Say(Line.GeneratorRule));
 
         var power = episode.Flag("lift-has-power");
         episode.When([view["green"]], Show(power), Say(Line.GeneratorIsOn), Mission(2));
+        episode.When([power, free], Done(hall["generator"]));
         return power;
     }
 }

@@ -7,6 +7,7 @@ static class Stores
     {
         stores["bloom"].OnTap(Say(Line.Bloom)).Spores();
         stores["shelves"].OnTap(Say(Line.Shelves));
+        stores["pallet"].OnTap(Say(Line.Pallet));
         stores["medical-kit"].OnTap(Give(Item.MedicalKit));
         stores["hose"].OnTap(Give(Item.Hose));
         stores["fuse"].OnTap(Give(Item.Fuse));

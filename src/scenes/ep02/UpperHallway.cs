@@ -6,6 +6,7 @@ static class UpperHallway
     public static void Furnish(Episode episode, Place hall, Place lab)
     {
         hall["bloom"].OnTap(Say(Line.Bloom)).Spores();
+        hall["bucket"].OnTap(Say(Line.Bucket));
         hall["coupling"].OnTap(Give(Item.Coupling), Say(Line.Coupling));
         hall["lift"].OnTap(Open(episode["lift-panel"]));
 
