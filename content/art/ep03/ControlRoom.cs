@@ -35,6 +35,7 @@ sealed class ControlRoom : IPainter
         room.Spot("photo", Around(1610, 618, 80, 60));
         room.Spot("screens", Rect(700, 230, 800, 150));
         room.Layer("bloom", Growth).Area(Rect(1700, 850, 300, 140));
+        room.Layer("tube", at => at.TubeLight(1433, 190, 150, 0xd8ecff)).Area(Around(1433, 196, 200, 40));
         room.Layer("alarm", at => at.CagedLamp(1100, 212, 20, Fire)).Area(Around(1100, 212, 80, 66));
 
         room.Ambient(0x33414c, vignette: 0.7f);
@@ -44,10 +45,6 @@ sealed class ControlRoom : IPainter
         room.Light(1760, 480, 420, 520, 0x9ad0ff, 0.45f);
         foreach (var x in (float[])[760, 1160, 1850]) room.Light(x, 420, 420, 340, 0xd8ecff, 0.4f);
 
-        // Warden wakes clean: the terminal and the open cabinet light the room teal.
-        var reboot = gallery.CutScene("ep03/reboot", room, 1000, 180, 1100, "computer-clean", "core-cabinet-open");
-        reboot.Layer("dawn", at => at.Glow(860, 520, 700, Ink.Teal, 0.35f));
-        reboot.Light(860, 500, 900, 600, Ink.Teal, 0.8f);
         room.Light(1800, 920, 320, 150, Ink.Teal, 0.45f);
     }
 
@@ -75,6 +72,8 @@ sealed class ControlRoom : IPainter
                 foreach (var x in Spread(640, 1840, 4)) at.Fill(Rect(x, 120, 200, 50), 0x49565e);
             });
         foreach (var (index, x) in Spread(700, 1800, 4).Index()) at.TubeLight(x, 190, 150, index == 2 ? null : (Ink)0xd8ecff);
+        at.Pipe(Material.Steel, 40, -20, 60, 2520, 60);
+        foreach (var x in Spread(200, 2300, 8)) at.Solid(Around(x, 60, 24, 60, 4), Material.DarkSteel, 2);
         at.OnSide(Right, () =>
         {
             at.Solid(Rect(120, 260, 300, 180, 6), Material.Painted(0x1a2024), 3, 8);

@@ -8,7 +8,7 @@ static class PowerRoom
         hall["alarm"].Pulse(1.2f, dimmest: 0.2f).OnTap(Say(Line.DoorIsLocked));
         hall["heat"].Pulse(3.4f, dimmest: 0.6f);
         hall["furnace"].OnTap(Say(Line.Furnace));
-        hall["mouth"].OnTap(Say(Line.Furnace)).Spores(10);
+        hall["mouth"].Pulse(0.9f, dimmest: 0.8f).OnTap(Say(Line.Furnace)).Spores(10);
         hall["mouth-calm"].OnTap(Say(Line.FurnaceCalm));
         hall["helmet"].OnTap(Say(Line.Helmet));
         hall["log"].OnTap(Sound(sfx_scroll), Say(Line.Log));
