@@ -25,11 +25,17 @@ sealed class ControlRoom : IPainter
         room.Layer("door-back", BackDoor).Area(Rect(420, 330, 200, 370));
         room.Layer("core-cabinet", at => CoreCabinet(at, isOpen: false));
         room.Layer("core-cabinet-open", at => CoreCabinet(at, isOpen: true)).Hidden();
+        room.Layer("core-glow", at => at.Facing(150, () =>
+        {
+            at.Glowing(() => at.Fill(Rect(1640, 454, 120, 30, 4), Paint.Across(Ink.Teal, 0x1a8a70)));
+            at.Glow(1700, 470, 100, Ink.Teal, 0.5f);
+        })).Hidden();
         room.Layer("code-lock", CodeLock);
         room.Layer("scanner-screen", at => ScannerScreen(at, isOn: false));
         room.Layer("scanner-screen-on", at => ScannerScreen(at, isOn: true)).Hidden();
         room.Spot("scanner", Rect(660, 520, 340, 230));
-        room.Layer("bag", Bag);
+        room.Layer("bag", at => Bag(at, isOpen: false));
+        room.Layer("bag-open", at => Bag(at, isOpen: true)).Hidden();
         room.Layer("computer", at => Terminal(at, isClean: false));
         room.Layer("computer-clean", at => Terminal(at, isClean: true)).Hidden();
         room.Spot("photo", Around(1610, 618, 80, 60));
@@ -128,8 +134,7 @@ sealed class ControlRoom : IPainter
             {
                 at.Recess(door, Material.DarkSteel, 16);
                 foreach (var y in Spread(top + 60, top + 370, 6)) at.Solid(Rect(x + 24, y, width - 48, 34, 3), Material.Painted(0x2a3034), 2);
-                at.Glowing(() => at.Fill(Rect(x + 40, top + 184, width - 80, 30, 4), Paint.Across(Ink.Teal, 0x1a8a70)));
-                at.Glow(x + width / 2, top + 200, 100, Ink.Teal, 0.5f);
+                at.Solid(Rect(x + 40, top + 184, width - 80, 30, 4), Material.Rubber, 2);
                 return;
             }
             at.Solid(door, Material.Painted(0x2e363c), 3);
@@ -190,11 +195,16 @@ sealed class ControlRoom : IPainter
         at.Glow(860, 395, 140, 0x6ab0ff, 0.45f);
     }
 
-    static void Bag(Brush at) => at.Facing(270, () =>
+    static void Bag(Brush at, bool isOpen) => at.Facing(270, () =>
     {
         at.Shadow(Rect(724, 672, 180, 12), 8, 0.8f);
+        if (isOpen)
+        {
+            at.Plump(Rect(716, 548, 180, 40, 14), Material.Plastic(0x2e2420), 8);
+            at.Recess(Rect(722, 590, 168, 20, 6), Material.Cloth(0x4a2a22), 6);
+        }
         at.Plump(Rect(716, 584, 180, 94, 18), Material.Plastic(0x3a2e2a), 11);
-        at.Tube(Curve(762, 586, 774, 554, 838, 554, 850, 586), Material.Rubber, 9);
+        if (!isOpen) at.Tube(Curve(762, 586, 774, 554, 838, 554, 850, 586), Material.Rubber, 9);
         at.Initial(806, 646, 36, 0xd8b060);
         foreach (var x in (float[])[730, 882]) at.Solid(Around(x, 630, 11, 44, 3), Material.Brass, 1.5f);
     });
