@@ -39,6 +39,8 @@ sealed class ControlRoom : IPainter
         room.Layer("computer", at => Terminal(at, isClean: false));
         room.Layer("computer-clean", at => Terminal(at, isClean: true)).Hidden();
         room.Spot("photo", Around(1610, 618, 80, 60));
+        room.Spot("racks", Rect(1500, 290, 90, 400));
+        room.Spot("mug", Around(1172, 656, 70, 70));
         room.Spot("screens", Rect(700, 230, 800, 150));
         room.Layer("bloom", Growth).Area(Rect(1700, 850, 300, 140));
         room.Layer("tube", at => at.TubeLight(1433, 190, 150, 0xd8ecff)).Area(Around(1433, 196, 200, 40));
@@ -223,7 +225,11 @@ sealed class ControlRoom : IPainter
         foreach (var x in Spread(1140, 1620, 5)) at.Louvres(Around(x, 780, 70, 44), 4);
         foreach (var x in Spread(1110, 1650, 16)) at.Led(x, 672 + (x - 1380) * (x - 1380) / 4500f - 12, 3, at.Dice.Chance(0.4f) ? Fire : 0x3a5058);
         at.Mug(1140, 668, 170, 34, 0xd8d2c8);
-        at.Note(Rect(1570, 596, 80, 50), 4, ink: 0xe8e0c8);
+        at.Note(Rect(1570, 592, 84, 58), 4, () =>
+        {
+            at.Fill(Rect(1576, 598, 72, 42), Paint.Down(0x6a8ab0, 0xd8a060));
+            at.Fill(People.Standing(1598, 640, 34) + People.Standing(1624, 640, 37), 0x1a1a1a);
+        }, 0xf0f0ea);
     }
 
     static void Terminal(Brush at, bool isClean)

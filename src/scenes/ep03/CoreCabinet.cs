@@ -37,6 +37,7 @@ static class CoreCabinet
                 Switch([control["core-cabinet-open"], control["core-glow"]], [control["core-cabinet"], control["code-lock"]],
                     sfx_door_electronic_heavy),
                 Swap(view, core),
+                Done(control["computer"]),
                 Show(facts.CabinetOpened)),
             tmp_inputNum = view["entry"].Text("", 64, Theme.Text),
             image_lcd = view["display"].Image,
