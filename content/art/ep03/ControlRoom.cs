@@ -25,16 +25,25 @@ sealed class ControlRoom : IPainter
         room.Layer("door-back", BackDoor).Area(Rect(420, 330, 200, 370));
         room.Layer("core-cabinet", at => CoreCabinet(at, isOpen: false));
         room.Layer("core-cabinet-open", at => CoreCabinet(at, isOpen: true)).Hidden();
+        room.Layer("core-glow", at => at.Facing(150, () =>
+        {
+            at.Glowing(() => at.Fill(Rect(1640, 454, 120, 30, 4), Paint.Across(Ink.Teal, 0x1a8a70)));
+            at.Glow(1700, 470, 100, Ink.Teal, 0.5f);
+        })).Hidden();
         room.Layer("code-lock", CodeLock);
         room.Layer("scanner-screen", at => ScannerScreen(at, isOn: false));
         room.Layer("scanner-screen-on", at => ScannerScreen(at, isOn: true)).Hidden();
         room.Spot("scanner", Rect(660, 520, 340, 230));
-        room.Layer("bag", Bag);
+        room.Layer("bag", at => Bag(at, isOpen: false));
+        room.Layer("bag-open", at => Bag(at, isOpen: true)).Hidden();
         room.Layer("computer", at => Terminal(at, isClean: false));
         room.Layer("computer-clean", at => Terminal(at, isClean: true)).Hidden();
         room.Spot("photo", Around(1610, 618, 80, 60));
+        room.Spot("racks", Rect(1500, 290, 90, 400));
+        room.Spot("mug", Around(1172, 656, 70, 70));
         room.Spot("screens", Rect(700, 230, 800, 150));
         room.Layer("bloom", Growth).Area(Rect(1700, 850, 300, 140));
+        room.Layer("tube", at => at.TubeLight(1433, 190, 150, 0xd8ecff)).Area(Around(1433, 196, 200, 40));
         room.Layer("alarm", at => at.CagedLamp(1100, 212, 20, Fire)).Area(Around(1100, 212, 80, 66));
 
         room.Ambient(0x33414c, vignette: 0.7f);
@@ -44,10 +53,6 @@ sealed class ControlRoom : IPainter
         room.Light(1760, 480, 420, 520, 0x9ad0ff, 0.45f);
         foreach (var x in (float[])[760, 1160, 1850]) room.Light(x, 420, 420, 340, 0xd8ecff, 0.4f);
 
-        // Warden wakes clean: the terminal and the open cabinet light the room teal.
-        var reboot = gallery.CutScene("ep03/reboot", room, 1000, 180, 1100, "computer-clean", "core-cabinet-open");
-        reboot.Layer("dawn", at => at.Glow(860, 520, 700, Ink.Teal, 0.35f));
-        reboot.Light(860, 500, 900, 600, Ink.Teal, 0.8f);
         room.Light(1800, 920, 320, 150, Ink.Teal, 0.45f);
     }
 
@@ -75,6 +80,8 @@ sealed class ControlRoom : IPainter
                 foreach (var x in Spread(640, 1840, 4)) at.Fill(Rect(x, 120, 200, 50), 0x49565e);
             });
         foreach (var (index, x) in Spread(700, 1800, 4).Index()) at.TubeLight(x, 190, 150, index == 2 ? null : (Ink)0xd8ecff);
+        at.Pipe(Material.Steel, 40, -20, 60, 2520, 60);
+        foreach (var x in Spread(200, 2300, 8)) at.Solid(Around(x, 60, 24, 60, 4), Material.DarkSteel, 2);
         at.OnSide(Right, () =>
         {
             at.Solid(Rect(120, 260, 300, 180, 6), Material.Painted(0x1a2024), 3, 8);
@@ -129,8 +136,7 @@ sealed class ControlRoom : IPainter
             {
                 at.Recess(door, Material.DarkSteel, 16);
                 foreach (var y in Spread(top + 60, top + 370, 6)) at.Solid(Rect(x + 24, y, width - 48, 34, 3), Material.Painted(0x2a3034), 2);
-                at.Glowing(() => at.Fill(Rect(x + 40, top + 184, width - 80, 30, 4), Paint.Across(Ink.Teal, 0x1a8a70)));
-                at.Glow(x + width / 2, top + 200, 100, Ink.Teal, 0.5f);
+                at.Solid(Rect(x + 40, top + 184, width - 80, 30, 4), Material.Rubber, 2);
                 return;
             }
             at.Solid(door, Material.Painted(0x2e363c), 3);
@@ -191,11 +197,16 @@ sealed class ControlRoom : IPainter
         at.Glow(860, 395, 140, 0x6ab0ff, 0.45f);
     }
 
-    static void Bag(Brush at) => at.Facing(270, () =>
+    static void Bag(Brush at, bool isOpen) => at.Facing(270, () =>
     {
         at.Shadow(Rect(724, 672, 180, 12), 8, 0.8f);
+        if (isOpen)
+        {
+            at.Plump(Rect(716, 548, 180, 40, 14), Material.Plastic(0x2e2420), 8);
+            at.Recess(Rect(722, 590, 168, 20, 6), Material.Cloth(0x4a2a22), 6);
+        }
         at.Plump(Rect(716, 584, 180, 94, 18), Material.Plastic(0x3a2e2a), 11);
-        at.Tube(Curve(762, 586, 774, 554, 838, 554, 850, 586), Material.Rubber, 9);
+        if (!isOpen) at.Tube(Curve(762, 586, 774, 554, 838, 554, 850, 586), Material.Rubber, 9);
         at.Initial(806, 646, 36, 0xd8b060);
         foreach (var x in (float[])[730, 882]) at.Solid(Around(x, 630, 11, 44, 3), Material.Brass, 1.5f);
     });
@@ -214,7 +225,11 @@ sealed class ControlRoom : IPainter
         foreach (var x in Spread(1140, 1620, 5)) at.Louvres(Around(x, 780, 70, 44), 4);
         foreach (var x in Spread(1110, 1650, 16)) at.Led(x, 672 + (x - 1380) * (x - 1380) / 4500f - 12, 3, at.Dice.Chance(0.4f) ? Fire : 0x3a5058);
         at.Mug(1140, 668, 170, 34, 0xd8d2c8);
-        at.Note(Rect(1570, 596, 80, 50), 4, ink: 0xe8e0c8);
+        at.Note(Rect(1570, 592, 84, 58), 4, () =>
+        {
+            at.Fill(Rect(1576, 598, 72, 42), Paint.Down(0x6a8ab0, 0xd8a060));
+            at.Fill(People.Standing(1598, 640, 34) + People.Standing(1624, 640, 37), 0x1a1a1a);
+        }, 0xf0f0ea);
     }
 
     static void Terminal(Brush at, bool isClean)

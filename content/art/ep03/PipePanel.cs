@@ -21,7 +21,7 @@ sealed class PipePanel : IPainter
         {
             PowerCloseUps.HallWall(at, view.All);
             at.Pipe(Material.Copper, 40, -40, GridTop + Tile * 2.5f, 200, GridTop + Tile * 2.5f);
-            at.Pipe(Material.Copper, 40, 1480, GridTop + Tile * 1.5f, 1300, GridTop + Tile * 1.5f);
+            at.Pipe(Material.Copper, 40, GridLeft + Tile * 4 + 96, GridTop + Tile * 1.5f, GridLeft + Tile * 4 + 96, -40);
         });
 
         // The face: four lamps, each with its own sign, and the lever that opens the coolant line.
@@ -64,7 +64,7 @@ sealed class PipePanel : IPainter
             at.Recess(grid, Material.DarkSteel, 10);
             at.Grating(grid, Tile, Tile, 0x141618, 3);
             at.Solid(Rect(180, GridTop + Tile * 2 + 24, 250, Tile - 48, 10), Material.Copper.Shade(-0.2f), 3);
-            at.Solid(Rect(GridLeft + Tile * 4 + 18, GridTop + Tile + 24, 200, Tile - 48, 10), Material.Copper.Shade(-0.2f), 3);
+            at.Solid(Rect(GridLeft + Tile * 4 + 18, GridTop + Tile + 24, 100, Tile - 48, 10), Material.Copper.Shade(-0.2f), 3);
             at.Led(200, 110, 18, 0x808080, isOn: false);
         }).Hidden();
         for (var row = 0; row < 4; row++)
@@ -84,7 +84,7 @@ sealed class PipePanel : IPainter
         for (var line = 0; line < 4; line++)
         {
             var (y, x) = (GridTop + Tile * line + Tile / 2, GridLeft + Tile * line + Tile / 2);
-            view.Layer($"row-{line}", at => LineButton(at, GridLeft + Tile * 4 + 240, y, 0)).Hidden();
+            view.Layer($"row-{line}", at => LineButton(at, GridLeft + Tile * 4 + 210, y, 0)).Hidden();
             view.Layer($"col-{line}", at => LineButton(at, x, GridTop + Tile * 4 + 70, -90)).Hidden();
         }
         view.Layer("clear-lamp", at => at.LitLed(200, 110, 18, 0x6aff8a)).Area(Around(200, 110, 60, 60)).Hidden();

@@ -50,7 +50,7 @@ sealed class PowerRoom : IPainter
         room.Light(1700, 930, 360, 170, Ink.Teal, 0.4f);
         room.Light(2200, 700, 500, 500, 0x8aa0b8, 0.3f);
 
-        gallery.Card("ep03/card", room, 560, 150, 1400);
+        gallery.Card("ep03/card", room, 400, 130, 1500);
     }
 
     static void Shell(Brush at)

@@ -7,7 +7,7 @@ static class Answers
     public static readonly int[] DoorKeypad = [3, 6, 2, 5];
 
     /// <summary>The seconds that the door's keypad gives to find its keys.</summary>
-    public const float DoorSeconds = 45;
+    public const float DoorSeconds = 60;
 
     /// <summary>The six gauges over the furnace, numbered from the left, and where each needle stands between 0 and 1.</summary>
     public static readonly float[] GaugeReadings = [0.55f, 0.85f, 0.35f, 0.15f, 0.62f, 0.08f];

@@ -31,7 +31,7 @@ static class Checkpoint
         var buttons = wheels.Select((wheel, order) => wheel.OnPress(() => bag.Click_Button(order))).ToArray();
         bag = view.Add(new Puzzle_SercurityBag
         {
-            state_clearEvent = episode.Outcome("bag-opens", Show(opened), Swap(view, inside, sfx_door_plastic_normal)),
+            state_clearEvent = episode.Outcome("bag-opens", Swap(control["bag"], control["bag-open"]), Show(opened), Done(control["scanner"], control["scanner-screen-on"]), Swap(view, inside, sfx_door_plastic_normal)),
             sp_xrayNum = [.. Enumerable.Range(0, 10).Select(digit => scanner[$"digit-{digit}"].Sprite)],
             img_xrayNum = [.. Enumerable.Range(0, 4).Select(place => scanner[$"xray-{place}"].Image)],
             obj_top = top,

@@ -7,8 +7,11 @@ static class ControlRoom
     {
         control["door-back"].OnTap(GoTo(hall, FadeEvent.MoveLeft));
         control["alarm"].Pulse(1.2f, dimmest: 0.2f).OnTap(Say(Line.Alarm));
+        control["tube"].Flicker(4.2f);
         control["screens"].OnTap(Say(Line.Screens));
         control["photo"].OnTap(Say(Line.Photo));
+        control["racks"].OnTap(Say(Line.Racks));
+        control["mug"].OnTap(Say(Line.Mug));
         control["chair-front"].OnTap(Sound(sfx_cloth), Say(Line.Chair));
         control["bloom"].OnTap(Say(Line.Growth)).Spores();
     }

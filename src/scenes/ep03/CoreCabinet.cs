@@ -16,12 +16,14 @@ static class CoreCabinet
         free.OnTap(
             Give(Item.InfectedCore),
             Swap(core["core-module"], core["slot-empty"], sfx_equip_heavy),
+            Hide(control["core-glow"]),
             Show(facts.CoreOut),
             Talk("ep3_core"));
         core["slot-empty"]
             .OnTap(Say(Line.Slot))
             .OnUse(Item.BootModule, Swap(core["slot-empty"], core["boot-module-in"], sfx_equip_normal),
-                Swap(control["computer"], control["computer-clean"], sfx_scifi_power_on), Done(control["core-cabinet-open"]),
+                Swap(control["computer"], control["computer-clean"], sfx_scifi_power_on), Show(control["core-glow"]),
+                Done(control["core-cabinet-open"]),
                 Show(facts.Rebooted));
         core["boot-module-in"].OnTap(Say(Line.BootModuleIn));
 
@@ -32,8 +34,10 @@ static class CoreCabinet
             puzzle_monitor = null!,
             state_clearEvent = episode.Outcome(
                 "cabinet-opens",
-                Switch([control["core-cabinet-open"]], [control["core-cabinet"], control["code-lock"]], sfx_door_electronic_heavy),
+                Switch([control["core-cabinet-open"], control["core-glow"]], [control["core-cabinet"], control["code-lock"]],
+                    sfx_door_electronic_heavy),
                 Swap(view, core),
+                Done(control["computer"]),
                 Show(facts.CabinetOpened)),
             tmp_inputNum = view["entry"].Text("", 64, Theme.Text),
             image_lcd = view["display"].Image,

@@ -16,8 +16,8 @@ sealed class Dark() : EpisodeScene(3)
         var control = episode.Room("control-room", RoomName.EP3_ControlRoom);
         var facts = new Facts(episode);
 
-        PowerRoom.Furnish(episode, hall);
-        Door.Fit(episode, hall, control);
+        PowerRoom.Furnish(episode, hall, facts.DoorOpened);
+        Door.Fit(episode, hall, control, facts.DoorOpened);
         ChargeLocker.Fit(episode, hall);
         CoolantPanel.Fit(episode, hall, facts);
         ControlRoom.Furnish(control, hall);

@@ -5,7 +5,7 @@ static class Door
 {
     static readonly Colour KeyRed = Colour.Hex(0xff6a5a);
 
-    public static void Fit(Episode episode, Place hall, Place control)
+    public static void Fit(Episode episode, Place hall, Place control, SceneObject opened)
     {
         hall["door"].OnTap(Locked(Line.DoorIsLocked));
         hall["door-open"].OnTap(GoTo(control, FadeEvent.MoveRight));
@@ -23,7 +23,7 @@ static class Door
                 "door-opens",
                 Switch([hall["door-open"], hall["door-keypad-open"]], [hall["door"], hall["door-keypad"]], sfx_door_metal_heavy),
                 Close(),
-                Done(hall["breakers"]),
+                Show(opened),
                 Mission(2)),
             tmp_inputNum = view["entry"].Text("", 56, Theme.Bloom),
             tmp_timer = view["timer"].Text("", 40, Theme.Danger),

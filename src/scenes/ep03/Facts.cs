@@ -3,6 +3,7 @@ namespace Coldbloom.Scenes.Ep03;
 /// <summary>The facts of the story that the missions and the ending wait for.</summary>
 sealed class Facts(Episode episode)
 {
+    public SceneObject DoorOpened { get; } = episode.Flag("door-opened");
     public SceneObject Cooled { get; } = episode.Flag("cooled");
     public SceneObject JournalRead { get; } = episode.Flag("journal-read");
     public SceneObject CabinetOpened { get; } = episode.Flag("cabinet-opened");

@@ -8,27 +8,32 @@ static class Hints
     public static void Illustrate(Episode episode)
     {
         var (hall, control) = (episode["power-room"], episode["control-room"]);
-        var (breakers, panel, core, scanner) = (episode["breakers"], episode["pipe-panel"], episode["core"], episode["scanner"]);
+        var (breakers, panel, core, computer) = (episode["breakers"], episode["pipe-panel"], episode["core"], episode["computer"]);
+        Thing[] face = [panel["face"], panel["lamp-security"], panel["lamp-destroy"], panel["unlock"], panel["to-grid"]];
+        Thing[] menu = [computer["menu"], computer["journal-button"], computer["alert-button"]];
 
         episode.Hint(1, 1, Ring(hall["door-keypad"]), Ring(hall["breakers"]));
         episode.Hint(1, 2, Ring(breakers["rows"]));
         episode.Hint(1, 3, Ring(breakers["rows"]).Reading(Answers.DoorKeypad));
 
         episode.Hint(2, 1, Ring(control["computer"]));
-        episode.Hint(2, 2, Ring(episode["computer"]["journal-button"]));
+        episode.Hint(2, 2, Ring(computer["journal-button"]));
 
         episode.Hint(3, 1, Ring(hall["pipe-panel"]), Ring(hall["toolbox"]));
         episode.Hint(3, 2, Ring(episode["gauges"]["gauges"]), Ring(hall["charge-locker"]).Reading(Answers.ChargeLocker.ToCharArray()));
-        episode.Hint(3, 3, Recipe([Item.DriverHandle, Item.HexBit], Item.HexDriver), Ring(panel["cover"]).With(Item.HexDriver));
+        episode.Hint(3, 3, Recipe([Item.DriverHandle, Item.HexBit], Item.HexDriver), Ring(panel["cover"]).Showing(panel["grid"]).Without(face).With(Item.HexDriver));
         episode.Hint(3, 4, Ring(panel["unlock"]));
 
         episode.Hint(4, 1, Ring(control["code-lock"]));
-        episode.Hint(4, 2, Ring(episode["computer"]["page-right"]), Ring(episode["computer"]["stop"]));
+        episode.Hint(
+            4, 2,
+            Ring(computer["page-right"]).Showing(computer["journal"], computer["page-left"], computer["journal-back"]).Without(menu),
+            Ring(computer["stop"]).Showing(computer["alert"], computer["alert-back"]).Without(menu));
         episode.Hint(4, 3, Ring(episode["code-lock"]["display"]));
 
         episode.Hint(5, 1, Ring(core["latch"]), Ring(control["bag"]));
-        episode.Hint(5, 2, Ring(breakers["fuse"]), Ring(scanner["fuse-slot"]).With(Item.Fuse));
-        episode.Hint(5, 3, Ring(scanner["xray"]).Without(scanner["screen-off"]));
+        episode.Hint(5, 2, Ring(breakers["fuse"]), Ring(control["scanner"]).With(Item.Fuse));
+        episode.Hint(5, 3, Ring(episode["scanner"]["xray"]).Without(episode["scanner"]["screen-off"]));
         episode.Hint(5, 4, Recipe([Item.Pouch], Item.BootModule, Item.DirectorsCard));
 
         episode.Hint(6, 1, Ring(core["slot-empty"]).Without(core["core-module"], core["latch"]).With(Item.BootModule));

@@ -36,4 +36,6 @@ enum Line
     BootModuleIn = 3032,
     Growth = 3033,
     Fuse = 3034,
+    Racks = 3035,
+    Mug = 3036,
 }

@@ -3,12 +3,12 @@ namespace Coldbloom.Scenes.Ep03;
 /// <summary>What Wren can look at and take in the furnace hall without opening a lock.</summary>
 static class PowerRoom
 {
-    public static void Furnish(Episode episode, Place hall)
+    public static void Furnish(Episode episode, Place hall, SceneObject doorOpened)
     {
         hall["alarm"].Pulse(1.2f, dimmest: 0.2f).OnTap(Say(Line.DoorIsLocked));
         hall["heat"].Pulse(3.4f, dimmest: 0.6f);
         hall["furnace"].OnTap(Say(Line.Furnace));
-        hall["mouth"].OnTap(Say(Line.Furnace)).Spores(10);
+        hall["mouth"].Pulse(0.9f, dimmest: 0.8f).OnTap(Say(Line.Furnace)).Spores(10);
         hall["mouth-calm"].OnTap(Say(Line.FurnaceCalm));
         hall["helmet"].OnTap(Say(Line.Helmet));
         hall["log"].OnTap(Sound(sfx_scroll), Say(Line.Log));
@@ -21,7 +21,9 @@ static class PowerRoom
         var breakers = episode.CloseUp("breakers");
         hall["breakers"].OnTap(Open(breakers));
         breakers["rows"].OnTap(Say(Line.Breakers));
-        breakers["fuse"].OnTap(Give(Item.Fuse), Say(Line.Fuse));
+        var fuseTaken = episode.Flag("fuse-taken");
+        breakers["fuse"].OnTap(Give(Item.Fuse), Say(Line.Fuse), Show(fuseTaken));
+        episode.When([doorOpened, fuseTaken], Done(hall["breakers"]));
 
         var toolbox = episode.CloseUp("toolbox");
         hall["toolbox"].OnTap(Sound(sfx_interactive_metal), Open(toolbox), Say(Line.Toolbox));
