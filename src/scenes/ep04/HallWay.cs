@@ -171,7 +171,7 @@ static class HallWay
         view["info-ok"].OnPress(panel.Click_InfoConfirm);
     }
 
-    static readonly Colour Dim = new(0.42f, 0.42f, 0.5f);
+    static readonly Colour Dim = new(0.36f, 0.36f, 0.44f);
     static readonly Vector2[] Scales = [Vector2.One, new(0.86f), new(0.74f)];
     static readonly float[] Alphas = [1, 0.45f, 0.22f];
 }
