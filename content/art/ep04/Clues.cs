@@ -29,8 +29,7 @@ sealed class Clues : IPainter
             at.Solid(Rect(120, 720, 1200, 150, 8), DarkMarble, 7, 10);
             at.Handle(560, 800, 880, 800, 26);
         });
-        view.Layer("glove", at => at.At(480, 440, 1, -20, () => Items.Glove(at, lift: 14)));
-        view.Layer("address-card", at => at.At(900, 540, 0.9f, 12, () => Items.AddressCard(at, lift: 10)));
+        view.Layer("address-card", at => at.At(680, 500, 0.95f, 8, () => Items.AddressCard(at, lift: 10)));
         view.Light(720, 420, 900, 600, Warm, 0.8f);
     }
 
@@ -120,10 +119,11 @@ sealed class Clues : IPainter
             at.Plump(Svg("M300 130 C260 200 250 320 270 450 L460 450 C470 320 450 200 410 130 Z"), Material.Cloth(0xe8a020), 24);
             at.Fill(Rect(282, 300, 170, 22), ((Ink)0xe0e8f0).Alpha(0.8f));
             at.Box(820, 560, 0, 260, 180, 80, Material.Painted(0x3a4a3a));
-            at.Rod(Rect(400, 700, 260, 50, 20), Material.Plastic(0x2a2a30), lift: 6);
-            at.Glowing(() => at.Fill(Oval(660, 725, 8, 20), 0xfff0c8));
+            at.Rod(Rect(900, 760, 260, 50, 20), Material.Plastic(0x2a2a30), lift: 6);
+            at.Glowing(() => at.Fill(Oval(1160, 785, 8, 20), 0xfff0c8));
         });
         view.Layer("empty-mask", at => at.At(720, 330, 1, 0, () => Items.Mask(at, withFilter: false, lift: 12)));
+        view.Layer("glove", at => at.At(560, 640, 0.8f, -70, () => Items.Glove(at, lift: 10)));
         view.Light(720, 300, 700, 500, 0xd8e0ff, 0.8f);
     }
 

@@ -32,7 +32,8 @@ static class HallWay
                 Show(gridPower, hall["locker-lamp"], hall["locker-live"], view["board-done"]),
                 Done(hall["junction-open"]),
                 Sound(sfx_scifi_power_on),
-                Say(Line.PowerBack)),
+                Say(Line.PowerBack),
+                Mission(2)),
             tr_buttonRoot = board,
             obj_led_alret = view["led-alert"],
             obj_led_clear = view["led-clear"],
@@ -50,7 +51,10 @@ static class HallWay
     {
         var inside = episode.CloseUp("locker");
         hall["locker-open"].OnTap(Open(inside));
-        inside["empty-mask"].OnTap(Give(Item.EmptyMask), Done(hall["locker-open"]));
+        var (hasMask, hasGlove) = (episode.Flag("has-mask"), episode.Flag("has-glove"));
+        inside["empty-mask"].OnTap(Give(Item.EmptyMask), Show(hasMask));
+        inside["glove"].OnTap(Give(Item.Glove), Show(hasGlove), Mission(3));
+        episode.When([hasMask, hasGlove], Done(hall["locker-open"]));
 
         var view = episode.CloseUp("laser", searchable: false);
         hall["locker"].OnTap(Open(view), Say(Line.LockerDead));
@@ -91,7 +95,7 @@ static class HallWay
         hall["warp-door"].OnTap(Locked(Line.ShutterShut));
         var gassed = hall["warp-door-open"].Twin("warp-door-gassed").OnTap(Locked(Line.GasTooThick));
         var pass = hall["warp-door-open"].Twin("warp-door-pass")
-            .OnTap(GoTo(transit, FadeEvent.MoveUp), episode.Once("in-transit", Talk("ep4_transit"), Mission(4)));
+            .OnTap(GoTo(transit, FadeEvent.MoveUp), episode.Once("in-transit", Talk("ep4_transit"), Mission(5)));
         hall.Add(new Ep4_CustomEvent
         {
             condition_gas = gas,
@@ -111,7 +115,7 @@ static class HallWay
         var glove = episode.Flag("glove-on");
         view["bare-hand"].OnTap(Say(Line.BareHand));
         view["hand-plate"].OnTap(Say(Line.BareHand)).OnUse(Item.Glove,
-            Switch([glove, view["glove-worn"]], [view["bare-hand"]], sfx_equip_normal), Say(Line.GloveOn));
+            Switch([glove, view["glove-worn"]], [view["bare-hand"]], sfx_equip_normal), Done(view["hand-plate"]), Say(Line.GloveOn));
 
         var floorsRoot = view.Part("floors");
         var floors = new List<Puzzle_EP4_ArrSign_Floor>();
@@ -144,7 +148,7 @@ static class HallWay
                 Done(hall["signs"]),
                 Sound(sfx_warning),
                 Talk("ep4_gas"),
-                Mission(3)),
+                Mission(4)),
             condition_useGlove = glove,
             obj_puzzleRoot = floorsRoot,
             obj_screenRoot = screen,

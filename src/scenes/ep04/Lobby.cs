@@ -30,11 +30,8 @@ static class Lobby
         MarkBoard(episode, lobby);
 
         var drawer = episode.CloseUp("desk");
-        var (hasGlove, hasCard) = (episode.Flag("has-glove"), episode.Flag("has-card"));
-        drawer["glove"].OnTap(Give(Item.Glove), Show(hasGlove));
-        drawer["address-card"].OnTap(Give(Item.AddressCard), Show(hasCard));
         var opened = lobby["desk"].Twin("desk-opened").OnTap(Open(drawer));
-        episode.When([hasGlove, hasCard], Done(opened), Mission(2));
+        drawer["address-card"].OnTap(Give(Item.AddressCard), Done(opened));
 
         var view = episode.CloseUp("desk-lock", searchable: false);
         lobby["desk"].OnTap(Open(view), Say(Line.DeskLocked));
