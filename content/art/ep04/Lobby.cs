@@ -47,7 +47,6 @@ sealed class Lobby : IPainter
         room.Light(1250, 950, 900, 220, Violetlight, 0.5f);
         room.Light(1260, 160, 900, 200, Lilac, 0.4f);
 
-        gallery.Card("ep04/card", room, 520, 120, 1500);
     }
 
     static void Shell(Brush at)

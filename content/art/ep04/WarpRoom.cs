@@ -54,6 +54,8 @@ sealed class WarpRoom : IPainter
         room.Light(GateX, 900, 800, 200, 0xe0d8ff, 0.9f);
         room.Light(GateX, 960, 1100, 260, Lilac, 0.5f);
         room.Light(GateX, 120, 900, 200, 0x8a7ad8, 0.45f);
+
+        gallery.Card("ep04/card", room, 640, 90, 1216, "gate-live", "trolley");
     }
 
     static void Shell(Brush at)
