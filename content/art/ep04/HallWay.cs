@@ -25,6 +25,7 @@ sealed class HallWay : IPainter
             LeftWall(at);
             RightWall(at);
             Growth(at);
+            Cart(at);
         });
         hall.Layer("warp-door", ClosedShutter).Area(Shutter.Inset(-10));
         hall.Layer("warp-door-open", OpenShutter).Area(Shutter.Inset(-10)).Hidden();
@@ -36,7 +37,7 @@ sealed class HallWay : IPainter
         hall.Layer("locker-open", at => Locker(at, isOpen: true)).Area(OnRightWall(LockerDoor)).Hidden();
         hall.Layer("locker-lamp", at => at.OnSide(Right, () => at.LitLed(720, 400, 9, Ink.Teal))).Area(OnRightWall(Around(720, 400, 40, 40)))
             .Hidden();
-        hall.Layer("cart", Cart).Area(View.Project(Rect(1200, 560, 180, 60), 970));
+        hall.Spot("cart", View.Project(Rect(1200, 560, 180, 60), 970));
         hall.Layer("coolant", at => at.At(1390, 740, 0.42f, 6, () => Items.Coolant(at))).Area(Around(1390, 740, 90, 150));
         hall.Layer("to-lobby", at => at.ExitArrow(640, 960, 180)).Area(Around(640, 960, 140, 110));
         hall.Layer("flicker", at => at.Facing(500, () => at.TubeLight(1290, 330, 220, 0xd8e8ff))).Area(View.Project(Around(1290, 330, 250, 60), 500));

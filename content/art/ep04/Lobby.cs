@@ -24,6 +24,8 @@ sealed class Lobby : IPainter
             Desk(at);
             Trolley(at);
             Foreground(at);
+            at.Beam(new(1320, 310), 150, new(1320, 760), 700, Warm, 0.2f);
+            at.Motes(Rect(620, 300, 500, 450), 40, 0x9ff7e0);
         });
         room.Spot("front-door", Rect(640, 250, 340, 540));
         room.Spot("board", Rect(1480, 240, 280, 230));
@@ -204,9 +206,7 @@ sealed class Lobby : IPainter
     static void Lamps(Brush at)
     {
         at.Pendant(1320, 300, 80, Warm, Bronze);
-        at.Beam(new(1320, 310), 150, new(1320, 760), 700, Warm, 0.2f);
         at.Pendant(950, 200, 60, 0xe8e0ff, Bronze);
-        at.Motes(Rect(620, 300, 500, 450), 40, 0x9ff7e0);
     }
 
     static void Foreground(Brush at)

@@ -22,6 +22,8 @@ sealed class WarpRoom : IPainter
             Plant(at);
             Radar(at);
             Foreground(at);
+            at.Beam(new(GateX, 0), 260, new(GateX, 820), 1000, 0xd8c8ff, 0.18f);
+            at.Motes(Rect(GateX - 400, 100, 800, 700), 50, 0xe0d8ff);
         });
         room.Layer("frost", at =>
         {
@@ -40,11 +42,6 @@ sealed class WarpRoom : IPainter
         room.Spot("radar", Rect(1640, 500, 300, 300));
         room.Spot("plate", Around(GateX, 790, 260, 50));
         room.Layer("trolley", Trolley).Hidden();
-        room.Layer("beam", at =>
-        {
-            at.Beam(new(GateX, 0), 260, new(GateX, 820), 1000, 0xd8c8ff, 0.18f);
-            at.Motes(Rect(GateX - 400, 100, 800, 700), 50, 0xe0d8ff);
-        });
         room.Layer("to-hallway", at => at.ExitArrow(600, 960, 180)).Area(Around(600, 960, 140, 110));
 
         room.Ambient(0x4a4068, vignette: 0.7f);
