@@ -31,6 +31,7 @@ sealed class HallWay : IPainter
         hall.Layer("warp-door-open", OpenShutter).Area(Shutter.Inset(-10)).Hidden();
         hall.Layer("gas", Gas).Area(Rect(900, 360, 800, 560)).Hidden();
         hall.Spot("signs", OnLeftWall(SignPanel));
+        hall.Spot("beacon", Around(1290, 368, 70, 40));
         hall.Layer("junction", at => Junction(at, isOpen: false)).Area(OnLeftWall(JunctionBox));
         hall.Layer("junction-open", at => Junction(at, isOpen: true)).Area(OnLeftWall(JunctionBox)).Hidden();
         hall.Layer("locker", at => Locker(at, isOpen: false)).Area(OnRightWall(LockerDoor));

@@ -31,6 +31,7 @@ sealed class Lobby : IPainter
         room.Spot("board", Rect(1480, 240, 280, 230));
         room.Spot("desk", View.Project(Keypad, DeskFront));
         room.Layer("desk-open", OpenDrawer).Hidden();
+        room.Spot("emblem", Circle(1250, 170, 60));
         room.Spot("desk-lamp", Around(1127, 560, 90, 150));
         room.Spot("notes", Around(1330, 632, 170, 44));
         room.Spot("tomas", View.Project(Rect(800, 600, 300, 190), 360));

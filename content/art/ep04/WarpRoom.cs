@@ -41,6 +41,7 @@ sealed class WarpRoom : IPainter
         room.Layer("coolant-fitted", at => at.At(640, 560, 0.32f, 0, () => Items.Coolant(at))).Area(Around(640, 560, 80, 120)).Hidden();
         room.Spot("radar", Rect(1640, 500, 300, 300));
         room.Spot("plate", Around(GateX, 790, 260, 50));
+        room.Spot("log", Around(1715, 1012, 170, 120));
         room.Layer("trolley", Trolley).Hidden();
         room.Layer("to-hallway", at => at.ExitArrow(600, 960, 180)).Area(Around(600, 960, 140, 110));
 

@@ -10,6 +10,7 @@ static class HallWay
     public static void Furnish(Place hall)
     {
         hall["cart"].OnTap(Say(Line.Cart));
+        hall["beacon"].OnTap(Say(Line.Beacon));
         hall["coolant"].OnTap(Give(Item.Coolant));
         hall["flicker"].OnTap(Say(Line.Flicker)).Flicker(4.3f);
     }

@@ -13,6 +13,7 @@ static class Lobby
         lobby["hex-key"].OnTap(Give(Item.HexKey));
         lobby["desk-lamp"].OnTap(Say(Line.Lamp));
         lobby["notes"].OnTap(Say(Line.Notes));
+        lobby["emblem"].OnTap(Say(Line.Emblem));
 
         var tomas = episode.CloseUp("tomas");
         lobby["tomas"].OnTap(Open(tomas));

@@ -10,6 +10,7 @@ static class WarpRoom
     {
         room["to-hallway"].OnTap(GoTo(hall, FadeEvent.MoveDown));
         room["plate"].OnTap(Open(episode.CloseUp("plate")), Say(Line.Plate));
+        room["log"].OnTap(Sound(sfx_cloth), Say(Line.Log));
         var (cooled, aimed) = (episode.Flag("gate-cooled"), episode.Flag("gate-aimed"));
         Cooling(episode, room, cooled);
         Radar(episode, room, aimed);
