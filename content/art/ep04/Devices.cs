@@ -158,7 +158,7 @@ sealed class Devices : IPainter
             at.Recess(Around(x, y, pitch * 5 + 60, pitch * 5 + 60, 20), Material.Painted(0x08070e), 10);
             at.Solid(Rect(220, 80, 150, 700, 14), Material.Painted(0x262a36), 3);
         });
-        foreach (var floor in Enumerable.Range(0, Answers.Floors))
+        foreach (var floor in Enumerable.Range(0, Answers.Floors).Reverse())
         {
             var ink = FloorInks[floor];
             for (var light = 0; light < 25; light++)
