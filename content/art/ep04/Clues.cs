@@ -29,8 +29,7 @@ sealed class Clues : IPainter
             at.Solid(Rect(120, 720, 1200, 150, 8), DarkMarble, 7, 10);
             at.Handle(560, 800, 880, 800, 26);
         });
-        view.Layer("glove", at => at.At(480, 440, 1, -20, () => Items.Glove(at, lift: 14)));
-        view.Layer("address-card", at => at.At(900, 540, 0.9f, 12, () => Items.AddressCard(at, lift: 10)));
+        view.Layer("address-card", at => at.At(680, 500, 0.95f, 8, () => Items.AddressCard(at, lift: 10)));
         view.Light(720, 420, 900, 600, Warm, 0.8f);
     }
 
@@ -69,23 +68,13 @@ sealed class Clues : IPainter
             at.Solid(Rect(20, 560, 1400, 40, 10), Material.Chrome, 4);
             foreach (var x in (float[])[80, 1360]) at.Rod(Rect(x - 10, 600, 20, 200), Material.Chrome, upright: true);
             at.Solid(Rect(20, 500, 1400, 70, 24), Material.Cloth(0xe8e6ee), 4);
-            at.Plump(Oval(250, 430, 120, 90), Material.Cloth(0xf4f2f8), 30);
-            at.Plump(Oval(330, 420, 78, 92), Material.Cloth(0x3a2c24), 26);
-            at.Plump(Oval(300, 372, 70, 40), Material.Cloth(0x1e2a48), 20);
-            at.Solid(Oval(245, 350, 60, 16), Material.Painted(0x141c30), 3);
-            var blanket = Svg("M380 520 C380 420 430 360 520 350 C640 340 700 390 820 380 C960 370 1040 330 1160 350 C1280 370 1340 430 1350 520 Z");
-            at.Plump(blanket, Material.Cloth(0x6b5aa8), 40);
-            at.Within(blanket, () =>
-            {
-                foreach (var x in Spread(520, 1240, 7)) at.Stroke(Curve(x, 360, x + 30, 440, x - 10, 520), Ink.Black.Alpha(0.3f), 8, 5);
-            });
-            at.FrostFern(420, 360, 120, -30, 0xe0f4ff);
-            at.FrostFern(700, 370, 90, -80, 0xe0f4ff);
-            at.Frost(Oval(330, 420, 90, 100), 30, 0.5f);
+            at.At(40, 505, 3.4f, () => at.Sleeper(0, 0, 400, 0x6b5aa8));
+            at.FrostFern(520, 330, 110, -20, ((Ink)0xe0f4ff).Alpha(0.7f));
+            at.FrostFern(820, 340, 90, -160, ((Ink)0xe0f4ff).Alpha(0.6f));
             at.Mug(1260, 500, 0, 50, 0xf0ece6);
         });
         view.Layer("wallet", at => at.At(960, 420, 0.55f, 14, () => Items.Wallet(at, lift: 8)));
-        view.Spot("face", Rect(220, 320, 220, 200));
+        view.Spot("face", Rect(60, 330, 300, 180));
         view.Light(700, 360, 900, 400, 0xd8d0ff, 0.7f);
         view.Light(330, 420, 300, 260, 0x7fe8d8, 0.5f);
     }
@@ -101,6 +90,12 @@ sealed class Clues : IPainter
             at.Solid(Rect(310, 420, 820, 20), Material.Painted(0xbab8c4), 3);
             at.Fill(Around(1190, 430, 16, 120, 6), 0x2e9a5a);
             at.Solid(Around(540, 330, 260, 120, 30), Material.Cloth(0xf3eee2), 3);
+            at.Box(820, 400, 0, 220, 140, 60, Material.Painted(0xd84a3a));
+            at.Fill(Around(930, 330, 40, 12) + Around(930, 330, 12, 40), 0xffffff);
+            at.Plump(Around(500, 660, 300, 120, 20), Material.Metal(0xd8b860) with { Roughness = 0.1f }, 18);
+            at.Stroke(Curve(380, 640, 500, 610, 620, 650), Ink.White.Alpha(0.4f), 4, 3);
+            at.Tube(Circle(420, 200, 30) + Circle(480, 200, 30), Material.Chrome, 8);
+            at.Rod(Rect(500, 195, 200, 12, 5).Turned(-8), Material.Chrome);
         });
         view.Layer("filter", at => at.At(860, 600, 0.9f, -6, () => Items.Filter(at, lift: 10)));
         view.Spot("bandage", Around(540, 330, 260, 120));
@@ -116,8 +111,19 @@ sealed class Clues : IPainter
             at.Solid(Rect(200, 480, 1040, 24), Material.Steel, 3);
             at.Tube(Line(300, 120, 1140, 120), Material.Chrome, 14);
             at.Stains(Rect(200, 520, 1040, 280), 10, Ink.Black.Alpha(0.3f));
+            foreach (var x in (float[])[360, 1080])
+            {
+                at.Tube(Curve(x, 120, x + 10, 200, x - 6, 300), Material.Chrome, 6);
+                at.Solid(Around(x, 126, 30, 20, 6), Material.Steel, 2);
+            }
+            at.Plump(Svg("M300 130 C260 200 250 320 270 450 L460 450 C470 320 450 200 410 130 Z"), Material.Cloth(0xe8a020), 24);
+            at.Fill(Rect(282, 300, 170, 22), ((Ink)0xe0e8f0).Alpha(0.8f));
+            at.Box(820, 560, 0, 260, 180, 80, Material.Painted(0x3a4a3a));
+            at.Rod(Rect(900, 760, 260, 50, 20), Material.Plastic(0x2a2a30), lift: 6);
+            at.Glowing(() => at.Fill(Oval(1160, 785, 8, 20), 0xfff0c8));
         });
         view.Layer("empty-mask", at => at.At(720, 330, 1, 0, () => Items.Mask(at, withFilter: false, lift: 12)));
+        view.Layer("glove", at => at.At(560, 640, 0.8f, -70, () => Items.Glove(at, lift: 10)));
         view.Light(720, 300, 700, 500, 0xd8e0ff, 0.8f);
     }
 

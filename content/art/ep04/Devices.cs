@@ -158,7 +158,7 @@ sealed class Devices : IPainter
             at.Recess(Around(x, y, pitch * 5 + 60, pitch * 5 + 60, 20), Material.Painted(0x08070e), 10);
             at.Solid(Rect(220, 80, 150, 700, 14), Material.Painted(0x262a36), 3);
         });
-        foreach (var floor in Enumerable.Range(0, Answers.Floors))
+        foreach (var floor in Enumerable.Range(0, Answers.Floors).Reverse())
         {
             var ink = FloorInks[floor];
             for (var light = 0; light < 25; light++)
@@ -167,9 +167,9 @@ sealed class Devices : IPainter
                 var cap = Around(lx, ly, pitch * 0.74f, pitch * 0.74f, pitch * 0.2f);
                 view.Layer($"light-{floor}-{light}", at =>
                 {
-                    at.Stroke(cap, ink.Alpha(0.8f), 4);
-                    at.Fill(cap.Inset(6), Paint.Down(0xffffff, 0xd8d8e8).With(Grain.Mottled, 0.1f));
-                    at.Fill(FloorMark(floor, lx, ly, pitch * 0.14f), ink.Darker(0.4f).Alpha(0.6f));
+                    at.Stroke(cap, ink, 5);
+                    at.Glowing(() => at.Fill(cap.Inset(6), Paint.Down(ink.Lighter(0.75f), ink.Lighter(0.35f))));
+                    at.Fill(FloorMark(floor, lx, ly, pitch * 0.14f), ink.Darker(0.5f).Alpha(0.8f));
                 }).Area(cap);
             }
         }

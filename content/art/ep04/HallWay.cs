@@ -24,20 +24,22 @@ sealed class HallWay : IPainter
             FarEnd(at);
             LeftWall(at);
             RightWall(at);
+            Growth(at);
             Cart(at);
         });
         hall.Layer("warp-door", ClosedShutter).Area(Shutter.Inset(-10));
         hall.Layer("warp-door-open", OpenShutter).Area(Shutter.Inset(-10)).Hidden();
         hall.Layer("gas", Gas).Area(Rect(900, 360, 800, 560)).Hidden();
         hall.Spot("signs", OnLeftWall(SignPanel));
+        hall.Spot("beacon", Around(1290, 368, 70, 40));
         hall.Layer("junction", at => Junction(at, isOpen: false)).Area(OnLeftWall(JunctionBox));
         hall.Layer("junction-open", at => Junction(at, isOpen: true)).Area(OnLeftWall(JunctionBox)).Hidden();
         hall.Layer("locker", at => Locker(at, isOpen: false)).Area(OnRightWall(LockerDoor));
         hall.Layer("locker-open", at => Locker(at, isOpen: true)).Area(OnRightWall(LockerDoor)).Hidden();
         hall.Layer("locker-lamp", at => at.OnSide(Right, () => at.LitLed(720, 400, 9, Ink.Teal))).Area(OnRightWall(Around(720, 400, 40, 40)))
             .Hidden();
-        hall.Spot("cart", View.Project(Rect(1240, 560, 220, 60), 830));
-        hall.Layer("coolant", at => at.At(1450, 650, 0.36f, 6, () => Items.Coolant(at))).Area(Around(1450, 650, 80, 130));
+        hall.Spot("cart", View.Project(Rect(1200, 560, 180, 60), 970));
+        hall.Layer("coolant", at => at.At(1390, 740, 0.42f, 6, () => Items.Coolant(at))).Area(Around(1390, 740, 90, 150));
         hall.Layer("to-lobby", at => at.ExitArrow(640, 960, 180)).Area(Around(640, 960, 140, 110));
         hall.Layer("flicker", at => at.Facing(500, () => at.TubeLight(1290, 330, 220, 0xd8e8ff))).Area(View.Project(Around(1290, 330, 250, 60), 500));
 
@@ -181,14 +183,23 @@ sealed class HallWay : IPainter
 
     static void Cart(Brush at)
     {
-        const float z = 720, width = 220, depth = 110, x = 1240, top = 560;
-        at.Grounded(Floor, Rect(x, z, width, depth), 30);
-        foreach (var (legX, legZ) in new[] { (x + 6, z + 6), (x + width - 16, z + 6), (x + 6, z + depth - 16), (x + width - 16, z + depth - 16) })
+        const float z = 880, width = 180, depth = 90, x = 1200, top = 560;
+        foreach (var (legX, legZ) in new[] { (x + 4, z + 4), (x + width - 14, z + 4), (x + 4, z + depth - 14), (x + width - 14, z + depth - 14) })
         {
-            at.Box(legX, top, legZ, 10, Floor - top - 10, 10, Material.Chrome);
+            at.Box(legX, top, legZ, 10, Floor - top, 10, Material.DarkSteel);
         }
-        at.Box(x, 600, z, width, 8, depth, Material.Steel);
-        at.Box(x, top, z, width, 12, depth, Material.Steel);
-        at.Carton(x + 14, top, z + 10, 80, 50, 70);
+        at.Box(x, 600, z, width, 6, depth, Material.DarkSteel);
+        at.Box(x, top, z, width, 10, depth, Material.Metal(0x6a6e80));
+        at.Carton(x + 10, top, z + 10, 70, 34, 50);
+        at.Facing(z + depth, () => at.Worn(Rect(x, top, width, 10), 1.4f));
+    }
+
+    static void Growth(Brush at)
+    {
+        at.Mycelium(1220, 625, 200, -160, 50, 6);
+        at.Mycelium(1380, 625, 180, -20, 50, 5);
+        at.BloomPatch(1180, 640, 50, 5);
+        at.OnLevel(Floor, () => at.Note(Rect(1150, 500, 70, 90), 30));
+        at.Mug(1560, Floor, 420, 24, 0xe8e4dc);
     }
 }

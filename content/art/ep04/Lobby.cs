@@ -24,18 +24,21 @@ sealed class Lobby : IPainter
             Desk(at);
             Trolley(at);
             Foreground(at);
+            at.Beam(new(1320, 310), 150, new(1320, 760), 700, Warm, 0.2f);
+            at.Motes(Rect(620, 300, 500, 450), 40, 0x9ff7e0);
         });
         room.Spot("front-door", Rect(640, 250, 340, 540));
         room.Spot("board", Rect(1480, 240, 280, 230));
         room.Spot("desk", View.Project(Keypad, DeskFront));
         room.Layer("desk-open", OpenDrawer).Hidden();
+        room.Spot("emblem", Circle(1250, 170, 60));
         room.Spot("desk-lamp", Around(1127, 560, 90, 150));
         room.Spot("notes", Around(1330, 632, 170, 44));
         room.Spot("tomas", View.Project(Rect(800, 600, 300, 190), 360));
         room.Layer("first-aid", FirstAid).Area(Rect(520, 380, 100, 110));
         room.Layer("hex-key", at => at.At(1120, 940, 0.26f, 18, () => Items.HexKey(at))).Area(Around(1120, 940, 90, 70));
         room.Spot("to-hallway", Doorway);
-        room.Layer("bloom", Growth).Area(Rect(540, 680, 200, 150));
+        room.Layer("bloom", Growth).Area(Rect(480, 720, 140, 110));
         room.Layer("lamps", Lamps);
 
         room.Ambient(0x5d5278, vignette: 0.66f);
@@ -47,7 +50,6 @@ sealed class Lobby : IPainter
         room.Light(1250, 950, 900, 220, Violetlight, 0.5f);
         room.Light(1260, 160, 900, 200, Lilac, 0.4f);
 
-        gallery.Card("ep04/card", room, 520, 120, 1500);
     }
 
     static void Shell(Brush at)
@@ -103,10 +105,13 @@ sealed class Lobby : IPainter
         var frame = Rect(640, 250, 340, 540, 10);
         at.Solid(frame.Inset(-26), Bronze, 4, 8);
         at.Glowing(() => at.Fill(frame, Paint.Down(0x1f3a4a, 0x0e2a30, 0x123c3a)));
-        at.Mycelium(810, 780, 420, -90, 160, 14);
-        at.Mycelium(660, 300, 220, 20, 80, 6);
-        at.BloomPatch(740, 786, 90, 6);
-        at.BloomPatch(920, 780, 70, 5);
+        at.Within(frame, () =>
+        {
+            at.Mycelium(810, 780, 420, -90, 160, 14);
+            at.Mycelium(660, 300, 220, 20, 80, 6);
+            at.BloomPatch(740, 786, 90, 6);
+            at.BloomPatch(920, 780, 70, 5);
+        });
         foreach (var x in Spread(700, 920, 3)) at.Rod(Rect(x - 5, 260, 10, 520), Bronze, upright: true);
         at.Glass(frame, 0x9fd8ff);
         at.Frost(frame, 40, 0.7f);
@@ -132,6 +137,7 @@ sealed class Lobby : IPainter
         at.Opening(Doorway, 0, 900, Material.Painted(0x4c5266), end => at.Glowing(() => at.Fill(end, Paint.Radial(0xbfe8ff, 0x3b5a7a))));
         at.Solid(Doorway.Inset(-18) - Doorway, Bronze, 3);
         at.ExitArrow(1885, 296, 0);
+        at.Glow(Oval(1885, 800, 130, 30), 0x8fd8ff, 0.45f);
     }
 
     static void Desk(Brush at)
@@ -193,17 +199,15 @@ sealed class Lobby : IPainter
 
     static void Growth(Brush at)
     {
-        at.Mycelium(650, 800, 260, 170, 40, 6);
-        at.BloomPatch(600, 806, 100, 8);
-        at.Mist(Rect(520, 700, 300, 140), 0x8ff0d8, 0.16f);
+        at.Mycelium(560, 805, 160, 175, 30, 5);
+        at.BloomPatch(540, 812, 80, 7);
+        at.Mist(Rect(470, 740, 200, 100), 0x8ff0d8, 0.16f);
     }
 
     static void Lamps(Brush at)
     {
         at.Pendant(1320, 300, 80, Warm, Bronze);
-        at.Beam(new(1320, 310), 150, new(1320, 760), 700, Warm, 0.2f);
         at.Pendant(950, 200, 60, 0xe8e0ff, Bronze);
-        at.Motes(Rect(620, 300, 500, 450), 40, 0x9ff7e0);
     }
 
     static void Foreground(Brush at)

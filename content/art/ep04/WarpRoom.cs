@@ -22,6 +22,8 @@ sealed class WarpRoom : IPainter
             Plant(at);
             Radar(at);
             Foreground(at);
+            at.Beam(new(GateX, 0), 260, new(GateX, 820), 1000, 0xd8c8ff, 0.18f);
+            at.Motes(Rect(GateX - 400, 100, 800, 700), 50, 0xe0d8ff);
         });
         room.Layer("frost", at =>
         {
@@ -39,6 +41,7 @@ sealed class WarpRoom : IPainter
         room.Layer("coolant-fitted", at => at.At(640, 560, 0.32f, 0, () => Items.Coolant(at))).Area(Around(640, 560, 80, 120)).Hidden();
         room.Spot("radar", Rect(1640, 500, 300, 300));
         room.Spot("plate", Around(GateX, 790, 260, 50));
+        room.Spot("log", Around(1715, 1012, 170, 120));
         room.Layer("trolley", Trolley).Hidden();
         room.Layer("to-hallway", at => at.ExitArrow(600, 960, 180)).Area(Around(600, 960, 140, 110));
 
@@ -46,8 +49,11 @@ sealed class WarpRoom : IPainter
         room.Light(GateX, GateY, 520, 420, 0xbfe8ff, 0.8f);
         room.Light(700, 620, 380, 360, 0x7fd8ff, 0.75f);
         room.Light(1790, 620, 360, 360, Violetlight, 0.8f);
-        room.Light(GateX, 960, 900, 200, Lilac, 0.6f);
+        room.Light(GateX, 900, 800, 200, 0xe0d8ff, 0.9f);
+        room.Light(GateX, 960, 1100, 260, Lilac, 0.5f);
         room.Light(GateX, 120, 900, 200, 0x8a7ad8, 0.45f);
+
+        gallery.Card("ep04/card", room, 640, 90, 1216, "gate-live", "trolley");
     }
 
     static void Shell(Brush at)
@@ -68,6 +74,25 @@ sealed class WarpRoom : IPainter
         });
         at.Pipe(Material.Metal(0x6a6a88), 24, 0, 300, 560, 330, 900, 330);
         at.Pipe(Material.Copper, 12, 2496, 280, 1940, 320, 1600, 320);
+        foreach (var x in (float[])[520, 1976])
+        {
+            at.Solid(Rect(x - 60, 0, 120, 760), Material.Metal(0x4a4868), 4, 6);
+            at.TubeLight(x, 120, 90, 0xc9b8ff);
+            at.Bolts(Rect(x - 40, 60, 80, 680), 60, 5, Material.Steel);
+        }
+        at.Lathe(GateX, 860, 320, Material.Metal(0x3a3852), 560, 0, 560, 30, 520, 40);
+        at.OnLevel(820, () =>
+        {
+            at.Stroke(Oval(GateX, 320, 470, 150), ((Ink)0x9b6bff).Alpha(0.5f), 6);
+            at.Glowing(() =>
+            {
+                foreach (var angle in Spread(0, 345, 24))
+                {
+                    var point = Polar(GateX, 320, 500, angle);
+                    at.Fill(Circle(point.X, point.Y, 6), ((Ink)0xc9a8ff).Alpha(0.8f));
+                }
+            });
+        });
     }
 
     static void Gate(Brush at)
@@ -115,11 +140,14 @@ sealed class WarpRoom : IPainter
             at.Led(780, 610, 7, Ink.Alarm);
         });
         at.Pipe(Material.Metal(0x9ad0e8), 26, 710, 480, 710, 420, 960, 420);
-        at.Frost(Rect(700, 390, 280, 60), 20, 0.8f);
+        at.Within(Line(710, 480, 710, 420, 960, 420).Thick(30), () => at.Frost(Rect(690, 400, 290, 100), 14, 0.9f));
+        at.Cable(820, 820, 1000, 800, 30, 0x14121e, 12);
+        at.Lathe(880, 820, 60, Material.Painted(0x2a2640), 40, 0, 40, 6, 8, 8, 8, 150, 60, 158, 60, 170);
     }
 
     static void Radar(Brush at)
     {
+        at.Cable(1640, 820, 1500, 800, 30, 0x14121e, 12);
         at.Grounded(820, Rect(1640, 0, 300, 120), 30);
         at.Box(1640, 520, 0, 300, 300, 120, Material.Painted(0x40385a));
         at.Box(1630, 500, -10, 320, 24, 140, Material.DarkSteel);
@@ -154,5 +182,9 @@ sealed class WarpRoom : IPainter
         at.Cable(1600, -10, 2520, 80, 90, 0x0c0c14, 16);
         at.BloomPatch(2260, 1000, 90, 6);
         at.Mycelium(2300, 1000, 300, -150, 40, 6);
+        at.Rod(Rect(300, 930, 1900, 22, 8), Material.Metal(0x2a2838), lift: 4);
+        foreach (var x in Spread(360, 2140, 6)) at.Rod(Rect(x - 9, 930, 18, 170), Material.Metal(0x24222e), upright: true);
+        at.Note(Rect(1640, 960, 150, 110), -14);
+        at.Mug(760, 1000, 600, 50, 0xf0ece6);
     }
 }

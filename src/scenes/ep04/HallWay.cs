@@ -10,6 +10,7 @@ static class HallWay
     public static void Furnish(Place hall)
     {
         hall["cart"].OnTap(Say(Line.Cart));
+        hall["beacon"].OnTap(Say(Line.Beacon));
         hall["coolant"].OnTap(Give(Item.Coolant));
         hall["flicker"].OnTap(Say(Line.Flicker)).Flicker(4.3f);
     }
@@ -32,7 +33,8 @@ static class HallWay
                 Show(gridPower, hall["locker-lamp"], hall["locker-live"], view["board-done"]),
                 Done(hall["junction-open"]),
                 Sound(sfx_scifi_power_on),
-                Say(Line.PowerBack)),
+                Say(Line.PowerBack),
+                Mission(2)),
             tr_buttonRoot = board,
             obj_led_alret = view["led-alert"],
             obj_led_clear = view["led-clear"],
@@ -50,7 +52,10 @@ static class HallWay
     {
         var inside = episode.CloseUp("locker");
         hall["locker-open"].OnTap(Open(inside));
-        inside["empty-mask"].OnTap(Give(Item.EmptyMask), Done(hall["locker-open"]));
+        var (hasMask, hasGlove) = (episode.Flag("has-mask"), episode.Flag("has-glove"));
+        inside["empty-mask"].OnTap(Give(Item.EmptyMask), Show(hasMask));
+        inside["glove"].OnTap(Give(Item.Glove), Show(hasGlove), Mission(3));
+        episode.When([hasMask, hasGlove], Done(hall["locker-open"]));
 
         var view = episode.CloseUp("laser", searchable: false);
         hall["locker"].OnTap(Open(view), Say(Line.LockerDead));
@@ -91,7 +96,7 @@ static class HallWay
         hall["warp-door"].OnTap(Locked(Line.ShutterShut));
         var gassed = hall["warp-door-open"].Twin("warp-door-gassed").OnTap(Locked(Line.GasTooThick));
         var pass = hall["warp-door-open"].Twin("warp-door-pass")
-            .OnTap(GoTo(transit, FadeEvent.MoveUp), episode.Once("in-transit", Talk("ep4_transit"), Mission(4)));
+            .OnTap(GoTo(transit, FadeEvent.MoveUp), episode.Once("in-transit", Talk("ep4_transit"), Mission(5)));
         hall.Add(new Ep4_CustomEvent
         {
             condition_gas = gas,
@@ -111,7 +116,7 @@ static class HallWay
         var glove = episode.Flag("glove-on");
         view["bare-hand"].OnTap(Say(Line.BareHand));
         view["hand-plate"].OnTap(Say(Line.BareHand)).OnUse(Item.Glove,
-            Switch([glove, view["glove-worn"]], [view["bare-hand"]], sfx_equip_normal), Say(Line.GloveOn));
+            Switch([glove, view["glove-worn"]], [view["bare-hand"]], sfx_equip_normal), Done(view["hand-plate"]), Say(Line.GloveOn));
 
         var floorsRoot = view.Part("floors");
         var floors = new List<Puzzle_EP4_ArrSign_Floor>();
@@ -144,7 +149,7 @@ static class HallWay
                 Done(hall["signs"]),
                 Sound(sfx_warning),
                 Talk("ep4_gas"),
-                Mission(3)),
+                Mission(4)),
             condition_useGlove = glove,
             obj_puzzleRoot = floorsRoot,
             obj_screenRoot = screen,
@@ -171,7 +176,7 @@ static class HallWay
         view["info-ok"].OnPress(panel.Click_InfoConfirm);
     }
 
-    static readonly Colour Dim = new(0.42f, 0.42f, 0.5f);
+    static readonly Colour Dim = new(0.36f, 0.36f, 0.44f);
     static readonly Vector2[] Scales = [Vector2.One, new(0.86f), new(0.74f)];
     static readonly float[] Alphas = [1, 0.45f, 0.22f];
 }

@@ -29,4 +29,7 @@ enum Line
     Flicker = 4024,
     Cooled = 4025,
     Notes = 4026,
+    Emblem = 4027,
+    Log = 4028,
+    Beacon = 4029,
 }

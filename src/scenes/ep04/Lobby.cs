@@ -13,6 +13,7 @@ static class Lobby
         lobby["hex-key"].OnTap(Give(Item.HexKey));
         lobby["desk-lamp"].OnTap(Say(Line.Lamp));
         lobby["notes"].OnTap(Say(Line.Notes));
+        lobby["emblem"].OnTap(Say(Line.Emblem));
 
         var tomas = episode.CloseUp("tomas");
         lobby["tomas"].OnTap(Open(tomas));
@@ -30,11 +31,8 @@ static class Lobby
         MarkBoard(episode, lobby);
 
         var drawer = episode.CloseUp("desk");
-        var (hasGlove, hasCard) = (episode.Flag("has-glove"), episode.Flag("has-card"));
-        drawer["glove"].OnTap(Give(Item.Glove), Show(hasGlove));
-        drawer["address-card"].OnTap(Give(Item.AddressCard), Show(hasCard));
         var opened = lobby["desk"].Twin("desk-opened").OnTap(Open(drawer));
-        episode.When([hasGlove, hasCard], Done(opened), Mission(2));
+        drawer["address-card"].OnTap(Give(Item.AddressCard), Done(opened));
 
         var view = episode.CloseUp("desk-lock", searchable: false);
         lobby["desk"].OnTap(Open(view), Say(Line.DeskLocked));

@@ -10,6 +10,7 @@ static class WarpRoom
     {
         room["to-hallway"].OnTap(GoTo(hall, FadeEvent.MoveDown));
         room["plate"].OnTap(Open(episode.CloseUp("plate")), Say(Line.Plate));
+        room["log"].OnTap(Sound(sfx_cloth), Say(Line.Log));
         var (cooled, aimed) = (episode.Flag("gate-cooled"), episode.Flag("gate-aimed"));
         Cooling(episode, room, cooled);
         Radar(episode, room, aimed);
@@ -29,7 +30,7 @@ static class WarpRoom
             Talk("ep4_closing"),
             Award(AchivementId.EP4_Warp),
             ClearEpisode());
-        episode.When([cooled, aimed], Show(room["gate-live"], open), Sound(sfx_scifi_power_on), Talk("ep4_ready"), Mission(5));
+        episode.When([cooled, aimed], Show(room["gate-live"], open), Sound(sfx_scifi_power_on), Talk("ep4_ready"), Mission(6));
     }
 
     static void Cooling(Episode episode, Place room, SceneObject cooled)
@@ -37,7 +38,8 @@ static class WarpRoom
         var view = episode.CloseUp("cooling-device", searchable: false);
         var ready = room["cooling"].Twin("cooling-ready").OnTap(Open(view));
         room["cooling"].OnTap(Locked(Line.NoCoolant))
-            .OnUse(Item.Coolant, Switch([room["coolant-fitted"], ready], [], sfx_interactive_metal), Say(Line.CoolantIn), Open(view));
+            .OnUse(Item.Coolant, Switch([room["coolant-fitted"], ready], [], sfx_interactive_metal), Done(room["cooling"]), Say(Line.CoolantIn),
+                Open(view));
         var patterns = Picture.Load("ep04/patterns");
         var device = view.Add(new Puzzle_EP4_CoolingDevice
         {

@@ -18,15 +18,12 @@ sealed class Episode04() : Walkthrough(4)
         Divide(Item.Wallet);
         Tap("lobby", "hex-key");
         Tap("first-aid", "filter");
-        var code = Visit("marks", ReadMarks);
-        Solve("desk-lock", () => EnterCode(code));
-        Tap("desk", "glove");
-        Tap("desk", "address-card");
 
         Use(Item.HexKey, "wires", "cover");
         Solve("wires", TurnWiresHome);
         Solve("laser", SolveLaserGrid);
         Tap("locker", "empty-mask");
+        Tap("locker", "glove");
         Combine(Item.Filter, Item.EmptyMask);
         Tap("hallway", "coolant");
 
@@ -34,6 +31,10 @@ sealed class Episode04() : Walkthrough(4)
         Solve("signs", LightThePattern);
         Eat(Item.GasMask);
         Tap("hallway", "warp-door-pass");
+
+        var code = Visit("marks", ReadMarks);
+        Solve("desk-lock", () => EnterCode(code));
+        Tap("desk", "address-card");
 
         Use(Item.Coolant, "warproom", "cooling");
         Solve("cooling-device", HuntPatterns);
