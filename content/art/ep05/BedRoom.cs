@@ -28,7 +28,7 @@ sealed class BedRoom : IPainter
         room.Layer("radio-mended", at => Radio(at, isMended: true)).Hidden();
         room.Layer("heater", at => Heater(at, isOpen: false));
         room.Layer("heater-open", at => Heater(at, isOpen: true)).Hidden();
-        room.Layer("door", Door).Area(Rect(230, 250, 250, 700));
+        room.Layer("door", Door).Area(Around(540, 600, 200, 420));
         room.Layer("lamp", at =>
         {
             at.Cylinder(1490, 560, 75, 18, 60, Material.Plastic(0x3a4a6a));
@@ -154,7 +154,7 @@ sealed class BedRoom : IPainter
             at.Fill(Rect(330, 230, 360, 510), Paint.Down(0x4a3020, 0x8a5a34));
             at.Glow(Rect(330, 230, 360, 510), Lamplight, 0.25f);
         });
-        at.ExitArrow(380, 300, 180);
+        at.ExitArrow(540, 560, 180);
     }
 
     static void Foreground(Brush at)

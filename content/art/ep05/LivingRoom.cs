@@ -38,6 +38,7 @@ sealed class LivingRoom : IPainter
         room.Layer("console-open", at => Console(at, isOpen: true)).Hidden();
         room.Layer("dispenser", Dispenser);
         room.Layer("kitchen", KitchenTop).Area(Rect(1560, 420, 420, 260));
+        room.Layer("lamp", at => at.FloorLamp(600, FloorY, 110, 300, Lamplight));
         room.Layer("terminal", at => Terminal(at, isOn: false));
         room.Layer("terminal-on", at => Terminal(at, isOn: true)).Hidden();
         room.Layer("vent", at =>
@@ -50,10 +51,9 @@ sealed class LivingRoom : IPainter
             at.Mist(Rect(1180, 200, 340, 260), 0x9fffe6, 0.3f);
             at.Motes(Rect(1150, 220, 420, 400), 70, Ink.Teal, 3);
         }).Hidden();
-        room.Layer("lamp", at => at.FloorLamp(745, FloorY, 150, 300, Lamplight));
 
         room.Ambient(0x6a5a4a, vignette: 0.66f);
-        room.Light(760, 440, 760, 520, Lamplight, 1.3f);
+        room.Light(640, 430, 760, 520, Lamplight, 1.3f);
         room.Light(1100, 760, 620, 220, Lamplight, 0.6f);
         room.Light(1800, 420, 420, 340, 0xfff0d0, 0.5f);
         room.Light(600, 640, 420, 360, Screen, 0.35f);
@@ -101,7 +101,7 @@ sealed class LivingRoom : IPainter
             at.Recess(panel, Material.Wood(0x5a3a20, upright: true), 4);
         }
         at.Dome(Circle(door.Bounds.Right - 26, door.Bounds.MidY + 10, 10), Material.Brass);
-        at.ExitArrow(door.Bounds.MidX, door.Bounds.Top - 40, 180);
+        at.ExitArrow(door.Bounds.MidX, door.Bounds.MidY - 40, 180);
     }
 
     static void StoreDoor(Brush at)
@@ -172,33 +172,33 @@ sealed class LivingRoom : IPainter
 
     static void Dispenser(Brush at) => at.OnSide(Right, () =>
     {
-        var front = Rect(380, 340, 150, 240, 8);
+        var front = Rect(360, 300, 130, 240, 8);
         at.Shadow(front.Inset(-8), 12, 0.5f);
         at.Solid(front, Enamel, 4);
         at.Worn(front, 1.3f);
-        at.Display(Rect(396, 360, 118, 80, 4), Screen, () => at.Neon(Around(455, 400, 60, 6), 0x7fffd4, 3));
-        foreach (var y in Spread(460, 500, 2)) at.Key(Around(455, y, 80, 14, 4), Material.Plastic(0x5f7a52));
-        at.Recess(Rect(400, 520, 110, 46, 6), Material.Rubber, 8);
+        at.Display(Rect(374, 320, 102, 80, 4), Screen, () => at.Neon(Around(425, 360, 56, 6), 0x7fffd4, 3));
+        foreach (var y in Spread(420, 460, 2)) at.Key(Around(425, y, 70, 14, 4), Material.Plastic(0x5f7a52));
+        at.Recess(Rect(378, 480, 96, 46, 6), Material.Rubber, 8);
     });
 
     static void Desk(Brush at)
     {
-        at.Table(300, 880, 300, 420, 170, 200, Material.Wood(0x5a3a20), Material.Wood(0x3b2616), () =>
-            at.Box(330, 760, 330, 150, 110, 150, Material.Wood(0x4a2e1a)));
-        at.Mug(680, 710, 420, 40, 0xd8d0b8);
-        at.OnLevel(710, () => at.Note(Rect(560, 340, 90, 70), 14));
+        at.Table(600, 880, 300, 400, 170, 200, Material.Wood(0x5a3a20), Material.Wood(0x3b2616), () =>
+            at.Box(630, 760, 330, 150, 110, 150, Material.Wood(0x4a2e1a)));
+        at.Mug(960, 710, 420, 40, 0xd8d0b8);
+        at.OnLevel(710, () => at.Note(Rect(640, 340, 90, 70), 14));
     }
 
     static void Terminal(Brush at, bool isOn)
     {
-        at.Box(380, 560, 360, 230, 150, 120, Material.Plastic(0xc9c0a8), 8);
-        at.Box(440, 706, 380, 110, 10, 80, Material.Plastic(0xb0a890));
+        at.Box(700, 560, 360, 230, 150, 120, Material.Plastic(0xc9c0a8), 8);
+        at.Box(760, 706, 380, 110, 10, 80, Material.Plastic(0xb0a890));
         at.Facing(480, () =>
         {
-            var glass = Rect(396, 576, 198, 118, 10);
-            if (isOn) at.Display(glass, Screen, () => at.Neon(Group(Spread(420, 570, 5).Select(x => Around(x, 635, 18, 26, 3))), 0x7fffd4, 3));
+            var glass = Rect(716, 576, 198, 118, 10);
+            if (isOn) at.Display(glass, Screen, () => at.Neon(Group(Spread(740, 890, 5).Select(x => Around(x, 635, 18, 26, 3))), 0x7fffd4, 3));
             else at.Display(glass, 0x1a2422);
-            at.Led(580, 700, 4, isOn ? Ink.Teal : Ink.Alarm);
+            at.Led(900, 700, 4, isOn ? Ink.Teal : Ink.Alarm);
         });
     }
 

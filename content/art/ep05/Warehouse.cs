@@ -24,7 +24,7 @@ sealed class Warehouse : IPainter
         room.Layer("locker-open", at => Locker(at, isOpen: true)).Hidden();
         room.Layer("intercom", at => Intercom(at, isOpen: false));
         room.Layer("intercom-open", at => Intercom(at, isOpen: true)).Hidden();
-        room.Layer("door", Door).Area(Rect(250, 300, 260, 620));
+        room.Layer("door", Door).Area(Around(560, 640, 190, 240));
         room.Layer("tubes", at =>
         {
             at.TubeLight(1050, 350, 180, Tube);
@@ -110,36 +110,36 @@ sealed class Warehouse : IPainter
 
     static void Cleaner(Brush at)
     {
-        at.Box(1440, 490, 520, 200, 210, 130, Material.Painted(0xd8d0b8), 6);
+        at.Box(1330, 490, 520, 200, 210, 130, Material.Painted(0xd8d0b8), 6);
         at.Facing(650, () =>
         {
-            at.Display(Rect(1452, 502, 90, 56, 5), Screen);
-            at.Recess(Rect(1556, 512, 70, 36, 4), Material.Rubber, 5);
-            at.Grating(Rect(1458, 580, 164, 100), 14, 100, 0x5a605a, 3);
-            at.Led(1615, 565, 5, Ink.Teal);
+            at.Display(Rect(1342, 502, 90, 56, 5), Screen);
+            at.Recess(Rect(1446, 512, 70, 36, 4), Material.Rubber, 5);
+            at.Grating(Rect(1348, 580, 164, 100), 14, 100, 0x5a605a, 3);
+            at.Led(1505, 565, 5, Ink.Teal);
         });
-        at.Pipe(Material.Steel, 16, 1540, 490, 1540, 330);
+        at.Pipe(Material.Steel, 16, 1430, 490, 1430, 330);
     }
 
     static void Locker(Brush at, bool isOpen)
     {
         at.OnSide(Right, () =>
         {
-            var door = Rect(690, 380, 170, 320, 6);
+            var door = Rect(560, 380, 150, 320, 6);
             at.Shadow(door.Inset(-8), 12, 0.55f);
             if (isOpen)
             {
                 at.Recess(door, Material.DarkSteel, 16);
-                at.Solid(Rect(710, 500, 130, 12), Material.Steel, 2);
+                at.Solid(Rect(575, 500, 120, 12), Material.Steel, 2);
             }
             else
             {
                 at.Solid(door, Material.Painted(0x3a6a5a), 4);
-                at.Louvres(Rect(720, 400, 110, 50), 5);
-                at.Recess(Around(775, 560, 80, 80, 40), Material.Rubber, 4);
+                at.Louvres(Rect(580, 400, 110, 50), 5);
+                at.Recess(Around(635, 560, 80, 80, 40), Material.Rubber, 4);
                 foreach (var (angle, ink) in new[] { (0f, Red), (120f, Green), (240f, Purple) })
                 {
-                    var p = Polar(775, 560, 24, angle - 90);
+                    var p = Polar(635, 560, 24, angle - 90);
                     at.Fill(Circle(p.X, p.Y, 10), ink);
                 }
             }
@@ -148,18 +148,18 @@ sealed class Warehouse : IPainter
 
     static void Intercom(Brush at, bool isOpen) => at.OnSide(Left, () =>
     {
-        var plate = Rect(700, 430, 110, 160, 8);
+        var plate = Rect(560, 400, 90, 140, 8);
         at.Solid(plate, Material.Painted(0x8a8a7a), 3);
         if (isOpen)
         {
-            at.Recess(Around(755, 485, 70, 70, 35), Material.Rubber, 8);
+            at.Recess(Around(605, 450, 60, 60, 30), Material.Rubber, 8);
         }
         else
         {
-            at.Grating(Around(755, 485, 70, 70, 35), 8, 70, 0x3a3a34, 3);
-            at.Screws(plate, 12, 5);
+            at.Grating(Around(605, 450, 60, 60, 30), 8, 60, 0x3a3a34, 3);
+            at.Screws(plate, 10, 5);
         }
-        at.Key(Around(755, 555, 40, 20, 5), Material.Plastic(0xd8d0b8));
+        at.Key(Around(605, 512, 36, 18, 5), Material.Plastic(0xd8d0b8));
     });
 
     static void Door(Brush at)
@@ -170,7 +170,7 @@ sealed class Warehouse : IPainter
             at.Fill(Rect(880, 250, 280, 460), Paint.Down(0x6a4a2a, 0xc98a4a));
             at.Glow(Rect(880, 250, 280, 460), Lamplight, 0.3f);
         });
-        at.ExitArrow(380, 340, 180);
+        at.ExitArrow(560, 640, 180);
     }
 
     static void Foreground(Brush at)
