@@ -38,7 +38,8 @@ sealed class Gate : IPainter
                 ceiling => at.Ribbed(ceiling, 80, Material.Stone(0x5a4a40)));
             foreach (var z in (float[])[0, 500, 1000])
             {
-                at.Rib(Rect(560, Ceiling, 1500, Floor - Ceiling) - Rect(560, Ceiling + 60, 1500, Floor - Ceiling), z, 30, 40, Material.Stone(0x6a4a3a));
+                var beam = Rect(560, Ceiling, 1500, Floor - Ceiling) - Rect(560, Ceiling + 60, 1500, Floor - Ceiling);
+                at.Rib(beam, z, 30, 40, Material.Stone(0x6a4a3a));
             }
             at.Opening(Doorway.Inset(-40), 0, 30, Iron, end => at.Fill(end, 0x0b1412));
             at.Solid(Doorway.Inset(-40) - Doorway, Cream, 5, 6);
@@ -78,7 +79,8 @@ sealed class Gate : IPainter
     {
         if (isOpen)
         {
-            at.Opening(Doorway, 0, 1800, Material.Painted(0x2f5f58), end => at.Glowing(() => at.Fill(end, Paint.Radial(0xc9fff0, 0x2f9c90))),
+            at.Opening(
+                Doorway, 0, 1800, Material.Painted(0x2f5f58), end => at.Glowing(() => at.Fill(end, Paint.Radial(0xc9fff0, 0x2f9c90))),
                 () => at.Glow(1240, 560, 260, Ink.Teal, 0.5f));
             foreach (var (x, angle) in new[] { (980f, 70f), (1500f, -70f) })
             {
@@ -122,7 +124,8 @@ sealed class Gate : IPainter
         var (x, droop) = isAwake ? (1880f, 0f) : (1690f, 34f);
         var coat = Material.Cloth(0x2a3a5a);
         at.Grounded(Floor, Rect(x - 110, 260, 380, 120), 24);
-        at.Plump(Blob(x - 40, 850, x + 120, 820, x + 250, 836, x + 290, 862, x + 240, 884, x + 60, 886, x - 60, 880), Material.Cloth(0x22262e), 14);
+        var legs = Blob(x - 40, 850, x + 120, 820, x + 250, 836, x + 290, 862, x + 240, 884, x + 60, 886, x - 60, 880);
+        at.Plump(legs, Material.Cloth(0x22262e), 14);
         at.Plump(Oval(x + 282, 858, 26, 22), Material.Rubber, 8);
         var torso = Blob(x - 80, 872, x - 96, 760, x - 84, 660, x - 30, 628, x + 40, 630, x + 86, 672, x + 92, 780, x + 76, 874);
         at.Turned(droop / 3, x, 860, () =>

@@ -9,7 +9,7 @@ namespace Coldbloom.Art.Ep07;
 /// </summary>
 sealed class Reaches : IPainter
 {
-    public static readonly Vector2 WestPlate = new(1630, 360), EastPlate = new(820, 420);
+    public static readonly Vector2 WestPlate = new(1330, 360), EastPlate = new(820, 420);
 
     public void PaintInto(Gallery gallery)
     {
@@ -30,13 +30,13 @@ sealed class Reaches : IPainter
                 at.Glowing(() => at.Glow(middle, 620, 70, Slime.Alpha(0.6f), 0.3f));
             }, courses: 56, rings: 30);
             at.Channel(floor - 10, middle - 520, middle + 520, -2600, 1000, 0x1c3018, Slime);
-            at.Reflection(1500, 760, 320, 70, Sodium, 0.35f);
+            at.Reflection(1230, 760, 320, 70, Sodium, 0.35f);
             // Moss along the waterline, and slime down the bricks.
             at.Streaks(Rect(900, 200, 1500, 560), 60, Moss.Alpha(0.35f));
             at.Fill(Poly(0, 840, 2496, 760, 2496, 820, 0, 900), Moss.Alpha(0.25f), 20);
-            at.Pipe(Material.Copper.Shade(-0.3f), 26, 2520, 180, 1780, 180, 1780, 520, 1700, 520);
+            at.Pipe(Material.Copper.Shade(-0.3f), 26, 2520, 180, 1500, 180, 1500, 520, 1440, 520);
             at.Pipe(Iron, 20, 2520, 640, 2060, 640, 2060, 720);
-            at.BracketLamp(1500, 250, 30, Sodium, isOn: true);
+            at.BracketLamp(1230, 250, 30, Sodium, isOn: true);
             Under.Plate(at, WestPlate.X, WestPlate.Y, 70);
             at.Mycelium(240, 860, 240, -40, 60, 7);
             at.BloomPatch(260, 865, 60, 5);
@@ -44,18 +44,20 @@ sealed class Reaches : IPainter
             at.Tube(Curve(1700, 1080, 1900, 980, 2200, 1000, 2520, 940), Material.Rubber, 30);
         });
         west.Spot("plate", Around(WestPlate.X, WestPlate.Y, 133, 70));
-        west.Layer("cabinet", at => Cabinet(at, isOpen: false)).Area(Rect(1840, 300, 300, 460));
-        west.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Area(Rect(1840, 300, 300, 460)).Hidden();
+        west.Layer("cabinet", at => Cabinet(at, isOpen: false)).Area(Rect(1560, 300, 300, 460));
+        west.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Area(Rect(1560, 300, 300, 460)).Hidden();
         west.Layer("back", at => at.ExitArrow(2130, 640, 0)).Area(Around(2130, 640, 160, 120));
 
         west.Ambient(0x8aa070, vignette: 0.6f);
-        west.Light(1500, 500, 700, 560, Sodium, 1.1f);
+        west.Light(1350, 500, 700, 560, Sodium, 1.1f);
         west.Light(620, 640, 420, 300, Slime, 0.4f);
         west.Light(260, 860, 200, 120, Ink.Teal, 0.5f);
     }
 
     /// <summary>The pump house's cabinet on the wall, shut and held by a valve that has lost its wheel.</summary>
-    public static void Cabinet(Brush at, bool isOpen)
+    public static void Cabinet(Brush at, bool isOpen) => at.At(-280, 0, 1, () => CabinetAtHome(at, isOpen));
+
+    static void CabinetAtHome(Brush at, bool isOpen)
     {
         var body = Rect(1860, 320, 260, 420, 10);
         at.Shadow(body.Moved(16, 20), 18, 0.7f);
@@ -122,7 +124,7 @@ sealed class Reaches : IPainter
         east.Layer("glow-stick", at => at.At(980, 930, 0.5f, -10, () => Items.GlowStick(at, isLit: true))).Hidden();
         east.Layer("dark", at =>
         {
-            at.Fill(east.All, ((Ink)0x010203).Alpha(0.93f));
+            at.Fill(east.All, ((Ink)0x010203).Alpha(0.975f));
             at.Glowing(() =>
             {
                 at.Glow(1180, 968, 120, Ink.Teal, 0.22f);

@@ -44,7 +44,8 @@ static class Kiosk
         window.Object.Add(new Mask { CornerRadius = 8 });
         window.Touchable();
         var panels = Enumerable.Range(0, Puzzle_EP7_Shatter.PanelsPerWheel)
-            .Select(panel => window.Object.Child($"face-{panel}").Place(0, 0, PanelSize, PanelSize).Add(new Image(Sprite.Load($"ep07/faces/face-{panel}"))).Object)
+            .Select(panel => window.Object.Child($"face-{panel}").Place(0, 0, PanelSize, PanelSize)
+                .Add(new Image(Sprite.Load($"ep07/faces/face-{panel}"))).Object)
             .ToList();
         return window.Object.Add(new SnapScrollView { Panels = panels, Spacing = new(0, -PanelSpacing), Loops = true });
     }

@@ -6,7 +6,7 @@ namespace Coldbloom.Scenes.Ep07;
 /// </summary>
 static class LabGate
 {
-    const float DigitOffset = 26.6f, DigitSize = 50;
+    const float DigitOffset = 26.6f, DigitSize = 36;
 
     public static void Fit(Episode episode, Place gate, Place junction, Thing[] plates)
     {
