@@ -56,8 +56,14 @@ sealed class Gate : IPainter
             at.BloomPatch(1500, 880, 80, 6);
             at.Mist(Rect(900, 780, 700, 120), 0xbfeee6, 0.2f);
             // The reach that Wren came by, at the left.
-            at.Fill(Poly(0, 300, 360, 340, 360, 900, 0, 1000), Paint.Across(0x050807, 0x0e1612));
-            at.Channel(900, -200, 360, -300, 900, DeepWater, 0xc8e8a0);
+            at.OnSide(560, () =>
+            {
+                var arch = Rect(150, 420, 520, 440) + Oval(410, 420, 260, 150);
+                at.Fill(arch.Inset(-30), Paint.Down(0x8a5a44, 0x5a3a2a));
+                at.Fill(arch, Paint.Across(0x040706, 0x0e1a14));
+                at.Fill(Rect(150, 780, 520, 80), Paint.Down(((Ink)0x1f4a3a).Alpha(0.9f), 0x0a1a14));
+                at.Stroke(Line(150, 780, 670, 780), ((Ink)0xc8e8a0).Alpha(0.4f), 3);
+            });
         });
         hall.Spot("plate", Around(Plate.X, Plate.Y, 133, 70));
         hall.Layer("gate-shut", at => GateLeaves(at, isOpen: false)).Area(Doorway);
@@ -65,7 +71,7 @@ sealed class Gate : IPainter
         hall.Layer("keypad", Keypad).Area(Rect(1570, 470, 150, 200));
         hall.Layer("tomas", at => Tomas(at, isAwake: false)).Area(Rect(1560, 520, 440, 370));
         hall.Layer("tomas-awake", at => Tomas(at, isAwake: true)).Area(Rect(1760, 520, 440, 370)).Hidden();
-        hall.Layer("back", at => at.ExitArrow(380, 600, 180)).Area(Around(380, 600, 160, 120));
+        hall.Layer("back", at => at.ExitArrow(505, 640, 180)).Area(Around(505, 640, 160, 120));
 
         hall.Ambient(0x9aa69a, vignette: 0.62f);
         hall.Light(1240, 300, 800, 560, 0xe8f0e0, 0.9f);
