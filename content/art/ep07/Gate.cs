@@ -16,10 +16,41 @@ sealed class Gate : IPainter
 
     public void PaintInto(Gallery gallery)
     {
-        var hall = gallery.Room("ep07/gate", new(700, 430, 1600));
-        hall.Layer("gate", at =>
+        var hall = gallery.Room("ep07/gate", View);
+        hall.Layer("gate", Hall);
+        hall.Spot("plate", Around(Plate.X, Plate.Y, 133, 70));
+        hall.Layer("gate-shut", at => GateLeaves(at, isOpen: false)).Area(Doorway);
+        hall.Layer("gate-open", at => GateLeaves(at, isOpen: true)).Area(Doorway).Hidden();
+        hall.Layer("keypad", Keypad).Area(Rect(1570, 470, 150, 200));
+        hall.Layer("tomas", at => Tomas(at, isAwake: false)).Area(Rect(1560, 520, 440, 370));
+        hall.Layer("tomas-awake", at => Tomas(at, isAwake: true)).Area(Rect(1760, 520, 440, 370)).Hidden();
+        hall.Layer("back", at => at.ExitArrow(505, 640, 180)).Area(Around(505, 640, 160, 120));
+        Light(hall);
+
+        // The last picture: the gate open, and Tomas sitting up beside it with nothing in his way.
+        var after = new Painting("ep07/gate-after", Gallery.RoomWidth, Gallery.RoomHeight, 1.5f) { Space = View, Lighting = new() };
+        after.Layer("gate", Hall);
+        after.Layer("gate-open", at => GateLeaves(at, isOpen: true, withArrow: false));
+        after.Layer("keypad", Keypad);
+        after.Layer("tomas-awake", at => Tomas(at, isAwake: true));
+        Light(after);
+        gallery.CutScene("ep07/awake", after, 760, 290, 1500);
+    }
+
+    static readonly Space View = new(700, 430, 1600);
+
+    static void Light(Painting hall)
+    {
+        hall.Ambient(0x9aa69a, vignette: 0.62f);
+        hall.Light(1240, 300, 800, 560, 0xe8f0e0, 0.9f);
+        hall.Light(1240, 860, 600, 200, Ink.Teal, 0.7f);
+        hall.Light(1750, 640, 420, 320, 0xffe0b0, 0.5f);
+    }
+
+    static void Hall(Brush at)
+    {
         {
-            at.Fill(hall.All, 0x0a0c0c);
+            at.Fill(Rect(0, 0, Gallery.RoomWidth, Gallery.RoomHeight), 0x0a0c0c);
             at.Interior(
                 Rect(560, Ceiling, 1500, Floor - Ceiling),
                 wall =>
@@ -64,24 +95,10 @@ sealed class Gate : IPainter
                 at.Fill(Rect(150, 780, 520, 80), Paint.Down(((Ink)0x1f4a3a).Alpha(0.9f), 0x0a1a14));
                 at.Stroke(Line(150, 780, 670, 780), ((Ink)0xc8e8a0).Alpha(0.4f), 3);
             });
-        });
-        hall.Spot("plate", Around(Plate.X, Plate.Y, 133, 70));
-        hall.Layer("gate-shut", at => GateLeaves(at, isOpen: false)).Area(Doorway);
-        hall.Layer("gate-open", at => GateLeaves(at, isOpen: true)).Area(Doorway).Hidden();
-        hall.Layer("keypad", Keypad).Area(Rect(1570, 470, 150, 200));
-        hall.Layer("tomas", at => Tomas(at, isAwake: false)).Area(Rect(1560, 520, 440, 370));
-        hall.Layer("tomas-awake", at => Tomas(at, isAwake: true)).Area(Rect(1760, 520, 440, 370)).Hidden();
-        hall.Layer("back", at => at.ExitArrow(505, 640, 180)).Area(Around(505, 640, 160, 120));
-
-        hall.Ambient(0x9aa69a, vignette: 0.62f);
-        hall.Light(1240, 300, 800, 560, 0xe8f0e0, 0.9f);
-        hall.Light(1240, 860, 600, 200, Ink.Teal, 0.7f);
-        hall.Light(1750, 640, 420, 320, 0xffe0b0, 0.5f);
-
-        gallery.CutScene("ep07/awake", hall, 1280, 300, 1300, "tomas-awake", "gate-open");
+        }
     }
 
-    static void GateLeaves(Brush at, bool isOpen)
+    static void GateLeaves(Brush at, bool isOpen, bool withArrow = true)
     {
         if (isOpen)
         {
@@ -96,7 +113,7 @@ sealed class Gate : IPainter
                     at.Grating(Rect(30, 40, 200, 200), 40, 40, 0x6a6a5a, 6);
                 });
             }
-            at.ExitArrow(1240, 700, 90);
+            if (withArrow) at.ExitArrow(1240, 700, 90);
             return;
         }
         foreach (var x in (float[])[980, 1240])
