@@ -168,8 +168,8 @@ sealed class SewerCloseUps : IPainter
             view.Layer($"key-{digit}", at => at.Key(key, Material.Plastic(0xd8d0c0), Glyphs($"{digit}", key.MidX, key.MidY, 52), 0x1a2a28))
                 .Area(key.Inset(-6));
         }
-        foreach (var place in Enumerable.Range(0, 4)) view.Spot($"slot-{place}", Around(560 + place * 110, 185, 90, 110));
-        view.Spot("message", Rect(860, 130, 190, 110));
+        foreach (var place in Enumerable.Range(0, 4)) view.Spot($"slot-{place}", Around(450 + place * 92, 185, 80, 100));
+        view.Spot("message", Rect(820, 125, 225, 120));
         view.Layer("alert", at => at.LitLed(1040, 440, 24, Ink.White));
         view.Layer("scan", at => at.Glowing(() => at.Fill(Rect(390, 180, 660, 10, 4), ((Ink)0x5ff5d0).Alpha(0.8f), 4))).Hidden();
         view.Layer("reader", at => at.Led(1040, 650, 12, Ink.Alarm)).Area(Rect(980, 560, 120, 220));
