@@ -163,6 +163,7 @@ sealed class Reaches : IPainter
         });
         east.Spot("plate", Around(EastPlate.X, EastPlate.Y, 133, 70));
         east.Layer("relay-box", RelayBox).Area(Rect(1180, 330, 280, 360));
+        east.Layer("relay-on", at => at.LitLed(1320, 630, 10, Ink.Teal)).Hidden();
         east.Layer("valve-handle", at =>
         {
             at.Rod(Rect(612, 590, 14, 30, 4), Material.Steel, lift: 3);

@@ -21,7 +21,7 @@ static class EastReach
         RelayBoard(relay, episode.Outcome(
             "lamps-come-on",
             Sound(sfx_power_up),
-            Show(lit, junction["lamps-lit"]),
+            Show(lit, junction["lamps-lit"], east["relay-on"]),
             Done(east["relay-box"]),
             Say(Line.LampsOn),
             Close()));
