@@ -16,10 +16,41 @@ sealed class Gate : IPainter
 
     public void PaintInto(Gallery gallery)
     {
-        var hall = gallery.Room("ep07/gate", new(700, 430, 1600));
-        hall.Layer("gate", at =>
+        var hall = gallery.Room("ep07/gate", View);
+        hall.Layer("gate", Hall);
+        hall.Spot("plate", Around(Plate.X, Plate.Y, 133, 70));
+        hall.Layer("gate-shut", at => GateLeaves(at, isOpen: false)).Area(Doorway);
+        hall.Layer("gate-open", at => GateLeaves(at, isOpen: true)).Area(Doorway).Hidden();
+        hall.Layer("keypad", Keypad).Area(Rect(1570, 470, 150, 200));
+        hall.Layer("tomas", at => Tomas(at, isAwake: false)).Area(Rect(1560, 520, 440, 370));
+        hall.Layer("tomas-awake", at => Tomas(at, isAwake: true)).Area(Rect(1760, 520, 440, 370)).Hidden();
+        hall.Layer("back", at => at.ExitArrow(505, 640, 180)).Area(Around(505, 640, 160, 120));
+        Light(hall);
+
+        // The last picture: the gate open, and Tomas sitting up beside it with nothing in his way.
+        var after = new Painting("ep07/gate-after", Gallery.RoomWidth, Gallery.RoomHeight, 1.5f) { Space = View, Lighting = new() };
+        after.Layer("gate", Hall);
+        after.Layer("gate-open", at => GateLeaves(at, isOpen: true, withArrow: false));
+        after.Layer("keypad", Keypad);
+        after.Layer("tomas-awake", at => Tomas(at, isAwake: true));
+        Light(after);
+        gallery.CutScene("ep07/awake", after, 760, 290, 1500);
+    }
+
+    static readonly Space View = new(700, 430, 1600);
+
+    static void Light(Painting hall)
+    {
+        hall.Ambient(0x9aa69a, vignette: 0.62f);
+        hall.Light(1240, 300, 800, 560, 0xe8f0e0, 0.9f);
+        hall.Light(1240, 860, 600, 200, Ink.Teal, 0.7f);
+        hall.Light(1750, 640, 420, 320, 0xffe0b0, 0.5f);
+    }
+
+    static void Hall(Brush at)
+    {
         {
-            at.Fill(hall.All, 0x0a0c0c);
+            at.Fill(Rect(0, 0, Gallery.RoomWidth, Gallery.RoomHeight), 0x0a0c0c);
             at.Interior(
                 Rect(560, Ceiling, 1500, Floor - Ceiling),
                 wall =>
@@ -38,7 +69,8 @@ sealed class Gate : IPainter
                 ceiling => at.Ribbed(ceiling, 80, Material.Stone(0x5a4a40)));
             foreach (var z in (float[])[0, 500, 1000])
             {
-                at.Rib(Rect(560, Ceiling, 1500, Floor - Ceiling) - Rect(560, Ceiling + 60, 1500, Floor - Ceiling), z, 30, 40, Material.Stone(0x6a4a3a));
+                var beam = Rect(560, Ceiling, 1500, Floor - Ceiling) - Rect(560, Ceiling + 60, 1500, Floor - Ceiling);
+                at.Rib(beam, z, 30, 40, Material.Stone(0x6a4a3a));
             }
             at.Opening(Doorway.Inset(-40), 0, 30, Iron, end => at.Fill(end, 0x0b1412));
             at.Solid(Doorway.Inset(-40) - Doorway, Cream, 5, 6);
@@ -55,30 +87,23 @@ sealed class Gate : IPainter
             at.BloomPatch(1500, 880, 80, 6);
             at.Mist(Rect(900, 780, 700, 120), 0xbfeee6, 0.2f);
             // The reach that Wren came by, at the left.
-            at.Fill(Poly(0, 300, 360, 340, 360, 900, 0, 1000), Paint.Across(0x050807, 0x0e1612));
-            at.Channel(900, -200, 360, -300, 900, DeepWater, 0xc8e8a0);
-        });
-        hall.Spot("plate", Around(Plate.X, Plate.Y, 133, 70));
-        hall.Layer("gate-shut", at => GateLeaves(at, isOpen: false)).Area(Doorway);
-        hall.Layer("gate-open", at => GateLeaves(at, isOpen: true)).Area(Doorway).Hidden();
-        hall.Layer("keypad", Keypad).Area(Rect(1570, 470, 150, 200));
-        hall.Layer("tomas", at => Tomas(at, isAwake: false)).Area(Rect(1560, 520, 440, 370));
-        hall.Layer("tomas-awake", at => Tomas(at, isAwake: true)).Area(Rect(1760, 520, 440, 370)).Hidden();
-        hall.Layer("back", at => at.ExitArrow(380, 600, 180)).Area(Around(380, 600, 160, 120));
-
-        hall.Ambient(0x9aa69a, vignette: 0.62f);
-        hall.Light(1240, 300, 800, 560, 0xe8f0e0, 0.9f);
-        hall.Light(1240, 860, 600, 200, Ink.Teal, 0.7f);
-        hall.Light(1750, 640, 420, 320, 0xffe0b0, 0.5f);
-
-        gallery.CutScene("ep07/awake", hall, 1280, 300, 1300, "tomas-awake", "gate-open");
+            at.OnSide(560, () =>
+            {
+                var arch = Rect(150, 420, 520, 440) + Oval(410, 420, 260, 150);
+                at.Fill(arch.Inset(-30), Paint.Down(0x8a5a44, 0x5a3a2a));
+                at.Fill(arch, Paint.Across(0x040706, 0x0e1a14));
+                at.Fill(Rect(150, 780, 520, 80), Paint.Down(((Ink)0x1f4a3a).Alpha(0.9f), 0x0a1a14));
+                at.Stroke(Line(150, 780, 670, 780), ((Ink)0xc8e8a0).Alpha(0.4f), 3);
+            });
+        }
     }
 
-    static void GateLeaves(Brush at, bool isOpen)
+    static void GateLeaves(Brush at, bool isOpen, bool withArrow = true)
     {
         if (isOpen)
         {
-            at.Opening(Doorway, 0, 1800, Material.Painted(0x2f5f58), end => at.Glowing(() => at.Fill(end, Paint.Radial(0xc9fff0, 0x2f9c90))),
+            at.Opening(
+                Doorway, 0, 1800, Material.Painted(0x2f5f58), end => at.Glowing(() => at.Fill(end, Paint.Radial(0xc9fff0, 0x2f9c90))),
                 () => at.Glow(1240, 560, 260, Ink.Teal, 0.5f));
             foreach (var (x, angle) in new[] { (980f, 70f), (1500f, -70f) })
             {
@@ -88,7 +113,7 @@ sealed class Gate : IPainter
                     at.Grating(Rect(30, 40, 200, 200), 40, 40, 0x6a6a5a, 6);
                 });
             }
-            at.ExitArrow(1240, 700, 90);
+            if (withArrow) at.ExitArrow(1240, 700, 90);
             return;
         }
         foreach (var x in (float[])[980, 1240])
@@ -122,7 +147,8 @@ sealed class Gate : IPainter
         var (x, droop) = isAwake ? (1880f, 0f) : (1690f, 34f);
         var coat = Material.Cloth(0x2a3a5a);
         at.Grounded(Floor, Rect(x - 110, 260, 380, 120), 24);
-        at.Plump(Blob(x - 40, 850, x + 120, 820, x + 250, 836, x + 290, 862, x + 240, 884, x + 60, 886, x - 60, 880), Material.Cloth(0x22262e), 14);
+        var legs = Blob(x - 40, 850, x + 120, 820, x + 250, 836, x + 290, 862, x + 240, 884, x + 60, 886, x - 60, 880);
+        at.Plump(legs, Material.Cloth(0x22262e), 14);
         at.Plump(Oval(x + 282, 858, 26, 22), Material.Rubber, 8);
         var torso = Blob(x - 80, 872, x - 96, 760, x - 84, 660, x - 30, 628, x + 40, 630, x + 86, 672, x + 92, 780, x + 76, 874);
         at.Turned(droop / 3, x, 860, () =>

@@ -127,7 +127,10 @@ sealed class Items : IPainter
         at.Plump(wedge, Material.Stone(0xd8c898), 18);
         at.Fill(Poly(-150, 70, 150, 70, 140, 88, -140, 88), 0x8aa84a);
         at.Fill(Poly(-140, 56, 140, 56, 130, 70, -130, 70), 0xc86a6a);
-        foreach (var spot in new[] { (-60f, 20f), (30f, -40f), (80f, 40f), (-20f, 60f) }) at.Fill(Circle(spot.Item1, spot.Item2, 22), ((Ink)0x6a9a3a).Alpha(0.8f), 8);
+        foreach (var (x, y) in new[] { (-60f, 20f), (30f, -40f), (80f, 40f), (-20f, 60f) })
+        {
+            at.Fill(Circle(x, y, 22), ((Ink)0x6a9a3a).Alpha(0.8f), 8);
+        }
         at.Glass(wedge.Inset(-6), ((Ink)0xffffff).Alpha(0.06f));
         at.Stroke(wedge.Inset(-6), ((Ink)0xe8f0f0).Alpha(0.5f), 3);
     }

@@ -48,7 +48,7 @@ sealed class Junction : IPainter
                 at.CagedLamp(lamp.X, lamp.Y, 12 * at.Space.Scale(z), Sodium);
             }
         }).Hidden();
-        junction.Layer("west", at => at.ExitArrow(300, 640, 180)).Area(Rect(180, 420, 260, 340));
+        junction.Layer("west", at => at.ExitArrow(410, 640, 180)).Area(Around(410, 620, 200, 300));
         junction.Layer("east", at => at.ExitArrow(2130, 640, 0)).Area(Rect(2010, 420, 220, 340));
         junction.Layer("ladder", at => at.Ladder(1760, 80, 780, 90, Iron)).Area(Rect(1690, 80, 140, 700));
         junction.Layer("worker", at =>
@@ -91,7 +91,7 @@ sealed class Junction : IPainter
             var edge = left < Middle ? left + width : left;
             at.OnSide(edge, () => at.Fill(Rect(Far, Walk, Near - Far, Floor - Walk + 10), Paint.Down(0x5a5044, 0x2a2420)));
         }
-        
+
     }
 
     static void SideArches(Brush at)
@@ -118,31 +118,34 @@ sealed class Junction : IPainter
         at.Motes(Rect(1620, 100, 300, 600), 40, Rose.Lighter(0.3f));
     }
 
-    /// <summary>The far reach, drowned nearly to its arch: still water behind a sill, and a sheet of it pouring over.</summary>
+    /// <summary>The far reach, drowned behind a brick weir: still water up to its crest, spilling over it into the channel.</summary>
     static void Flood(Brush at)
     {
-        const float sill = -1300, level = 600;
+        const float sill = -1300, level = 640;
         var mouth = at.Space.Project(VaultOutline(Middle, Floor, Half, Springing), sill);
         at.Within(mouth, () =>
         {
             at.OnLevel(level, () =>
             {
-                at.Fill(Rect(Middle - Half, Far, Half * 2, sill - Far), Paint.Down(0x0c1c16, 0x1f4a3a));
+                at.Fill(Rect(Middle - Half, Far, Half * 2, sill - Far), Paint.Down(0x081410, 0x1a3a2e));
                 for (var i = 0; i < 40; i++)
                 {
                     var spot = at.Dice.In(Rect(Middle - Half, Far, Half * 2, sill - Far));
-                    at.Stroke(Line(spot.X - 40, spot.Y, spot.X + 40, spot.Y), ((Ink)0x9ad0a0).Alpha(0.25f), 3, 2);
+                    at.Stroke(Line(spot.X - 40, spot.Y, spot.X + 40, spot.Y), ((Ink)0x9ad0a0).Alpha(0.2f), 3, 2);
                 }
             });
-            var top = at.Space.Project(Middle, level, sill).Y;
-            var bottom = at.Space.Project(Middle, Floor, sill).Y;
-            at.Fill(Rect(mouth.Left, top, mouth.Width, bottom - top), Paint.Down(((Ink)0x6ab89a).Alpha(0.7f), ((Ink)0x1f4a3a).Alpha(0.85f)));
-            for (var x = mouth.Left; x < mouth.Right; x += at.Dice.Between(6, 16))
+            at.Facing(sill, () =>
             {
-                at.Stroke(Line(x, top, x + at.Dice.Within(3), bottom), ((Ink)0xd8f0e0).Alpha(at.Dice.Between(0.05f, 0.25f)), 2);
-            }
-            at.Mist(Rect(mouth.Left, bottom - 30, mouth.Width, 60), 0xd8f0e0, 0.3f);
-            at.Stroke(Line(mouth.Left, top, mouth.Right, top), ((Ink)0xd8f0e0).Alpha(0.7f), 3);
+                at.Tiles(Rect(Middle - Half, level, Half * 2, Floor - level), 110, 50, Material.Stone(0x6a4a36), stagger: 0.5f);
+                at.Fill(Rect(Middle - Half, level - 6, Half * 2, 14), Material.Stone(0x8a7a68).Round(Paint.Down));
+                var spill = Rect(Middle - 300, level, 600, Floor - level);
+                at.Fill(spill, Paint.Down(((Ink)0x8ad0b0).Alpha(0.55f), ((Ink)0x2a5a48).Alpha(0.7f)));
+                for (var x = spill.Left; x < spill.Right; x += at.Dice.Between(8, 20))
+                {
+                    at.Stroke(Line(x, level, x + at.Dice.Within(4), Floor), ((Ink)0xd8f0e0).Alpha(at.Dice.Between(0.06f, 0.22f)), 2.5f);
+                }
+                at.Mist(Rect(Middle - 320, Floor - 40, 640, 70), 0xd8f0e0, 0.3f);
+            });
         });
     }
 }

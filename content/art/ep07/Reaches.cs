@@ -9,7 +9,7 @@ namespace Coldbloom.Art.Ep07;
 /// </summary>
 sealed class Reaches : IPainter
 {
-    public static readonly Vector2 WestPlate = new(1630, 360), EastPlate = new(820, 420);
+    public static readonly Vector2 WestPlate = new(1330, 360), EastPlate = new(820, 420);
 
     public void PaintInto(Gallery gallery)
     {
@@ -30,32 +30,81 @@ sealed class Reaches : IPainter
                 at.Glowing(() => at.Glow(middle, 620, 70, Slime.Alpha(0.6f), 0.3f));
             }, courses: 56, rings: 30);
             at.Channel(floor - 10, middle - 520, middle + 520, -2600, 1000, 0x1c3018, Slime);
-            at.Reflection(1500, 760, 320, 70, Sodium, 0.35f);
+            at.Reflection(1230, 760, 320, 70, Sodium, 0.35f);
             // Moss along the waterline, and slime down the bricks.
             at.Streaks(Rect(900, 200, 1500, 560), 60, Moss.Alpha(0.35f));
             at.Fill(Poly(0, 840, 2496, 760, 2496, 820, 0, 900), Moss.Alpha(0.25f), 20);
-            at.Pipe(Material.Copper.Shade(-0.3f), 26, 2520, 180, 1780, 180, 1780, 520, 1700, 520);
+            at.Pipe(Material.Copper.Shade(-0.3f), 26, 2520, 180, 1500, 180, 1500, 520, 1440, 520);
             at.Pipe(Iron, 20, 2520, 640, 2060, 640, 2060, 720);
-            at.BracketLamp(1500, 250, 30, Sodium, isOn: true);
+            at.BracketLamp(1230, 250, 30, Sodium, isOn: true);
             Under.Plate(at, WestPlate.X, WestPlate.Y, 70);
             at.Mycelium(240, 860, 240, -40, 60, 7);
             at.BloomPatch(260, 865, 60, 5);
-            at.Fill(Poly(1880, 1080, 2496, 900, 2496, 1080), 0x0c120c);
-            at.Tube(Curve(1700, 1080, 1900, 980, 2200, 1000, 2520, 940), Material.Rubber, 30);
+            Ledge(at);
+            Pump(at);
+            Foreground(at);
         });
         west.Spot("plate", Around(WestPlate.X, WestPlate.Y, 133, 70));
-        west.Layer("cabinet", at => Cabinet(at, isOpen: false)).Area(Rect(1840, 300, 300, 460));
-        west.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Area(Rect(1840, 300, 300, 460)).Hidden();
-        west.Layer("back", at => at.ExitArrow(2130, 640, 0)).Area(Around(2130, 640, 160, 120));
+        west.Layer("cabinet", at => Cabinet(at, isOpen: false)).Area(Rect(1560, 300, 300, 460));
+        west.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Area(Rect(1560, 300, 300, 460)).Hidden();
+        west.Layer("back", at => at.ExitArrow(2130, 430, 0)).Area(Around(2130, 430, 160, 120));
 
         west.Ambient(0x8aa070, vignette: 0.6f);
-        west.Light(1500, 500, 700, 560, Sodium, 1.1f);
+        west.Light(1350, 500, 700, 560, Sodium, 1.1f);
         west.Light(620, 640, 420, 300, Slime, 0.4f);
+        west.Light(1400, 820, 600, 160, Sodium, 0.6f);
         west.Light(260, 860, 200, 120, Ink.Teal, 0.5f);
     }
 
+    /// <summary>A concrete ledge along the right of the culvert, where the pump house stands, edged with a rail.</summary>
+    static void Ledge(Brush at)
+    {
+        var top = Poly(1080, 780, 2496, 700, 2496, 800, 1000, 860);
+        at.Fill(top, Paint.Down(0x6a6a56, 0x4a4a3c));
+        at.Stains(top, 30, Ink.Black.Alpha(0.3f));
+        at.Fill(Poly(1000, 860, 2496, 800, 2496, 850, 1000, 900), Paint.Down(0x3a3a2e, 0x1a1a14));
+        at.Fill(Poly(1000, 858, 2496, 798, 2496, 806, 1000, 866), ((Ink)0xc8c8a0).Alpha(0.35f));
+        at.Railing(new(1120, 850), new(1500, 830), 110, 118, Iron, posts: 4);
+        // A hard hat and a flask, put down by someone who meant to come back for them.
+        at.Plump(Oval(1350, 800, 44, 24) + Rect(1306, 800, 88, 10), Material.Plastic(0xf0c020), 10);
+        at.Lathe(1440, 816, 60, Material.Metal(0x5a7a8a), 12, 0, 12, 44, 8, 50);
+        at.Puddle(1250, 820, 80, 8, 0xffc080);
+    }
+
+    /// <summary>The pump itself: a drum on its bed beside the cabinet, with its main running down into the water.</summary>
+    static void Pump(Brush at)
+    {
+        at.Shadow(Rect(1880, 740, 360, 40), 16, 0.6f);
+        at.Solid(Rect(1860, 720, 400, 40, 6), Material.DarkSteel, 3, 4);
+        at.Rod(Rect(1890, 560, 330, 170, 70), Material.Painted(0x3a6a8a), upright: false, lift: 10);
+        foreach (var x in Spread(1930, 2180, 6)) at.Rod(Rect(x - 5, 556, 10, 178, 4), Material.Painted(0x2a4a6a), upright: true);
+        at.Solid(Circle(1900, 645, 60), Material.Metal(0x5a6a7a), 4, 6);
+        at.Bolts(Circle(1900, 645, 48), 22, 5, Material.Steel);
+        at.Pipe(Iron, 36, 1900, 645, 1820, 645, 1820, 900);
+        at.Pipe(Material.Copper.Shade(-0.3f), 24, 2220, 600, 2400, 600, 2400, 300, 2520, 300);
+        at.Gauge(2120, 520, 26, 0.05f);
+        at.Streaks(Rect(1890, 560, 330, 170), 12, Material.Rust.Ink.Alpha(0.5f));
+    }
+
+    static void Foreground(Brush at)
+    {
+        // The near brick pier on the left, black against the lamp, with slime hanging from it.
+        var pier = Poly(-20, -20, 170, -20, 210, 300, 190, 1100, -20, 1100);
+        at.Fill(pier, Paint.Across(0x050805, 0x141a10));
+        at.Stroke(Line(200, 0, 220, 300, 196, 1100), Moss.Alpha(0.5f), 6, 4);
+        foreach (var y in Spread(120, 860, 6)) at.Fill(Oval(196, y, 10, 34), Slime.Alpha(0.35f), 6);
+        at.Tube(Curve(-20, 120, 300, 60, 700, 40, 1100, -20), Material.Rubber, 22);
+        at.Tube(Curve(-20, 60, 500, -10, 900, 10, 1300, -20), Material.Rubber, 14);
+        foreach (var x in (float[])[420, 640, 880]) at.Stroke(Curve(x, 20, x + 10, 80, x - 6, 150), Moss.Alpha(0.6f), 5, 3);
+        at.Fill(Poly(1880, 1080, 2496, 900, 2496, 1080), 0x0c120c);
+        at.Tube(Curve(1700, 1080, 1900, 980, 2200, 1000, 2520, 940), Material.Rubber, 30);
+        at.Motes(Rect(900, 150, 700, 500), 30, Sodium.Lighter(0.3f));
+    }
+
     /// <summary>The pump house's cabinet on the wall, shut and held by a valve that has lost its wheel.</summary>
-    public static void Cabinet(Brush at, bool isOpen)
+    public static void Cabinet(Brush at, bool isOpen) => at.At(-280, 0, 1, () => CabinetAtHome(at, isOpen));
+
+    static void CabinetAtHome(Brush at, bool isOpen)
     {
         var body = Rect(1860, 320, 260, 420, 10);
         at.Shadow(body.Moved(16, 20), 18, 0.7f);
@@ -114,6 +163,7 @@ sealed class Reaches : IPainter
         });
         east.Spot("plate", Around(EastPlate.X, EastPlate.Y, 133, 70));
         east.Layer("relay-box", RelayBox).Area(Rect(1180, 330, 280, 360));
+        east.Layer("relay-on", at => at.LitLed(1320, 630, 10, Ink.Teal)).Hidden();
         east.Layer("valve-handle", at =>
         {
             at.Rod(Rect(612, 590, 14, 30, 4), Material.Steel, lift: 3);
@@ -122,7 +172,7 @@ sealed class Reaches : IPainter
         east.Layer("glow-stick", at => at.At(980, 930, 0.5f, -10, () => Items.GlowStick(at, isLit: true))).Hidden();
         east.Layer("dark", at =>
         {
-            at.Fill(east.All, ((Ink)0x010203).Alpha(0.93f));
+            at.Fill(east.All, ((Ink)0x010203).Alpha(0.975f));
             at.Glowing(() =>
             {
                 at.Glow(1180, 968, 120, Ink.Teal, 0.22f);

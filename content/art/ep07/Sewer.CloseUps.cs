@@ -70,7 +70,8 @@ sealed class SewerCloseUps : IPainter
         foreach (var (index, (column, row, opens, kind)) in Answers.Pipes.Index())
         {
             var middle = PipeCell(column, row);
-            view.Layer($"pipe-{index}", at => PipeTile(at, middle, opens, kind, index)).Area(Around(middle.X, middle.Y, Cell - 14, Cell - 14));
+            view.Layer($"pipe-{index}", at => PipeTile(at, middle, opens, kind, index))
+                .Area(Around(middle.X, middle.Y, Cell - 14, Cell - 14));
         }
         view.Layer("led", at => at.LitLed(1200, 420, 22, Ink.White));
         view.Layer("block", at => at.Glass(Rect(400, 130, 4 * Cell + 40, 3 * Cell + 40, 16), ((Ink)0xc8e8f0).Alpha(0.1f))).Hidden();
@@ -118,13 +119,14 @@ sealed class SewerCloseUps : IPainter
         {
             var middle = RelayCell(column, row);
             var (isSource, isReceiver) = (index == 0, index == Answers.Relay.Length - 1);
-            view.Layer($"tile-{index}", at => RelayTile(at, middle, facing, isSource, isReceiver)).Area(Around(middle.X, middle.Y, Cell - 20, Cell - 20));
+            var area = Around(middle.X, middle.Y, Cell - 20, Cell - 20);
+            view.Layer($"tile-{index}", at => RelayTile(at, middle, facing, isSource, isReceiver)).Area(area);
             view.Layer($"lit-{index}", at => at.Glowing(() =>
             {
                 at.Fill(Circle(middle.X, middle.Y, 40), Paint.Radial(0xffffff, 0xffe0a0, ((Ink)0xffb35c).Alpha(0)));
                 var (sin, cos) = MathF.SinCos(facing * MathF.PI / 180);
                 at.Stroke(Line(middle.X, middle.Y, middle.X + cos * 70, middle.Y - sin * 70), 0xfff0c8, 10, 4);
-            })).Area(Around(middle.X, middle.Y, Cell - 20, Cell - 20)).Hidden();
+            })).Area(area).Hidden();
         }
         view.Layer("led", at => at.LitLed(1240, 260, 24, Ink.White));
         view.Light(720, 380, 900, 600, 0xe8e8e0, 0.7f);
@@ -133,7 +135,8 @@ sealed class SewerCloseUps : IPainter
     /// <summary>A relay: a round housing with a lens on the side that it passes the beam out of.</summary>
     static void RelayTile(Brush at, Vector2 middle, int facing, bool isSource, bool isReceiver)
     {
-        at.Solid(Around(middle.X, middle.Y, Cell - 26, Cell - 26, 18), Material.Metal(isSource ? 0xc8402c : isReceiver ? 0x2f8a5a : 0x6a7680), 4, 6);
+        var housing = Material.Metal(isSource ? 0xc8402c : isReceiver ? 0x2f8a5a : 0x6a7680);
+        at.Solid(Around(middle.X, middle.Y, Cell - 26, Cell - 26, 18), housing, 4, 6);
         at.Solid(Circle(middle.X, middle.Y, 44), Material.DarkSteel, 3, 3);
         var (sin, cos) = MathF.SinCos(facing * MathF.PI / 180);
         var lens = new Vector2(middle.X + cos * 48, middle.Y - sin * 48);
@@ -165,8 +168,8 @@ sealed class SewerCloseUps : IPainter
             view.Layer($"key-{digit}", at => at.Key(key, Material.Plastic(0xd8d0c0), Glyphs($"{digit}", key.MidX, key.MidY, 52), 0x1a2a28))
                 .Area(key.Inset(-6));
         }
-        foreach (var place in Enumerable.Range(0, 4)) view.Spot($"slot-{place}", Around(560 + place * 110, 185, 90, 110));
-        view.Spot("message", Rect(860, 130, 190, 110));
+        foreach (var place in Enumerable.Range(0, 4)) view.Spot($"slot-{place}", Around(450 + place * 92, 185, 80, 100));
+        view.Spot("message", Rect(820, 125, 225, 120));
         view.Layer("alert", at => at.LitLed(1040, 440, 24, Ink.White));
         view.Layer("scan", at => at.Glowing(() => at.Fill(Rect(390, 180, 660, 10, 4), ((Ink)0x5ff5d0).Alpha(0.8f), 4))).Hidden();
         view.Layer("reader", at => at.Led(1040, 650, 12, Ink.Alarm)).Area(Rect(980, 560, 120, 220));

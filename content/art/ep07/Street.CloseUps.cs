@@ -47,10 +47,12 @@ sealed class StreetCloseUps : IPainter
             view.Layer($"wheel-{wheel}", at =>
             {
                 at.Fill(window, Paint.Across(0x6a6a66, 0xd8d4c8, 0xf0ece0, 0xd8d4c8, 0x6a6a66));
-                at.Fill(window, Paint.Down(Ink.Black.Alpha(0.7f), Ink.Black.Alpha(0), Ink.Black.Alpha(0), Ink.Black.Alpha(0.7f)).At(0, 0.3f, 0.7f, 1));
+                var (edge, clear) = (Ink.Black.Alpha(0.7f), Ink.Black.Alpha(0));
+                at.Fill(window, Paint.Down(edge, clear, clear, edge).At(0, 0.3f, 0.7f, 1));
             }).Area(window);
             var key = Around(WheelX(wheel), 620, 120, 70, 14);
-            view.Layer($"roll-{wheel}", at => at.Key(key, Material.Plastic(0xd9d4c2), Arrow(key.MidX, key.MidY, 40, 90))).Area(key.Inset(-8));
+            view.Layer($"roll-{wheel}", at => at.Key(key, Material.Plastic(0xd9d4c2), Arrow(key.MidX, key.MidY, 40, 90)))
+                .Area(key.Inset(-8));
         }
         view.Spot("mark", Circle(720, 240, 40));
         view.Light(720, 380, 900, 600, Sodium, 0.7f);
@@ -82,7 +84,8 @@ sealed class StreetCloseUps : IPainter
                 for (var x = 140f; x < 1300;)
                 {
                     var width = at.Dice.Between(60, 110);
-                    at.Solid(Rect(x, y + 100 - at.Dice.Between(60, 90), width, 90, 4), Material.Painted(at.Dice.Pick<Ink>(0xc84a3a, 0xe8c84a, 0x3a78c8, 0x5aa85a)), 2);
+                    var cover = Material.Painted(at.Dice.Pick<Ink>(0xc84a3a, 0xe8c84a, 0x3a78c8, 0x5aa85a));
+                    at.Solid(Rect(x, y + 100 - at.Dice.Between(60, 90), width, 90, 4), cover, 2);
                     x += width + 12;
                 }
             }
@@ -131,7 +134,8 @@ sealed class StreetCloseUps : IPainter
         foreach (var row in five)
         {
             var key = Around(460, Y(row) - 4, 116, 74, 14);
-            view.Layer($"shift-{row}", at => at.Key(key, Material.Plastic(0xd9d4c2), Arrow(key.MidX, key.MidY, 54, 180))).Area(key.Inset(-8));
+            view.Layer($"shift-{row}", at => at.Key(key, Material.Plastic(0xd9d4c2), Arrow(key.MidX, key.MidY, 54, 180)))
+                .Area(key.Inset(-8));
             view.Layer($"counter-{row}", at => at.LitLed(X(row), 753, 15, Ink.White));
         }
         foreach (var lamp in Enumerable.Range(0, 25)) view.Layer($"lamp-{lamp}", at => at.LitLed(X(lamp % 5), Y(lamp / 5), 24, Ink.Amber));

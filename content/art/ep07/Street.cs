@@ -105,7 +105,8 @@ sealed class Street : IPainter
             at.Stains(Rect(RoadLeft, -600, RoadRight - RoadLeft, 1800), 50, Ink.Black.Alpha(0.2f));
         });
         // The wet road gives the sky back.
-        at.Fill(Poly(1380, Horizon + 6, 1740, Horizon + 6, 2300, 1080, 700, 1080), Paint.Down(Rose.Alpha(0.3f), ((Ink)0xb0607a).Alpha(0.16f), Rose.Alpha(0)));
+        var sheen = Paint.Down(Rose.Alpha(0.3f), ((Ink)0xb0607a).Alpha(0.16f), Rose.Alpha(0));
+        at.Fill(Poly(1380, Horizon + 6, 1740, Horizon + 6, 2300, 1080, 700, 1080), sheen);
         at.Puddle(980, 950, 200, 34, 0xf0a090);
         at.Puddle(1880, 1010, 260, 40, 0xffb070);
         at.Puddle(1480, 880, 110, 14, 0xffd2b0);
@@ -155,7 +156,8 @@ sealed class Street : IPainter
             // The station clock behind the viewer shows in the glass, back to front.
             at.Within(Window, () =>
             {
-                at.Mirrored(2035, () => ClockFace(at, 2035, 640, 58, Answers.StoppedHour, ((Ink)0xd8d0c0).Alpha(0.42f), ((Ink)0x1a1420).Alpha(0.6f)));
+                var (face, hands) = (((Ink)0xd8d0c0).Alpha(0.42f), ((Ink)0x1a1420).Alpha(0.6f));
+                at.Mirrored(2035, () => ClockFace(at, 2035, 640, 58, Answers.StoppedHour, face, hands));
                 at.Fill(Poly(1950, 700, 2120, 600, 2120, 640, 1950, 740), Ink.White.Alpha(0.08f));
                 at.Fill(Rect(1950, 560, 170, 20), Rose.Alpha(0.12f));
             });
@@ -206,7 +208,10 @@ sealed class Street : IPainter
             at.Fill(Around(1225, 600, 70, 22) + Around(1225, 600, 22, 70), 0xf0e8d8);
             var panel = Around(1225, 680, 100, 70, 5);
             at.Recess(panel, Material.Rubber, 3);
-            foreach (var lamp in Patterns.Cells(panel.Inset(6), 17.6f, 11.6f, 0)) at.Led(lamp.MidX, lamp.MidY, 3, Ink.Amber, at.Dice.Chance(0.4f));
+            foreach (var lamp in Patterns.Cells(panel.Inset(6), 17.6f, 11.6f, 0))
+            {
+                at.Led(lamp.MidX, lamp.MidY, 3, Ink.Amber, at.Dice.Chance(0.4f));
+            }
         });
     }
 

@@ -10,12 +10,15 @@ static class Under
 
     /// <summary>The survey drop: the mark on the gate's keypad and on every plate that holds one of its digits.</summary>
     public static Shape DropMark(float x, float y, float size) =>
-        Svg("M0 -1 C0.35 -0.45 0.62 -0.1 0.62 0.28 C0.62 0.64 0.34 0.9 0 0.9 C-0.34 0.9 -0.62 0.64 -0.62 0.28 C-0.62 -0.1 -0.35 -0.45 0 -1 Z")
+        Svg("M0 -1 C0.35 -0.45 0.62 -0.1 0.62 0.28 C0.62 0.64 0.34 0.9 0 0.9 " +
+            "C-0.34 0.9 -0.62 0.64 -0.62 0.28 C-0.62 -0.1 -0.35 -0.45 0 -1 Z")
             .Transformed(SkiaSharp.SKMatrix.CreateScaleTranslation(size, size, x, y)) - Circle(x, y + size * 0.3f, size * 0.22f);
 
     /// <summary>The clock mark, on the shutter's dial and on the station clock.</summary>
     public static Shape ClockMark(float x, float y, float size) =>
-        Ring(x, y, size, size * 0.78f) + Line(x, y, x, y - size * 0.6f).Thick(size * 0.14f) + Line(x, y, x + size * 0.45f, y).Thick(size * 0.14f);
+        Ring(x, y, size, size * 0.78f)
+        + Line(x, y, x, y - size * 0.6f).Thick(size * 0.14f)
+        + Line(x, y, x + size * 0.45f, y).Thick(size * 0.14f);
 
     /// <summary>A clock face with only its hour hand and a long minute hand on twelve: it stopped on the hour.</summary>
     public static void ClockFace(Brush at, float x, float y, float radius, int hour, Ink face, Ink ink)

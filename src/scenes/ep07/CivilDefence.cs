@@ -17,6 +17,7 @@ static class CivilDefence
         street["supply-box"].OnTap(Open(view), Say(Line.SupplyBoxRule));
         view.SupplyBoxPanel(
             Answers.SupplyBox,
-            episode.Outcome("supply-box-opens", Swap(street["supply-box"], street["supply-box-open"]), Swap(view, inside, sfx_door_metal_light)));
+            episode.Outcome(
+                "supply-box-opens", Swap(street["supply-box"], street["supply-box-open"]), Swap(view, inside, sfx_door_metal_light)));
     }
 }

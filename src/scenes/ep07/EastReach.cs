@@ -10,7 +10,8 @@ static class EastReach
         east["back"].OnTap(GoTo(junction, FadeEvent.MoveLeft));
         east["dark"]
             .OnTap(Locked(Line.TooDark))
-            .OnUse(Item.GlowStick, Sound(sfx_button_plastic_heavy), Switch([east["glow-stick"]], [east["dark"]]), episode.Once("lit-east", Talk("ep7_east")));
+            .OnUse(Item.GlowStick, Sound(sfx_button_plastic_heavy), Switch([east["glow-stick"]], [east["dark"]]),
+                episode.Once("lit-east", Talk("ep7_east")));
         east["plate"].OnTap(Say(Line.Plate));
         east["valve-handle"].OnTap(Give(Item.ValveHandle));
 
@@ -20,7 +21,7 @@ static class EastReach
         RelayBoard(relay, episode.Outcome(
             "lamps-come-on",
             Sound(sfx_power_up),
-            Show(lit, junction["lamps-lit"]),
+            Show(lit, junction["lamps-lit"], east["relay-on"]),
             Done(east["relay-box"]),
             Say(Line.LampsOn),
             Close()));

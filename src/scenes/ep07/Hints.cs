@@ -7,7 +7,8 @@ static class Hints
 {
     public static void Illustrate(Episode episode)
     {
-        var (street, junction, west, east, gate) = (episode["street"], episode["junction"], episode["west"], episode["east"], episode["gate"]);
+        var (street, junction, west) = (episode["street"], episode["junction"], episode["west"]);
+        var (east, gate) = (episode["east"], episode["gate"]);
 
         episode.Hint(1, 1, Ring(episode["shutter-lock"]["mark"]), Ring(street["kiosk-window"]));
         episode.Hint(1, 2, Ring(street["kiosk-window"]));
@@ -27,6 +28,6 @@ static class Hints
 
         episode.Hint(5, 1, Ring(episode["gate-lock"]["mark"]), Ring(junction["plate"]));
         episode.Hint(5, 2, Ring(west["plate"]), Ring(east["plate"]).Without(east["dark"]), Ring(gate["plate"]));
-        episode.Hint(5, 3, Ring(junction["worker"]), Ring(episode["gate-lock"]["reader"]).With(Item.WorksPass));
+        episode.Hint(5, 3, Ring(junction["pass"]), Ring(episode["gate-lock"]["reader"]).With(Item.WorksPass));
     }
 }

@@ -12,8 +12,10 @@ static class Kiosk
         var counter = episode.CloseUp("kiosk");
         street["shutter-open"].OnTap(Open(counter));
         counter["papers"].OnTap(Say(Line.Papers));
-        counter["chocolate"].OnTap(Give(Item.Chocolate));
-        counter["crowbar"].OnTap(Give(Item.Crowbar), Done(street["shutter-open"]), Mission(2));
+        var (hasCrowbar, hasChocolate) = (episode.Flag("has-crowbar"), episode.Flag("has-chocolate"));
+        counter["chocolate"].OnTap(Give(Item.Chocolate), Show(hasChocolate));
+        counter["crowbar"].OnTap(Give(Item.Crowbar), Show(hasCrowbar), Mission(2));
+        episode.When([hasCrowbar, hasChocolate], Done(street["shutter-open"]));
 
         var view = episode.CloseUp("shutter-lock", searchable: false);
         street["shutter"].OnTap(Open(view), Say(Line.ShutterIsLocked));
@@ -44,7 +46,8 @@ static class Kiosk
         window.Object.Add(new Mask { CornerRadius = 8 });
         window.Touchable();
         var panels = Enumerable.Range(0, Puzzle_EP7_Shatter.PanelsPerWheel)
-            .Select(panel => window.Object.Child($"face-{panel}").Place(0, 0, PanelSize, PanelSize).Add(new Image(Sprite.Load($"ep07/faces/face-{panel}"))).Object)
+            .Select(panel => window.Object.Child($"face-{panel}").Place(0, 0, PanelSize, PanelSize)
+                .Add(new Image(Sprite.Load($"ep07/faces/face-{panel}"))).Object)
             .ToList();
         return window.Object.Add(new SnapScrollView { Panels = panels, Spacing = new(0, -PanelSpacing), Loops = true });
     }

@@ -6,7 +6,7 @@ namespace Coldbloom.Scenes.Ep07;
 /// </summary>
 static class LabGate
 {
-    const float DigitOffset = 26.6f, DigitSize = 50;
+    const float DigitOffset = 26.6f, DigitSize = 36;
 
     public static void Fit(Episode episode, Place gate, Place junction, Thing[] plates)
     {
@@ -54,7 +54,7 @@ static class LabGate
             sp_num = digits,
             numButtons = keys,
             img_hintNum = [.. plates.Select(plate => Digit(plate.Object, DigitOffset, 0, DigitSize))],
-            img_inputNum = [.. view.Series("slot").Select(slot => Digit(slot.Object, 0, 0, 80))],
+            img_inputNum = [.. view.Series("slot").Select(slot => Digit(slot.Object, 0, 0, 64))],
             img_alert = view["alert"].Image,
             anim_scan = scan,
             tmp_massage = view["message"].Text("", 30, Theme.Text),

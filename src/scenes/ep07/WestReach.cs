@@ -15,7 +15,8 @@ static class WestReach
         west["cabinet"].OnTap(Open(cabinet), Say(Line.CabinetIsShut));
         cabinet["stub"]
             .OnTap(Shake(cabinet["stub"], sfx_locked), Say(Line.ValveHasNoWheel))
-            .OnUse(Item.ValveHandle, Sound(sfx_lever), Swap(west["cabinet"], west["cabinet-open"], sfx_door_metal_normal), Swap(cabinet, board));
+            .OnUse(Item.ValveHandle, Sound(sfx_lever), Swap(west["cabinet"], west["cabinet-open"], sfx_door_metal_normal),
+                Swap(cabinet, board));
 
         var drained = episode.Flag("drained");
         PipeBoard(board, episode.Outcome(

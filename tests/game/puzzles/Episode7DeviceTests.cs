@@ -199,7 +199,10 @@ public sealed class Episode7DeviceTests : PlayTest
                 wheel.Add(new TouchArea());
                 return wheel.Add(new SnapScrollView
                 {
-                    Panels = [.. Enumerable.Range(0, Puzzle_EP7_Shatter.PanelsPerWheel).Select(_ => wheel.Child("panel").Place(0, 0, 180, 180))],
+                    Panels =
+                    [
+                        .. Enumerable.Range(0, Puzzle_EP7_Shatter.PanelsPerWheel).Select(_ => wheel.Child("panel").Place(0, 0, 180, 180)),
+                    ],
                     Spacing = new(0, -200),
                     Loops = true,
                 });
@@ -238,7 +241,10 @@ public sealed class Episode7DeviceTests : PlayTest
                 sp_num = digits,
                 numButtons = buttons,
                 img_hintNum = hints,
-                img_inputNum = [.. Enumerable.Range(0, 4).Select(place => view.Child("entry").Place(100 * place, 200, 80, 80).Add(new Image()))],
+                img_inputNum =
+                [
+                    .. Enumerable.Range(0, 4).Select(place => view.Child("entry").Place(100 * place, 200, 80, 80).Add(new Image())),
+                ],
                 img_alert = view.Child("alert").Place(0, 350, 60, 60).Add(new Image()),
                 anim_scan = scan,
                 tmp_massage = view.Child("message").Place(0, 100, 600, 60).Add(new Label()),
@@ -325,7 +331,8 @@ public sealed class Episode7DeviceTests : PlayTest
             lamp.Add(new Puzzle_EP7_SuplyBox_LED { obj_led = lamp.Child("lit"), isOn = mark == 'o' });
         }
         var counters = Enumerable.Range(0, 5)
-            .Select(_ => view.Child("counter").Add(new Puzzle_EP7_SuplyBox_Counter { img_led = view.Child("led").Add(new Image()), myCount = 1 }))
+            .Select(_ => view.Child("counter").Add(
+                new Puzzle_EP7_SuplyBox_Counter { img_led = view.Child("led").Add(new Image()), myCount = 1 }))
             .ToArray();
         return view.Add(new Puzzle_EP7_SuplyBox { state_clearEvent = outcome, tr_ledRoot = lamps, counters = counters });
     }

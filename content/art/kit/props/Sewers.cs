@@ -115,7 +115,11 @@ static class Sewers
         at.Fill(hole, Material.Metal(0x4c4f52).Round(Paint.Slant));
         at.Within(hole, () =>
         {
-            for (var i = -6; i <= 6; i++) at.Stroke(Line(x - radius * 1.2f, y + i * hole.Height / 14, x + radius * 1.2f, y + i * hole.Height / 14), Ink.Black.Alpha(0.3f), 2.5f);
+            for (var i = -6; i <= 6; i++)
+            {
+                var rib = y + i * hole.Height / 14;
+                at.Stroke(Line(x - radius * 1.2f, rib, x + radius * 1.2f, rib), Ink.Black.Alpha(0.3f), 2.5f);
+            }
         });
         at.Stroke(hole.Inset(10), Ink.Black.Alpha(0.45f), 3);
         at.Sheen(hole, 0.25f);

@@ -8,7 +8,10 @@ public sealed class Puzzle_EP7_Shatter : Component
 
     public required MyState state_clearEvent;
 
-    /// <summary>The wheels, each a looping view of seven panels. Bind their panel changes to <see cref="SFX"/> and their rests to <see cref="Check_Selected"/>.</summary>
+    /// <summary>
+    /// The wheels, each a looping view of seven panels. Bind their panel changes to <see cref="SFX"/> and their rests to
+    /// <see cref="Check_Selected"/>.
+    /// </summary>
     public required SnapScrollView[] scrollSnaps;
 
     /// <summary>The panel that opens the shutter on every wheel.</summary>
