@@ -43,6 +43,7 @@ static class Hallway
             hintTime = 0.7f,
         });
         view["memory"].OnPress(memory.Click_Memory);
+        memory.tmp_message.Object.Add(new UI_TextLocal { myId = "puzzle_ep8_memory" });
         view["message"].Object.Hide();
         foreach (var (index, cell) in view.Series("cell").Index())
         {
