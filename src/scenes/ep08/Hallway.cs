@@ -44,7 +44,7 @@ static class Hallway
         });
         view["memory"].OnPress(memory.Click_Memory);
         memory.tmp_message.Object.Add(new UI_TextLocal { myId = "puzzle_ep8_memory" });
-        view["message"].Object.Hide();
+        memory.tmp_message.Object.Hide();
         foreach (var (index, cell) in view.Series("cell").Index())
         {
             cells.Adopt(cell.Object);

@@ -49,7 +49,7 @@ static class PowerRoom
         });
         console.obj_console.Hide();
         foreach (var part in (Thing[])[view["panel"], view["cover-shut"], view["up"], .. view.Series("screw")]) part.Object.Show();
-        view["message"].Object.Hide();
+        console.tmp_message.Object.Hide();
         view["charge"].OnPress(console.Click_Charge);
         view["down"].OnPress(console.Click_Down);
         view["up"].OnPress(console.Click_Up);
