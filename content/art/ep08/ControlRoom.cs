@@ -26,6 +26,7 @@ sealed class ControlRoom : IPainter
         room.Layer("cabinet", at => Cabinet(at, isOpen: false));
         room.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Hidden();
         room.Layer("field", Field).Hidden();
+        room.Spot("files", Rect(540, 437, 218, 274));
         room.Layer("back", at => at.ExitArrow(640, 960, 180));
 
         room.Ambient(0x5a6a7a, vignette: 0.66f);
@@ -52,6 +53,9 @@ sealed class ControlRoom : IPainter
         }
         at.Pipe(Material.Copper, 12, 600, 170, 1900, 170);
         at.Crack(1500, 250, 200, 30);
+        at.Mycelium(1000, 720, 300, -150, 80, 7);
+        at.BloomPatch(1000, 730, 70, 5);
+        at.OnLevel(Floor, () => at.Note(Rect(1300, 300, 110, 80), 24, () => at.Print(Rect(1310, 310, 90, 60), 4)));
     }
 
     static void Screens(Brush at, bool lit)

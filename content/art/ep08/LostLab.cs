@@ -18,6 +18,7 @@ sealed class LostLab : IPainter
             Foreground(at);
         });
         room.Spot("benches", Rect(820, 560, 600, 170));
+        room.Spot("window", Rect(1180, 240, 240, 250));
         room.Layer("core-rack", CoreRack);
         room.Layer("microscope", Microscope);
         room.Layer("photo", at => Photo(at));

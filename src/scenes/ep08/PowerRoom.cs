@@ -9,7 +9,7 @@ static class PowerRoom
         power["generator"].OnTap(Say(Line.Generator));
         power["breakers"].OnTap(Say(Line.Breakers));
         power["crank-handle"].OnTap(Give(Item.CrankHandle));
-        power["warning"].Pulse(2.4f, dimmest: 0.35f);
+        power["warning"].Pulse(2.4f, dimmest: 0.35f).OnTap(Say(Line.WarningLamp));
 
         var view = episode.CloseUp("console", searchable: false);
         power["console"].OnTap(Open(view));
