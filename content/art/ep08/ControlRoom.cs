@@ -14,20 +14,17 @@ sealed class ControlRoom : IPainter
     public void PaintInto(Gallery gallery)
     {
         var room = gallery.Room("ep08/control", new(1250, 620, 1600));
-        room.Layer("room", at =>
-        {
-            Shell(at);
-            Foreground(at);
-        });
-        room.Layer("screens", at => Screens(at, lit: false));
-        room.Layer("desk", Desk);
+        var shell = room.Layer("room", Shell);
+        room.Fixture(shell, "screens", at => Screens(at, lit: false));
+        room.Fixture(shell, "desk", Desk);
         room.Layer("desk-lit", at => Screens(at, lit: true)).Hidden();
-        room.Layer("chart", ChartOnWall);
+        room.Fixture(shell, "chart", ChartOnWall);
+        room.PaintOnto(shell, "foreground", Foreground);
         room.Layer("cabinet", at => Cabinet(at, isOpen: false));
         room.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Hidden();
         room.Layer("field", Field).Hidden();
         room.Spot("files", Rect(540, 437, 218, 274));
-        room.Layer("back", at => at.ExitArrow(640, 960, 180));
+        room.Fixture(shell, "back", at => at.ExitArrow(640, 960, 180));
 
         room.Ambient(0x5a6a7a, vignette: 0.66f);
         room.Light(1250, 360, 800, 380, 0xc8dcf0, 0.8f);
