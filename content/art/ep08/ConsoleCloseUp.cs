@@ -68,7 +68,8 @@ sealed class ConsoleCloseUp : IPainter
             view.Layer($"screw-{index}", at =>
             {
                 at.Solid(Circle(corner.X, corner.Y, 34), Material.Chrome, 4, 6);
-                at.Fill(Around(corner.X, corner.Y, 52, 10, 3), 0x23282d);
+                at.Fill(Around(corner.X - 4, corner.Y, 44, 10, 3), 0x23282d);
+                at.Fill(Poly(corner.X + 14, corner.Y - 12, corner.X + 30, corner.Y, corner.X + 14, corner.Y + 12), 0x23282d);
             }).Area(Circle(corner.X, corner.Y, 40)).Hidden();
         }
         var up = Around(1160, 780, 120, 70, 14);
@@ -81,16 +82,12 @@ sealed class ConsoleCloseUp : IPainter
         [new(cover.Left + 50, cover.Top + 50), new(cover.Right - 50, cover.Top + 50), new(cover.Left + 50, cover.Bottom - 50),
             new(cover.Right - 50, cover.Bottom - 50)];
 
-    /// <summary>The cover, with a mark at each screw that shows its home; once all four are home the latch lamp goes green.</summary>
+    /// <summary>The cover, with a mark beside each screw that its pointer faces at home; once all four are home the latch lamp goes green.</summary>
     static void Cover(Brush at, Shape cover, bool ready)
     {
         at.Solid(cover, Material.Steel, 6, 8);
         at.Worn(cover, 1.4f);
-        foreach (var corner in Corners(cover))
-        {
-            at.Fill(Around(corner.X - 50, corner.Y, 14, 6), 0xe8b62e);
-            at.Fill(Around(corner.X + 50, corner.Y, 14, 6), 0xe8b62e);
-        }
+        foreach (var corner in Corners(cover)) at.Fill(Poly(corner.X + 62, corner.Y - 10, corner.X + 46, corner.Y, corner.X + 62, corner.Y + 10), 0xe8b62e);
         at.Led(cover.MidX, cover.MidY, 20, ready ? 0x5ff5d0 : Ink.Alarm);
         at.Handle(cover.MidX - 120, cover.Bottom - 100, cover.MidX + 120, cover.Bottom - 100, 20);
     }

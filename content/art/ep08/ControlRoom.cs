@@ -14,19 +14,17 @@ sealed class ControlRoom : IPainter
     public void PaintInto(Gallery gallery)
     {
         var room = gallery.Room("ep08/control", new(1250, 620, 1600));
-        room.Layer("room", at =>
-        {
-            Shell(at);
-            Foreground(at);
-        });
-        room.Layer("screens", at => Screens(at, lit: false));
-        room.Layer("desk", Desk);
+        var shell = room.Layer("room", Shell);
+        room.Fixture(shell, "screens", at => Screens(at, lit: false));
+        room.Fixture(shell, "desk", Desk);
         room.Layer("desk-lit", at => Screens(at, lit: true)).Hidden();
-        room.Layer("chart", ChartOnWall);
+        room.Fixture(shell, "chart", ChartOnWall);
+        room.PaintOnto(shell, "foreground", Foreground);
         room.Layer("cabinet", at => Cabinet(at, isOpen: false));
         room.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Hidden();
         room.Layer("field", Field).Hidden();
-        room.Layer("back", at => at.ExitArrow(640, 960, 180));
+        room.Spot("files", Rect(540, 437, 218, 274));
+        room.Fixture(shell, "back", at => at.ExitArrow(640, 960, 180));
 
         room.Ambient(0x5a6a7a, vignette: 0.66f);
         room.Light(1250, 360, 800, 380, 0xc8dcf0, 0.8f);
@@ -52,6 +50,9 @@ sealed class ControlRoom : IPainter
         }
         at.Pipe(Material.Copper, 12, 600, 170, 1900, 170);
         at.Crack(1500, 250, 200, 30);
+        at.Mycelium(1000, 720, 300, -150, 80, 7);
+        at.BloomPatch(1000, 730, 70, 5);
+        at.OnLevel(Floor, () => at.Note(Rect(1300, 300, 110, 80), 24, () => at.Print(Rect(1310, 310, 90, 60), 4)));
     }
 
     static void Screens(Brush at, bool lit)

@@ -11,21 +11,18 @@ sealed class HallwayRoom : IPainter
     public void PaintInto(Gallery gallery)
     {
         var room = gallery.Room("ep08/hallway", new(1300, 460, 1600));
-        room.Layer("room", at =>
-        {
-            Shell(at);
-            Foreground(at);
-        });
+        var shell = room.Layer("room", Shell);
         room.Layer("end-door", at => EndDoor(at, isOpen: false));
         room.Layer("end-door-open", at => EndDoor(at, isOpen: true)).Hidden();
         room.Layer("lockers", at => Lockers(at, isOpen: false));
         room.Layer("lockers-open", at => Lockers(at, isOpen: true)).Hidden();
-        room.Layer("power-door", PowerDoor);
-        room.Layer("control-door", ControlDoor);
-        room.Layer("noticeboard", Noticeboard);
+        room.Fixture(shell, "power-door", PowerDoor);
+        room.Fixture(shell, "control-door", ControlDoor);
+        room.Fixture(shell, "noticeboard", Noticeboard);
         room.Layer("tube", at => at.OnLevel(Ceiling, () => at.TubeLight(1300, 700, 240, 0xe8f0d8)));
-        room.Layer("bloom", Growth);
-        room.Layer("back", at => at.ExitArrow(1248, 960, 90));
+        room.Fixture(shell, "bloom", Growth);
+        room.PaintOnto(shell, "foreground", Foreground);
+        room.Fixture(shell, "back", at => at.ExitArrow(1248, 960, 90));
 
         room.Ambient(0x6e7a68, vignette: 0.7f);
         room.Light(1300, 480, 500, 420, 0xe8f0d8, 1.1f);

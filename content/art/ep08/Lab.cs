@@ -27,6 +27,10 @@ static class Lab
         at.Stroke(Around(x, y, radius * 1.1f, radius * 1.1f), 0xf3ead8, radius * 0.16f);
     }
 
+    /// <summary>A short row of dots, which ties a row of the photograph to a wheel of the door's lock.</summary>
+    public static Shape Pips(float x, float y, int count, float radius) =>
+        Group(Spread(x - (count - 1) * radius * 1.4f, x + (count - 1) * radius * 1.4f, count).Select(pip => Circle(pip, y, radius)));
+
     /// <summary>An enamelled wall with a dado, tiled below, worn and dusty.</summary>
     public static void EnamelWall(this Brush at, Shape wall, float dado)
     {

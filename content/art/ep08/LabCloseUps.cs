@@ -52,6 +52,12 @@ sealed class LabCloseUps : IPainter
                 at.Scratches(print, 40);
             });
             at.Glass(print);
+            foreach (var (row, _) in Lab.PhotoRows)
+            {
+                var y = print.Top + 150 + row * 150;
+                at.Solid(Around(frame.Left + 32, y, 40, 40 + row * 22, 8), Material.Paper, 1.5f, 2);
+                at.Fill(Group(Enumerable.Range(0, row + 1).Select(pip => Circle(frame.Left + 32, y + (pip - row / 2f) * 22, 7))), 0xb82a1c);
+            }
             at.Fill(Rect(print.Left + 300, print.Bottom + 8, print.Width - 600, 40, 4), Material.Brass.Ink);
             at.DoorMark(frame.Right - 40, frame.Top + 40, 34);
         });
@@ -77,6 +83,7 @@ sealed class LabCloseUps : IPainter
             at.Screws(face, 40, 14);
             at.DoorMark(720, 230, 70);
             at.Recess(Rect(470, 330, 500, 250, 16), Material.Rubber, 10);
+            foreach (var (index, x) in wheels.Index()) at.Fill(Lab.Pips(x, 610, index + 1, 9), 0xb82a1c);
         });
         foreach (var (index, x) in wheels.Index())
         {

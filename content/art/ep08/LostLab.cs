@@ -11,22 +11,23 @@ sealed class LostLab : IPainter
     public void PaintInto(Gallery gallery)
     {
         var room = gallery.Room("ep08/lab", new(820, 430, 1500));
-        room.Layer("room", at =>
+        var shell = room.Layer("room", at =>
         {
             Shell(at);
             Bench(at);
-            Foreground(at);
         });
         room.Spot("benches", Rect(820, 560, 600, 170));
-        room.Layer("core-rack", CoreRack);
-        room.Layer("microscope", Microscope);
-        room.Layer("photo", at => Photo(at));
+        room.Spot("window", Rect(1180, 240, 240, 250));
+        room.Fixture(shell, "core-rack", CoreRack);
+        room.Fixture(shell, "microscope", Microscope);
+        room.Fixture(shell, "photo", Photo);
+        room.PaintOnto(shell, "foreground", Foreground);
         room.Layer("cabinet", at => Cabinet(at, isOpen: false));
         room.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Hidden();
         room.Layer("door", at => Door(at, isOpen: false));
         room.Layer("door-open", at => Door(at, isOpen: true)).Hidden();
-        room.Layer("bloom", Growth);
-        room.Layer("lamp", Lamp);
+        room.Fixture(shell, "bloom", Growth);
+        room.Fixture(shell, "lamp", Lamp);
 
         room.Ambient(0x8a7a62, vignette: 0.66f);
         room.Light(1060, 560, 720, 560, Lab.Dusty, 1.25f);

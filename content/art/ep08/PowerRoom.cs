@@ -12,18 +12,15 @@ sealed class PowerRoom : IPainter
     public void PaintInto(Gallery gallery)
     {
         var room = gallery.Room("ep08/power", new(1420, 260, 1500));
-        room.Layer("room", at =>
-        {
-            Shell(at);
-            Foreground(at);
-        });
-        room.Layer("generator", Generator);
-        room.Layer("breakers", Breakers);
+        var shell = room.Layer("room", Shell);
+        room.Fixture(shell, "generator", Generator);
+        room.Fixture(shell, "breakers", Breakers);
+        room.PaintOnto(shell, "foreground", Foreground);
         room.Layer("console", at => Console(at, isOpen: false));
         room.Layer("console-open", at => Console(at, isOpen: true)).Hidden();
-        room.Layer("crank-handle", at => at.OnLevel(Floor, () => at.At(1180, 380, 0.5f, 70, () => Ep08Items.CrankHandle(at, lift: 4))));
+        room.Layer("crank-handle", at => at.OnLevel(Floor, () => at.At(1160, 380, 0.7f, 70, () => Ep08Items.CrankHandle(at, lift: 4))));
         room.Layer("warning", at => at.CagedLamp(1700, 200, 24, Warning));
-        room.Layer("back", at => at.ExitArrow(1248, 980, 90));
+        room.Fixture(shell, "back", at => at.ExitArrow(1248, 980, 90));
 
         room.Ambient(0x6e6252, vignette: 0.66f);
         room.Light(1650, 520, 600, 520, Warning, 0.9f);
@@ -55,6 +52,12 @@ sealed class PowerRoom : IPainter
         at.Pipe(Material.Steel, 22, 1860, 220, 1400, 220, 1400, 600);
         at.Cable(900, 240, 1300, 300, 60, 0x151210, 10);
         at.Puddle(1300, 860, 200, 30, Warning);
+        at.Mycelium(1480, 640, 220, -60, 70, 6);
+        at.BloomPatch(1470, 650, 56, 4);
+        at.OnLevel(Floor, () =>
+        {
+            at.Note(Rect(1320, 300, 120, 90), -18, () => at.Print(Rect(1330, 310, 100, 70), 5));
+        });
     }
 
     static void Generator(Brush at)

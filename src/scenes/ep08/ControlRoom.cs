@@ -7,6 +7,7 @@ static class ControlRoom
     {
         control["back"].OnTap(GoTo(hallway, FadeEvent.MoveLeft));
         control["screens"].OnTap(Say(Line.ControlScreens));
+        control["files"].OnTap(Sound(sfx_drawer), Say(Line.Files));
 
         var chart = episode.CloseUp("chart");
         control["chart"].OnTap(Open(chart));

@@ -43,7 +43,8 @@ static class Hallway
             hintTime = 0.7f,
         });
         view["memory"].OnPress(memory.Click_Memory);
-        view["message"].Object.Hide();
+        memory.tmp_message.Object.Add(new UI_TextLocal { myId = "puzzle_ep8_memory" });
+        memory.tmp_message.Object.Hide();
         foreach (var (index, cell) in view.Series("cell").Index())
         {
             cells.Adopt(cell.Object);

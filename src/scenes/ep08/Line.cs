@@ -37,4 +37,7 @@ enum Line
     GateIsAwake = 8032,
     WarpBloom = 8033,
     ControlScreens = 8034,
+    Window = 8035,
+    WarningLamp = 8036,
+    Files = 8037,
 }

@@ -8,6 +8,7 @@ static class LostLab
         lab["benches"].OnTap(Say(Line.Benches));
         lab["core-rack"].OnTap(Say(Line.CoreRack));
         lab["microscope"].OnTap(Say(Line.Microscope));
+        lab["window"].OnTap(Say(Line.Window));
         lab["bloom"].OnTap(Say(Line.LabBloom)).Spores();
         lab["lamp"].Dust(Colour.Hex(0xffe2b0));
 

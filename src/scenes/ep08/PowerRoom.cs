@@ -9,7 +9,7 @@ static class PowerRoom
         power["generator"].OnTap(Say(Line.Generator));
         power["breakers"].OnTap(Say(Line.Breakers));
         power["crank-handle"].OnTap(Give(Item.CrankHandle));
-        power["warning"].Pulse(2.4f, dimmest: 0.35f);
+        power["warning"].Pulse(2.4f, dimmest: 0.35f).OnTap(Say(Line.WarningLamp));
 
         var view = episode.CloseUp("console", searchable: false);
         power["console"].OnTap(Open(view));
@@ -49,7 +49,7 @@ static class PowerRoom
         });
         console.obj_console.Hide();
         foreach (var part in (Thing[])[view["panel"], view["cover-shut"], view["up"], .. view.Series("screw")]) part.Object.Show();
-        view["message"].Object.Hide();
+        console.tmp_message.Object.Hide();
         view["charge"].OnPress(console.Click_Charge);
         view["down"].OnPress(console.Click_Down);
         view["up"].OnPress(console.Click_Up);

@@ -74,6 +74,23 @@ public sealed class MemoryLockTests : LabDeviceTest
     }
 
     [Fact]
+    public void A_play_back_cut_short_by_closing_the_view_leaves_the_lock_ready()
+    {
+        OpenLock();
+        Press(memory);
+        Game.Wait(Pace * 2.5);
+        Panel.Hide();
+        Game.Wait(0.1);
+        Panel.Show();
+        Game.Wait(0.1);
+
+        Assert.Equal((true, false, false), (memory.IsShown, locker.obj_loading.IsShown, IsBlocked));
+        Assert.All(cells, cell => Assert.False(cell.img_core.Object.IsShown));
+        Press(Cell(0).Object);
+        Assert.Equal(Colour.Cyan, Gauge[0]);
+    }
+
+    [Fact]
     public void A_wrong_cell_blinks_red_and_starts_the_attempt_again()
     {
         OpenLock();
