@@ -95,17 +95,31 @@ sealed class LabDevices : IPainter
     {
         scene.Layer("bay", at =>
         {
-            at.Fill(scene.All, Paint.Down(0xdfe8e4, 0x6f847d));
-            at.Glow(1248, 400, 900, 0xeafff6, 0.6f);
-            at.Solid(Rect(300, 620, 1900, 90, 8), Material.Metal(0xb8c0c4), 5);
-            at.Sleeper(420, 620, 1500, 0x5a7f9a);
-            at.Glowing(() => at.Fill(Circle(960, 470, 60), ((Ink)0xffe3a8).Alpha(0.35f), 40));
-            at.At(1700, 300, 2.2f, -150, () => Items.Syringe(at, 0x5ff5d0));
+            at.Interior(Rect(500, 180, 1500, 560), wall =>
+            {
+                at.Tiles(wall, 120, 120, Material.Painted(0xdfe6e2));
+                at.Fill(Rect(wall.Left, 470, wall.Width, 18), 0x3aa892);
+            }, floor => at.Tiles(floor, 240, 240, Material.Stone(0xb9c2bf)), ceiling => at.Tiles(ceiling, 300, 240, Material.Painted(0xc8d0cc)));
+            at.Glow(1100, 420, 700, 0xeafff6, 0.5f);
+            at.Box(1180, 300, 20, 220, 160, 60, Panel);
+            at.Facing(80, () =>
+            {
+                at.Display(Rect(1200, 320, 180, 110, 6), 0x0b1f26,
+                    () => at.Neon(Line(1210, 380, 1260, 380, 1275, 340, 1292, 410, 1308, 370, 1370, 370).Thick(3), 0x5cff8a, 5));
+            });
+            at.Box(560, 600, 120, 760, 40, 200, Material.Metal(0xb8c0c4));
+            foreach (var x in (float[])[580, 1290]) at.Box(x, 640, 140, 20, 100, 20, Material.DarkSteel);
+            at.Facing(220, () => at.Sleeper(600, 600, 700, 0x5a7f9a));
+            at.Glowing(() => at.Fill(Circle(720, 500, 80), ((Ink)0xffe3a8).Alpha(0.3f), 50));
+            at.Recess(Circle(2050, 520, 170), Material.Rubber, 20);
+            at.Solid(Ring(2050, 520, 190, 150), Material.Metal(0xa8b0b4), 6);
+            at.At(1840, 560, 1.5f, -165, () => Items.Syringe(at, 0x5ff5d0));
             at.Motes(Rect(300, 100, 1900, 800), 120, Ink.Teal, 3);
-            at.Frost(scene.All, 140, 0.7f);
+            at.Frost(scene.All, 160, 0.7f);
         });
         scene.Ambient(0x7f928c, vignette: 0.65f);
-        scene.Light(1100, 520, 900, 500, 0xffe3a8, 0.8f);
-        scene.Light(1700, 300, 500, 400, Ink.Teal, 0.6f);
+        scene.Light(900, 560, 900, 500, 0xffe3a8, 0.8f);
+        scene.Light(1900, 420, 500, 400, Ink.Teal, 0.7f);
+        scene.Light(1670, 380, 240, 200, 0x5cff8a, 0.4f);
     }
 }
