@@ -81,6 +81,12 @@ sealed class Benches : IPainter
         {
             at.Fill(view.All, Paint.Radial(0x2a3a34, 0x0a100e));
             at.Tiles(Rect(-40, -40, 1520, 940), 160, 160, Tile.Shade(-0.7f), joint: 2);
+            at.Solid(Rect(-40, 700, 1520, 220, 6), Material.Painted(0xcfd6cc), 4, 8);
+            at.Note(Rect(60, 520, 230, 290), -6, () => at.Print(Rect(84, 560, 180, 220), 9));
+            at.Solid(Rect(80, 80, 190, 120, 8).Turned(4), Material.Plastic(0x3a72c8), 3, 6);
+            foreach (var x in Spread(104, 244, 6)) at.Fill(Rect(x, 100, 10, 80, 2).Turned(4), ((Ink)0xdff2f4).Alpha(0.8f));
+            foreach (var y in (float[])[330, 530]) at.Knob(340, y, 44, Material.DarkSteel);
+            at.Solid(Rect(330, 310, 60, 240, 20), Laboratory.Enamel, 3, 10);
             at.Shadow(Circle(720, 430, 360), 40, 0.85f);
             at.Solid(Ring(720, 430, 372, 318), Material.DarkSteel, 6, 10);
             at.Fill(Circle(720, 430, 320), 0x040606);

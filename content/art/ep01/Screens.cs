@@ -22,6 +22,10 @@ sealed class Screens : IPainter
         at.Monitor(Glass, glow);
         at.Solid(Rect(430, 790, 580, 60, 8), Material.Plastic(0x2f353a), 3, 6);
         foreach (var key in Patterns.Cells(Rect(446, 800, 548, 40), 34, 20, 0)) at.Key(key.Inset(3), Material.Plastic(0x454c52));
+        at.Note(Rect(70, 600, 110, 110), -8, () => at.Scribble(Rect(84, 620, 80, 70), 3), 0xf2e08a);
+        at.Mug(1210, 860, 0, 100, 0x4f8f62);
+        at.Solid(Rect(1080, 800, 90, 50, 24), Material.Plastic(0x2f353a), 3, 10);
+        at.Cable(1125, 800, 1300, 740, 30, 0x1b2127, 5);
     }
 
     static void Reader(Painting view)
