@@ -13,10 +13,13 @@ public static class SafeFile
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            // A replacement reaches the disk before it takes the old file's place, or a crash could leave an empty file
+            // there. A new file has nothing to lose, and the many of a first start would hold up the title.
+            var replaces = File.Exists(path);
             using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
             {
                 file.Write(Encoding.UTF8.GetBytes(text));
-                file.Flush(flushToDisk: Stage.Current.Host.FlushesToDisk);
+                file.Flush(flushToDisk: replaces && Stage.Current.Host.FlushesToDisk);
             }
             File.Move(draft, path, overwrite: true);
             return true;
