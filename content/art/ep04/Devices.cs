@@ -47,6 +47,10 @@ sealed class Devices : IPainter
                 at.Fill(Pips(x, 250 + 12, index + 1, 4), 0xc8c8d8);
             }
             at.Recess(Rect(440, 280, 560, 440, 16), Material.Painted(0x14161e), 8);
+            at.Shadow(Rect(1080, 290, 300, 100, 14).Moved(10, 14), 18, 0.6f);
+            at.Solid(Rect(1070, 280, 320, 120, 16), ConsoleSteel, 4, 6);
+            at.Display(Rect(1085, 300, 290, 80, 8), 0x5fe6ff);
+            at.Screws(Rect(1070, 280, 320, 120, 16), 14, 6);
         });
         foreach (var digit in Enumerable.Range(1, 9))
         {

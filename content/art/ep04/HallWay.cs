@@ -81,6 +81,7 @@ sealed class HallWay : IPainter
             at.Pipe(Material.Metal(0x8a8098), 20, 0, 345, 1200, 345);
             at.Pipe(Material.Copper, 10, 0, 362, 1200, 362);
         });
+        at.Glow(Oval(1290, 690, 330, 70), 0xd8e8ff, 0.35f);
         at.Puddle(1250, 990, 220, 40, 0xb0c8ff);
         at.Crack(860, 1040, 260, 170);
     }
@@ -191,6 +192,11 @@ sealed class HallWay : IPainter
         at.Box(x, 600, z, width, 6, depth, Material.DarkSteel);
         at.Box(x, top, z, width, 10, depth, Material.Metal(0x6a6e80));
         at.Carton(x + 10, top, z + 10, 70, 34, 50);
+        at.OnLevel(top, () =>
+        {
+            at.Worn(Rect(x, z, width, depth), 1.6f);
+            at.Note(Rect(x + 96, z + 48, 40, 30), -12);
+        });
         at.Facing(z + depth, () => at.Worn(Rect(x, top, width, 10), 1.4f));
     }
 

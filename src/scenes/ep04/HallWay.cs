@@ -97,6 +97,7 @@ static class HallWay
         var gassed = hall["warp-door-open"].Twin("warp-door-gassed").OnTap(Locked(Line.GasTooThick));
         var pass = hall["warp-door-open"].Twin("warp-door-pass")
             .OnTap(GoTo(transit, FadeEvent.MoveUp), episode.Once("in-transit", Talk("ep4_transit"), Mission(5)));
+        episode.When([pass], Say(Line.MaskOn));
         hall.Add(new Ep4_CustomEvent
         {
             condition_gas = gas,

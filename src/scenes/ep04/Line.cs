@@ -32,4 +32,5 @@ enum Line
     Emblem = 4027,
     Log = 4028,
     Beacon = 4029,
+    MaskOn = 4030,
 }

@@ -47,7 +47,7 @@ static class Lobby
                 Done(lobby["board"])),
             buttons = keys,
             obj_block = view["cover"],
-            tmp_protector = view["status"].Text("* * * * *", 56, Theme.Muted, Font.Mono),
+            tmp_protector = view["status"].Text("* * * * *", 40, Theme.Muted, Font.Mono),
         });
         foreach (var (index, key) in view.Series("key").Index())
         {

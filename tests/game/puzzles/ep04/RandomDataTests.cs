@@ -6,7 +6,7 @@ namespace Coldbloom.Tests;
 public sealed class RandomDataTests : TransitWingTest
 {
     [Fact]
-    public void Every_pattern_is_four_different_lights_on_three_floors_within_the_grid()
+    public void Every_pattern_is_four_different_lights_on_three_floors_within_the_grid_as_the_cards_are_painted()
     {
         Assert.All(Puzzle_EP4_RandomData.Patterns, pattern =>
         {
@@ -15,6 +15,10 @@ public sealed class RandomDataTests : TransitWingTest
             Assert.Equal(4, lights.Distinct().Count());
             Assert.All(lights, light => Assert.True(light.x is >= 0 and < 5 && light.y is >= 0 and < 5));
         });
+        var painted = Scenes.Ep04.Answers.SignPatterns.Select(floors => floors.Select(cells => cells.Select(cell => new SignCode(cell.Row, cell.Column))));
+        Assert.Equal(painted.Select(Flatten), Puzzle_EP4_RandomData.Patterns.Select(floors => Flatten(floors)));
+
+        static string Flatten(IEnumerable<IEnumerable<SignCode>> floors) => string.Join('|', floors.Select(cells => string.Join(' ', cells)));
     }
 
     [Fact]
