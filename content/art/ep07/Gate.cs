@@ -113,7 +113,7 @@ sealed class Gate : IPainter
                     at.Grating(Rect(30, 40, 200, 200), 40, 40, 0x6a6a5a, 6);
                 });
             }
-            if (withArrow) at.ExitArrow(1240, 700, 90);
+            if (withArrow) at.ExitArrow(1240, 700, 270);
             return;
         }
         foreach (var x in (float[])[980, 1240])

@@ -12,7 +12,9 @@ sealed class Items : IPainter
         items.Layer("first-aid-kit", at => at.At(200, 205, 1, -4, () => FirstAidKit(at)));
         items.Layer("syringe", at => at.At(200, 200, 1, -38, () => Syringe(at, isLoaded: false)));
         items.Layer("glow-stick", at => at.At(200, 200, 1, -50, () => GlowStick(at, isLit: false)));
-        items.Layer("vaccine", at => at.At(200, 200, 1.15f, 8, () => Vaccine(at)));
+        items.Layer("vaccine", at => at.At(200, 200, 1.15f, 8, () => Vaccine(at, isFrozen: true)));
+        items.Layer("thawed-vaccine", at => at.At(200, 200, 1.15f, 8, () => Vaccine(at, isFrozen: false)));
+        items.Layer("hand-warmer", at => at.At(200, 200, 1, -10, () => HandWarmer(at)));
         items.Layer("loaded-syringe", at => at.At(200, 200, 1, -38, () => Syringe(at, isLoaded: true)));
         items.Layer("valve-handle", at => at.At(200, 200, 1, 0, () => ValveHandle(at)));
         items.Layer("works-pass", at => at.At(200, 210, 1, -8, () => WorksPass(at)));
@@ -63,15 +65,44 @@ sealed class Items : IPainter
         at.Tube(Curve(-196, 0, -230, -30, -250, 10, -220, 30), Material.Rubber, 5);
     }
 
-    public static void Vaccine(Brush at)
+    /// <summary>The vial of the last dose: frozen white in the cold, or thawed and glowing.</summary>
+    public static void Vaccine(Brush at, bool isFrozen)
     {
+        var glass = Rect(-70, -110, 140, 230, 20);
         at.Rod(Rect(-60, -150, 120, 44, 8), Material.Metal(0x8a2a2a), upright: true);
-        at.Rod(Rect(-70, -110, 140, 230, 20), Material.Plastic(0xd8e8e8));
-        at.Glowing(() => at.Fill(Rect(-56, -40, 112, 146, 14), Paint.Down(0x5ff5d0, 0x1f9f88)));
+        at.Rod(glass, Material.Plastic(0xd8e8e8));
+        if (isFrozen) at.Fill(Rect(-56, -40, 112, 146, 14), Paint.Down(0xe8f4f8, 0x9fc8d8));
+        else at.Glowing(() => at.Fill(Rect(-56, -40, 112, 146, 14), Paint.Down(0x5ff5d0, 0x1f9f88)));
         at.Solid(Rect(-72, -70, 144, 60, 4), Material.Paper, 1.5f);
         at.Fill(Star(0, -40, 18, 8, 6), 0x8a2a2a);
-        at.Glass(Rect(-70, -110, 140, 230, 20));
+        at.Glass(glass);
+        if (isFrozen)
+        {
+            at.Frost(glass.Inset(-10), 40, 0.9f);
+            at.Icicles(-70, 70, 120, 40);
+        }
+        else
+        {
+            foreach (var x in (float[])[-40, 10, 50]) at.Stroke(Wisp(x, -170), Ink.White.Alpha(0.5f), 6, 3);
+        }
     }
+
+    /// <summary>A chemical hand warmer: a quilted orange pouch, with the heat shimmering off it.</summary>
+    public static void HandWarmer(Brush at)
+    {
+        var pouch = Around(0, 20, 250, 200, 40);
+        at.Plump(pouch, Material.Cloth(0xe8702a), 24);
+        at.Within(pouch, () =>
+        {
+            foreach (var x in Spread(-80, 80, 4)) at.Stroke(Line(x, -80, x, 120), Ink.Black.Alpha(0.25f), 4, 2);
+        });
+        at.Fill(Circle(0, 20, 40), 0xf8e8c8);
+        at.Fill(Poly(-8, -6, 14, -6, 0, 20, 16, 20, -10, 50, 0, 26, -14, 26), 0xe8502a);
+        foreach (var x in (float[])[-70, 0, 70]) at.Stroke(Wisp(x, -100), ((Ink)0xffb070).Alpha(0.7f), 8, 4);
+    }
+
+    /// <summary>A curl of warmth rising from a point.</summary>
+    static Shape Wisp(float x, float y) => Curve(x, y, x + 16, y - 30, x - 8, y - 60, x + 10, y - 90);
 
     public static void ValveHandle(Brush at, float lift = 0) =>
         at.HandWheel(0, 0, 150, Material.Painted(0x2a6acb), 4, 20);

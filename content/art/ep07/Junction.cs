@@ -19,6 +19,7 @@ sealed class Junction : IPainter
             at.Fill(junction.All, 0x0a0f0c);
             at.BrickVault(vault, Far, Near, Brick, end => FarEnd(at, end));
             Walkways(at);
+            PassageLamps(at, isOn: false);
             SideArches(at);
             Shaft(at);
             at.Channel(Floor + 6, Middle - 330, Middle + 330, Far, Near, DeepWater, 0xc8e8a0);
@@ -37,17 +38,9 @@ sealed class Junction : IPainter
         junction.Layer("passage-open", at =>
         {
             at.Glowing(() => at.Glow(Middle, 560, 140, Ink.Teal, 0.35f));
-            at.ExitArrow(Middle, 720, 90);
+            at.ExitArrow(Middle, 700, 270);
         }).Area(Rect(1040, 300, 280, 440)).Hidden();
-        junction.Layer("lamps-lit", at =>
-        {
-            foreach (var z in (float[])[-2000, -1300, -700])
-            {
-                var lamp = at.Space.Project(Middle, Springing - Half + 40, z);
-                at.Glowing(() => at.Glow(lamp.X, lamp.Y, 160 * at.Space.Scale(z), Sodium, 0.4f));
-                at.CagedLamp(lamp.X, lamp.Y, 12 * at.Space.Scale(z), Sodium);
-            }
-        }).Hidden();
+        junction.Layer("lamps-lit", at => PassageLamps(at, isOn: true)).Hidden();
         junction.Layer("west", at => at.ExitArrow(410, 640, 180)).Area(Around(410, 620, 200, 300));
         junction.Layer("east", at => at.ExitArrow(2130, 640, 0)).Area(Rect(2010, 420, 220, 340));
         junction.Layer("ladder", at => at.Ladder(1760, 80, 780, 90, Iron)).Area(Rect(1690, 80, 140, 700));
@@ -70,6 +63,21 @@ sealed class Junction : IPainter
         junction.Light(1700, 600, 500, 420, 0xd0a0a0, 0.6f);
         junction.Light(Middle, 620, 600, 380, 0x9ad0a0, 0.45f);
         junction.Light(320, 760, 220, 140, Ink.Teal, 0.5f);
+    }
+
+    /// <summary>The emergency lamps down both walls of the way ahead.</summary>
+    static void PassageLamps(Brush at, bool isOn)
+    {
+        foreach (var z in (float[])[-2200, -1700, -1200, -700])
+        {
+            foreach (var x in (float[])[Middle - Half + 30, Middle + Half - 30])
+            {
+                var (lamp, scale) = (at.Space.Project(x, 420, z), at.Space.Scale(z));
+                if (isOn) at.Glowing(() => at.Glow(lamp.X, lamp.Y, 110 * scale, Sodium, 0.45f));
+                at.CagedLamp(lamp.X, lamp.Y, 13 * scale, Sodium, isOn);
+            }
+        }
+        if (isOn) at.Glowing(() => at.Glow(Middle, 560, 260, Sodium.Alpha(0.5f), 0.25f));
     }
 
     static void FarEnd(Brush at, Shape end)

@@ -28,7 +28,11 @@ sealed class Street : IPainter
         street.Layer("supply-box", at => SupplyBox(at, isOpen: false));
         street.Layer("supply-box-open", at => SupplyBox(at, isOpen: true)).Hidden();
         street.Layer("bin", Bin);
-        street.Layer("sandwich", at => at.At(1082, 652, 0.22f, -18, () => Items.Sandwich(at)));
+        street.Layer("sandwich", at =>
+        {
+            at.Plump(Blob(950, 690, 956, 650, 990, 640, 1024, 646, 1030, 690), Material.Paper.Shade(-0.1f), 10);
+            at.At(992, 650, 0.18f, -12, () => Items.Sandwich(at));
+        }).Area(Around(990, 668, 100, 70));
         street.Layer("manhole", at => at.Manhole(1320, Ground, 330, 120, isOpen: false));
         street.Layer("manhole-open", at => at.Manhole(1320, Ground, 330, 120, isOpen: true)).Hidden();
         street.Layer("bloom", at =>
@@ -219,7 +223,18 @@ sealed class Street : IPainter
     {
         at.Grounded(Ground, Rect(1030, 200, 110, 70));
         at.Lathe(1085, Ground, 240, Material.Metal(0x3a5a4a), 44, 0, 50, 150, 54, 156);
-        at.Facing(290, () => at.Stains(Rect(1030, 700, 110, 120), 8, Ink.Black.Alpha(0.3f)));
+        at.Facing(290, () =>
+        {
+            at.Stains(Rect(1030, 700, 110, 120), 8, Ink.Black.Alpha(0.3f));
+        });
+        // An umbrella dropped by the shelter, still open, where someone sat down and did not get up.
+        at.Facing(380, () =>
+        {
+            var canopy = Svg("M880 790 C900 730 990 712 1040 760 L1000 770 L975 752 L950 776 L920 760 Z");
+            at.Shadow(canopy.Moved(10, 16), 10, 0.5f);
+            at.Plump(canopy, Material.Cloth(0x8a2a3a), 12);
+            at.Tube(Line(960, 760, 930, 820), Iron, 5);
+        });
     }
 
     static void Lamps(Brush at)

@@ -18,13 +18,14 @@ static class Hints
         episode.Hint(2, 2, Ring(street["manhole"]).With(Item.Crowbar));
 
         episode.Hint(3, 1, Ring(junction["passage"]), Ring(junction["west"]), Ring(junction["east"]));
-        episode.Hint(3, 2, Ring(street["supply-box"]), Recipe([Item.FirstAidKit], Item.Syringe, Item.GlowStick));
+        episode.Hint(3, 2, Ring(street["supply-box"]), Recipe([Item.FirstAidKit], Item.Syringe, Item.GlowStick, Item.HandWarmer));
         episode.Hint(3, 3, Ring(east["dark"]).With(Item.GlowStick), Ring(east["valve-handle"]).Without(east["dark"]));
         episode.Hint(3, 4, Ring(west["cabinet"]).With(Item.ValveHandle), Ring(east["relay-box"]).Without(east["dark"]));
 
         episode.Hint(4, 1, Ring(gate["tomas"]));
-        episode.Hint(4, 2, Recipe([Item.Syringe, Item.Vaccine], Item.LoadedSyringe));
-        episode.Hint(4, 3, Ring(gate["tomas"]).With(Item.LoadedSyringe));
+        episode.Hint(4, 2, Recipe([Item.Vaccine, Item.HandWarmer], Item.ThawedVaccine));
+        episode.Hint(4, 3, Recipe([Item.Syringe, Item.ThawedVaccine], Item.LoadedSyringe));
+        episode.Hint(4, 4, Ring(gate["tomas"]).With(Item.LoadedSyringe));
 
         episode.Hint(5, 1, Ring(episode["gate-lock"]["mark"]), Ring(junction["plate"]));
         episode.Hint(5, 2, Ring(west["plate"]), Ring(east["plate"]).Without(east["dark"]), Ring(gate["plate"]));

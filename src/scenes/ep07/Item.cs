@@ -15,4 +15,6 @@ public enum Item
     Biscuits = 10,
     Peaches = 11,
     Sandwich = 12,
+    HandWarmer = 13,
+    ThawedVaccine = 14,
 }

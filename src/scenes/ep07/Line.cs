@@ -29,5 +29,6 @@ enum Line
     GateIsShut = 7024,
     TomasAwake = 7025,
     DrainedAndLit = 7026,
+    PipeBoard = 7027,
     LampsOn = 7028,
 }

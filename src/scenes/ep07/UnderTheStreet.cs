@@ -7,8 +7,9 @@ sealed class UnderTheStreet() : EpisodeScene(7)
     {
         episode.Items.Declare<Item>()
             .StartWith(Item.Vaccine)
-            .Divide(Item.FirstAidKit, Item.Syringe, Item.GlowStick)
-            .Combine(Item.Syringe, Item.Vaccine, Item.LoadedSyringe);
+            .Divide(Item.FirstAidKit, Item.Syringe, Item.GlowStick, Item.HandWarmer)
+            .Combine(Item.Vaccine, Item.HandWarmer, Item.ThawedVaccine)
+            .Combine(Item.Syringe, Item.ThawedVaccine, Item.LoadedSyringe);
 
         var street = episode.Room("street", RoomName.EP7_Street);
         var junction = episode.Room("junction", RoomName.EP7_SewerCenter);

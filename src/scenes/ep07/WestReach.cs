@@ -9,7 +9,7 @@ static class WestReach
         west["plate"].OnTap(Say(Line.Plate));
 
         var board = episode.CloseUp("pipes", searchable: false);
-        west["cabinet-open"].OnTap(Open(board));
+        west["cabinet-open"].OnTap(Open(board), Say(Line.PipeBoard));
 
         var cabinet = episode.CloseUp("cabinet");
         west["cabinet"].OnTap(Open(cabinet), Say(Line.CabinetIsShut));

@@ -58,7 +58,8 @@ abstract class UnderTheStreetWalk() : Walkthrough(7)
         Tap("supply-box", "first-aid-kit");
         Tap("supply-box", "biscuits");
         Divide(Item.FirstAidKit);
-        Combine(Item.Vaccine, Item.Syringe);
+        Combine(Item.HandWarmer, Item.Vaccine);
+        Combine(Item.Syringe, Item.ThawedVaccine);
         Use(Item.Crowbar, "street", "manhole");
     }
 

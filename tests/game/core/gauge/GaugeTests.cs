@@ -103,6 +103,19 @@ public class GaugeTests : PlayTest
         Assert.False(Gauge.alert_lv1 || Gauge.alert_lv4 || Gauge.isTimePause);
     }
 
+    [Theory]
+    [InlineData(7, Putrid, true)]
+    [InlineData(7, Corn, false)]
+    [InlineData(6, Putrid, false)]
+    public void Only_spoiled_food_eaten_under_the_street_earns_its_achievement(int episode, int item, bool earns)
+    {
+        Start(episode);
+
+        Feed(item);
+
+        Assert.Equal(earns, UI_Menu_Achivement.instance.dic_achivementItems[nameof(AchivementId.EP7_Putrid)].isComplete);
+    }
+
     float LostIn(double seconds)
     {
         var before = Gauge.timeLeft;
