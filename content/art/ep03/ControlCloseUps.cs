@@ -194,19 +194,39 @@ sealed class ControlCloseUps : IPainter
             at.Fill(view.All, 0x0c0e10);
             at.Solid(Rect(-20, 520, 1480, 360), Material.Rubber, 4);
             foreach (var x in Spread(0, 1440, 18)) at.Seam(Line(x, 530, x, 860));
+            at.Solid(Rect(-20, 500, 1480, 26, 4), Material.Steel, 2, 4);
+            at.Glow(720, 380, 700, 0x6ab0ff, 0.12f);
         });
+        var leather = Material.Painted(0x4a3226) with { Roughness = 0.45f };
         view.Layer("top", at =>
         {
+            var body = Rect(240, 240, 960, 460, 60);
             at.Shadow(Rect(260, 640, 920, 80), 30, 0.8f);
-            at.Plump(Rect(240, 240, 960, 460, 60), Material.Plastic(0x2a2220), 30);
-            at.Tube(Curve(560, 246, 600, 110, 840, 110, 880, 246), Material.Rubber, 34);
-            at.Initial(720, 540, 150, 0xc8a050);
+            at.Tube(Curve(560, 246, 600, 110, 840, 110, 880, 246), Material.Rubber.Shade(0.2f), 34);
+            foreach (var x in (float[])[560, 880]) at.Solid(Around(x, 250, 60, 34, 8), Material.Brass, 3, 6);
+            at.Plump(body, leather, 30);
+            at.Worn(body, 1.6f);
+            at.Scratches(body, 30);
+            at.Stroke(body.Inset(22).Dashed(12, 9), ((Ink)0xd8b080).Alpha(0.55f), 3);
+            foreach (var (x, y) in new[] { (262f, 262f), (1178f, 262f), (262f, 678f), (1178f, 678f) })
+            {
+                at.Solid(Circle(x, y, 34) & body, Material.Brass, 3, 4);
+            }
+            at.Initial(720, 540, 150, 0xd8b060);
             foreach (var x in (float[])[300, 1140]) at.Solid(Around(x, 470, 40, 140, 8), Material.Brass, 3, 6);
+            at.Tube(Curve(840, 170, 900, 230, 960, 300), Material.Cloth(0xd8d2c0), 4);
+            at.At(990, 350, 1, 18, () =>
+            {
+                at.Solid(Around(0, 0, 110, 70, 8), Material.Paper.Shade(-0.1f), 2, 8);
+                at.Fill(Circle(-38, 0, 8), 0x20262a);
+                at.Fill(Glyphs("S", 16, 16, 40), 0x8a2a22);
+            });
         });
         view.Layer("bottom", at =>
         {
             at.Shadow(Rect(260, 640, 920, 80), 30, 0.8f);
-            at.Plump(Rect(240, 240, 960, 460, 60), Material.Plastic(0x231c1a), 30);
+            at.Plump(Rect(240, 240, 960, 460, 60), Material.Painted(0x3a281e) with { Roughness = 0.45f }, 30);
+            at.Stroke(Rect(240, 240, 960, 460, 60).Inset(22).Dashed(12, 9), ((Ink)0xd8b080).Alpha(0.5f), 3);
             foreach (var x in Spread(320, 1120, 4)) at.Dome(Circle(x, 660, 20), Material.Brass);
             at.Solid(Rect(420, 360, 600, 230, 20), Material.Brass, 5, 8);
             at.Recess(Rect(450, 390, 540, 170, 12), Material.Rubber, 8);
