@@ -255,10 +255,19 @@ sealed class ControlCloseUps : IPainter
         view.Layer("inside", at =>
         {
             at.Fill(view.All, 0x0c0e10);
-            at.Plump(Rect(140, 80, 1160, 720, 60), Material.Plastic(0x2a2220), 30);
-            at.Recess(Rect(200, 140, 1040, 600, 40), Material.Cloth(0x4a2a22), 30);
+            var leather = Material.Painted(0x4a3226) with { Roughness = 0.45f };
+            at.Plump(Rect(140, 80, 1160, 720, 60), leather, 30);
+            at.Worn(Rect(140, 80, 1160, 720), 1.4f);
+            at.Stroke(Rect(140, 80, 1160, 720, 60).Inset(20).Dashed(12, 9), ((Ink)0xd8b080).Alpha(0.5f), 3);
+            at.Recess(Rect(200, 140, 1040, 600, 40), Material.Cloth(0x5a2a22), 30);
             at.Note(Rect(880, 220, 260, 320), 8, () => at.Print(Rect(900, 260, 200, 200), 9), 0xe8e0cc);
-            at.Plump(Rect(240, 520, 420, 160, 30), Material.Cloth(0xd8dce0), 16);
+            var shirt = Rect(230, 500, 440, 190, 20);
+            at.Plump(shirt, Material.Cloth(0xd8e0e8), 16);
+            at.Plump(Poly(400, 500, 450, 540, 500, 500, 470, 560, 430, 560).Rounded(6), Material.Cloth(0xe8eef2), 6);
+            at.Stroke(Line(450, 540, 450, 690), Ink.Black.Alpha(0.2f), 3);
+            foreach (var y in Spread(580, 660, 3)) at.Dome(Circle(450, y, 6), Material.Plastic(0xf0f0f0));
+            at.Rod(Rect(700, 640, 200, 16, 8).Turned(-20), Material.Plastic(0x1a1a1a), lift: 6);
+            at.Solid(Rect(870, 596, 30, 16, 3).Turned(-20), Material.Brass, 2);
         });
         view.Layer("pouch", at => at.At(560, 360, 1.1f, -8, () => Items.Pouch(at)));
         view.Spot("papers", Rect(880, 220, 260, 320));
