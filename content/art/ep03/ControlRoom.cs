@@ -40,6 +40,7 @@ sealed class ControlRoom : IPainter
         room.Layer("computer-clean", at => Terminal(at, isClean: true)).Hidden();
         room.Spot("photo", Around(1610, 618, 80, 60));
         room.Spot("racks", Rect(1500, 290, 90, 400));
+        room.Layer("knob", at => at.At(1480, 648, 0.22f, -70, () => Items.Knob(at, lift: 4))).Area(Around(1480, 648, 70, 70));
         room.Spot("mug", Around(1172, 656, 70, 70));
         room.Spot("screens", Rect(700, 230, 800, 150));
         room.Layer("bloom", Growth).Area(Rect(1700, 850, 300, 140));

@@ -14,6 +14,7 @@ sealed class Items : IPainter
         items.Layer("boot-module", at => at.At(200, 200, 1, -12, () => Module(at, isClean: true)));
         items.Layer("directors-card", at => at.At(200, 200, 1, -8, () => Card(at)));
         items.Layer("infected-core", at => at.At(200, 200, 1, 10, () => Module(at, isClean: false)));
+        items.Layer("knob", at => at.At(200, 210, 1.3f, 0, () => Knob(at)));
     }
 
     public static void DriverHandle(Brush at, float lift = 0)
@@ -77,6 +78,15 @@ sealed class Items : IPainter
         if (isClean) return;
         at.Mycelium(-40, 40, 140, -80, 70, 5);
         at.Initial(-50, 20, 60, Ink.Teal);
+    }
+
+    /// <summary>The red ball off the coolant lever, with its threaded stem.</summary>
+    public static void Knob(Brush at, float lift = 0)
+    {
+        at.Rod(Rect(-16, 40, 32, 90, 4), Material.Steel, upright: true, lift: lift);
+        foreach (var y in Spread(56, 120, 8)) at.Seam(Line(-16, y, 16, y + 4), 2);
+        at.Dome(Circle(0, -10, 96), Material.Plastic(0xc8302a), 14 + lift);
+        at.Fill(Oval(-30, -50, 30, 18), Ink.White.Alpha(0.35f), 6);
     }
 
     public static void Card(Brush at)
