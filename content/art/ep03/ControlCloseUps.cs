@@ -154,7 +154,18 @@ sealed class ControlCloseUps : IPainter
             at.Shadow(Rect(160, 50, 1120, 740), 30, 0.8f);
             at.Solid(Rect(150, 20, 1140, 760, 24), Material.Painted(0x4a4e50), 6, 12);
             at.Glass(glass, 0x0a1420);
+            at.Worn(Rect(150, 20, 1140, 760), 1.4f);
+            at.Screws(Rect(150, 20, 1140, 760), 24, 10);
+            at.Solid(Rect(-20, 790, 1480, 90), Material.Painted(0xb0aca0), 4);
+            foreach (var (index, x) in Spread(260, 700, 5).Index())
+            {
+                at.Key(Around(x, 826, 70, 40, 8), Material.Plastic(index == 0 ? 0x2f8f5a : 0x3a4246));
+            }
+            at.Knob(860, 826, 30, Material.Plastic(0x2a3034));
+            at.Led(960, 826, 9, 0x6aff8a, isOn: false);
             at.Solid(Rect(1120, 720, 160, 110, 10), Material.DarkSteel, 3, 6);
+            at.Solid(Rect(1000, 736, 100, 60, 6), Material.Brass, 2, 3);
+            at.Engrave(Rect(1014, 760, 72, 14, 6) + Rect(1010, 754, 10, 26, 2) + Rect(1080, 754, 10, 26, 2));
         });
         view.Layer("xray", at => at.Glowing(() =>
         {
