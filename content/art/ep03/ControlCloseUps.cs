@@ -154,7 +154,18 @@ sealed class ControlCloseUps : IPainter
             at.Shadow(Rect(160, 50, 1120, 740), 30, 0.8f);
             at.Solid(Rect(150, 20, 1140, 760, 24), Material.Painted(0x4a4e50), 6, 12);
             at.Glass(glass, 0x0a1420);
+            at.Worn(Rect(150, 20, 1140, 760), 1.4f);
+            at.Screws(Rect(150, 20, 1140, 760), 24, 10);
+            at.Solid(Rect(-20, 790, 1480, 90), Material.Painted(0xb0aca0), 4);
+            foreach (var (index, x) in Spread(260, 700, 5).Index())
+            {
+                at.Key(Around(x, 826, 70, 40, 8), Material.Plastic(index == 0 ? 0x2f8f5a : 0x3a4246));
+            }
+            at.Knob(860, 826, 30, Material.Plastic(0x2a3034));
+            at.Led(960, 826, 9, 0x6aff8a, isOn: false);
             at.Solid(Rect(1120, 720, 160, 110, 10), Material.DarkSteel, 3, 6);
+            at.Solid(Rect(1000, 736, 100, 60, 6), Material.Brass, 2, 3);
+            at.Engrave(Rect(1014, 760, 72, 14, 6) + Rect(1010, 754, 10, 26, 2) + Rect(1080, 754, 10, 26, 2));
         });
         view.Layer("xray", at => at.Glowing(() =>
         {
@@ -194,19 +205,39 @@ sealed class ControlCloseUps : IPainter
             at.Fill(view.All, 0x0c0e10);
             at.Solid(Rect(-20, 520, 1480, 360), Material.Rubber, 4);
             foreach (var x in Spread(0, 1440, 18)) at.Seam(Line(x, 530, x, 860));
+            at.Solid(Rect(-20, 500, 1480, 26, 4), Material.Steel, 2, 4);
+            at.Glow(720, 380, 700, 0x6ab0ff, 0.12f);
         });
+        var leather = Material.Painted(0x4a3226) with { Roughness = 0.45f };
         view.Layer("top", at =>
         {
+            var body = Rect(240, 240, 960, 460, 60);
             at.Shadow(Rect(260, 640, 920, 80), 30, 0.8f);
-            at.Plump(Rect(240, 240, 960, 460, 60), Material.Plastic(0x2a2220), 30);
-            at.Tube(Curve(560, 246, 600, 110, 840, 110, 880, 246), Material.Rubber, 34);
-            at.Initial(720, 540, 150, 0xc8a050);
+            at.Tube(Curve(560, 246, 600, 110, 840, 110, 880, 246), Material.Rubber.Shade(0.2f), 34);
+            foreach (var x in (float[])[560, 880]) at.Solid(Around(x, 250, 60, 34, 8), Material.Brass, 3, 6);
+            at.Plump(body, leather, 30);
+            at.Worn(body, 1.6f);
+            at.Scratches(body, 30);
+            at.Stroke(body.Inset(22).Dashed(12, 9), ((Ink)0xd8b080).Alpha(0.55f), 3);
+            foreach (var (x, y) in new[] { (262f, 262f), (1178f, 262f), (262f, 678f), (1178f, 678f) })
+            {
+                at.Solid(Circle(x, y, 34) & body, Material.Brass, 3, 4);
+            }
+            at.Initial(720, 540, 150, 0xd8b060);
             foreach (var x in (float[])[300, 1140]) at.Solid(Around(x, 470, 40, 140, 8), Material.Brass, 3, 6);
+            at.Tube(Curve(840, 170, 900, 230, 960, 300), Material.Cloth(0xd8d2c0), 4);
+            at.At(990, 350, 1, 18, () =>
+            {
+                at.Solid(Around(0, 0, 110, 70, 8), Material.Paper.Shade(-0.1f), 2, 8);
+                at.Fill(Circle(-38, 0, 8), 0x20262a);
+                at.Fill(Glyphs("S", 16, 16, 40), 0x8a2a22);
+            });
         });
         view.Layer("bottom", at =>
         {
             at.Shadow(Rect(260, 640, 920, 80), 30, 0.8f);
-            at.Plump(Rect(240, 240, 960, 460, 60), Material.Plastic(0x231c1a), 30);
+            at.Plump(Rect(240, 240, 960, 460, 60), Material.Painted(0x3a281e) with { Roughness = 0.45f }, 30);
+            at.Stroke(Rect(240, 240, 960, 460, 60).Inset(22).Dashed(12, 9), ((Ink)0xd8b080).Alpha(0.5f), 3);
             foreach (var x in Spread(320, 1120, 4)) at.Dome(Circle(x, 660, 20), Material.Brass);
             at.Solid(Rect(420, 360, 600, 230, 20), Material.Brass, 5, 8);
             at.Recess(Rect(450, 390, 540, 170, 12), Material.Rubber, 8);
@@ -235,10 +266,19 @@ sealed class ControlCloseUps : IPainter
         view.Layer("inside", at =>
         {
             at.Fill(view.All, 0x0c0e10);
-            at.Plump(Rect(140, 80, 1160, 720, 60), Material.Plastic(0x2a2220), 30);
-            at.Recess(Rect(200, 140, 1040, 600, 40), Material.Cloth(0x4a2a22), 30);
+            var leather = Material.Painted(0x4a3226) with { Roughness = 0.45f };
+            at.Plump(Rect(140, 80, 1160, 720, 60), leather, 30);
+            at.Worn(Rect(140, 80, 1160, 720), 1.4f);
+            at.Stroke(Rect(140, 80, 1160, 720, 60).Inset(20).Dashed(12, 9), ((Ink)0xd8b080).Alpha(0.5f), 3);
+            at.Recess(Rect(200, 140, 1040, 600, 40), Material.Cloth(0x5a2a22), 30);
             at.Note(Rect(880, 220, 260, 320), 8, () => at.Print(Rect(900, 260, 200, 200), 9), 0xe8e0cc);
-            at.Plump(Rect(240, 520, 420, 160, 30), Material.Cloth(0xd8dce0), 16);
+            var shirt = Rect(230, 500, 440, 190, 20);
+            at.Plump(shirt, Material.Cloth(0xd8e0e8), 16);
+            at.Plump(Poly(400, 500, 450, 540, 500, 500, 470, 560, 430, 560).Rounded(6), Material.Cloth(0xe8eef2), 6);
+            at.Stroke(Line(450, 540, 450, 690), Ink.Black.Alpha(0.2f), 3);
+            foreach (var y in Spread(580, 660, 3)) at.Dome(Circle(450, y, 6), Material.Plastic(0xf0f0f0));
+            at.Rod(Rect(700, 640, 200, 16, 8).Turned(-20), Material.Plastic(0x1a1a1a), lift: 6);
+            at.Solid(Rect(870, 596, 30, 16, 3).Turned(-20), Material.Brass, 2);
         });
         view.Layer("pouch", at => at.At(560, 360, 1.1f, -8, () => Items.Pouch(at)));
         view.Spot("papers", Rect(880, 220, 260, 320));

@@ -40,6 +40,7 @@ sealed class ControlRoom : IPainter
         room.Layer("computer-clean", at => Terminal(at, isClean: true)).Hidden();
         room.Spot("photo", Around(1610, 618, 80, 60));
         room.Spot("racks", Rect(1500, 290, 90, 400));
+        room.Layer("knob", at => at.At(1480, 648, 0.22f, -70, () => Items.Knob(at, lift: 4))).Area(Around(1480, 648, 70, 70));
         room.Spot("mug", Around(1172, 656, 70, 70));
         room.Spot("screens", Rect(700, 230, 800, 150));
         room.Layer("bloom", Growth).Area(Rect(1700, 850, 300, 140));
@@ -48,6 +49,7 @@ sealed class ControlRoom : IPainter
 
         room.Ambient(0x33414c, vignette: 0.7f);
         room.Light(1250, 560, 620, 420, Screen, 0.9f);
+        room.Light(1200, 920, 700, 220, Screen, 0.45f);
         room.Light(1040, 300, 600, 380, Fire, 0.7f);
         room.Light(780, 520, 420, 360, 0xc8d8e8, 0.55f);
         room.Light(1760, 480, 420, 520, 0x9ad0ff, 0.45f);
@@ -214,7 +216,17 @@ sealed class ControlRoom : IPainter
     static void Console(Brush at)
     {
         at.Cable(1000, 1090, 1700, 880, -40, 0x101418, 12);
-        at.Glow(1380, 900, 420, Screen, 0.18f);
+        at.OnLevel(Floor, () =>
+        {
+            foreach (var (x, z, a) in new[] { (1000f, 300f, 12f), (1090f, 340f, -20f), (940f, 380f, 35f) }) at.Note(Rect(x, z, 90, 64), a);
+        });
+        at.Facing(320, () =>
+        {
+            at.Solid(Rect(2010, 430, 110, 270, 10), Material.Plastic(0xd8dcd8), 4, 10);
+            at.Dome(Oval(2065, 400, 48, 60), Material.Plastic(0x7ab8d8), 6);
+            at.Solid(Rect(2040, 520, 50, 30, 4), Material.Plastic(0x3a4246), 2);
+        });
+        at.Glow(1380, 900, 460, Screen, 0.28f);
         // The operator's desk curves across the middle of the room, with Warden's terminal at its heart.
         at.Shadow(Rect(1080, 820, 760, 90), 30, 0.7f);
         var desk = Svg("M1080 660 Q1380 610 1680 660 L1680 706 Q1380 656 1080 706 Z");

@@ -14,6 +14,7 @@ sealed class Items : IPainter
         items.Layer("boot-module", at => at.At(200, 200, 1, -12, () => Module(at, isClean: true)));
         items.Layer("directors-card", at => at.At(200, 200, 1, -8, () => Card(at)));
         items.Layer("infected-core", at => at.At(200, 200, 1, 10, () => Module(at, isClean: false)));
+        items.Layer("knob", at => at.At(200, 210, 1.3f, 0, () => Knob(at)));
     }
 
     public static void DriverHandle(Brush at, float lift = 0)
@@ -46,13 +47,25 @@ sealed class Items : IPainter
         at.Stroke(Curve(-60, 0, -20, -10, 20, 10, 60, 0), 0x8a8a80, 4);
     }
 
+    /// <summary>A crimped anti-static bag of pinkish foil, with a card and a module pressing through it.</summary>
     public static void Pouch(Brush at)
     {
-        at.Plump(Around(0, 10, 300, 240, 30), Material.Plastic(0x8a8f94), 20);
-        at.Fill(Around(0, 10, 280, 220, 24), Paint.Down(Ink.White.Alpha(0.25f), Ink.White.Alpha(0.05f)));
-        at.Stroke(Line(-140, -80, 140, -80), 0x3a3f44, 8);
-        at.Fill(Circle(0, 30, 40), 0xffc23a);
-        at.Fill(Polygon(0, 30, 26, 3).Turned(180), 0x1b1d20);
+        var foil = Material.Metal(0xc9aab4) with { Roughness = 0.2f };
+        var bag = Poly(-150, -120, 150, -120, 158, 150, -158, 150).Rounded(14);
+        at.DropShadow(bag, 10);
+        at.Plump(bag, foil, 18);
+        at.Within(bag, () =>
+        {
+            at.Plump(Around(-52, 30, 150, 104, 12).Turned(-6), foil.Shade(0.12f), 10);
+            at.Plump(Around(58, 64, 150, 110, 10).Turned(8), foil.Shade(0.08f), 10);
+            at.Streaks(bag, 10, Ink.White.Alpha(0.35f));
+            at.Stroke(Curve(-130, -60, -40, -40, 60, -80, 140, -50), Ink.White.Alpha(0.5f), 5, 3);
+        });
+        at.Solid(Rect(-162, -146, 324, 40, 5), foil.Shade(-0.1f), 2);
+        foreach (var x in Spread(-150, 150, 25)) at.Seam(Line(x, -142, x, -110), 2, 0.6f);
+        at.Fill(Polygon(92, -52, 36, 3).Rounded(4), 0xffc23a);
+        at.Stroke(Polygon(92, -52, 36, 3), 0x1b1d20, 4);
+        at.Fill(Rect(88, -64, 8, 18, 2) + Circle(92, -38, 4), 0x1b1d20);
     }
 
     public static void Module(Brush at, bool isClean)
@@ -65,6 +78,15 @@ sealed class Items : IPainter
         if (isClean) return;
         at.Mycelium(-40, 40, 140, -80, 70, 5);
         at.Initial(-50, 20, 60, Ink.Teal);
+    }
+
+    /// <summary>The red ball off the coolant lever, with its threaded stem.</summary>
+    public static void Knob(Brush at, float lift = 0)
+    {
+        at.Rod(Rect(-16, 40, 32, 90, 4), Material.Steel, upright: true, lift: lift);
+        foreach (var y in Spread(56, 120, 8)) at.Seam(Line(-16, y, 16, y + 4), 2);
+        at.Dome(Circle(0, -10, 96), Material.Plastic(0xc8302a), 14 + lift);
+        at.Fill(Oval(-30, -50, 30, 18), Ink.White.Alpha(0.35f), 6);
     }
 
     public static void Card(Brush at)

@@ -47,12 +47,19 @@ sealed class PipePanel : IPainter
             var layer = view.Layer(name, at => at.LitLed(x, 220, 44, ink)).Area(Around(x, 220, 110, 110));
             if (index >= 2) layer.Hidden();
         }
+        view.Layer("lever-stub", at =>
+        {
+            at.Solid(Rect(690, 500, 60, 190, 20), Material.DarkSteel, 4, 6);
+            at.Rod(Rect(700, 470, 40, 120, 14), Material.Chrome, upright: true, lift: 10);
+            at.Rod(Rect(708, 440, 24, 40, 4), Material.Steel, upright: true, lift: 10);
+            foreach (var y in Spread(446, 474, 5)) at.Seam(Line(708, y, 732, y + 3), 1.5f);
+        });
         view.Layer("unlock", at =>
         {
             at.Solid(Rect(690, 500, 60, 190, 20), Material.DarkSteel, 4, 6);
             at.Rod(Rect(700, 480, 40, 110, 14), Material.Chrome, upright: true, lift: 10);
             at.Dome(Circle(720, 480, 46), Material.Plastic(0xc8302a), 14);
-        });
+        }).Hidden();
         view.Layer("to-grid", at => Hinge(at, 1110, 760, down: true));
 
         // Behind the face: the grid.

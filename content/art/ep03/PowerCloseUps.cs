@@ -166,24 +166,37 @@ sealed class PowerCloseUps : IPainter
 
     static void Toolbox(Painting view)
     {
+        var blue = Material.Painted(0x2f6ab0);
         view.Layer("box", at =>
         {
             at.Plating(view.All.Inset(-60), 360, 240, Material.Metal(0x3c3834));
-            var box = Rect(160, 120, 1120, 640, 16);
+            at.Stains(view.All, 10, Soot.Alpha(0.4f));
+            at.Solid(Rect(200, 60, 1040, 100, 10), blue.Shade(-0.1f), 5);
+            at.Worn(Rect(200, 60, 1040, 100), 2);
+            var box = Rect(160, 140, 1120, 640, 16);
             at.Shadow(box.Moved(10, 30), 40, 0.8f);
-            at.Solid(box, Material.Painted(0x2f6ab0), 6);
+            at.Solid(box, blue, 6);
             at.Recess(box.Inset(30), Material.Rubber, 20);
-            at.Worn(box, 1.8f);
-            at.Solid(Rect(200, 60, 1040, 100, 10), Material.Painted(0x2f6ab0).Shade(0.1f), 5);
-            foreach (var (x, y, a) in new[] { (420f, 300f, 10f), (900f, 560f, -30f), (1050f, 320f, 70f) })
+            at.Worn(box, 2.2f);
+            at.Chips(box - box.Inset(30), 160, 0x1a2a3a);
+            foreach (var x in (float[])[520, 920]) at.Solid(Rect(x, 170, 12, 580, 3), blue.Shade(-0.2f), 2);
+            foreach (var (x, y, a) in new[] { (330f, 320f, 75f), (1080f, 330f, 100f), (1090f, 600f, 80f) })
             {
-                at.At(x, y, 1, a, () =>
+                at.At(x, y, 0.9f, a, () =>
                 {
                     at.Rod(Rect(-150, -14, 300, 28, 6), Material.Chrome, lift: 8);
                     at.Solid(Polygon(150, 0, 34, 6) - Circle(150, 0, 18), Material.Chrome, 3, 8);
+                    at.Solid(Ring(-150, 0, 32, 18), Material.Chrome, 3, 8);
                 });
             }
-            at.Note(Rect(240, 560, 200, 140), -8);
+            for (var i = 0; i < 14; i++)
+            {
+                var p = at.Dice.In(Rect(560, 600, 320, 130));
+                at.Solid(Circle(p.X, p.Y, 9), Material.Steel, 2, 4);
+                at.Recess(Around(p.X, p.Y, 12, 3), Material.Rubber, 1);
+            }
+            at.Plump(Blob(220, 600, 300, 560, 420, 590, 460, 680, 380, 730, 250, 710), Material.Cloth(0xb84a2a), 18);
+            at.Note(Rect(620, 200, 200, 140), -8);
         });
         view.Spot("spanners", Rect(260, 180, 940, 480));
         view.Layer("driver-handle", at => at.At(700, 440, 1, -12, () => Items.DriverHandle(at, lift: 14)));

@@ -239,7 +239,8 @@ sealed class PowerRoom : IPainter
             at.Chips(front, 220, 0x2a1e18);
             at.Bolts(Rect(500, 240, 480, 520).Inset(14), 40, 6, Iron);
             at.Solid(Rect(540, 270, 400, 170, 10), Enamel, 4, 6);
-            foreach (var (i, x) in Spread(590, 890, 4).Index()) at.Gauge(x, 330, 30, 0.2f + i * 0.2f);
+            at.Gauge(640, 355, 70, 0.97f);
+            foreach (var x in Spread(760, 900, 3)) at.Louvres(Around(x, 340, 90, 90), 5);
             at.Led(900, 410, 7, Ink.Alarm);
             at.Led(870, 410, 7, Ink.Amber);
             at.Solid(Rect(560, 490, 360, 240, 14), Iron, 6, 10);
@@ -256,6 +257,17 @@ sealed class PowerRoom : IPainter
         {
             var grate = Rect(600, 540, 280, 170, 8);
             at.Glowing(() => at.Fill(grate, isRaging ? Paint.Radial(0xfff0a0, Fire) : Paint.Radial(0x6a3a2a, 0x1a0e0a)));
+            if (isRaging)
+            {
+                at.Glowing(() =>
+                {
+                    foreach (var (i, x) in Spread(630, 850, 6).Index())
+                    {
+                        var top = 560 + i % 3 * 18;
+                        at.Fill(Blob(x - 22, 710, x - 10, top + 40, x, top, x + 12, top + 40, x + 22, 710), Paint.Down(0xfff8d0, 0xffb347, Fire));
+                    }
+                });
+            }
             foreach (var x in Spread(620, 860, 9)) at.Rod(Rect(x - 4, 540, 8, 170, 3), Material.DarkSteel, upright: true);
             if (isRaging) at.Glow(740, 625, 240, Fire, 0.8f);
             else at.Glow(740, 625, 120, 0x5fa8c8, 0.25f);

@@ -12,6 +12,7 @@ static class ControlRoom
         control["photo"].OnTap(Say(Line.Photo));
         control["racks"].OnTap(Say(Line.Racks));
         control["mug"].OnTap(Say(Line.Mug));
+        control["knob"].OnTap(Give(Item.Knob), Say(Line.Knob));
         control["chair-front"].OnTap(Sound(sfx_cloth), Say(Line.Chair));
         control["bloom"].OnTap(Say(Line.Growth)).Spores();
     }

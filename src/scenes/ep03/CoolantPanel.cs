@@ -16,7 +16,7 @@ static class CoolantPanel
         hall["pipe-panel-cool"].OnTap(Say(Line.PanelCool));
 
         var face = view.Part("face-view", view["face"], view["lamp-security"], view["lamp-destroy"], view["lamp-clear"],
-            view["lamp-unlock"], view["unlock"], view["to-grid"]);
+            view["lamp-unlock"], view["lever-stub"], view["unlock"], view["to-grid"]);
         var tiles = new Thing[Size, Size];
         for (var row = 0; row < Size; row++)
         {
@@ -77,6 +77,9 @@ static class CoolantPanel
         view["to-grid"].OnPress(panel.Click_PositionMove);
         view["to-face"].OnPress(panel.Click_PositionMove);
         view["unlock"].OnPress(panel.Click_UnlockButton);
+        view["lever-stub"]
+            .OnTap(Shake(view["lever-stub"], sfx_locked), Say(Line.LeverStub))
+            .OnUse(Item.Knob, Swap(view["lever-stub"], view["unlock"], sfx_interactive_metal));
         view["cover"]
             .OnTap(Shake(view["cover"], sfx_locked), Say(Line.PanelCovered))
             .OnUse(Item.HexDriver, Sound(sfx_interactive_metal), Switch([board], [view["cover"]]), Say(Line.PanelNeedsFlow));

@@ -9,7 +9,7 @@ static class Hints
     {
         var (hall, control) = (episode["power-room"], episode["control-room"]);
         var (breakers, panel, core, computer) = (episode["breakers"], episode["pipe-panel"], episode["core"], episode["computer"]);
-        Thing[] face = [panel["face"], panel["lamp-security"], panel["lamp-destroy"], panel["unlock"], panel["to-grid"]];
+        Thing[] face = [panel["face"], panel["lamp-security"], panel["lamp-destroy"], panel["lever-stub"], panel["to-grid"]];
         Thing[] menu = [computer["menu"], computer["journal-button"], computer["alert-button"]];
 
         episode.Hint(1, 1, Ring(hall["door-keypad"]), Ring(hall["breakers"]));
@@ -22,7 +22,7 @@ static class Hints
         episode.Hint(3, 1, Ring(hall["pipe-panel"]), Ring(hall["toolbox"]));
         episode.Hint(3, 2, Ring(episode["gauges"]["gauges"]), Ring(hall["charge-locker"]).Reading(Answers.ChargeLocker.ToCharArray()));
         episode.Hint(3, 3, Recipe([Item.DriverHandle, Item.HexBit], Item.HexDriver), Ring(panel["cover"]).Showing(panel["grid"]).Without(face).With(Item.HexDriver));
-        episode.Hint(3, 4, Ring(panel["unlock"]));
+        episode.Hint(3, 4, Ring(control["knob"]), Ring(panel["lever-stub"]).With(Item.Knob));
 
         episode.Hint(4, 1, Ring(control["code-lock"]));
         episode.Hint(

@@ -11,4 +11,5 @@ public enum Item
     BootModule = 6,
     DirectorsCard = 7,
     InfectedCore = 8,
+    Knob = 9,
 }

@@ -38,4 +38,6 @@ enum Line
     Fuse = 3034,
     Racks = 3035,
     Mug = 3036,
+    LeverStub = 3037,
+    Knob = 3038,
 }

@@ -23,13 +23,15 @@ sealed class Episode03() : Walkthrough(3)
         Use(Item.HexDriver, "pipe-panel", "cover");
         At("pipe-panel", () => ShowSide("to-grid"));
         Solve("pipe-panel", TurnPipesBack);
+        At("computer", () => cabinetCode = ReadComputer());
+        Tap("control-room", "knob");
+        At("pipe-panel", () => ShowSide("to-face"));
+        Use(Item.Knob, "pipe-panel", "lever-stub");
         At("pipe-panel", () =>
         {
             ShowSide("to-face");
             if (IsShown("lamp-clear")) Press("unlock");
         });
-
-        At("computer", () => cabinetCode = ReadComputer());
         Solve("code-lock", () => TypeAfresh(cabinetCode));
         Tap("breakers", "fuse");
         Use(Item.Fuse, "scanner", "fuse-slot");

@@ -19,7 +19,7 @@ public sealed class Puzzle_EP3_Monitor : Component
     int myPage_journal = 1;
     bool isEventDone_page4, isEventDone_virus, isEventDone_error;
 
-    /// <summary>The journal's digits, thousands first, and the error code's, as drawn for this run.</summary>
+    /// <summary>The lock's code: the journal's number plus the error code's, which no place carries past 9.</summary>
     public static string CodeOf(string journal, string error) => $"{int.Parse(journal) + int.Parse(error)}";
 
     public void Click_Journal()
