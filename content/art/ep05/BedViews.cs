@@ -152,9 +152,19 @@ sealed class BedViews : IPainter
             var cover = Rect(170, 140, 1100, 640, 26);
             at.Shadow(cover.Inset(-6), 14, 0.6f);
             at.Solid(cover, Material.Painted(0xc9c0a8), 6);
-            at.Louvres(Rect(240, 220, 960, 480), 12);
+            at.Louvres(Rect(240, 300, 960, 400), 10);
             at.Screws(cover, 30, 13);
             at.Worn(cover, 1.4f);
+            // A dial thermometer set in the cover, and the maker's snowflake and flame.
+            at.Solid(Circle(720, 225, 62), Material.Chrome, 4);
+            at.Fill(Circle(720, 225, 50), 0xf3eee2);
+            at.Stroke(Arc(720, 225, 38, 150, 240), 0x3f7fe0, 8);
+            at.Stroke(Arc(720, 225, 38, 30, 120), 0xd8402f, 8);
+            at.Stroke(Line(720, 225, 692, 250), 0x1a1a14, 5);
+            at.Fill(Circle(720, 225, 7), 0x1a1a14);
+            Piece(at, 520, 225, isBlue: true);
+            Piece(at, 920, 225, isBlue: false);
+            at.Streaks(Rect(240, 300, 960, 400), 8, ((Ink)0x5a3a20).Alpha(0.3f));
         });
         view.Light(720, 300, 900, 600, Lamplight, 0.7f);
     }
