@@ -98,7 +98,7 @@ static class LivingRoom
     {
         var view = episode.CloseUp("dispenser");
         room["dispenser"].OnTap(Open(view));
-        var group = new ToggleGroup();
+        var group = new ToggleGroup { AllowsAllOff = true };
         Toggle Choice(string food)
         {
             var choice = view[$"choice-{food}"];
