@@ -17,25 +17,25 @@ sealed class BedRoom : IPainter
             Wardrobe(at);
             at.Bed(1000, FloorY, 20, 420, 640, Material.Wood(0x5a3a20), Material.Cloth(0x6a5a9a));
             Desk(at);
+            Nightstand(at);
+            at.Cylinder(1490, 560, 75, 18, 60, Material.Plastic(0x3a4a6a));
+            at.Lathe(1490, 500, 75, Material.Cloth(0xffe0a0), 50, 0, 34, 60);
+            at.Glow(1490, 480, 180, Lamplight, 0.5f);
+            Door(at);
             Foreground(at);
         });
         room.Spot("bed", Rect(1030, 460, 400, 200));
         room.Spot("wardrobe", Rect(1560, 210, 300, 500));
         room.Spot("window", Rect(1130, 230, 250, 180));
         room.Layer("toolbox", Toolbox);
-        room.Layer("nightstand", Nightstand);
         room.Layer("radio", at => Radio(at, isMended: false));
         room.Layer("radio-mended", at => Radio(at, isMended: true)).Hidden();
         room.Layer("heater", at => Heater(at, isOpen: false));
         room.Layer("heater-open", at => Heater(at, isOpen: true)).Hidden();
-        room.Layer("door", Door).Area(Around(540, 600, 200, 420));
-        room.Layer("lamp", at =>
-        {
-            at.Cylinder(1490, 560, 75, 18, 60, Material.Plastic(0x3a4a6a));
-            at.Lathe(1490, 500, 75, Material.Cloth(0xffe0a0), 50, 0, 34, 60);
-            at.Glow(1490, 480, 180, Lamplight, 0.5f);
-        });
 
+        room.Spot("nightstand", Rect(1415, 563, 135, 195));
+        room.Spot("door", Rect(440, 390, 200, 420));
+        room.Spot("lamp", Rect(1433, 442, 106, 131));
         room.Ambient(0x4a4a6a, vignette: 0.68f);
         room.Light(1440, 500, 620, 480, Lamplight, 1.25f);
         room.Light(1255, 320, 420, 360, 0xb8c8ff, 0.6f);

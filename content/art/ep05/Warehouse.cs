@@ -15,22 +15,26 @@ sealed class Warehouse : IPainter
         {
             Walls(at);
             SideRacks(at);
+            BayRack(at);
+            Workbench(at);
+            Cleaner(at);
+            Door(at);
             Foreground(at);
         });
-        room.Layer("shelves", BayRack).Area(Rect(930, 380, 640, 320));
-        room.Layer("workbench", Workbench);
-        room.Layer("cleaner", Cleaner);
         room.Layer("locker", at => Locker(at, isOpen: false));
         room.Layer("locker-open", at => Locker(at, isOpen: true)).Hidden();
         room.Layer("intercom", at => Intercom(at, isOpen: false));
         room.Layer("intercom-open", at => Intercom(at, isOpen: true)).Hidden();
-        room.Layer("door", Door).Area(Around(560, 640, 190, 240));
         room.Layer("tubes", at =>
         {
             at.TubeLight(1050, 350, 180, Tube);
             at.TubeLight(1450, 350, 180, Tube);
         });
 
+        room.Spot("shelves", Rect(930, 380, 640, 320));
+        room.Spot("workbench", Rect(231, 449, 652, 414));
+        room.Spot("cleaner", Rect(1373, 322, 371, 516));
+        room.Spot("door", Rect(465, 520, 190, 240));
         room.Ambient(0x4a5a58, vignette: 0.7f);
         room.Light(1250, 500, 800, 500, Tube, 1.1f);
         room.Light(620, 760, 520, 420, Lamplight, 0.7f);
