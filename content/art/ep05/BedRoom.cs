@@ -7,9 +7,12 @@ sealed class BedRoom : IPainter
 {
     const float Left = 700, Right = 1900, Ceiling = 150, FloorY = 720;
 
-    public void PaintInto(Gallery gallery)
+    public void PaintInto(Gallery gallery) => Hang(gallery, "ep05/bedroom", brightness: 1);
+
+    /// <summary>The room under lamps turned up or down; another episode may hang it again, dimmer.</summary>
+    public static Painting Hang(Gallery gallery, string name, float brightness)
     {
-        var room = gallery.Room("ep05/bedroom", new(1560, 380, 1300));
+        var room = gallery.Room(name, new(1560, 380, 1300));
         room.Layer("room", at =>
         {
             Walls(at);
@@ -36,12 +39,13 @@ sealed class BedRoom : IPainter
         room.Spot("nightstand", Rect(1415, 563, 135, 195));
         room.Spot("door", Rect(440, 390, 200, 420));
         room.Spot("lamp", Rect(1433, 442, 106, 131));
-        room.Ambient(0x4a4a6a, vignette: 0.68f);
-        room.Light(1440, 500, 620, 480, Lamplight, 1.25f);
-        room.Light(1255, 320, 420, 360, 0xb8c8ff, 0.6f);
-        room.Light(1700, 600, 380, 260, Lamplight, 0.45f);
-        room.Light(560, 420, 360, 420, 0xffd890, 0.4f);
-        room.Light(850, 470, 360, 260, Lamplight, 0.5f);
+        room.Ambient(((Ink)0x4a4a6a).Darker(1 - brightness), vignette: 0.68f);
+        room.Light(1440, 500, 620, 480, Lamplight, 1.25f * brightness);
+        room.Light(1255, 320, 420, 360, 0xb8c8ff, 0.6f * brightness);
+        room.Light(1700, 600, 380, 260, Lamplight, 0.45f * brightness);
+        room.Light(560, 420, 360, 420, 0xffd890, 0.4f * brightness);
+        room.Light(850, 470, 360, 260, Lamplight, 0.5f * brightness);
+        return room;
     }
 
     static void Walls(Brush at) => at.Interior(

@@ -9,9 +9,12 @@ sealed class LivingRoom : IPainter
 
     static readonly Shape BedDoor = Rect(430, 420, 170, 350, 8), StoresDoor = Rect(1480, 400, 190, 370, 60);
 
-    public void PaintInto(Gallery gallery)
+    public void PaintInto(Gallery gallery) => Hang(gallery, "ep05/living-room", brightness: 1);
+
+    /// <summary>The room under lamps turned up or down; another episode may hang it again, dimmer.</summary>
+    public static Painting Hang(Gallery gallery, string name, float brightness)
     {
-        var room = gallery.Room("ep05/living-room", new(900, 470));
+        var room = gallery.Room(name, new(900, 470));
         room.Layer("room", at =>
         {
             Walls(at);
@@ -55,14 +58,15 @@ sealed class LivingRoom : IPainter
         room.Spot("kitchen", Rect(1560, 420, 420, 260));
         room.Spot("lamp", Rect(463, 351, 222, 445));
         room.Spot("vent", Rect(1240, 210, 180, 60));
-        room.Ambient(0x6a5a4a, vignette: 0.66f);
-        room.Light(640, 430, 760, 520, Lamplight, 1.3f);
-        room.Light(1100, 760, 620, 220, Lamplight, 0.6f);
-        room.Light(1800, 420, 420, 340, 0xfff0d0, 0.5f);
-        room.Light(600, 640, 420, 360, Screen, 0.35f);
-        room.Light(1575, 640, 260, 260, Ink.Teal, 0.35f);
+        room.Ambient(((Ink)0x6a5a4a).Darker(1 - brightness), vignette: 0.66f);
+        room.Light(640, 430, 760, 520, Lamplight, 1.3f * brightness);
+        room.Light(1100, 760, 620, 220, Lamplight, 0.6f * brightness);
+        room.Light(1800, 420, 420, 340, 0xfff0d0, 0.5f * brightness);
+        room.Light(600, 640, 420, 360, Screen, 0.35f * brightness);
+        room.Light(1575, 640, 260, 260, Ink.Teal, 0.35f * brightness);
 
-        gallery.Card("ep05/card", room, 640, 170, 1500);
+        if (name == "ep05/living-room") gallery.Card("ep05/card", room, 640, 170, 1500);
+        return room;
     }
 
     static void Walls(Brush at) => at.Interior(
