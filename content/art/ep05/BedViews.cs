@@ -27,6 +27,7 @@ sealed class BedViews : IPainter
         Radio(gallery.CloseUp("ep05/radio", new(720, -200, 2200)));
         Heater(gallery.CloseUp("ep05/heater", new(720, 430, 2200)));
         Drawer(gallery.CloseUp("ep05/drawer", new(720, -1100, 2200)));
+        Card(gallery.CloseUp("ep05/card-view", new(720, 430, 2200)));
     }
 
     static void Radio(Painting view)
@@ -103,6 +104,27 @@ sealed class BedViews : IPainter
                 at.Fill(Arrow(x, 530, 34, angle), 0x1a1a14);
             }).Hidden();
         }
+        view.Light(720, 300, 900, 600, Lamplight, 0.8f);
+    }
+
+    /// <summary>Sayle's card, close enough to read: where a voice stammers, and which box of the code that fills.</summary>
+    static void Card(Painting view)
+    {
+        view.Layer("card-view", at =>
+        {
+            at.Fill(view.All, Material.Painted(0x8a7aa0).Shaded(Paint.Down, 0.05f, -0.2f));
+            at.Note(Rect(250, 40, 940, 780, 8), -1, () =>
+            {
+                for (var place = 0; place < 5; place++)
+                {
+                    var y = 90 + place * 146f;
+                    at.Stammer(place, 310, y, 64, 0x27344d);
+                    at.Fill(Arrow(760, y + 32, 60), 0x27344d);
+                    at.PasswordPlace(place, 830, y - 6, 48, 0xb8352a);
+                }
+            });
+            at.Pin(720, 56, 12, 0xd8402f);
+        });
         view.Light(720, 300, 900, 600, Lamplight, 0.8f);
     }
 

@@ -32,7 +32,7 @@ static class Hints
         episode.Hint(5, 1, Ring(episode["warehouse"]["intercom"]).With(Item.Screwdriver), Ring(episode["radio"]["speaker-socket"]));
         episode.Hint(5, 2, Ring(episode["radio"]["speaker-socket"]).With(Item.Speaker), Ring(episode["radio"]["crank-socket"]).With(Item.Crank));
 
-        episode.Hint(6, 1, Ring(episode["radio"]["card"]));
+        episode.Hint(6, 1, Ring(episode["radio"]["card"]), Ring(episode["card-view"]["card-view"]));
         episode.Hint(6, 2, Ring(episode["radio"]["card"]), Ring(episode["cctv"]["entry"]).Without(episode["cctv"]["dark"]));
     }
 }
