@@ -18,8 +18,8 @@ sealed class BedRoom : IPainter
             Walls(at);
             at.Rug(FloorY, Rect(900, 320, 560, 300), 0x3a4a6a, 0xb8a0d0);
             Wardrobe(at);
-            at.Bed(1000, FloorY, 20, 420, 640, Material.Wood(0x5a3a20), Material.Cloth(0x6a5a9a));
             Desk(at);
+            at.Bed(1010, FloorY, 20, 400, 500, Material.Wood(0x5a3a20), Material.Cloth(0x6a5a9a));
             Nightstand(at);
             at.Cylinder(1490, 560, 75, 18, 60, Material.Plastic(0x3a4a6a));
             at.Lathe(1490, 500, 75, Material.Cloth(0xffe0a0), 50, 0, 34, 60);
@@ -37,7 +37,7 @@ sealed class BedRoom : IPainter
         room.Layer("heater-open", at => Heater(at, isOpen: true)).Hidden();
 
         room.Spot("nightstand", Rect(1415, 563, 135, 195));
-        room.Spot("door", Rect(440, 390, 200, 420));
+        room.Spot("door", Around(470, 770, 170, 170));
         room.Spot("lamp", Rect(1433, 442, 106, 131));
         room.Ambient(((Ink)0x4a4a6a).Darker(1 - brightness), vignette: 0.68f);
         room.Light(1440, 500, 620, 480, Lamplight, 1.25f * brightness);
@@ -82,7 +82,7 @@ sealed class BedRoom : IPainter
     static void Desk(Brush at)
     {
         // The writing desk under the window, on the left wall.
-        at.Table(720, FloorY, 20, 270, 190, 150, Material.Wood(0x5a3a20), Material.Wood(0x3b2616));
+        at.Table(715, FloorY, 20, 250, 190, 120, Material.Wood(0x5a3a20), Material.Wood(0x3b2616));
         at.OnLevel(FloorY - 190, () => at.Note(Rect(900, 100, 70, 50), -10));
         at.Frame(Rect(1130, 230, 250, 180), Material.Wood(0xe8e0d0), () =>
         {
@@ -158,7 +158,7 @@ sealed class BedRoom : IPainter
             at.Fill(Rect(330, 230, 360, 510), Paint.Down(0x4a3020, 0x8a5a34));
             at.Glow(Rect(330, 230, 360, 510), Lamplight, 0.25f);
         });
-        at.ExitArrow(540, 560, 180);
+        at.ExitArrow(470, 770, 180);
     }
 
     static void Foreground(Brush at)
