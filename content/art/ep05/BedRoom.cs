@@ -7,41 +7,45 @@ sealed class BedRoom : IPainter
 {
     const float Left = 700, Right = 1900, Ceiling = 150, FloorY = 720;
 
-    public void PaintInto(Gallery gallery)
+    public void PaintInto(Gallery gallery) => Hang(gallery, "ep05/bedroom", brightness: 1);
+
+    /// <summary>The room under lamps turned up or down; another episode may hang it again, dimmer.</summary>
+    public static Painting Hang(Gallery gallery, string name, float brightness)
     {
-        var room = gallery.Room("ep05/bedroom", new(1560, 380, 1300));
+        var room = gallery.Room(name, new(1560, 380, 1300));
         room.Layer("room", at =>
         {
             Walls(at);
             at.Rug(FloorY, Rect(900, 320, 560, 300), 0x3a4a6a, 0xb8a0d0);
             Wardrobe(at);
-            at.Bed(1000, FloorY, 20, 420, 640, Material.Wood(0x5a3a20), Material.Cloth(0x6a5a9a));
             Desk(at);
+            at.Bed(1010, FloorY, 20, 400, 500, Material.Wood(0x5a3a20), Material.Cloth(0x6a5a9a));
+            Nightstand(at);
+            at.Cylinder(1490, 560, 75, 18, 60, Material.Plastic(0x3a4a6a));
+            at.Lathe(1490, 500, 75, Material.Cloth(0xffe0a0), 50, 0, 34, 60);
+            at.Glow(1490, 480, 180, Lamplight, 0.5f);
+            Door(at);
             Foreground(at);
         });
         room.Spot("bed", Rect(1030, 460, 400, 200));
         room.Spot("wardrobe", Rect(1560, 210, 300, 500));
         room.Spot("window", Rect(1130, 230, 250, 180));
         room.Layer("toolbox", Toolbox);
-        room.Layer("nightstand", Nightstand);
         room.Layer("radio", at => Radio(at, isMended: false));
         room.Layer("radio-mended", at => Radio(at, isMended: true)).Hidden();
         room.Layer("heater", at => Heater(at, isOpen: false));
         room.Layer("heater-open", at => Heater(at, isOpen: true)).Hidden();
-        room.Layer("door", Door).Area(Around(540, 600, 200, 420));
-        room.Layer("lamp", at =>
-        {
-            at.Cylinder(1490, 560, 75, 18, 60, Material.Plastic(0x3a4a6a));
-            at.Lathe(1490, 500, 75, Material.Cloth(0xffe0a0), 50, 0, 34, 60);
-            at.Glow(1490, 480, 180, Lamplight, 0.5f);
-        });
 
-        room.Ambient(0x4a4a6a, vignette: 0.68f);
-        room.Light(1440, 500, 620, 480, Lamplight, 1.25f);
-        room.Light(1255, 320, 420, 360, 0xb8c8ff, 0.6f);
-        room.Light(1700, 600, 380, 260, Lamplight, 0.45f);
-        room.Light(560, 420, 360, 420, 0xffd890, 0.4f);
-        room.Light(850, 470, 360, 260, Lamplight, 0.5f);
+        room.Spot("nightstand", Rect(1415, 563, 135, 195));
+        room.Spot("door", Around(470, 770, 170, 170));
+        room.Spot("lamp", Rect(1433, 442, 106, 131));
+        room.Ambient(((Ink)0x4a4a6a).Darker(1 - brightness), vignette: 0.68f);
+        room.Light(1440, 500, 620, 480, Lamplight, 1.25f * brightness);
+        room.Light(1255, 320, 420, 360, 0xb8c8ff, 0.6f * brightness);
+        room.Light(1700, 600, 380, 260, Lamplight, 0.45f * brightness);
+        room.Light(560, 420, 360, 420, 0xffd890, 0.4f * brightness);
+        room.Light(850, 470, 360, 260, Lamplight, 0.5f * brightness);
+        return room;
     }
 
     static void Walls(Brush at) => at.Interior(
@@ -78,7 +82,7 @@ sealed class BedRoom : IPainter
     static void Desk(Brush at)
     {
         // The writing desk under the window, on the left wall.
-        at.Table(720, FloorY, 20, 270, 190, 150, Material.Wood(0x5a3a20), Material.Wood(0x3b2616));
+        at.Table(715, FloorY, 20, 250, 190, 120, Material.Wood(0x5a3a20), Material.Wood(0x3b2616));
         at.OnLevel(FloorY - 190, () => at.Note(Rect(900, 100, 70, 50), -10));
         at.Frame(Rect(1130, 230, 250, 180), Material.Wood(0xe8e0d0), () =>
         {
@@ -154,7 +158,7 @@ sealed class BedRoom : IPainter
             at.Fill(Rect(330, 230, 360, 510), Paint.Down(0x4a3020, 0x8a5a34));
             at.Glow(Rect(330, 230, 360, 510), Lamplight, 0.25f);
         });
-        at.ExitArrow(540, 560, 180);
+        at.ExitArrow(470, 770, 180);
     }
 
     static void Foreground(Brush at)

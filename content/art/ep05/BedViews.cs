@@ -27,6 +27,7 @@ sealed class BedViews : IPainter
         Radio(gallery.CloseUp("ep05/radio", new(720, -200, 2200)));
         Heater(gallery.CloseUp("ep05/heater", new(720, 430, 2200)));
         Drawer(gallery.CloseUp("ep05/drawer", new(720, -1100, 2200)));
+        Card(gallery.CloseUp("ep05/card-view", new(720, 430, 2200)));
     }
 
     static void Radio(Painting view)
@@ -106,6 +107,27 @@ sealed class BedViews : IPainter
         view.Light(720, 300, 900, 600, Lamplight, 0.8f);
     }
 
+    /// <summary>Sayle's card, close enough to read: where a voice stammers, and which box of the code that fills.</summary>
+    static void Card(Painting view)
+    {
+        view.Layer("card-view", at =>
+        {
+            at.Fill(view.All, Material.Painted(0x8a7aa0).Shaded(Paint.Down, 0.05f, -0.2f));
+            at.Note(Rect(250, 40, 940, 780, 8), -1, () =>
+            {
+                for (var place = 0; place < 5; place++)
+                {
+                    var y = 90 + place * 146f;
+                    at.Stammer(place, 310, y, 64, 0x27344d);
+                    at.Fill(Arrow(760, y + 32, 60), 0x27344d);
+                    at.PasswordPlace(place, 830, y - 6, 48, 0xb8352a);
+                }
+            });
+            at.Pin(720, 56, 12, 0xd8402f);
+        });
+        view.Light(720, 300, 900, 600, Lamplight, 0.8f);
+    }
+
     static void Heater(Painting view)
     {
         view.Layer("heater", at =>
@@ -152,9 +174,19 @@ sealed class BedViews : IPainter
             var cover = Rect(170, 140, 1100, 640, 26);
             at.Shadow(cover.Inset(-6), 14, 0.6f);
             at.Solid(cover, Material.Painted(0xc9c0a8), 6);
-            at.Louvres(Rect(240, 220, 960, 480), 12);
+            at.Louvres(Rect(240, 300, 960, 400), 10);
             at.Screws(cover, 30, 13);
             at.Worn(cover, 1.4f);
+            // A dial thermometer set in the cover, and the maker's snowflake and flame.
+            at.Solid(Circle(720, 225, 62), Material.Chrome, 4);
+            at.Fill(Circle(720, 225, 50), 0xf3eee2);
+            at.Stroke(Arc(720, 225, 38, 150, 240), 0x3f7fe0, 8);
+            at.Stroke(Arc(720, 225, 38, 30, 120), 0xd8402f, 8);
+            at.Stroke(Line(720, 225, 692, 250), 0x1a1a14, 5);
+            at.Fill(Circle(720, 225, 7), 0x1a1a14);
+            Piece(at, 520, 225, isBlue: true);
+            Piece(at, 920, 225, isBlue: false);
+            at.Streaks(Rect(240, 300, 960, 400), 8, ((Ink)0x5a3a20).Alpha(0.3f));
         });
         view.Light(720, 300, 900, 600, Lamplight, 0.7f);
     }

@@ -9,9 +9,12 @@ sealed class LivingRoom : IPainter
 
     static readonly Shape BedDoor = Rect(430, 420, 170, 350, 8), StoresDoor = Rect(1480, 400, 190, 370, 60);
 
-    public void PaintInto(Gallery gallery)
+    public void PaintInto(Gallery gallery) => Hang(gallery, "ep05/living-room", brightness: 1);
+
+    /// <summary>The room under lamps turned up or down; another episode may hang it again, dimmer.</summary>
+    public static Painting Hang(Gallery gallery, string name, float brightness)
     {
-        var room = gallery.Room("ep05/living-room", new(900, 470));
+        var room = gallery.Room(name, new(900, 470));
         room.Layer("room", at =>
         {
             Walls(at);
@@ -26,40 +29,44 @@ sealed class LivingRoom : IPainter
                 at.Fill(Circle(1110, 330, 16), 0xfff2c8);
             });
             Kitchen(at);
+            Door(at, BedDoor);
+            at.FloorLamp(600, FloorY, 110, 300, Lamplight);
             Desk(at);
+            at.Recess(Rect(1240, 210, 180, 60, 6), Material.DarkSteel, 4);
+            at.Grating(Rect(1246, 214, 168, 52), 14, 52, 0x6a706a, 4);
+            StoreDoor(at);
+            Dispenser(at);
+            KitchenTop(at);
             Foreground(at);
         });
         room.Spot("sofa", Rect(800, 520, 460, 250));
         room.Spot("picture", Rect(880, 290, 300, 170));
         room.Spot("books", Rect(640, 330, 150, 430));
-        room.Layer("door-bed", at => Door(at, BedDoor)).Area(BedDoor);
-        room.Layer("door-stores", StoreDoor).Area(StoresDoor);
         room.Layer("console", at => Console(at, isOpen: false));
         room.Layer("console-open", at => Console(at, isOpen: true)).Hidden();
-        room.Layer("dispenser", Dispenser);
-        room.Layer("kitchen", KitchenTop).Area(Rect(1560, 420, 420, 260));
-        room.Layer("lamp", at => at.FloorLamp(600, FloorY, 110, 300, Lamplight));
         room.Layer("terminal", at => Terminal(at, isOn: false));
         room.Layer("terminal-on", at => Terminal(at, isOn: true)).Hidden();
-        room.Layer("vent", at =>
-        {
-            at.Recess(Rect(1240, 210, 180, 60, 6), Material.DarkSteel, 4);
-            at.Grating(Rect(1246, 214, 168, 52), 14, 52, 0x6a706a, 4);
-        });
         room.Layer("spores", at =>
         {
             at.Mist(Rect(1180, 200, 340, 260), 0x9fffe6, 0.3f);
             at.Motes(Rect(1150, 220, 420, 400), 70, Ink.Teal, 3);
         }).Hidden();
 
-        room.Ambient(0x6a5a4a, vignette: 0.66f);
-        room.Light(640, 430, 760, 520, Lamplight, 1.3f);
-        room.Light(1100, 760, 620, 220, Lamplight, 0.6f);
-        room.Light(1800, 420, 420, 340, 0xfff0d0, 0.5f);
-        room.Light(600, 640, 420, 360, Screen, 0.35f);
-        room.Light(1575, 640, 260, 260, Ink.Teal, 0.35f);
+        room.Spot("door-bed", Rect(430, 420, 170, 350));
+        room.Spot("door-stores", Rect(1480, 400, 190, 370));
+        room.Spot("dispenser", Rect(1977, 211, 154, 366));
+        room.Spot("kitchen", Rect(1560, 420, 420, 260));
+        room.Spot("lamp", Rect(463, 351, 222, 445));
+        room.Spot("vent", Rect(1240, 210, 180, 60));
+        room.Ambient(((Ink)0x6a5a4a).Darker(1 - brightness), vignette: 0.66f);
+        room.Light(640, 430, 760, 520, Lamplight, 1.3f * brightness);
+        room.Light(1100, 760, 620, 220, Lamplight, 0.6f * brightness);
+        room.Light(1800, 420, 420, 340, 0xfff0d0, 0.5f * brightness);
+        room.Light(600, 640, 420, 360, Screen, 0.35f * brightness);
+        room.Light(1575, 640, 260, 260, Ink.Teal, 0.35f * brightness);
 
-        gallery.Card("ep05/card", room, 640, 170, 1500);
+        if (name == "ep05/living-room") gallery.Card("ep05/card", room, 640, 170, 1500);
+        return room;
     }
 
     static void Walls(Brush at) => at.Interior(

@@ -237,6 +237,15 @@ sealed class LivingViews : IPainter
         view.Layer("cam-0", at => Camera(at, 0)).Hidden();
         view.Layer("cam-1", at => Camera(at, 1)).Hidden();
         view.Layer("cam-2", at => Camera(at, 2)).Hidden();
+        view.Layer("prompt", at => at.Glowing(() =>
+        {
+            // A padlock over five empty boxes: the terminal wants five digits before it shows its cameras.
+            at.Stroke(Arc(530, 280, 40, 180, 180), Screen, 12);
+            at.Fill(Around(530, 330, 120, 90, 12), Screen);
+            at.Fill(Circle(530, 322, 12), 0x0a1210);
+            at.Fill(Around(530, 344, 8, 26, 3), 0x0a1210);
+            foreach (var x in Spread(370, 690, 5)) at.Stroke(Around(x, 470, 60, 76, 8), Screen.Alpha(0.8f), 5);
+        }));
         view.Spot("caption", Rect(170, 120, 240, 60));
         view.Layer("prev", at => PageButton(at, 260, 180)).Hidden();
         view.Layer("next", at => PageButton(at, 800, 0)).Hidden();

@@ -72,9 +72,26 @@ sealed class StoreViews : IPainter
             at.Worn(body, 1.2f);
             at.Screws(body, 30, 11);
             at.Recess(grid.Inset(-30), Material.DarkSteel, 12);
+            at.Within(grid, () =>
+            {
+                at.Fill(grid, Paint.Down(0x1a2a26, 0x0a1412));
+                for (var i = 1; i < 3; i++)
+                {
+                    at.Stroke(Line(grid.Left + i * TileSize + 20, grid.Top, grid.Left + i * TileSize + 20, grid.Bottom), 0x2a3a36, 4);
+                    at.Stroke(Line(grid.Left, grid.Top + i * TileSize + 20, grid.Right, grid.Top + i * TileSize + 20), 0x2a3a36, 4);
+                }
+            });
+            at.Glass(grid);
             at.Recess(Rect(1080, 120, 220, 300, 16), Material.DarkSteel, 8);
+            // The slot, with a filter drawn beside it and an arrow pointing in.
+            at.Solid(Rect(130, 560, 260, 200, 14), Material.Painted(0xb8b0a0), 4);
             at.Recess(Rect(150, 600, 220, 120, 10), Material.Rubber, 8);
+            at.Fill(Shapes.Arrow(260, 585, 34, 90), 0x3a4a3a);
+            at.Stroke(Around(260, 520, 70, 70, 8), 0x3a4a3a, 5);
+            for (var x = 236f; x <= 284; x += 12) at.Stroke(Line(x, 492, x, 548), 0x3a4a3a, 3);
             at.Grating(Rect(1080, 480, 220, 300), 16, 300, 0x8a8a7a, 4);
+            at.Pipe(Material.Copper, 18, 1300, 780, 1400, 780, 1400, 900);
+            at.Stains(Rect(100, 760, 400, 60), 5, ((Ink)0x3a3020).Alpha(0.4f));
         });
         view.Spot("slot", Rect(150, 600, 220, 120));
         view.Layer("none", at => at.Glowing(() => at.Stroke(Around(1190, 270, 120, 120, 10), 0x6a7a6a, 8)));
@@ -133,6 +150,9 @@ sealed class StoreViews : IPainter
             at.Solid(Rect(560, 120, 60, 460, 10), Material.Steel, 4);
             at.Solid(Rect(520, 110, 420, 80, 14), Material.Painted(0x9a2f24), 6);
             at.Dome(Circle(880, 300, 60), Material.Chrome);
+            // Empty tins along the back of the bench, and a rag.
+            foreach (var (x, h) in new[] { (160f, 150f), (260, 120), (1300, 140) }) at.Tin(x, 640, -120, 44, h, 0x3f8a3a);
+            at.Plump(Blob(980, 600, 1120, 590, 1180, 630, 1080, 660, 960, 650), Material.Cloth(0xc9b48a), 14);
             at.Note(Rect(1050, 160, 240, 200), 6, () =>
             {
                 at.Stroke(Arc(1170, 260, 60, 200, -250), 0x27344d, 8);

@@ -8,34 +8,42 @@ sealed class Warehouse : IPainter
 {
     const float Left = 860, Right = 1640, Ceiling = 330, FloorY = 700;
 
-    public void PaintInto(Gallery gallery)
+    public void PaintInto(Gallery gallery) => Hang(gallery, "ep05/warehouse", brightness: 1);
+
+    /// <summary>The room under lamps turned up or down; another episode may hang it again, dimmer.</summary>
+    public static Painting Hang(Gallery gallery, string name, float brightness)
     {
-        var room = gallery.Room("ep05/warehouse", new(1250, 520, 1500));
+        var room = gallery.Room(name, new(1250, 520, 1500));
         room.Layer("room", at =>
         {
             Walls(at);
             SideRacks(at);
+            BayRack(at);
+            Workbench(at);
+            Cleaner(at);
+            Door(at);
             Foreground(at);
         });
-        room.Layer("shelves", BayRack).Area(Rect(930, 380, 640, 320));
-        room.Layer("workbench", Workbench);
-        room.Layer("cleaner", Cleaner);
         room.Layer("locker", at => Locker(at, isOpen: false));
         room.Layer("locker-open", at => Locker(at, isOpen: true)).Hidden();
         room.Layer("intercom", at => Intercom(at, isOpen: false));
         room.Layer("intercom-open", at => Intercom(at, isOpen: true)).Hidden();
-        room.Layer("door", Door).Area(Around(560, 640, 190, 240));
         room.Layer("tubes", at =>
         {
             at.TubeLight(1050, 350, 180, Tube);
             at.TubeLight(1450, 350, 180, Tube);
         });
 
-        room.Ambient(0x4a5a58, vignette: 0.7f);
-        room.Light(1250, 500, 800, 500, Tube, 1.1f);
-        room.Light(620, 760, 520, 420, Lamplight, 0.7f);
-        room.Light(1900, 720, 520, 420, 0xc8f0e0, 0.55f);
-        room.Light(1260, 900, 420, 200, Ink.Teal, 0.3f);
+        room.Spot("shelves", Rect(930, 380, 640, 320));
+        room.Spot("workbench", Rect(231, 449, 652, 414));
+        room.Spot("cleaner", Rect(1373, 322, 371, 516));
+        room.Spot("door", Rect(465, 520, 190, 240));
+        room.Ambient(((Ink)0x4a5a58).Darker(1 - brightness), vignette: 0.7f);
+        room.Light(1250, 500, 800, 500, Tube, 1.1f * brightness);
+        room.Light(620, 760, 520, 420, Lamplight, 0.7f * brightness);
+        room.Light(1900, 720, 520, 420, 0xc8f0e0, 0.55f * brightness);
+        room.Light(1260, 900, 420, 200, Ink.Teal, 0.3f * brightness);
+        return room;
     }
 
     static void Walls(Brush at) => at.Interior(

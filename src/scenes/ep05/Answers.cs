@@ -19,5 +19,5 @@ public static class Answers
     public const int Rations = 4, Tins = 3, Flour = 4;
 
     /// <summary>How long a repair of the air or the heat lasts, in seconds.</summary>
-    public const float FilterLasts = 240, HeatLasts = 300;
+    public const float FilterLasts = 480, HeatLasts = 600;
 }

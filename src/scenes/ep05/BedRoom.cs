@@ -24,7 +24,9 @@ static class BedRoom
         room["radio"].OnTap(Open(view));
         room["radio-mended"].OnTap(Open(view));
         var (hasSpeaker, hasCrank) = (episode.Flag("speaker-fitted"), episode.Flag("crank-fitted"));
-        view["card"].OnTap(Say(Line.Card));
+        var card = episode.CloseUp("card-view");
+        view["card"].OnTap(Open(card));
+        card["card-view"].OnTap(Say(Line.Card));
         view["speaker-socket"].OnTap(Say(Line.NoSpeaker)).OnUse(Item.Speaker, Show(view["speaker"], hasSpeaker), Sound(sfx_interactive_metal));
         view["crank-socket"].OnTap(Say(Line.NoCrank)).OnUse(Item.Crank, Show(view["crank"], hasCrank), Sound(sfx_interactive_metal));
         episode.When([hasSpeaker, hasCrank], Swap(room["radio"], room["radio-mended"]), Say(Line.RadioMended));

@@ -98,7 +98,7 @@ static class LivingRoom
     {
         var view = episode.CloseUp("dispenser");
         room["dispenser"].OnTap(Open(view));
-        var group = new ToggleGroup();
+        var group = new ToggleGroup { AllowsAllOff = true };
         Toggle Choice(string food)
         {
             var choice = view[$"choice-{food}"];
@@ -144,13 +144,14 @@ static class LivingRoom
         room["terminal"].OnTap(Open(view));
         room["terminal-on"].OnTap(Open(view));
         view["dark"].OnTap(Locked(Line.TerminalIsDead));
+        view["prompt"].OnTap(Say(Line.TerminalWakes));
         foreach (var camera in view.Series("cam")) camera.Object.Show();
         foreach (var button in new[] { "prev", "next" }) view[button].Object.Show();
         var cameras = view.Part("cameras", [.. view.Series("cam"), view["caption"], view["prev"], view["next"]]).Hidden();
         var keys = Enumerable.Range(0, 10).Select(digit => view[$"key-{digit}"]).ToArray();
         var cctv = view.Add(new Puzzle_EP5_CCTV
         {
-            obj_password = view.Part("password", [view["entry"], .. keys]),
+            obj_password = view.Part("password", [view["prompt"], view["entry"], .. keys]),
             obj_cam = cameras,
             tmp_input = view["entry"].Text("", 60, Theme.Bloom, Font.Mono),
             tmp_camInfo = view["caption"].Text("CAM0", 36, Theme.Bloom, Font.Mono),

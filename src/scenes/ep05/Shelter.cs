@@ -16,7 +16,6 @@ sealed class Shelter() : EpisodeScene(5)
         var bedroom = episode.Room("bedroom", RoomName.EP5_BedRoom);
         var stores = episode.Room("warehouse", RoomName.EP5_Warehouse);
         living["door-bed"].OnTap(GoTo(bedroom, FadeEvent.MoveLeft));
-        living["door-stores"].OnTap(GoTo(stores, FadeEvent.MoveRight));
         bedroom["door"].OnTap(GoTo(living, FadeEvent.MoveRight));
         stores["door"].OnTap(GoTo(living, FadeEvent.MoveLeft));
 
@@ -42,7 +41,7 @@ sealed class Shelter() : EpisodeScene(5)
             Talk("ep5_closing"),
             ClearEpisode(),
         ]);
-        Story.Tell(episode, living, console, fitted);
+        Story.Tell(episode, living, stores, console, fitted);
         Hints.Illustrate(episode);
     }
 }

@@ -3,7 +3,7 @@ namespace Coldbloom.Scenes.Ep05;
 /// <summary>What keeps the shelter alive and moves the story on: its failing air and heat, the spores, the meal and the missions.</summary>
 static class Story
 {
-    public static void Tell(Episode episode, Place living, Puzzle_EP5_ManagementDevice console, SceneObject[] radioParts)
+    public static void Tell(Episode episode, Place living, Place stores, Puzzle_EP5_ManagementDevice console, SceneObject[] radioParts)
     {
         var (failure, spores) = (episode.Flag("air-and-heat-fail"), episode.Flag("spores"));
         episode.Screen.Scripts.Add(new Puzzle_DeviceManager
@@ -28,25 +28,32 @@ static class Story
                     Show(spores, living["spores"]),
                     Quake(),
                     Talk("ep5_spores"),
-                    Mission(2)),
+                    Mission(3)),
             ],
         });
-        episode.When([masked], Show(eating), Talk("ep5_mask"), Mission(3));
+        episode.When([masked], Show(eating), Talk("ep5_mask"), Mission(4));
         episode.When([eating, fed], Show(mending), Swap(living["terminal"], living["terminal-on"], sfx_scifi_power_on), Say(Line.TerminalWakes),
-            Mission(4));
-        episode.When([mending, .. radioParts], Mission(5));
+            Mission(5));
+        episode.When([mending, .. radioParts], Mission(6));
+
+        // The air and the heat give out the first time the stores' hatch is opened, which lets the cold in.
+        living["door-stores"].OnTap(
+            GoTo(stores, FadeEvent.MoveRight),
+            episode.Once(
+                "stores-opened",
+                Pause(0.8f),
+                Sound(sfx_scifi_power_off),
+                Show(failure),
+                Look(LutTexture.Alret, 0.4f),
+                Look(LutTexture.Defalut, 1.2f),
+                Talk("ep5_failure"),
+                Mission(2)));
 
         episode.Opening(
             FadeIn(1.5f),
             Talk("ep5_opening"),
             Music(bgm_ep5),
             TitleCard(onBlack: false),
-            Pause(1.5f),
-            Sound(sfx_scifi_power_off),
-            Show(failure),
-            Look(LutTexture.Alret, 0.4f),
-            Look(LutTexture.Defalut, 1.2f),
-            Talk("ep5_failure"),
             Mission(1));
     }
 

@@ -310,16 +310,58 @@ public sealed class ShelterDeviceTests : PlayTest
         return ((start, length), voice[start]);
     }
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void The_dispenser_offers_only_what_is_neither_held_nor_in_its_tray_and_breaks_down_empty_only_in_episode_6(int episode, bool breaks)
+    {
+        var supply = Furnish(BuildSupply, episode: episode);
+        InventoryCtrl.instance.Add_Item(Putrid);
+        view.Show();
+        Game.Wait(0.1);
+        Assert.Equal((false, true, true), (supply.toggle_fastfood.Interactable, supply.toggle_can.Interactable, supply.toggle_flour.Interactable));
+        Assert.False(supply.button_recive.Interactable);
+
+        supply.toggle_can.IsOn = true;
+        Assert.Equal(1f, supply.button_recive.Object.Get<CanvasGroup>().Alpha);
+        supply.Click_RecieveButton();
+        Assert.Equal(("X0", true, false), (supply.tmp_can.Text, supply.obj_can.IsShown, supply.toggle_can.Interactable));
+        Assert.Equal(0.2f, supply.button_recive.Object.Get<CanvasGroup>().Alpha);
+        supply.toggle_can.IsOn = true;
+        supply.Click_RecieveButton();
+        Assert.Equal("X0", supply.tmp_can.Text);
+        supply.toggle_can.IsOn = false;
+
+        // Taken from the tray and reopened, an empty choice stays shut.
+        supply.obj_can.Hide();
+        view.Hide();
+        view.Show();
+        Game.Wait(0.1);
+        Assert.False(supply.toggle_can.Interactable);
+
+        InventoryCtrl.instance.Remove_Item(Putrid);
+        view.Hide();
+        view.Show();
+        Game.Wait(0.1);
+        supply.toggle_fastfood.IsOn = true;
+        supply.Click_RecieveButton();
+        supply.toggle_flour.IsOn = true;
+        supply.Click_RecieveButton();
+        Game.Wait(1);
+        Assert.Equal((breaks, !breaks), (supply.mode_locker.IsShown, supply.mode_supply.IsShown));
+        Assert.Equal(breaks ? 1 : 0, outcomes);
+    }
+
     void Turn(Puzzle_EP5_Opner_Ctrl opener, float angle)
     {
         opener.tr_handle.Angle = angle;
         Game.Step();
     }
 
-    T Furnish<T>(Func<T> build, int seed = 1)
+    T Furnish<T>(Func<T> build, int seed = 1, int episode = 5)
     {
         T built = default!;
-        Start(episode: 5, seed: seed, furnish: () =>
+        Start(episode: episode, seed: seed, furnish: () =>
         {
             view = View();
             outcome = Script(new MyEvent { myEventType = MyEventType.SFX, audio_sfxData = SFX_Data.sfx_zombie });
@@ -401,6 +443,40 @@ public sealed class ShelterDeviceTests : PlayTest
             tmp_state = Text("frequency"),
             arr_frequency = [88.0f, 88.5f, 91.2f, 93.0f, 95.5f, 97.1f, 99.9f, 101.3f, 104.7f, 107.9f],
         });
+    }
+
+    Puzzle_EP5_Supply BuildSupply()
+    {
+        var group = new ToggleGroup { AllowsAllOff = true };
+        Toggle Choice(string name) => Part(name).Add(new Toggle(false, group));
+        var take = Part("take").Add(new Button());
+        take.Object.Add(new CanvasGroup());
+        var (supplyMode, blink, breakdown) = (Part("supply"), Part("dispensing", shown: false), Part("breakdown", shown: false));
+        blink.Add(new Animator(new AnimationClip("motion", 0.3f)));
+        breakdown.Add(new Animator(new AnimationClip("motion", 0.3f)));
+        var supply = view.Add(new Puzzle_EP5_Supply
+        {
+            state_emptyEvent = outcome,
+            mode_supply = supplyMode,
+            mode_locker = Part("locker", shown: false),
+            toggle_fastfood = Choice("ration"),
+            toggle_can = Choice("tin"),
+            toggle_flour = Choice("flour"),
+            obj_fastfood = Part("tray-ration", shown: false),
+            obj_can = Part("tray-tin", shown: false),
+            obj_flour = Part("tray-flour", shown: false),
+            obj_screenBlock = blink,
+            obj_screenEffect = breakdown,
+            tmp_fastFood = Text("ration-stock"),
+            tmp_can = Text("tin-stock"),
+            tmp_flour = Text("flour-stock"),
+            button_recive = take,
+            count_fastFood = 1,
+            count_can = 1,
+            count_flour = 1,
+        });
+        foreach (var toggle in new[] { supply.toggle_fastfood, supply.toggle_can, supply.toggle_flour }) toggle.Changed += supply.Click_Toggle;
+        return supply;
     }
 
     Puzzle_EP5_Waffle BuildWaffle()

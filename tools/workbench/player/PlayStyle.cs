@@ -9,6 +9,9 @@ public sealed record PlayStyle
     /// <summary>Puts bursts of random input before and between the steps, and skips the steps that they have made needless.</summary>
     public bool Monkeys { get; init; }
 
+    /// <summary>How long the player stands and thinks before each step, with the gauge running.</summary>
+    public double ThinkSeconds { get; init; }
+
     /// <summary>A folder for a picture of every step.</summary>
     public string? Shots { get; init; }
 }

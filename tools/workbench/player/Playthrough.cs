@@ -68,6 +68,7 @@ public sealed class Playthrough
         {
             if (Player.IsCleared) throw new RunFailure("The episode is already cleared.");
             if (style.BuysHints) Player.OpenMissionHints(Photograph);
+            Game.Wait(style.ThinkSeconds);
             act();
             if (Manager_UI.instance.isOpen_GameOver) throw new OutOfReach("The gauge has run out.");
             Photograph(description);

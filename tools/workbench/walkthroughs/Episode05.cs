@@ -11,23 +11,24 @@ sealed class Episode05() : Walkthrough(5)
 
         Solve("console", () => DialWheels(Numbered("wheel", 4), Numbered("mark", 4).Select(mark => Answers.SignBays[SignOn(mark)])));
         Tap("console", "filter-dirty");
-        Use(Item.DirtyFilter, "cleaner", "slot");
-        Solve("cleaner", Unscramble);
-        Tap("cleaner", "washed");
-        Use(Item.CleanFilter, "console", "bay");
-
         Tap("bedroom", "toolbox");
         Divide(Item.Toolbox);
         Use(Item.Screwdriver, "heater", "cover");
+        Use(Item.DirtyFilter, "cleaner", "slot");
+        Solve("cleaner", Unscramble);
+        Tap("cleaner", "washed");
         Solve("heater", TurnWheels);
+        Use(Item.CleanFilter, "console", "bay");
+        Lunch();
 
         Solve("locker-lock", SortTokens);
         Tap("locker", "mask");
         Tap("drawer", "cartridge");
         Combine(Item.Mask, Item.Cartridge);
-        Eat(Item.GasMask);
+        EatIn("bedroom", Item.GasMask);
 
-        Lunch();
+        Waffle();
+        Waffle();
 
         Use(Item.Screwdriver, "warehouse", "intercom");
         Use(Item.Speaker, "radio", "speaker-socket");
@@ -42,20 +43,27 @@ sealed class Episode05() : Walkthrough(5)
         At("cctv", () => Press("next", "next"));
     }
 
-    /// <summary>A golden waffle and a hot ration before anything else, since the air is already failing.</summary>
+    /// <summary>A waffle and a hot ration, first thing.</summary>
     void Breakfast()
+    {
+        Waffle();
+        Take("ration", Item.RationPack);
+        Use(Item.RationPack, "kitchen", "hotplate");
+        Tap("kitchen", "hot-ration");
+        EatIn("kitchen", Item.HotRation);
+    }
+
+    void Waffle()
     {
         Take("flour", Item.Flour);
         Use(Item.Flour, "kitchen", "sink");
         Tap("kitchen", "bowl");
-        Use(Item.Batter, "kitchen", "iron");
         Cook();
-        Eat(Item.GoldenWaffle);
-
-        Take("ration", Item.RationPack);
-        Use(Item.RationPack, "kitchen", "hotplate");
-        Tap("kitchen", "hot-ration");
-        Eat(Item.HotRation);
+        At("kitchen", () =>
+        {
+            Item[] waffles = [Item.GoldenWaffle, Item.PaleWaffle, Item.BurntWaffle];
+            Eat(waffles.Where(waffle => Holds(waffle)).DefaultIfEmpty().First() is var held && Holds(held) ? held : throw new OutOfReach("No waffle is held."));
+        });
     }
 
     void Lunch()
@@ -68,8 +76,11 @@ sealed class Episode05() : Walkthrough(5)
             Drag([.. Enumerable.Range(0, 35).Select(step => axle + 240 * new Vector2(MathF.Cos(step * MathF.PI / 18), MathF.Sin(step * MathF.PI / 18)))], 2);
         });
         Tap("opener", "open-can");
-        Eat(Item.OpenTin);
+        EatIn("opener", Item.OpenTin);
     }
+
+    /// <summary>Eats where the player is sure to be in the episode, whatever the random input did to the game.</summary>
+    void EatIn(string place, Item item) => At(place, () => Eat(item));
 
     void Take(string food, Item item)
     {
@@ -83,17 +94,17 @@ sealed class Episode05() : Walkthrough(5)
         Tap("dispenser", $"tray-{food}");
     }
 
-    /// <summary>Opens the iron once the steam says the waffle is golden, and takes whatever came out.</summary>
-    void Cook()
+    /// <summary>Puts the batter in, opens the iron once the steam says the waffle is golden, and takes whatever came out.</summary>
+    void Cook() => At("kitchen", () =>
     {
-        At("kitchen", () =>
+        if (Holds(Item.Batter)) Use(Item.Batter, "kitchen", "iron");
+        if (IsShown("iron-closed"))
         {
-            if (!IsShown("iron-closed")) return;
             Wait(7);
             Press("iron-closed");
-        });
-        At("kitchen", () => Press([.. new[] { "waffle-golden", "waffle-pale", "waffle-burnt" }.Where(IsShown)]));
-    }
+        }
+        Press([.. new[] { "waffle-golden", "waffle-pale", "waffle-burnt" }.Where(IsShown)]);
+    });
 
     static int SignOn(string mark) => int.Parse(SpriteName(mark)["sign-".Length..], System.Globalization.CultureInfo.InvariantCulture);
 

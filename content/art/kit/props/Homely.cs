@@ -89,7 +89,12 @@ static class Homely
             at.Stroke(Curve(x + 60, z + 320, x + width / 2, z + 380, x + width - 80, z + 300), Ink.Black.Alpha(0.25f), 10, 8);
         });
         at.Facing(z + length - 6, () => at.Plump(Rect(x - 6, y - legs - 30 - mattress, width + 12, mattress + 60, 20), blanket.Shade(-0.05f), 22));
-        at.Box(x, y - 200, z + length - 30, width, 200 - legs + 10, 30, frame.Shade(0.05f), 6);
+        at.Box(x, y - 180, z + length - 30, width, 180 - legs + 10, 30, frame.Shade(0.05f), 6);
+        at.Facing(z + length, () =>
+        {
+            at.Recess(Rect(x + 24, y - 160, width - 48, 90, 6), frame.Shade(-0.1f), 4);
+            at.Worn(Rect(x, y - 180, width, 140), 1.3f);
+        });
         foreach (var legX in new[] { x, x + width - 30 }) at.Box(legX, y - legs, z + length - 30, 30, legs, 30, frame.Shade(-0.3f));
     }
 

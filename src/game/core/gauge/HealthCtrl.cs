@@ -38,6 +38,9 @@ public sealed partial class HealthCtrl : Component
     {
         var ui = Manager_UI.instance;
         if (ui.isOpen_pauseMenu || ui.isOpen_mission || ui.isOpen_Guide || ui.isOpen_inventory) return;
+
+        // Nothing can be eaten while a cut-scene has taken the play buttons away, so it must not cost the player her time.
+        if (!PlayUI.instance.canvsGroup_playButtonGroup.Object.IsShown) return;
         isTimePause |= ui.isOpen_clear;
         if (isTimePause) return;
 

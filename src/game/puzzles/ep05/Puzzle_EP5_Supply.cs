@@ -60,6 +60,8 @@ public sealed class Puzzle_EP5_Supply : Component
 
     void Dispense(SceneObject inTray, Toggle choice, ref int stock)
     {
+        // A choice whose toggle stayed on past its last portion must not give one more.
+        if (stock <= 0) return;
         inTray.Show();
         choice.IsOn = choice.Interactable = false;
         stock--;

@@ -25,10 +25,12 @@ public class GaugeTests : PlayTest
     [InlineData(9, null)]
     [InlineData(5, "inventory-button")]
     [InlineData(8, "pause-button")]
+    [InlineData(6, "a cut-scene")]
     public void The_gauge_rests_in_other_episodes_and_behind_panels(int episode, string? opened)
     {
         Start(episode);
-        if (opened is not null) Tap(opened);
+        if (opened == "a cut-scene") Perform(new MyEvent { myEventType = MyEventType.AnimationEvent, aniEventShow = true });
+        else if (opened is not null) Tap(opened);
 
         Assert.Equal(0, LostIn(2));
     }
