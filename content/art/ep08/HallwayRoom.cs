@@ -67,6 +67,7 @@ sealed class HallwayRoom : IPainter
             at.Fill(door, Paint.Radial(0x6a5a9a, 0x120e1e));
             at.Glow(door.MidX, door.MidY, 150, 0xb08cff, 0.5f);
             at.Mist(door, 0xb08cff, 0.2f, 6);
+            at.At(door.MidX, door.MidY + 40, 0.8f, 0, () => at.ExitArrow(0, 0, -90));
         }
         else
         {

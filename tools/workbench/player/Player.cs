@@ -29,7 +29,7 @@ public sealed partial class Player(HeadlessGame game)
         {
             var reason = WhyBusy();
             if (game.Seconds > deadline) throw new RunFailure($"After {LongestWait} s, {reason ?? "the game is still restless"}.");
-            if (reason is not null && UI_PauseCtrl.instance.isPause) game.Back();
+            if (reason is not null && Instance.Find<UI_PauseCtrl>() is { isPause: true }) game.Back();
             else if (Instance.Find<DialogueEventCtrl>() is { isTalk: true } dialogue) TurnPage(dialogue);
             game.Step();
             if (reason is not null) quietSince = game.Seconds;
