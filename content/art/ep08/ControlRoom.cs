@@ -26,9 +26,12 @@ sealed class ControlRoom : IPainter
         room.Spot("files", Rect(540, 437, 218, 274));
         room.Fixture(shell, "back", at => at.ExitArrow(640, 960, 180));
 
-        room.Ambient(0x5a6a7a, vignette: 0.66f);
+        room.PaintOnto(shell, "lamps", Lamps);
+
+        room.Ambient(0x65748a, vignette: 0.64f);
         room.Light(1250, 360, 800, 380, 0xc8dcf0, 0.8f);
-        room.Light(1250, 760, 800, 300, Lab.Dusty, 0.7f);
+        room.Light(1250, 760, 800, 300, Lab.Dusty, 0.9f);
+        room.Light(1250, 900, 700, 200, Lab.Dusty, 0.6f);
         room.Light(760, 420, 360, 400, Lab.Dusty, 0.55f);
         room.Light(1760, 460, 360, 420, 0x8ff7ff, 0.45f);
     }
@@ -141,6 +144,27 @@ sealed class ControlRoom : IPainter
         }
     });
 
+    /// <summary>The desk's swivel chair, pushed back, with somebody's cardigan over it.</summary>
+    static void Chair(Brush at, float x, float z)
+    {
+        at.Grounded(Floor, Around(x, z, 200, 120), 20);
+        at.Lathe(x, Floor, z, Material.DarkSteel, 50, 0, 8, 8, 8, 90);
+        at.Facing(z, () =>
+        {
+            at.Plump(Around(x, 606, 130, 34, 14), Material.Cloth(0x4a5a6a), 10);
+            at.Plump(Around(x, 536, 116, 110, 20), Material.Cloth(0x4a5a6a), 12);
+            var cardigan = Svg($"M{x - 60} 490 C{x - 26} 476 {x + 26} 476 {x + 60} 490 L{x + 66} 584 L{x + 40} 590 L{x + 26} 520 L{x - 26} 520 L{x - 40} 590 L{x - 66} 584 Z");
+            at.Plump(cardigan, Material.Cloth(0xb86a4a), 8, 4);
+        });
+    }
+
+    static void Lamps(Brush at)
+    {
+        at.Beam(new(1250, 150), 140, new(1250, 700), 820, Lab.Dusty, 0.22f);
+        at.Pendant(1250, 150, 60, Lab.Dusty, Material.Painted(0x4d6a5c));
+        at.Glow(Oval(1250, 820, 520, 90), Lab.Dusty, 0.25f);
+    }
+
     static void Foreground(Brush at)
     {
         at.Box(600, 460, 60, 220, 240, 140, Lab.EnamelDark);
@@ -150,7 +174,7 @@ sealed class ControlRoom : IPainter
             at.Note(Rect(640, 430, 80, 40), -4);
         });
         at.Table(1380, Floor, 360, 240, 110, 120, Lab.Oak, Material.DarkSteel, beneath: () => at.Carton(1400, Floor, 380, 120, 70, 80));
-        at.Lathe(1120, 980, 520, Material.Painted(0x2a2e34), 60, 0, 20, 150, 110, 160, 110, 190);
+        Chair(at, 1560, 430);
         at.Lathe(720, 1080, 380, Bezel, 60, 0, 40, 200, 110, 210, 110, 240);
         at.Cable(-20, 30, 1200, -10, 110, 0x12161a, 12);
         at.Cable(1300, -10, 2520, 40, 80, 0x12161a, 12);

@@ -67,6 +67,7 @@ sealed class HallwayRoom : IPainter
             at.Fill(door, Paint.Radial(0x6a5a9a, 0x120e1e));
             at.Glow(door.MidX, door.MidY, 150, 0xb08cff, 0.5f);
             at.Mist(door, 0xb08cff, 0.2f, 6);
+            at.At(door.MidX, door.MidY + 40, 0.8f, 0, () => at.ExitArrow(0, 0, -90));
         }
         else
         {
@@ -103,26 +104,32 @@ sealed class HallwayRoom : IPainter
         }
     });
 
-    static void PowerDoor(Brush at) => at.OnSide(Left, () =>
+    static void PowerDoor(Brush at)
     {
-        var door = Rect(880, 330, 200, 310, 6);
-        at.Solid(door.Inset(-14), Lab.EnamelDark, 3, 4);
-        at.Solid(door, Material.Painted(0x7a5a30), 4);
-        at.Solid(Circle(980, 400, 30), Material.Painted(0x2a2a2a), 2, 3);
-        at.Fill(Poly(990, 372, 962, 406, 980, 406, 970, 430, 998, 394, 980, 394), 0xffc978);
-        at.Handle(1060, 480, 1060, 540, 10);
-        at.ExitArrow(980, 560, 180);
-    });
+        at.OnSide(Left, () =>
+        {
+            var door = Rect(880, 330, 200, 310, 6);
+            at.Solid(door.Inset(-14), Lab.EnamelDark, 3, 4);
+            at.Solid(door, Material.Painted(0x7a5a30), 4);
+            at.Solid(Circle(980, 400, 30), Material.Painted(0x2a2a2a), 2, 3);
+            at.Fill(Poly(990, 372, 962, 406, 980, 406, 970, 430, 998, 394, 980, 394), 0xffc978);
+            at.Handle(1060, 480, 1060, 540, 10);
+        });
+        at.ExitArrow(740, 620, 180);
+    }
 
-    static void ControlDoor(Brush at) => at.OnSide(Right, () =>
+    static void ControlDoor(Brush at)
     {
-        var door = Rect(300, 340, 220, 300, 6);
-        at.Solid(door.Inset(-14), Lab.EnamelDark, 3, 4);
-        at.Solid(door, Lab.Sage, 4);
-        at.Glass(Rect(330, 370, 160, 90, 4), 0x7a9aa0);
-        at.Handle(320, 480, 320, 540, 10);
-        at.ExitArrow(410, 560, 0);
-    });
+        at.OnSide(Right, () =>
+        {
+            var door = Rect(300, 340, 220, 300, 6);
+            at.Solid(door.Inset(-14), Lab.EnamelDark, 3, 4);
+            at.Solid(door, Lab.Sage, 4);
+            at.Glass(Rect(330, 370, 160, 90, 4), 0x7a9aa0);
+            at.Handle(320, 480, 320, 540, 10);
+        });
+        at.ExitArrow(1600, 560, 0);
+    }
 
     static void Noticeboard(Brush at) => at.OnSide(Right, () =>
     {

@@ -44,6 +44,10 @@ sealed class LabCloseUps : IPainter
                     {
                         var coat = row == 0 && index == 1 ? 0x5a4e3c : (Ink)0xece4d2;
                         at.Fill(People.Standing(x, y + height / 2, height), 0x2c261e);
+
+                        // Beside Sayle, in the dark coat, a woman with her hair pinned up.
+                        var scale = height / 180f;
+                        if (row == 0 && index == 2) at.Fill(Circle(x + 12 * scale, y + height / 2 - 176 * scale, 8 * scale), 0x8a7458);
                         at.Fill(Rect(x - height * 0.14f, y - height * 0.18f, height * 0.28f, height * 0.55f, height * 0.05f)
                             & People.Standing(x, y + height / 2, height), coat.Mix(0x9a8c70, 0.35f));
                     }

@@ -84,6 +84,11 @@ sealed class WarpRoom : IPainter
             ceiling => at.Ribbed(ceiling, 70, Material.Painted(0x3a3458)));
         foreach (var z in (float[])[0, 300]) at.Rib(Rect(Left + 20, Ceiling + 20, Right - Left - 40, Floor - Ceiling - 19, 300), z, 30, 30, Lab.Sage.Shade(-0.2f));
         at.Cable(700, 120, 1100, 200, 90, 0x12101a, 12);
+        at.OnLevel(Floor, () => at.Tube(Curve(1700, 180, 1500, 240, 1320, 200), Material.Rubber, 16));
+        at.Pipe(Material.Copper, 16, 700, 700, 700, 420, 900, 420);
+        at.Pipe(Material.Copper, 16, 1800, 700, 1800, 420, 1600, 420);
+        at.Note(Rect(1700, 300, 90, 120), 5, () => at.Print(Rect(1710, 312, 70, 90), 6));
+        at.Beam(new(1250, 60), 200, new(1250, 820), 900, 0xd8d0ff, 0.16f);
         at.Cable(1400, 200, 1820, 120, 90, 0x12101a, 12);
     }
 

@@ -40,4 +40,5 @@ enum Line
     Window = 8035,
     WarningLamp = 8036,
     Files = 8037,
+    AddressCardIn = 8038,
 }

@@ -22,7 +22,8 @@ static class WarpRoom
         warp["address"].OnTap(Open(view));
         view["holder"]
             .OnTap(Say(Line.AddressHolder))
-            .OnUse(Item.AddressCard, Show(view["card"]), Sound(sfx_equip_normal));
+            .OnUse(Item.AddressCard, Show(view["card"]), Sound(sfx_equip_normal), Say(Line.AddressCardIn));
+        view["card"].OnTap(Say(Line.AddressCardIn));
         AddressLocker.Build(view, episode.Outcome(
             "address-set",
             Close(),
