@@ -7,8 +7,10 @@ public sealed class FirstLaboratoryTests
     public void Running_out_then_continuing_then_retrying_still_clears_the_laboratory()
     {
         using var game = new HeadlessGame(new GameSetup { Seed = 3 });
-        new Player(game).StartEpisode(8);
-        game.Wait(2);
+        var player = new Player(game);
+        player.StartEpisode(8);
+        // The gauge stands still while the opening holds the play screen.
+        player.Settle();
         var gold = GoldManger.instance.myGold;
 
         RunOut(game);
