@@ -51,10 +51,10 @@ static class Hud
             tr_guideButton = guide.Object,
             tr_inventoryButton = inventory.Object,
             tr_solutionButton = solution.Object,
-            tr_missionPocus = Markers.Tip(group, "mission", PlayButtons.Size, side: -1),
-            tr_guidePocus = Markers.Tip(group, "guide", PlayButtons.Size, side: 1),
-            tr_inventoryPocus = Markers.Tip(group, "inventory", PlayButtons.InventorySize, side: -1),
-            tr_solutionPocus = Markers.Tip(group, "solution", PlayButtons.Size, side: -1),
+            tr_missionPocus = Markers.Tip(group, "mission", PlayButtons.Size, TipSide.Below),
+            tr_guidePocus = Markers.Tip(group, "guide", PlayButtons.Size, TipSide.Right),
+            tr_inventoryPocus = Markers.Tip(group, "inventory", PlayButtons.InventorySize, TipSide.Left),
+            tr_solutionPocus = Markers.Tip(group, "solution", PlayButtons.Size, TipSide.Left),
         });
 
         // A tip has done its work once its button is pressed, in whichever episode it showed.

@@ -91,17 +91,31 @@ static class Markers
         return marker.Repeats(new AnimationClip("show", HintTime).Fade(marker, (0, 0), (0.2f, 1), (HintTime - 0.4f, 1), (HintTime, 0)));
     }
 
-    /// <summary>Ripples round a button until it is pressed, and says for a while what it is for, to its left (-1) or right (1).</summary>
-    public static SceneObject Tip(SceneObject parent, string name, float buttonSize, int side)
+    /// <summary>Ripples round a button until it is pressed, and says for a while what it is for, on the given side of it.</summary>
+    public static SceneObject Tip(SceneObject parent, string name, float buttonSize, TipSide side)
     {
         const float Width = 400, ReadingTime = 4.5f;
         var tip = parent.Child($"{name}-tip").Hidden();
         Ring(tip, Theme.Bloom, buttonSize + 6);
         Ripple(tip, Theme.Bloom, buttonSize, 1.5f);
 
-        var words = tip.Framed("words", "chosen").Place(side * (buttonSize / 2 + 52 + Width / 2), 0, Width, 132).Object;
+        // A tip below its button clears the button's label too.
+        const float Height = 132, Gap = 52, LabelledGap = 104;
+        var (x, y) = side switch
+        {
+            TipSide.Left => (-(buttonSize / 2 + Gap + Width / 2), 0f),
+            TipSide.Right => (buttonSize / 2 + Gap + Width / 2, 0f),
+            _ => (buttonSize / 2 - Width / 2, -(buttonSize / 2 + LabelledGap + Height / 2)),
+        };
+        var words = tip.Framed("words", "chosen").Place(x, y, Width, Height).Object;
         words.LocalText($"ui_tip_{name}", TextStyle.Body.Sized(30)).Stretch(24, 8, 24, 8);
-        words.Icon(side < 0 ? Glyph.Right : Glyph.Left, 44, Theme.Bloom).At(-side * (Width / 2 + 22), 0);
+        var (arrow, arrowX, arrowY) = side switch
+        {
+            TipSide.Left => (Glyph.Right, Width / 2 + 22, 0f),
+            TipSide.Right => (Glyph.Left, -(Width / 2 + 22), 0f),
+            _ => (Glyph.Up, Width / 2 - buttonSize / 2, Height / 2 + 22),
+        };
+        words.Icon(arrow, 44, Theme.Bloom).At(arrowX, arrowY);
         words.Repeats(new AnimationClip("say", ReadingTime)
             .Fade(words, (0, 0), (0.3f, 1), (ReadingTime - 0.5f, 1), (ReadingTime, 0))
             .At(ReadingTime, words.Hide));
