@@ -14,9 +14,6 @@ sealed class SupplyBox : IPainter
 
     static void Panel(Painting view)
     {
-        static float X(int column) => 600 + column * 104;
-        static float Y(int row) => 190 + row * 94;
-        var five = Enumerable.Range(0, 5).ToList();
         view.Layer("box", at =>
         {
             at.Tiles(view.All, 480, 400, Material.Stone(0x2b343b));
@@ -31,27 +28,9 @@ sealed class SupplyBox : IPainter
                 at.Solid(Around(x, 110, 96, 200, 14), Material.Steel, 5, 12);
                 at.Solid(Around(x, 150, 60, 90, 8), Material.Chrome, 4, 6);
             }
-            var plate = Rect(340, 104, 800, 716, 24);
-            at.Solid(plate, Material.DarkSteel, 6, 10);
-            at.Screws(plate, 28, 11);
-            foreach (var column in five)
-            {
-                at.Recess(Around(X(column), 462, 88, 660, 18), Material.Rubber.Shade(-0.3f), 6);
-                foreach (var row in five) at.Led(X(column), Y(row), 24, Ink.Amber, isOn: false);
-                at.Fill(Poly(X(column) - 13, 614, X(column) + 13, 614, X(column), 630), 0x8b99a3);
-                at.Solid(Around(X(column), 678, 68, 74, 8), Material.Paper, 2);
-                at.Fill(Glyphs($"{Answers.LampsInColumn(column)}", X(column), 678, 46), 0x14191e);
-                at.Led(X(column), 753, 15, Ink.White, isOn: false);
-            }
+            SupplyPanelFace.Plate(at, Answers.LampsInColumn);
         });
-        foreach (var row in five)
-        {
-            var key = Around(460, Y(row) - 4, 116, 74, 14);
-            view.Layer($"shift-{row}", at => at.Key(key, Material.Plastic(0xd9d4c2), Arrow(key.MidX, key.MidY, 54, 180)))
-                .Area(key.Inset(-8));
-            view.Layer($"counter-{row}", at => at.LitLed(X(row), 753, 15, Ink.White));
-        }
-        foreach (var lamp in Enumerable.Range(0, 25)) view.Layer($"lamp-{lamp}", at => at.LitLed(X(lamp % 5), Y(lamp / 5), 24, Ink.Amber));
+        SupplyPanelFace.Controls(view);
         view.Light(720, 380, 950, 680, 0xd4e4f2, 0.65f);
     }
 

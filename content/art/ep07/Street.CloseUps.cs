@@ -106,9 +106,6 @@ sealed class StreetCloseUps : IPainter
 
     static void SupplyLock(Painting view)
     {
-        static float X(int column) => 600 + column * 104;
-        static float Y(int row) => 190 + row * 94;
-        var five = Enumerable.Range(0, 5).ToList();
         view.Layer("box", at =>
         {
             at.Fill(view.All, Paint.Down(0x3a2a3e, 0x2a2030));
@@ -118,27 +115,9 @@ sealed class StreetCloseUps : IPainter
             at.Worn(front, 2);
             at.Chips(front, 90, 0x3a2020);
             at.Fill(Around(200, 300, 130, 42) + Around(200, 300, 42, 130), ((Ink)0xf0e8d8).Alpha(0.9f));
-            var plate = Rect(340, 104, 800, 716, 24);
-            at.Solid(plate, Material.DarkSteel, 6, 10);
-            at.Screws(plate, 28, 11);
-            foreach (var column in five)
-            {
-                at.Recess(Around(X(column), 462, 88, 660, 18), Material.Rubber.Shade(-0.3f), 6);
-                foreach (var row in five) at.Led(X(column), Y(row), 24, Ink.Amber, isOn: false);
-                at.Fill(Poly(X(column) - 13, 614, X(column) + 13, 614, X(column), 630), 0x8b99a3);
-                at.Solid(Around(X(column), 678, 68, 74, 8), Material.Paper, 2);
-                at.Fill(Glyphs($"{Answers.LampsInColumn(column)}", X(column), 678, 46), 0x14191e);
-                at.Led(X(column), 753, 15, Ink.White, isOn: false);
-            }
+            SupplyPanelFace.Plate(at, Answers.LampsInColumn);
         });
-        foreach (var row in five)
-        {
-            var key = Around(460, Y(row) - 4, 116, 74, 14);
-            view.Layer($"shift-{row}", at => at.Key(key, Material.Plastic(0xd9d4c2), Arrow(key.MidX, key.MidY, 54, 180)))
-                .Area(key.Inset(-8));
-            view.Layer($"counter-{row}", at => at.LitLed(X(row), 753, 15, Ink.White));
-        }
-        foreach (var lamp in Enumerable.Range(0, 25)) view.Layer($"lamp-{lamp}", at => at.LitLed(X(lamp % 5), Y(lamp / 5), 24, Ink.Amber));
+        SupplyPanelFace.Controls(view);
         view.Light(720, 380, 950, 680, Sodium, 0.7f);
     }
 
