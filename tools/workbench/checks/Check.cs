@@ -12,11 +12,12 @@ public static class Check
         var findings = new Findings("tables");
         using (new HeadlessGame(setup))
         {
-            foreach (var id in JsonData.instance.Load_DialogueAllData_Normal().Keys)
+            // The rows of an episode that is still to come wait for its scene.
+            foreach (var id in JsonData.instance.Load_DialogueAllData_Normal().Keys.Where(id => Tour.Episodes.Contains(id / LinesPerEpisode)))
             {
                 findings.Require(episodes.Exists(episode => episode.Lines.Contains(id)), $"No script says line {id}.");
             }
-            foreach (var id in JsonData.instance.Load_DialogueAllData_Event().Keys)
+            foreach (var id in JsonData.instance.Load_DialogueAllData_Event().Keys.Where(id => Tour.Episodes.Contains(EpisodeOf(id))))
             {
                 findings.Require(episodes.Exists(episode => episode.Talks.Contains(id)), $"No script starts the dialogue \"{id}\".");
             }
@@ -25,6 +26,13 @@ public static class Check
     }
 
     public static List<string> Episode(int number, GameSetup setup) => Inspect(number, setup).Faults;
+
+    /// <summary>Episode N's one-line dialogues are numbered from N × 1000 + 1.</summary>
+    const int LinesPerEpisode = 1000;
+
+    /// <summary>Episode N's paged dialogues are keyed "epN_…"; a key of no episode counts as episode 0's.</summary>
+    static int EpisodeOf(string talk) =>
+        talk.StartsWith("ep", StringComparison.Ordinal) && int.TryParse(talk.AsSpan(2, Math.Max(0, talk.IndexOf('_') - 2)), out var number) ? number : 0;
 
     public static List<string> Shell(GameSetup setup)
     {
