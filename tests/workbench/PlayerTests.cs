@@ -32,7 +32,7 @@ public sealed class PlayerTests
 
     [Theory]
     [InlineData("covered", false, "step 3, Tap(tin, tool), in ep00/hall: No way leads")]
-    [InlineData("half covered", true, "on in ep00/hall is mostly covered by crate")]
+    [InlineData("half covered", false, "on in ep00/hall is mostly covered by crate")]
     [InlineData("gone", false, "step 3, Tap(tin, tool), in ep00/tin: tool is not shown")]
     [InlineData("trap", true, "A dead end")]
     [InlineData("stuck", true, "After 180 s")]
