@@ -6,6 +6,7 @@ public sealed class PlayerTests
     static readonly Dictionary<string, Action<MockEpisode>> Spoilers = new()
     {
         ["covered"] = episode => MockEpisode.Thing(episode.Hall, "crate", 500),
+        ["half covered"] = episode => MockEpisode.Thing(episode.Hall, "crate", 540),
         ["gone"] = episode => episode.ToolOnShelf.Hide(),
         ["trap"] = episode => MockEpisode.Thing(episode.Hall, "trap", 0, new MyEvent { inactiveGameobjectArray = [episode.ToolOnShelf] }),
         ["stuck"] = episode =>
@@ -31,6 +32,7 @@ public sealed class PlayerTests
 
     [Theory]
     [InlineData("covered", false, "step 3, Tap(tin, tool), in ep00/hall: No way leads")]
+    [InlineData("half covered", false, "on in ep00/hall is mostly covered by crate")]
     [InlineData("gone", false, "step 3, Tap(tin, tool), in ep00/tin: tool is not shown")]
     [InlineData("trap", true, "A dead end")]
     [InlineData("stuck", true, "After 180 s")]

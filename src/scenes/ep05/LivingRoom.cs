@@ -21,11 +21,11 @@ static class LivingRoom
         room["console-open"].OnTap(Open(view));
         var (fitted, dirty) = (view["filter-clean"], view["filter-dirty"]);
         view["cover"].OnTap(Locked(Line.BayIsShut));
-        dirty.OnTap(Give(Item.DirtyFilter), Say(Line.FilterIsFilthy));
+        // Once a fitted filter has clogged again it fills the bay, so the clean one can be fitted straight over it.
+        Step[] fit = [Switch([fitted, view["air-normal"]], [view["air-warning"], dirty], sfx_equip_normal), Say(Line.FilterFits)];
+        dirty.OnTap(Give(Item.DirtyFilter), Say(Line.FilterIsFilthy)).OnUse(Item.CleanFilter, fit);
         fitted.OnTap(Say(Line.FilterIsClean));
-        view["bay"]
-            .OnTap(Say(Line.BayIsEmpty))
-            .OnUse(Item.CleanFilter, Switch([fitted, view["air-normal"]], [view["air-warning"]], sfx_equip_normal), Say(Line.FilterFits));
+        view["bay"].OnTap(Say(Line.BayIsEmpty)).OnUse(Item.CleanFilter, fit);
         foreach (var symbol in new[] { "air-normal", "air-warning", "heat-normal", "heat-warning" }) view[symbol].OnTap(Say(Line.ConsoleScreen));
         var console = view.Add(new Puzzle_EP5_ManagementDevice
         {

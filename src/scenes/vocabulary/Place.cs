@@ -7,6 +7,7 @@ public enum PlaceKind { Room, CloseUp, CutScene }
 public sealed class Place
 {
     readonly Dictionary<string, Thing> things = [];
+    int layers;
 
     internal Place(Picture picture, PlaceKind kind, SceneObject parent)
     {
@@ -53,9 +54,11 @@ public sealed class Place
         return part;
     }
 
-    internal Thing Declare(string name, Sprite layer, bool paints)
+    /// <summary>A layer lies above every layer before it; a twin gives the depth of the thing that it doubles.</summary>
+    internal Thing Declare(string name, Sprite layer, bool paints, int? order = null)
     {
-        things.Add(name, new(this, name, layer, paints, order: things.Count + 1));
+        things.Add(name, new(this, name, layer, paints, order ?? (layers + 1) * Thing.DepthStep));
+        if (order is null) layers++;
         return things[name];
     }
 }

@@ -6,7 +6,11 @@ public sealed class Thing
     /// <summary>However small a thing is painted, it can be tapped across this many units.</summary>
     const float SmallestTarget = 70;
 
+    /// <summary>Room targets stand this far apart in depth, so that the twins of one fit between it and the next.</summary>
+    internal const int DepthStep = 64;
+
     readonly int order;
+    int twins;
 
     internal Thing(Place place, string name, Sprite layer, bool paints, int order)
     {
@@ -64,9 +68,13 @@ public sealed class Thing
 
     /// <summary>
     /// An unseen, hidden target over this thing. While it is shown it takes the taps, so one picture can have several
-    /// behaviours.
+    /// behaviours. It lies at this thing's depth, so whatever was painted in front of the thing stays in front of its twin.
     /// </summary>
-    public Thing Twin(string name) => Place.Declare(name, Sprite, paints: false).Hidden();
+    public Thing Twin(string name)
+    {
+        if (++twins >= DepthStep) throw new InvalidOperationException($"{Object} has too many twins.");
+        return Place.Declare(name, Sprite, paints: false, order + twins).Hidden();
+    }
 
     public Thing Hidden()
     {

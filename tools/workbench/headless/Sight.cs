@@ -59,6 +59,10 @@ public static class Sight
         return null;
     }
 
+    /// <summary>The screen points that <see cref="Probe"/> tries on an object's rectangle, from its middle outwards.</summary>
+    public static IEnumerable<Vector2> ProbesOn(SceneObject area) =>
+        Probes.Select(probe => Screen.FromWorld(area.ToWorld(area.Rect.At(probe))));
+
     public static bool IsWithin(SceneObject? node, SceneObject ancestor) =>
         node is not null && (node == ancestor || IsWithin(node.Parent, ancestor));
 

@@ -1,3 +1,5 @@
+using GameDefine;
+
 namespace Coldbloom.Workbench;
 
 // Going from place to place, and tapping the things there.
@@ -74,10 +76,35 @@ public sealed partial class Player
 
     Vector2? PointOnThing(SceneObject thing)
     {
-        if (TryPointOnThing(thing) is { } point) return point;
+        if (TryPointOnThing(thing) is { } point) return RequireUncovered(thing, point);
         if (PlayUI.instance.list_zoomObj.Count == 0) PanTowards(thing);
         Settle(quietSeconds: 1);
-        return TryPointOnThing(thing);
+        return TryPointOnThing(thing) is { } panned ? RequireUncovered(thing, panned) : null;
+    }
+
+    /// <summary>
+    /// A thing that another thing mostly lies over cannot be found by a player, even if a sliver of it can still be
+    /// tapped: the player aims at its middle, where the exploration hint marks it.
+    /// </summary>
+    static Vector2 RequireUncovered(SceneObject thing, Vector2 point)
+    {
+        if (Places.TouchOf(thing) is not { } touch) return point;
+        var (reached, covers) = (0, new Dictionary<SceneObject, int>());
+        foreach (var probe in Sight.ProbesOn(touch).Where(Screen.View.Contains))
+        {
+            var target = TapTarget(probe);
+            if (target == touch) reached++;
+            else if (target?.Parent?.Find<MyState>() is { objectType: MyObjectType.Event } other && other.Object != thing)
+            {
+                covers[other.Object] = covers.GetValueOrDefault(other.Object) + 1;
+            }
+        }
+        if (covers.Count > 0 && covers.Values.Sum() > reached)
+        {
+            var cover = covers.MaxBy(pair => pair.Value).Key;
+            throw new RunFailure($"{thing.Name} in {Places.Current.Name} is mostly covered by {cover.Name}.");
+        }
+        return point;
     }
 
     void ZoomOut()

@@ -42,12 +42,14 @@ public abstract partial class Walkthrough(int episode)
         Player.Tap(thing);
     });
 
-    protected void Use(Enum item, string place, string thing) => run.Step($"Use({item}, {place}, {thing})", () =>
-    {
-        if (!Holds(item)) throw new OutOfReach($"{item} is not held.");
-        Player.GoTo(place);
-        Player.Use(Id(item), thing);
-    });
+    /// <summary>Uses an item on the first of the things that is shown, for a place that may show either.</summary>
+    protected void Use(Enum item, string place, string thing, params string[] orElse) =>
+        run.Step($"Use({item}, {place}, {string.Join(" or ", [thing, .. orElse])})", () =>
+        {
+            if (!Holds(item)) throw new OutOfReach($"{item} is not held.");
+            Player.GoTo(place);
+            Player.Use(Id(item), orElse.Prepend(thing).FirstOrDefault(name => Sight.All(name, Places.Current).Any()) ?? thing);
+        });
 
     protected void Combine(Enum first, Enum second) => run.Step($"Combine({first}, {second})", () => Player.Combine(Id(first), Id(second)));
 

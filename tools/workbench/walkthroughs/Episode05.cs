@@ -18,7 +18,7 @@ sealed class Episode05() : Walkthrough(5)
         Solve("cleaner", Unscramble);
         Tap("cleaner", "washed");
         Solve("heater", TurnWheels);
-        Use(Item.CleanFilter, "console", "bay");
+        Use(Item.CleanFilter, "console", "filter-dirty", "bay");
         Lunch();
 
         Solve("locker-lock", SortTokens);
