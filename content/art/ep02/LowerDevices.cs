@@ -33,7 +33,8 @@ sealed class LowerDevices : IPainter
         {
             at.Stroke(Arc(x, y, 150, angle, 70), ((Ink)0xf3ead8).Alpha(0.75f), 6);
             var tip = Polar(x, y, 150, angle);
-            at.Fill(Arrow(tip.X, tip.Y, 22, angle - 90 + 180), ((Ink)0xf3ead8).Alpha(0.75f));
+            // Each head leads its arc round anticlockwise, the way the crank goes.
+            at.Fill(Arrow(tip.X, tip.Y, 40, angle - 90), ((Ink)0xf3ead8).Alpha(0.85f));
         }
     }
 

@@ -10,7 +10,7 @@ static class Fixtures
 {
     /// <summary>Paints more onto a layer that is already painted, such as what stands in front of a room's fixtures.</summary>
     public static void PaintOnto(this Painting painting, Layer layer, string name, Action<Brush> paint) =>
-        paint(new Brush(layer.Marks, painting.Space, new Dice(name)));
+        paint(new Brush(layer.Marks, painting.Space, new Dice(name), layer.Reaches));
 
     /// <summary>Paints a thing onto a layer beneath, and names the box around what it painted.</summary>
     public static Layer Fixture(this Painting painting, Layer beneath, string name, Action<Brush> paint)

@@ -9,12 +9,15 @@ sealed class Layer(Painting painting, string name)
     public string Name => name;
     public List<Mark> Marks { get; } = [];
     public SKRect? DeclaredArea { get; private set; }
+
+    /// <summary>Boxes that the tap area must take in, such as an exit's arrow painted beside its door.</summary>
+    public List<SKRect> Reaches { get; } = [];
     public bool StartsHidden { get; private set; }
 
     /// <summary>Sets the rectangle that is tapped, and about whose middle the layer turns, to the box around a shape.</summary>
     public Layer Area(Shape shape)
     {
-        DeclaredArea = shape.Bounds;
+        DeclaredArea = Reaches.Aggregate(shape.Bounds, SKRect.Union);
         return this;
     }
 

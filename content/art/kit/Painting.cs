@@ -26,7 +26,7 @@ sealed class Painting(string name, int width, int height, float density)
     {
         if (layers.Exists(other => other.Name == layerName)) throw new ArgumentException($"{name} has two layers \"{layerName}\".");
         var layer = new Layer(this, layerName);
-        paint(new Brush(layer.Marks, Space, new Dice(layerName)));
+        paint(new Brush(layer.Marks, Space, new Dice(layerName), layer.Reaches));
         layers.Add(layer);
         return layer;
     }

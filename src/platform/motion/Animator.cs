@@ -13,6 +13,9 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     public bool IsPlaying => playing is not null;
 
+    /// <summary>How far into its clip it is, in seconds.</summary>
+    public float Elapsed => time;
+
     /// <summary>Waits until no clip is playing.</summary>
     public Wait Finished => Wait.While(() => IsPlaying);
 

@@ -44,4 +44,5 @@ enum Line
     Pallet = 2039,
     Bucket = 2040,
     Trolley = 2041,
+    PumpRule = 2042,
 }

@@ -67,7 +67,7 @@ static class UpperHallway
             img_gage = view["gauge"].Image,
         });
         release.Clicked += pump.Click_ReleaseButton;
-        view["socket"].OnTap(Say(Line.PumpNeedsCrank)).OnUse(Item.Crank, Show(crank), Sound(sfx_equip_heavy));
+        view["socket"].OnTap(Say(Line.PumpNeedsCrank)).OnUse(Item.Crank, Show(crank), Sound(sfx_equip_heavy), Say(Line.PumpRule));
         // The pump sees its hose when its view opens, so fitting the hose opens the view afresh.
         view["hose-socket"]
             .OnTap(Say(Line.PumpNeedsHose))

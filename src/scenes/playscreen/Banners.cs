@@ -8,7 +8,9 @@ static class Banners
     public static void Build(SceneObject root, SceneObject controllers)
     {
         var banners = root.Overlay("banners", PlayOrder.Banners);
-        controllers.Add(RoomName(banners));
+        var roomName = banners.Child("room-name-layer").Stretch();
+        controllers.Add(RoomName(roomName));
+        controllers.Add(new GivesWayToCloseUps(roomName.Add(new CanvasGroup())));
         controllers.Add(Mission(banners));
     }
 

@@ -34,7 +34,10 @@ static class InventoryPanel
             button_opserve = actions[3],
             button_hint = actions[4],
         });
-        ItemPane.Preview(pane, inventory, plate.LocalText("ui_item_select", TextStyle.Note).Stretch(32, 10, 32, 10));
+        ItemPane.Preview(pane, inventory, [.. ((string[])["ui_item_select", "ui_item_no_divide", "ui_item_no_combine"])
+            .Select(key => plate.LocalText(key, TextStyle.Note).Stretch(32, 10, 32, 10))]);
+        ItemPane.ClosesOnTap(inventory.itemObserve.Object, inventory.Click_Opserve);
+        ItemPane.ClosesOnTap(inventory.itemHint.Object, inventory.Click_Hint);
         close.Clicked += inventory.Close_Inventory;
         inventory.button_use.Clicked += inventory.Click_Use;
         inventory.button_combine.Clicked += inventory.Click_Combine;
@@ -79,9 +82,10 @@ static class InventoryPanel
     {
         var mark = window.Outline("refusal", Theme.Danger).Place(0, 0, Slot, Slot).Hidden().Object;
         var cross = mark.Icon(Glyph.Close, 96, Theme.Danger).Object;
-        mark.Add(new Animator(new AnimationClip("refuse", 0.8f)
+        // It lasts long enough for the words beside the selection to be read.
+        mark.Add(new Animator(new AnimationClip("refuse", 2.4f)
             .Slide(cross, new(10, 0), (0, 0), (0.06f, 1), (0.14f, -1), (0.22f, 0.6f), (0.3f, 0))
-            .Fade(mark, (0.45f, 1), (0.8f, 0))));
+            .Fade(mark, (1.8f, 1), (2.4f, 0))));
         return mark;
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Coldbloom.Art;
 
 /// <summary>Paints one layer. Surfaces, solids and props are extension methods built on these few strokes.</summary>
-sealed class Brush(List<Mark> marks, Space space, Dice dice)
+sealed class Brush(List<Mark> marks, Space space, Dice dice, List<SKRect>? reach = null)
 {
     readonly record struct State(SKMatrix Transform, Clip? Clip, bool IsGlowing, Space Space);
 
@@ -15,6 +15,9 @@ sealed class Brush(List<Mark> marks, Space space, Dice dice)
     public void Fill(Shape shape, Paint paint, float blur = 0) => Add(shape, paint, 0, blur, SKBlendMode.SrcOver);
 
     public void Stroke(Shape shape, Paint paint, float width, float blur = 0) => Add(shape, paint, width, blur, SKBlendMode.SrcOver);
+
+    /// <summary>Widens the layer's tap area, however it is declared, to take in a shape: what invites a tap must answer it.</summary>
+    public void Reach(Shape shape) => reach?.Add(state.Transform.MapRect(shape.Bounds));
 
     /// <summary>Paints only over what this layer already holds.</summary>
     public void Glaze(Shape shape, Paint paint, float blur = 0) => Add(shape, paint, 0, blur, SKBlendMode.SrcATop);

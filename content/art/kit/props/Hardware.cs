@@ -164,6 +164,7 @@ static class Hardware
     /// <summary>The glowing chevron that marks a way out where there is no door; 0 points right, 90 down.</summary>
     public static void ExitArrow(this Brush at, float x, float y, float angle) => at.At(x, y, 1, angle, () => at.Glowing(() =>
     {
+        at.Reach(Circle(0, 0, 46));
         at.Fill(Circle(0, 0, 46), ((Ink)0x0b1418).Alpha(0.88f));
         at.Stroke(Circle(0, 0, 46), Ink.Teal.Alpha(0.6f), 2.5f);
         at.Neon(Line(-8, -19, 12, 0, -8, 19).Thick(7), Ink.Teal, 5);

@@ -1,9 +1,13 @@
 namespace Coldbloom.Game.Puzzles;
 
-/// <summary>The crank switch: each full turn of the fitted crank, past the half turn and on to the top, flips it green or red.</summary>
+/// <summary>
+/// The crank switch: each full turn of the fitted crank the way its arrows go, anticlockwise, flips it green or red. Turning
+/// back undoes the turn so far; turning the wrong way builds nothing up.
+/// </summary>
 public sealed class Puzzle_EP2_WingControl2 : Component
 {
-    const float HalfTurnFrom = 175, HalfTurnTo = 185, TopFrom = 350;
+    // A hand that has gone once round may stop a little short of where it began.
+    const float HalfTurn = 180, FullTurn = 330;
 
     public required MyState state_getItemEvent;
     public required Puzzle_EP2_WingItem wingItem;
@@ -14,6 +18,8 @@ public sealed class Puzzle_EP2_WingControl2 : Component
     // The green and red looks, in the room and in the close-up.
     public required SceneObject obj_greenCapsule, obj_greenZoom, obj_redCapsule, obj_redZoom;
     public float myRotZ;
+    // How far the crank has gone round since the last flip, anticlockwise.
+    public float turned;
     public bool isEquipWing;
     public bool switchReady;
     public bool isGreenOn;
@@ -30,14 +36,18 @@ public sealed class Puzzle_EP2_WingControl2 : Component
     protected override void OnFrame()
     {
         if (obj_wing.IsActive) isEquipWing = true;
-        if (!isEquipWing) return;
-        myRotZ = wingItem.Object.Angle;
-        if (myRotZ is > HalfTurnFrom and < HalfTurnTo) switchReady = true;
-        if (myRotZ >= TopFrom && switchReady)
+        var angle = wingItem.Object.Angle;
+        if (!isEquipWing)
         {
-            Do_Switch();
-            switchReady = false;
+            (myRotZ, turned) = (angle, 0);
+            return;
         }
+        turned = Math.Max(0, turned + Angles.Between(myRotZ, angle));
+        myRotZ = angle;
+        switchReady = turned >= HalfTurn;
+        if (turned < FullTurn) return;
+        Do_Switch();
+        (turned, switchReady) = (0, false);
     }
 
     void Do_Switch()

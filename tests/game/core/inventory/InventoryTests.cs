@@ -60,6 +60,11 @@ public class InventoryTests : PlayTest
         Tap("inventory-button", $"item-{Blade}", $"item-{Handle}", "combine", $"item-{Key}", "divide");
         Assert.Equal([Blade, Key, Handle], Row);
         Assert.Equal(2, Game.Sounds.Count(sound => sound == "ui_itemAction_failed"));
+        Assert.Contains("That does not come apart.", Sight.Labels().Select(label => label.Text));
+        Tap($"item-{Handle}", $"item-{Key}", "combine");
+        Assert.Contains("Those two do not go together.", Sight.Labels().Select(label => label.Text));
+        Game.Wait(3);
+        Assert.Contains("Select an item, or two to combine them.", Sight.Labels().Select(label => label.Text));
 
         Tap($"item-{Handle}", $"item-{Blade}");
         Assert.Equal("Item 2 + Item 3", Inventory.tmp_selectItemName.Text);
@@ -86,7 +91,8 @@ public class InventoryTests : PlayTest
         [
             ("item-3", "use divide observe"), ("item-3", ""),
             ("item-1", "use divide observe hint"), ("observe", "use observe hint"), ("hint", "use observe hint"),
-            ("hint", "use divide observe hint"), ("item-3", "combine"), ("item-1", ""),
+            ("hint", "use divide observe hint"), ("observe", "use observe hint"), ("observation", "use divide observe hint"),
+            ("hint", "use observe hint"), ("item-hint", "use divide observe hint"), ("item-3", "combine"), ("item-1", ""),
         ];
         string[] actions = ["use", "combine", "divide", "observe", "hint"];
 

@@ -168,4 +168,29 @@ public class StepTests : PlayTest
         Game.Wait(4);
         Assert.Equal(JsonData.instance.dic_UITextData["EP3_PowerRoom"], RoomNameUI.instance.tmp_text.Text);
     }
+
+    [Fact]
+    public void The_room_name_steps_out_of_sight_while_a_close_up_or_the_inventory_covers_the_room()
+    {
+        Start(episode: 3, () => Play.Rooms.Add(new RoomNamePlayer { myRoomName = RoomName.EP3_PowerRoom }));
+        Perform(Step(EpisodeTitle));
+        Game.Wait(4);
+        var layer = Sight.Find("room-name-layer").Get<CanvasGroup>();
+        var view = View();
+
+        foreach (var (open, close) in new (Action, Action)[]
+        {
+            (view.Show, PlayUI.instance.CloseZoom),
+            (() => Tap("inventory-button"), () => Tap("inventory/close")),
+        })
+        {
+            RoomNameUI.instance.Show_RoomName(RoomName.EP3_PowerRoom);
+            open();
+            Game.Step();
+            Assert.Equal(0, layer.Alpha);
+            close();
+            Game.Wait(1);
+            Assert.Equal(1, layer.Alpha);
+        }
+    }
 }

@@ -90,12 +90,14 @@ public class WingDeviceTests : PlayTest
     }
 
     [Theory]
-    [InlineData(new float[] { 90, 180, 270, 355 }, 1)]
-    [InlineData(new float[] { 180, 90, 180, 355, 10, 355 }, 1)]
+    [InlineData(new float[] { 45, 90, 135, 180, 225, 270, 315, 0 }, 1)]
+    [InlineData(new float[] { 90, 180, 270, 340 }, 1)]
+    [InlineData(new float[] { 90, 180, 270, 320 }, 0)]
+    [InlineData(new float[] { 315, 270, 225, 180, 135, 90, 45, 0, 315 }, 0)]
+    [InlineData(new float[] { 90, 180, 90, 0, 90, 180, 270, 0 }, 1)]
     [InlineData(new float[] { 170, 190, 170, 190, 170 }, 0)]
-    [InlineData(new float[] { 355, 90, 270 }, 0)]
-    [InlineData(new float[] { 180, 355, 90, 180, 270, 352 }, 2)]
-    public void The_switch_flips_once_for_each_turn_past_the_half_and_on_to_the_top(float[] angles, int flips)
+    [InlineData(new float[] { 90, 180, 270, 0, 90, 180, 270, 0 }, 2)]
+    public void The_switch_flips_once_for_each_full_turn_the_way_of_its_arrows(float[] angles, int flips)
     {
         var switcher = Switcher();
         Turn(angles);
@@ -112,14 +114,14 @@ public class WingDeviceTests : PlayTest
     public void The_switch_ignores_the_crank_until_it_is_fitted_and_after_it_is_released()
     {
         var switcher = Switcher(fitted: false);
-        Turn(180, 355);
+        Turn(90, 180, 270, 0);
         Assert.False(switcher.isGreenOn);
 
         wing.Show();
         switcher.obj_button.Show();
-        Turn(180);
+        Turn(90, 180);
         Assert.True(switcher.switchReady);
-        Turn(355);
+        Turn(270, 0);
         Assert.True(switcher.isEquipWing);
         Assert.True(switcher.isGreenOn);
 
@@ -128,7 +130,7 @@ public class WingDeviceTests : PlayTest
         Settle();
         Assert.Equal([Handle], Owned);
         Assert.False(switcher.obj_button.IsShown);
-        Turn(180, 355);
+        Turn(90, 180, 270, 0);
         Assert.True(switcher.isGreenOn);
     }
 
