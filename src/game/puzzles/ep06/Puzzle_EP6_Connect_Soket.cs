@@ -13,6 +13,6 @@ public sealed class Puzzle_EP6_Connect_Soket : Component
         isOn = active;
     }
 
-    /// <summary>Whether a world point falls on the socket.</summary>
-    internal bool Covers(Vector2 worldPoint) => Object.IsActive && Object.Rect.Contains(Object.ToLocal(worldPoint));
+    /// <summary>Whether a world point falls on the socket. The view may be closed while the hint lays the cables.</summary>
+    internal bool Covers(Vector2 worldPoint) => Object.IsShown && Object.Rect.Contains(Object.ToLocal(worldPoint));
 }

@@ -56,10 +56,11 @@ public sealed class Puzzle_EP6_Gear : Component
             tr_front.Angle -= SpinSpeed * Time.Delta;
             yield return Wait.Frame;
         }
+        // Back to rest from where it stands, with no jump to the mirror of its angle first.
         var start = Signed(tr_back.Angle);
         for (var elapsed = 0f; elapsed < UnwindSeconds; elapsed += Time.Delta)
         {
-            tr_back.Angle = -(start * (1 - Math.Clamp(elapsed / UnwindSeconds, 0, 1)));
+            tr_back.Angle = start * (1 - Math.Clamp(elapsed / UnwindSeconds, 0, 1));
             yield return Wait.Frame;
         }
         tr_back.Angle = 0;
