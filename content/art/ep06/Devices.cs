@@ -1,3 +1,5 @@
+using Coldbloom.Scenes.Ep06;
+
 namespace Coldbloom.Art.Ep06;
 
 /// <summary>The close-ups of the signal episode's devices: the aerial's breadboard, Sayle's gear case, the lever row, the exit lock and the radio.</summary>
@@ -16,7 +18,7 @@ sealed class Devices : IPainter
     public static readonly Vector2 GearCentre = new(720, 440);
 
     /// <summary>What each channel's picture shows: the dots of a die for 1 to 6, a bar for each of 7, 8 and 9, a ring for 0.</summary>
-    public static readonly int[] ChannelDigits = [3, 7, 1, 9, 4, 0, 6, 2, 8, 3];
+    public static int[] ChannelDigits => Answers.ChannelDigits;
 
     public void PaintInto(Gallery gallery)
     {
