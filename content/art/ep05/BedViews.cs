@@ -206,7 +206,7 @@ sealed class BedViews : IPainter
         }
     }
 
-    static void Drawer(Painting view)
+    internal static void Drawer(Painting view)
     {
         view.Layer("drawer", at =>
         {

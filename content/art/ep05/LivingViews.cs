@@ -106,7 +106,7 @@ sealed class LivingViews : IPainter
         foreach (var tick in Spread(y - 40, y + 10, 4)) at.Stroke(Line(x + 22, tick, x + 38, tick), ink, 4);
     }
 
-    static void Kitchen(Painting view)
+    internal static void Kitchen(Painting view)
     {
         view.Layer("kitchen", at =>
         {
@@ -174,7 +174,7 @@ sealed class LivingViews : IPainter
         view.Light(700, 200, 900, 500, Lamplight, 0.7f);
     }
 
-    static void Dispenser(Painting view)
+    internal static void Dispenser(Painting view)
     {
         var body = Rect(220, 30, 1000, 800, 30);
         view.Layer("dispenser", at =>

@@ -1,0 +1,268 @@
+using Coldbloom.Scenes.Ep06;
+
+namespace Coldbloom.Art.Ep06;
+
+/// <summary>The close-ups of the signal episode's devices: the aerial's breadboard, Sayle's gear case, the lever row, the exit lock and the radio.</summary>
+sealed class Devices : IPainter
+{
+    public const int Columns = 12, Rows = 5, Cables = 6;
+
+    /// <summary>The middle of the breadboard's socket in a column and a row.</summary>
+    public static Vector2 Socket(int column, int row) => new(280 + 80 * column, 300 + 80 * row);
+
+    /// <summary>Where each cable lies when the board is opened: the red and the blue in the tray, the rest on the board.</summary>
+    public static readonly (int Column, int Row)[] CableStarts = [(1, 6), (8, 6), (0, 4), (5, 1), (7, 3), (10, 2)];
+
+    public static readonly Ink[] CableColours = [0xd8402f, 0x3a78d8, 0xe0c040, 0x4fbf5a, 0xe0e0d8, 0x9a5fd0];
+
+    public static readonly Vector2 GearCentre = new(720, 440);
+
+    /// <summary>What each channel's picture shows: the dots of a die for 1 to 6, a bar for each of 7, 8 and 9, a ring for 0.</summary>
+    public static int[] ChannelDigits => Answers.ChannelDigits;
+
+    public void PaintInto(Gallery gallery)
+    {
+        Breadboard(gallery.CloseUp("ep06/breadboard", new(720, 120, 2200)));
+        Gear(gallery.CloseUp("ep06/gear", new(720, 430, 2200)));
+        Levers(gallery.CloseUp("ep06/levers", new(720, 430, 2200)));
+        ExitLock(gallery.CloseUp("ep06/exit-lock", new(720, 430, 2200)));
+        Radio(gallery.CloseUp("ep06/radio", new(720, -200, 2200)));
+    }
+
+    static void Breadboard(Painting view)
+    {
+        var board = Rect(200, 200, 1040, 460, 18);
+        view.Layer("board", at =>
+        {
+            at.Fill(view.All, Material.Painted(0x4a5458).Shaded(Paint.Down, 0.05f, -0.25f));
+            at.Worn(view.All, 1.2f);
+            at.Shadow(board.Inset(-14), 26, 0.7f);
+            at.Solid(board, Material.Plastic(0xe8e2d0), 6);
+            at.Solid(Rect(200, 200, 1040, 60, 18), Material.Plastic(0x2a3236), 4);
+            for (var column = 0; column < Columns; column++)
+            {
+                var (x, _) = (Socket(column, 0).X, 0);
+                at.Fill(Rect(x - 30, 274, 60, 372, 10), ((Ink)0xd0c8b0).Alpha(0.6f));
+                at.Fill(Glyphs($"{column + 1}", x, 665, 18), 0x5a5a50);
+                at.Recess(Circle(x, 230, 16), Material.Rubber, 4);
+                for (var row = 0; row < Rows; row++) at.Recess(Around(Socket(column, row).X, Socket(column, row).Y, 34, 34, 6), Material.Rubber, 5);
+            }
+            // The tray for the cables, and the two ports where the aerial's red and blue leads go in.
+            at.Recess(Rect(200, 690, 1040, 130, 16), Material.DarkSteel, 8);
+            at.Solid(Rect(1270, 260, 140, 360, 12), Material.Painted(0x3a4044), 4);
+            at.Recess(Circle(1340, 340, 30), Material.Rubber, 6);
+            at.Recess(Circle(1340, 520, 30), Material.Rubber, 6);
+            at.Stroke(Circle(1340, 340, 38), (Ink)0xd8402f, 6);
+            at.Stroke(Circle(1340, 520, 38), (Ink)0x3a78d8, 6);
+            at.Cable(1340, 260, 1340, 0, 0, 0x1a1a1a, 12);
+        });
+        for (var column = 0; column < Columns; column++)
+        {
+            var x = Socket(column, 0).X;
+            view.Layer($"lamp-{column}", at => at.LitLed(x, 230, 12, 0x6fffb0)).Hidden();
+            for (var row = 0; row < Rows; row++)
+            {
+                var socket = Socket(column, row);
+                view.Spot($"socket-{row}-{column}", Around(socket.X, socket.Y, 60, 60));
+                view.Layer($"lit-{row}-{column}", at => at.Glowing(() => at.Fill(Around(socket.X, socket.Y, 26, 26, 5), (Ink)0x6fffb0))).Hidden();
+            }
+        }
+        view.Layer("red-fitted", at => Plug(at, 1340, 340, 0xd8402f)).Hidden();
+        view.Layer("blue-fitted", at => Plug(at, 1340, 520, 0x3a78d8)).Hidden();
+        view.Spot("red-port", Around(1340, 340, 100, 100));
+        view.Spot("blue-port", Around(1340, 520, 100, 100));
+        foreach (var (index, (column, row)) in CableStarts.Index())
+        {
+            var (left, right) = (Socket(column, 0).X, Socket(column + 1, 0).X);
+            var y = row >= Rows ? 755 : Socket(0, row).Y;
+            view.Layer($"cable-{index}", at => Cable(at, left, right, y, CableColours[index]));
+        }
+        view.Layer("cover", at =>
+        {
+            at.Solid(board.Inset(-6), Material.Painted(0x6a7478), 6);
+            at.Screws(board.Inset(-6), 24, 9);
+            at.WarningSign(720, 430, 60, Exit.Bolt(720, 430, 36));
+            at.Worn(board, 1.6f);
+        });
+    }
+
+    static void Plug(Brush at, float x, float y, Ink colour)
+    {
+        at.Dome(Circle(x, y, 26), Material.Plastic(colour));
+        at.Tube(Curve(x - 26, y, x - 60, y + 20, x - 50, y + 60), Material.Plastic(colour), 14);
+    }
+
+    /// <summary>A short jumper lead with a pin at each end, its ends over two neighbouring sockets.</summary>
+    public static void Cable(Brush at, float left, float right, float y, Ink colour)
+    {
+        var plastic = Material.Plastic(colour);
+        at.Shadow(Rect(left - 20, y - 16, right - left + 40, 40, 16), 12, 0.45f);
+        at.Tube(Curve(left, y - 6, (left + right) / 2, y - 36, right, y - 6), plastic, 12);
+        foreach (var x in new[] { left, right })
+        {
+            at.Rod(Around(x, y, 26, 30, 6), plastic, upright: true);
+            at.Fill(Around(x, y + 2, 8, 8, 2), Material.Chrome.Ink);
+        }
+    }
+
+    static void Gear(Painting view)
+    {
+        var (x, y) = (GearCentre.X, GearCentre.Y);
+        view.Layer("case", at =>
+        {
+            at.Fill(view.All, Material.Wood(0x4a2e1a).Shaded(Paint.Down, 0.05f, -0.2f));
+            at.Shadow(Circle(x, y, 330), 30, 0.7f);
+            at.Solid(Circle(x, y, 320), Material.Painted(0x2f3a3e), 8);
+            at.Recess(Ring(x, y, 300, 150), Material.DarkSteel, 8);
+            for (var stick = 0; stick < 8; stick++)
+            {
+                var angle = stick * 45f;
+                at.Turned(angle, x, y, () => at.Recess(Rect(x + 150, y - 14, 150, 28, 10), Material.Rubber, 5));
+                var mark = GearCentre + 318 * new Vector2(MathF.Cos(angle * MathF.PI / 180), MathF.Sin(angle * MathF.PI / 180));
+                at.Fill(Circle(mark.X, mark.Y, 6), stick == 0 ? (Ink)0xd8b040 : (Ink)0x8a9498);
+            }
+            at.Screws(Rect(x - 300, y - 300, 600, 600), 8, 10);
+        });
+        view.Layer("back-gear", at => Cog(at, x, y, 140, 16, Material.Brass)).Area(Circle(x, y, 150));
+        view.Layer("front-gear", at =>
+        {
+            Cog(at, x, y, 80, 10, Material.Steel);
+            at.Fill(Poly(x + 70, y - 10, x + 130, y, x + 70, y + 10), (Ink)0xd8402f);
+        }).Area(Circle(x, y, 140));
+        for (var stick = 0; stick < 8; stick++)
+        {
+            var angle = stick * 45f;
+            view.Layer($"stick-{stick}", at => at.Turned(angle, x, y, () =>
+            {
+                at.Rod(Rect(x + 150, y - 10, 140, 20, 8), Material.Chrome);
+                at.Dome(Circle(x + 150 + 140, y, 14), Material.Plastic(0xd8b040));
+            }));
+        }
+        view.Layer("locked", at => at.Led(x, y - 360, 10, (Ink)0xe0483a));
+        view.Layer("open", at => at.LitLed(x, y - 360, 10, (Ink)0x4fe07a)).Hidden();
+    }
+
+    static void Cog(Brush at, float x, float y, float radius, int teeth, Material metal)
+    {
+        var body = Circle(x, y, radius * 0.86f);
+        for (var tooth = 0; tooth < teeth; tooth++)
+        {
+            at.Turned(360f / teeth * tooth, x, y, () => body += Rect(x + radius * 0.8f, y - radius * 0.09f, radius * 0.22f, radius * 0.18f, 3));
+        }
+        at.Solid(body - Circle(x, y, radius * 0.18f), metal, 4);
+        at.Engrave(Ring(x, y, radius * 0.6f, radius * 0.55f));
+    }
+
+    static void Levers(Painting view)
+    {
+        view.Layer("panel", at =>
+        {
+            at.Fill(view.All, Material.Painted(0x5d6b5a).Shaded(Paint.Down, 0.05f, -0.25f));
+            at.Worn(view.All, 1.6f);
+            at.Solid(Rect(240, 160, 960, 560, 20), Material.Painted(0x3a4044), 6);
+            at.Screws(Rect(240, 160, 960, 560), 26, 10);
+            at.WarningSign(720, 230, 40, Exit.Bolt(720, 230, 24));
+            for (var lever = 0; lever < 6; lever++) at.Recess(Rect(330 + lever * 140, 320, 60, 320, 20), Material.Rubber, 8);
+        });
+        for (var lever = 0; lever < 6; lever++)
+        {
+            var x = 360 + lever * 140f;
+            view.Layer($"up-{lever}", at => Lever(at, x, 380));
+            view.Layer($"down-{lever}", at => Lever(at, x, 580)).Hidden();
+            view.Spot($"lever-{lever}", Around(x, 480, 110, 340));
+        }
+    }
+
+    static void Lever(Brush at, float x, float y)
+    {
+        at.Rod(Rect(x - 10, Math.Min(y, 480), 20, Math.Abs(480 - y), 6), Material.Chrome);
+        at.Plump(Around(x, y, 70, 44, 18), Material.Plastic(0xd8402f), 14);
+    }
+
+    static void ExitLock(Painting view)
+    {
+        view.Layer("lock", at =>
+        {
+            at.Fill(view.All, Exit.Plate.Shaded(Paint.Down, 0.05f, -0.25f));
+            at.Plating(view.All, 360, 290, Exit.Plate);
+            at.Worn(view.All, 2);
+            at.Stains(view.All, 12, Exit.Rusted.Ink.Alpha(0.5f));
+            at.Solid(Rect(260, 120, 920, 620, 24), Material.Painted(0x3a4044), 6);
+            at.Screws(Rect(260, 120, 920, 620), 26, 10);
+            // An aerial mark over the frequencies that the radio must be tuned to.
+            at.Stroke(Curve(690, 210, 720, 180, 750, 210), (Ink)0x6fffe0, 6);
+            at.Stroke(Curve(670, 200, 720, 150, 770, 200), (Ink)0x6fffe0, 6);
+            at.Rod(Rect(716, 200, 8, 50, 3), Material.Chrome);
+            for (var wheel = 0; wheel < 4; wheel++)
+            {
+                var x = 400 + wheel * 210f;
+                at.Display(Rect(x - 80, 280, 160, 70, 8), 0x16302c);
+                at.Recess(Rect(x - 60, 400, 120, 200, 16), Material.Rubber, 8);
+                at.DigitDrum(Rect(x - 50, 410, 100, 180, 12), Material.Plastic(0xe8e2d0));
+            }
+        });
+        for (var wheel = 0; wheel < 4; wheel++)
+        {
+            var x = 400 + wheel * 210f;
+            view.Spot($"wheel-{wheel}", Around(x, 500, 120, 200));
+            view.Spot($"frequency-{wheel}", Around(x, 315, 160, 70));
+        }
+        view.Layer("locked", at => at.Led(720, 680, 14, (Ink)0xe0483a));
+        view.Layer("open", at => at.LitLed(720, 680, 14, (Ink)0x4fe07a)).Hidden();
+    }
+
+    static void Radio(Painting view)
+    {
+        var body = Rect(300, 250, 840, 420, 36);
+        view.Layer("radio", at =>
+        {
+            at.Fill(view.All, Material.Painted(0x6a7078).Shaded(Paint.Down, 0.05f, -0.25f));
+            at.Box(-40, 680, -300, 1520, 40, 400, Material.Wood(0x4a2e1a), 4);
+            at.Shadow(body.Inset(-10), 24, 0.7f);
+            at.Solid(body, Material.Plastic(0x6a7a5a), 8, 10);
+            at.Worn(body, 1.4f);
+            at.Grating(Rect(340, 300, 260, 320, 20), 20, 320, 0x2a2e30, 6);
+            at.Display(Rect(660, 300, 420, 100, 10), 0x101810);
+            at.Recess(Rect(660, 430, 200, 200, 12), Material.Rubber, 8);
+            at.Rod(Rect(1000, 40, 12, 220, 4), Material.Chrome);
+        });
+        view.Layer("off", at => at.Led(1100, 290, 8, (Ink)0x404040, false));
+        view.Layer("no-signal", at => at.LitLed(1100, 290, 8, (Ink)0xe0483a)).Hidden();
+        view.Layer("signal", at => at.LitLed(1100, 290, 8, (Ink)0x6fffe0)).Hidden();
+        view.Layer("power-led", at => at.LitLed(1060, 620, 7, (Ink)0x6fffb0)).Hidden();
+        view.Layer("code-bg", at => at.Glowing(() => at.Fill(Rect(670, 440, 180, 180, 8), (Ink)0x0e2420))).Hidden();
+        view.Spot("code", Rect(680, 450, 160, 160));
+        view.Layer("power", at => at.Key(Around(960, 620, 70, 50, 10), Material.Plastic(0xd8402f)));
+        view.Layer("left", at => at.Key(Around(920, 480, 70, 70, 10), Material.Plastic(0x3a3a3a), Arrow(920, 480, 20, 180), 0xe8e2d0));
+        view.Layer("right", at => at.Key(Around(1020, 480, 70, 70, 10), Material.Plastic(0x3a3a3a), Arrow(1020, 480, 20), 0xe8e2d0));
+        view.Spot("display", Rect(660, 300, 420, 100));
+        for (var channel = 0; channel < 10; channel++)
+        {
+            var digit = ChannelDigits[channel];
+            view.Layer($"code-{channel}", at => at.Glowing(() => CodePicture(at, digit, 760, 530, 70, 0x6fffe0))).Hidden();
+        }
+    }
+
+    /// <summary>A digit as dots and bars, so that no words are needed: a ring for 0, dice dots for 1 to 6, one bar more for each above.</summary>
+    public static void CodePicture(Brush at, int digit, float x, float y, float size, Ink ink)
+    {
+        if (digit == 0)
+        {
+            at.Fill(Ring(x, y, size * 0.6f, size * 0.45f), ink);
+            return;
+        }
+        var dots = Math.Min(digit, 6);
+        (float X, float Y)[] places = dots switch
+        {
+            1 => [(0, 0)],
+            2 => [(-1, -1), (1, 1)],
+            3 => [(-1, -1), (0, 0), (1, 1)],
+            4 => [(-1, -1), (1, -1), (-1, 1), (1, 1)],
+            5 => [(-1, -1), (1, -1), (0, 0), (-1, 1), (1, 1)],
+            _ => [(-1, -1), (1, -1), (-1, 0), (1, 0), (-1, 1), (1, 1)],
+        };
+        var top = digit > 6 ? y - size * 0.2f : y;
+        foreach (var (dx, dy) in places) at.Fill(Circle(x + dx * size * 0.45f, top + dy * size * 0.4f, size * 0.13f), ink);
+        for (var bar = 0; bar < digit - 6; bar++) at.Fill(Rect(x - size * 0.6f + bar * size * 0.44f, y + size * 0.55f, size * 0.32f, size * 0.12f, 3), ink);
+    }
+}

@@ -1,0 +1,208 @@
+using Coldbloom.Scenes.Ep06;
+using static Coldbloom.Art.Ep05.Shelter;
+
+namespace Coldbloom.Art.Ep06;
+
+/// <summary>
+/// Sayle's shelter two days on, under lamps turned down to save the cells: the growth has come in at the vent and along
+/// the walls, the bedroom wall has a calendar of Wren's own marks, and the stores' locker has been pushed aside for the
+/// hatch to the way out.
+/// </summary>
+sealed class Shelter : IPainter
+{
+    const float Dim = 0.55f;
+
+    public void PaintInto(Gallery gallery)
+    {
+        Living(Ep05.LivingRoom.Hang(gallery, "ep06/living-room", Dim));
+        Bedroom(Ep05.BedRoom.Hang(gallery, "ep06/bedroom", Dim));
+        Stores(Ep05.Warehouse.Hang(gallery, "ep06/warehouse", Dim));
+
+        var dispenser = gallery.CloseUp("ep06/dispenser", new(720, 430, 2200));
+        Ep05.LivingViews.Dispenser(dispenser);
+        Locker(dispenser);
+        Ep05.LivingViews.Kitchen(gallery.CloseUp("ep06/kitchen", new(720, -300, 2200)));
+        var drawer = gallery.CloseUp("ep06/drawer", new(720, -1100, 2200));
+        Ep05.BedViews.Drawer(drawer);
+        drawer.Layer("blue-cable", at => at.At(760, 520, 0.8f, 15, () => Ep06.Items.BlueCable(at)));
+        Calendar(gallery.CloseUp("ep06/calendar", new(720, 430, 2200)));
+        Photo(gallery.CloseUp("ep06/photo", new(720, 430, 2200)));
+        Chart(gallery.CloseUp("ep06/chart", new(720, 430, 2200)));
+    }
+
+    static void Living(Painting room)
+    {
+        room.Layer("growth", at =>
+        {
+            at.Creeping(1330, 250, 220, 150);
+            at.Creeping(1250, 240, 160, 60);
+            at.Motes(Rect(1180, 220, 300, 200), 40, Ink.Teal, 2.5f);
+        });
+        room.Layer("sample", at =>
+        {
+            at.Shadow(Oval(780, 600, 40, 10), 8, 0.6f);
+            at.Glass(Rect(752, 520, 56, 80, 10), 0x9fffe6);
+            at.Glowing(() => at.Fill(Circle(780, 570, 18), ((Ink)0x6fffe0).Alpha(0.8f)));
+            at.Solid(Rect(748, 510, 64, 16, 4), Material.Plastic(0xd8402f), 2);
+        });
+    }
+
+    static void Bedroom(Painting room)
+    {
+        room.Layer("calendar", at =>
+        {
+            at.Note(Rect(760, 200, 130, 160), 2, () => CalendarPage(at, Rect(760, 200, 130, 160), 1));
+            at.Pin(825, 206, 6, 0xd8402f);
+        });
+        room.Layer("case", at =>
+        {
+            at.Shadow(Rect(1660, 840, 200, 30), 10, 0.7f);
+            at.Solid(Rect(1660, 760, 200, 100, 10), Material.Painted(0x2f3a3e), 5);
+            at.Fill(Circle(1760, 810, 30), Material.Brass.Ink);
+            at.Fill(Circle(1760, 810, 12), Material.DarkSteel.Ink);
+            foreach (var x in new[] { 1690f, 1830f }) at.Solid(Rect(x - 10, 752, 20, 14, 3), Material.Chrome, 1);
+        });
+        room.Layer("growth", at =>
+        {
+            at.Creeping(1870, 860, 260, -150);
+            at.BloomPatch(1880, 880, 50, 4);
+        });
+    }
+
+    static void Stores(Painting room)
+    {
+        room.Layer("hatch", at =>
+        {
+            at.OnSide(1860, () =>
+            {
+                at.Solid(Rect(40, 430, 240, 420, 16), Exit.Iron, 5);
+                at.Solid(Rect(60, 450, 200, 380, 12), Material.Painted(0x54483e), 4);
+                at.HazardStripes(Rect(40, 850, 240, 30), 30);
+                at.Stains(Rect(60, 450, 200, 380), 10, Exit.Rusted.Ink.Alpha(0.6f));
+            });
+            at.HandWheel(1960, 640, 50, Material.Steel, spokes: 4);
+        });
+        room.Layer("chart", at =>
+        {
+            at.Note(Rect(1050, 440, 150, 110), -3, () => ChartPage(at, Rect(1050, 440, 150, 110)));
+            at.Tape(1125, 442, 40, 3);
+        });
+        room.Layer("growth", at =>
+        {
+            at.Creeping(1300, 700, 260, -30);
+            at.BloomPatch(1340, 700, 40, 4);
+        });
+    }
+
+    /// <summary>The locker that the dispenser bares when its last portion has gone: four wheels under a red ring, and a shelf.</summary>
+    static void Locker(Painting view)
+    {
+        view.Layer("broken-screen", at =>
+        {
+            at.Display(Rect(290, 100, 860, 380, 14), 0x101010);
+            at.Crack(500, 160, 300, 30);
+            at.Crack(900, 300, 260, 160);
+            at.Crack(700, 240, 180, 80);
+        }).Hidden();
+        view.Layer("lock-panel", at =>
+        {
+            at.Solid(Rect(420, 520, 600, 290, 20), Material.DarkSteel, 5);
+            at.Stroke(Circle(720, 560, 26), (Ink)0xd8402f, 6);
+            for (var wheel = 0; wheel < 4; wheel++)
+            {
+                at.Display(Rect(480 + wheel * 130, 610, 100, 120, 10), 0x16302c);
+            }
+        }).Hidden();
+        for (var wheel = 0; wheel < 4; wheel++) view.Spot($"wheel-{wheel}", Rect(480 + wheel * 130, 610, 100, 120));
+        view.Layer("locked", at => at.Led(960, 760, 10, (Ink)0xe0483a)).Hidden();
+        view.Layer("unlocked", at => at.LitLed(960, 760, 10, (Ink)0x4fe07a)).Hidden();
+        view.Layer("shelf", at =>
+        {
+            at.Recess(Rect(420, 520, 600, 290, 20), Material.DarkSteel, 16);
+        }).Hidden();
+        view.Layer("red-cable", at => at.At(600, 660, 0.8f, -10, () => Items.RedCable(at))).Hidden();
+        view.Layer("fuse", at => at.At(860, 680, 0.7f, 20, () => Items.Fuse(at))).Hidden();
+    }
+
+    /// <summary>A month as a grid of seven columns, with Wren's four ringed days.</summary>
+    static void CalendarPage(Brush at, Shape page, float scale)
+    {
+        var (left, top) = (page.Bounds.Left, page.Bounds.Top);
+        var cell = page.Bounds.Width / 7.5f;
+        at.Fill(Rect(left, top, page.Bounds.Width, cell * 1.2f), 0xb8352a);
+        for (var day = 1; day <= 30; day++)
+        {
+            var (column, row) = ((day + 2) % 7, (day + 2) / 7);
+            var (x, y) = (left + cell * (column + 0.75f), top + cell * (row + 2));
+            at.Fill(Glyphs($"{day}", x, y + cell * 0.25f, cell * 0.5f * scale), 0x27344d);
+            if (Answers.RingedDays.Contains(day)) at.Stroke(Circle(x, y, cell * 0.48f), (Ink)0xd8402f, Math.Max(1.5f, cell * 0.08f));
+        }
+    }
+
+    static void Calendar(Painting view)
+    {
+        view.Layer("calendar", at =>
+        {
+            at.Fill(view.All, Material.Painted(0x5a5470).Shaded(Paint.Down, 0.05f, -0.2f));
+            at.Note(Rect(420, 60, 600, 740), 1, () => CalendarPage(at, Rect(420, 60, 600, 740), 1));
+            at.Pin(720, 80, 12, 0xd8402f);
+        });
+        view.Spot("page", Rect(420, 60, 600, 740));
+    }
+
+    /// <summary>Sayle, beside the press he built his gear case after: eight rods round a cog, one pushed right in.</summary>
+    static void Photo(Painting view)
+    {
+        view.Layer("photo", at =>
+        {
+            at.Fill(view.All, Material.Wood(0x4a2e1a).Shaded(Paint.Down, 0.05f, -0.2f));
+            at.Frame(Rect(320, 80, 800, 700), Material.Brass, () =>
+            {
+                at.Fill(Rect(320, 80, 800, 700), Paint.Down(0xd8d0b8, 0x9a9078));
+                var (x, y) = (820f, 400f);
+                at.Fill(Circle(x, y, 230), 0x5a5a52);
+                at.Fill(Circle(x, y, 80), 0x8a8270);
+                for (var rod = 0; rod < 8; rod++)
+                {
+                    var level = Answers.GearRing[(rod - Answers.GearStart + 8) % 8];
+                    var angle = rod * MathF.PI / 4;
+                    var reach = 90 + 30 * level;
+                    var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+                    var (from, to) = (new Vector2(x, y) + 84 * direction, new Vector2(x, y) + reach * direction);
+                    at.Stroke(Line(from.X, from.Y, to.X, to.Y), 0x2a2a26, 14);
+                    at.Fill(Circle(to.X, to.Y, 12), 0x2a2a26);
+                }
+                for (var ring = 0; ring < 4; ring++) at.Stroke(Circle(x, y, 90 + 30 * ring), ((Ink)0x2a2a26).Alpha(0.35f), 2);
+                at.Fill(Rect(320, 80, 800, 700), Paint.Radial(Ink.Black.Alpha(0), Ink.Black.Alpha(0.35f)));
+            });
+        });
+        view.Spot("picture", Rect(320, 80, 800, 700));
+    }
+
+    /// <summary>Six breakers under a lightning mark, each drawn up or down.</summary>
+    static void ChartPage(Brush at, Shape page)
+    {
+        var bounds = page.Bounds;
+        var size = bounds.Width / 8;
+        at.Fill(Exit.Bolt(bounds.MidX, bounds.Top + size * 1.2f, size * 0.8f), 0xd8a020);
+        for (var lever = 0; lever < 6; lever++)
+        {
+            var x = bounds.Left + size * (1.5f + lever);
+            var y = bounds.Top + size * 4;
+            at.Stroke(Rect(x - size * 0.25f, y - size * 1.2f, size * 0.5f, size * 2.4f, size * 0.2f), 0x27344d, Math.Max(1.5f, size * 0.08f));
+            var up = Answers.LeverPattern[lever] == 0;
+            at.Fill(Circle(x, up ? y - size * 0.8f : y + size * 0.8f, size * 0.3f), 0x27344d);
+        }
+    }
+
+    static void Chart(Painting view)
+    {
+        view.Layer("chart", at =>
+        {
+            at.Fill(view.All, Concrete.Shaded(Paint.Down, 0.05f, -0.2f));
+            at.Note(Rect(320, 140, 800, 580), -1, () => ChartPage(at, Rect(320, 140, 800, 580)));
+            at.Tape(720, 150, 160, 2);
+        });
+        view.Spot("sheet", Rect(320, 140, 800, 580));
+    }
+}
