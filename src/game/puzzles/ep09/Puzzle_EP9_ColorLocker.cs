@@ -30,7 +30,8 @@ public sealed class Puzzle_EP9_ColorLocker : Component
             Puzzle_EP9_Color.MyColor.RED => color_screen with { R = colorValue },
             Puzzle_EP9_Color.MyColor.GREEN => color_screen with { G = colorValue },
             _ => color_screen with { B = colorValue },
-        } with { A = 1 };
+        } with
+        { A = 1 };
         img_screen.Colour = color_screen;
         CheckLevel();
     }

@@ -182,4 +182,52 @@ public sealed class ColourRegionTests : StationDeviceTest
         Assert.InRange(SecondsUntil(() => IsOpened), 1.1, 1.4);
         Assert.Contains(36, Registered);
     }
+
+    [Fact]
+    public void The_guide_shows_its_three_examples_with_touch_blocked_and_closing_it_early_frees_touch()
+    {
+        Puzzle_EP9_ColorArea_Guide guide = null!;
+        Open(view =>
+        {
+            var panel = view.Child("guide").Stretch().Hidden();
+            var cells = Enumerable.Range(0, 6).Select(i =>
+            {
+                var key = Lamp(panel, $"cell-{i}", -250 + 100 * i);
+                return key.Add(new Puzzle_EP9_ColorArea_Button
+                {
+                    obj_select = Part(key, "select").Hidden(),
+                    obj_o = Part(key, "o").Hidden(),
+                    obj_x = Part(key, "x").Hidden(),
+                });
+            }).ToArray();
+            guide = panel.Add(new Puzzle_EP9_ColorArea_Guide
+            {
+                buttons_first = cells[..2],
+                buttons_second = cells[2..4],
+                buttons_third = cells[4..],
+                obj_root = Part(panel, "root").Hidden(),
+                obj_wrongRect = Part(panel, "region").Hidden(),
+                obj_line = Part(panel, "line").Hidden(),
+                obj_O = Part(panel, "O").Hidden(),
+                obj_X = Part(panel, "X").Hidden(),
+            });
+        });
+
+        // 0.5 s, then three examples of two marks at 0.5 s, 0.1 s and six blinks at 0.2 s.
+        guide.Object.Show();
+        Assert.True(IsBlocked);
+        Game.Wait(1.7);
+        Assert.True(guide.buttons_first.All(cell => cell.obj_x.IsShown));
+        Assert.Equal("sfx_failed_normal", LastSound);
+        Assert.InRange(SecondsUntil(() => !IsBlocked), 5.6, 5.9);
+        Assert.Equal("sfx_scifi_power_on", LastSound);
+        Assert.False(guide.obj_root.IsShown || guide.buttons_third.Any(cell => cell.isSelect || cell.obj_o.IsShown));
+
+        guide.Object.Hide();
+        guide.Object.Show();
+        Game.Wait(0.8);
+        guide.Object.Hide();
+        Assert.False(IsBlocked);
+        Assert.All(guide.buttons_first, cell => Assert.False(cell.isSelect || cell.obj_select.IsShown));
+    }
 }
