@@ -25,13 +25,13 @@ public sealed class Puzzle_EP9_ColorLocker : Component
     public void InputColor(Puzzle_EP9_Color.MyColor myColor, float colorValue)
     {
         AudioCtrl.instance.Play_SFX(SFX_Data.sfx_button_plastic_normal);
-        color_screen = myColor switch
+        var mixed = myColor switch
         {
             Puzzle_EP9_Color.MyColor.RED => color_screen with { R = colorValue },
             Puzzle_EP9_Color.MyColor.GREEN => color_screen with { G = colorValue },
             _ => color_screen with { B = colorValue },
-        } with
-        { A = 1 };
+        };
+        color_screen = mixed.WithAlpha(1);
         img_screen.Colour = color_screen;
         CheckLevel();
     }
