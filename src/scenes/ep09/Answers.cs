@@ -22,11 +22,19 @@ public static class Answers
     /// <summary>The column of the one mark in each row of the seal, top to bottom. It is the board's only solution.</summary>
     public static readonly int[] SealMarks = [6, 3, 1, 0, 7, 2, 5, 4];
 
+    /// <summary>The guide's small board of four regions, and the cells of its three examples, counted row by row.</summary>
+    public static readonly string[] GuideBoard = ["RRBB", "RYYB", "GYYB", "GGGB"];
+
+    public static readonly int[] GuideFirst = [1, 4], GuideSecond = [9, 11], GuideThird = [3, 4, 10, 13];
+
     /// <summary>The bands on the four survey stakes, from the shortest stake to the tallest.</summary>
     public static readonly int[] DoorWheels = [3, 8, 1, 6];
 
     /// <summary>The heights of the stakes that label the door's wheels, left to right, as ranks from the shortest (0).</summary>
     public static readonly int[] WheelStakes = [2, 0, 3, 1];
+
+    /// <summary>The door's code: each wheel takes the bands of the stake painted beside it.</summary>
+    public static int[] DoorCode => [.. WheelStakes.Select(rank => DoorWheels[rank])];
 
     /// <summary>The digits that the door's wheels show when the station is found.</summary>
     public static readonly int[] DoorWheelsFound = [0, 0, 0, 0];
