@@ -9,6 +9,9 @@ static class Station
     public static readonly Material Liner = Material.Painted(0xd9d2c0) with { Roughness = 0.35f }, Pine = Material.Wood(0xb08a5a);
     public static readonly Ink Night = 0x0b1a33, Aurora = 0x5ff5a0, AuroraRose = 0xd06ad0, SnowLight = 0xeaf4ff, Heat = 0xffa060, Flag = 0xd8322a;
 
+    /// <summary>The seal's eight region colours, in the order of the board's colours, as the screen shows them.</summary>
+    public static readonly Ink[] RegionInks = [0xff1a1a, 0x1a1aff, 0xe6cc1a, 0xff801a, 0x1ae61a, 0x661aff, 0x33b3ff, 0xff33e6];
+
     /// <summary>A red triangle flag on a pole: the mark that the door's wheels share with the survey stakes.</summary>
     public static void FlagMark(this Brush at, float x, float y, float size)
     {
