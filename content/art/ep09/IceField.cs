@@ -27,6 +27,7 @@ sealed class IceField : IPainter
             Stakes(at);
         });
         ice.Spot("sky", Rect(300, 0, 1900, 420));
+        ice.Spot("station", Rect(910, 330, 150, 260));
         ice.Spot("window", Rect(700, 400, 200, 120));
         ice.Spot("mast", Rect(1296, 110, 90, 520));
         ice.Spot("stakes", Rect(1470, 470, 330, 240));

@@ -6,6 +6,7 @@ static class IceField
     public static void Fit(Episode episode, Place ice, Place hallway, Missions missions)
     {
         ice["sky"].Snow(new(-120, 40), 90);
+        ice["station"].OnTap(Say(Line.Station));
         ice["mast"].OnTap(Say(Line.Mast));
         ice["crevasse"].OnTap(Say(Line.Crevasse)).Spores(14);
         ice["door-open"].OnTap(GoTo(hallway, FadeEvent.MoveUp), episode.Once("inside", Talk("ep9_inside")));
