@@ -18,8 +18,11 @@ sealed class LabRoom : IPainter
         var shell = room.Layer("room", at =>
         {
             Shell(at);
+            Windows(at);
             Racks(at);
+            GrowStrips(at);
         });
+        room.PaintOnto(shell, "foreground", Foreground);
         room.Spot("seedlings", Rect(540, 560, 300, 240));
         room.Layer("chamber", at => Chamber(at)).Area(ChamberFront.Inset(-20));
         room.Layer("lamp-lit", at => at.Glowing(() =>
@@ -55,7 +58,7 @@ sealed class LabRoom : IPainter
             wall =>
             {
                 at.Coat(wall, Material.Painted(0xe6ece4));
-                at.Tiles(Rect(wall.Left, 560, wall.Width, wall.Bottom - 560), 50, 50, Material.Stone(0xc8d8cc), 0.6f);
+                at.Tiles(Rect(wall.Left, 600, wall.Width, wall.Bottom - 600), 50, 50, Material.Stone(0xc8d8cc), 0.6f);
                 at.Streaks(wall, 14, ((Ink)0x5a6a58).Alpha(0.2f));
             },
             floor =>
@@ -67,8 +70,15 @@ sealed class LabRoom : IPainter
             {
                 // Glass panes under the night, the aurora through them.
                 at.Fill(ceiling, Paint.Down(0x061224, Night, 0x14324a));
-                at.Glowing(() => at.Stroke(Curve(-200, 80, 600, -60, 1400, 100, 2700, -20), Aurora.Alpha(0.55f), 70, 40));
-                at.Glowing(() => at.Stroke(Curve(-200, 180, 700, 60, 1500, 200, 2700, 90), AuroraRose.Alpha(0.25f), 40, 30));
+                for (var star = 0; star < 120; star++)
+                {
+                    at.Fill(Circle(at.Dice.Between(0, 2496), at.Dice.Between(0, Ceiling), at.Dice.Between(0.8f, 2)), ((Ink)0xe8f0ff).Alpha(0.7f));
+                }
+                at.Glowing(() =>
+                {
+                    at.Stroke(Curve(-200, 150, 600, 40, 1400, 190, 2700, 60), Aurora.Alpha(0.6f), 90, 50);
+                    at.Stroke(Curve(-200, 230, 700, 130, 1500, 260, 2700, 150), AuroraRose.Alpha(0.3f), 50, 40);
+                });
                 at.Glass(ceiling, 0x9ac8e0);
             });
         foreach (var z in (float[])[0, 300, 600, 900, 1200])
@@ -77,8 +87,42 @@ sealed class LabRoom : IPainter
         }
         at.OnLevel(Ceiling, () =>
         {
-            foreach (var z in (float[])[150, 750]) at.TubeLight(1260, z, 300, 0xfff0d0);
+            foreach (var x in Spread(Left + 100, Right - 100, 4)) at.Fill(Rect(x - 6, -400, 12, 1800), Material.Painted(0xd8e0d8).Ink);
         });
+    }
+
+    /// <summary>Two tall windows on the ice either side of the chamber, frosted at the corners.</summary>
+    static void Windows(Brush at)
+    {
+        foreach (var x in (float[])[960, 1450])
+        {
+            var pane = Rect(x, 350, 190, 190, 8);
+            at.Solid(pane.Inset(-12), Material.Painted(0xd8e0d8), 3, 4);
+            at.Fill(pane, Paint.Down(Night, 0x1e4a6a, 0x7aa8c0, 0xdce8f0).At(0, 0.45f, 0.72f, 1));
+            at.Glowing(() => at.Stroke(Curve(pane.Left, pane.Top + 60, pane.MidX, pane.Top + 30, pane.Right, pane.Top + 70), Aurora.Alpha(0.6f), 18, 12));
+            at.Fill(Rect(pane.Left, pane.Top + 140, pane.Width, 50), Paint.Down(0xcfe0ea, 0xf0f6fa));
+            at.Stroke(Line(pane.MidX, pane.Top, pane.MidX, pane.Bottom), Material.Painted(0xd8e0d8).Ink, 8);
+            at.Frost(pane, 40, 0.7f);
+        }
+    }
+
+    /// <summary>Violet grow strips over the dead racks, still burning for nothing.</summary>
+    static void GrowStrips(Brush at) => at.OnSide(Left, () =>
+    {
+        foreach (var y in (float[])[400, 500, 600])
+        {
+            at.Glowing(() => at.Fill(Rect(560, y, 360, 8, 4), 0xe08aff));
+            at.Glow(Oval(740, y + 30, 200, 40), 0xc070ff, 0.35f);
+        }
+    });
+
+    static void Foreground(Brush at)
+    {
+        // A potting bench in front, a dropped glove, and a hose coiled on its hook.
+        at.Table(880, Floor, 900, 200, 70, 100, Pine, Material.DarkSteel);
+        at.Plump(Blob(1500, 1000, 1560, 980, 1600, 1000, 1590, 1030, 1520, 1034), Material.Cloth(0xc83a2a), 10);
+        at.Tube(Curve(2080, 600, 1980, 700, 2100, 860, 2220, 720, 2120, 640), Material.Rubber, 20);
+        at.Tin(1010, Floor, 640, 36, 54, 0x9a5a3a);
     }
 
     static void Racks(Brush at) => at.OnSide(Left, () =>
