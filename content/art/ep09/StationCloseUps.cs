@@ -116,7 +116,7 @@ sealed class StationCloseUps : IPainter
             {
                 var x = 260 + channel * 360f;
                 at.Recess(Rect(x - 60, 330 + 100, 120, 330, 12), Material.DarkSteel.Shade(-0.5f), 8);
-                at.Fill(Circle(x + 100, 740, 14), ink);
+                at.Fill(Circle(x + 130, 740, 14), ink);
             }
         });
         view.Layer("screen", at => at.Glowing(() => at.Fill(Rect(180, 100, 400, 280, 12), Paint.Down(0xffffff, 0xe8e8e8)))).Area(Rect(180, 100, 400, 280));
@@ -130,9 +130,9 @@ sealed class StationCloseUps : IPainter
             var x = 260 + channel * 360f;
             view.Layer($"gauge-{channel}", at =>
             {
-                at.Key(Around(x + 100, 650, 110, 110, 20), Material.Plastic(ink));
-                at.Fill(Glyphs("+", x + 100, 652, 60), 0x1b1d20);
-            }).Area(Around(x + 100, 650, 110, 110));
+                at.Key(Around(x + 130, 650, 110, 110, 20), Material.Plastic(ink));
+                at.Fill(Glyphs("+", x + 130, 652, 60), 0x1b1d20);
+            }).Area(Around(x + 130, 650, 110, 110));
             foreach (var segment in Enumerable.Range(0, 5))
             {
                 var bar = Rect(x - 50, 740 - (segment + 1) * 62, 100, 54, 6);

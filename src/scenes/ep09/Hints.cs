@@ -27,7 +27,7 @@ static class Hints
 
         episode.Hint(5, 1, Ring(lab["nutrients"]), Ring(hallway["radio"]));
         episode.Hint(5, 2, Ring(episode["sled"]["crate"]).With(Item.IceAxe), Ring(episode["radio"]["bay"]).With(Item.HeaterCell));
-        episode.Hint(5, 3, Ring(episode["nutrient-lock"]["sign-2"]).Reading(Answers.CabinetSigns.Select(sign => sign + 1)));
+        episode.Hint(5, 3, Ring(episode["radio"]["sign-2"]).Showing(episode["radio"]["cell"]), Ring(episode["nutrient-lock"]["sign-2"]));
 
         episode.Hint(6, 1, Recipe([Item.Satchel], Item.Flask, Item.Notebook), Ring(lab["chamber"]));
         episode.Hint(6, 2, Ring(ice["ridge"]).With(Item.IceAxe), Recipe([Item.Flask, Item.IceChunk], Item.FlaskOfIce), Ring(hallway["heater"]).With(Item.FlaskOfIce));
