@@ -9,7 +9,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     public IReadOnlyList<AnimationClip> Clips => clips;
 
     /// <summary>Whether the default clip starts each time the object is shown.</summary>
-    public bool PlaysWhenShown { get; init; }
+    public bool PlaysWhenShown { get; set; }
 
     public bool IsPlaying => playing is not null;
 

@@ -1,0 +1,173 @@
+using static Coldbloom.Art.Ep09.Station;
+
+namespace Coldbloom.Art.Ep09;
+
+/// <summary>
+/// The station's hallway, seen from the outer door: pine and cream liner under arched ribs, Ilse's bunk, coat and heater on
+/// the left, her radio desk and cabinet on the right, and the laboratory's sealed door at the far end.
+/// </summary>
+sealed class HallwayRoom : IPainter
+{
+    const float Left = 1120, Right = 1480, Ceiling = 290, Floor = 640;
+
+    static readonly Shape LabDoor = Rect(1210, 360, 180, 280, 10);
+
+    public void PaintInto(Gallery gallery)
+    {
+        var room = gallery.Room("ep09/hallway", new(1300, 470, 1500));
+        var shell = room.Layer("room", at =>
+        {
+            Shell(at);
+            Bunk(at);
+            Desk(at);
+            at.Mug(1440, 572, 430, 30, 0xe8e0d0);
+        });
+        room.Spot("bunk", Rect(560, 440, 300, 220));
+        room.Spot("mug", Rect(1455, 560, 90, 80));
+        room.Spot("thermometer", Rect(1462, 336, 80, 90));
+        room.Layer("lab-door", at => Door(at, isOpen: false)).Area(LabDoor.Inset(-14));
+        room.Layer("lab-door-open", at => Door(at, isOpen: true)).Area(LabDoor.Inset(-14)).Hidden();
+        room.Fixture(shell, "guide", at => at.Display(Rect(1404, 420, 72, 80, 6), Ink.Teal, () => GuideGlyph(at, 1440, 460)));
+        room.Fixture(shell, "radio", Radio);
+        room.Layer("cabinet", at => Cabinet(at, isOpen: false));
+        room.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Hidden();
+        room.Fixture(shell, "heater", Heater);
+        room.Layer("satchel", at => at.At(1000, 560, 0.32f, 6, () => Items.Satchel(at)));
+        room.PaintOnto(shell, "coat", Coat);
+        room.Fixture(shell, "back", at => at.ExitArrow(1248, 980, 90));
+
+        room.Ambient(0x8a8070, vignette: 0.65f);
+        room.Light(1300, 300, 500, 260, 0xfff0d8, 0.9f);
+        room.Light(990, 700, 420, 260, Heat, 0.9f);
+        room.Light(1300, 500, 200, 200, Ink.Teal, 0.4f);
+        room.Light(1700, 560, 420, 320, 0xffe0b0, 0.7f);
+        room.Light(640, 700, 400, 300, 0x9ab8e0, 0.5f);
+    }
+
+    static void Shell(Brush at)
+    {
+        at.Interior(
+            Rect(Left, Ceiling, Right - Left, Floor - Ceiling),
+            wall =>
+            {
+                at.Coat(wall, Liner);
+                at.Panelling(Rect(wall.Left, 500, wall.Width, wall.Bottom - 500), 60, Pine);
+                at.Streaks(wall, 12, ((Ink)0x6a5a40).Alpha(0.2f));
+            },
+            floor =>
+            {
+                at.Boards(floor, 90, Material.Wood(0x7a5a3a));
+                at.Fill(Rect(floor.Left + 200, floor.Top, floor.Width - 400, floor.Height), ((Ink)0x3a4a5a).Alpha(0.35f));
+                at.Stains(floor, 20, ((Ink)0x2a2018).Alpha(0.3f));
+            },
+            ceiling =>
+            {
+                at.Coat(ceiling, Liner.Shade(-0.1f));
+                at.Ribbed(ceiling, 120, Liner.Shade(-0.25f), upright: false);
+            });
+        foreach (var z in (float[])[0, 420, 840, 1200])
+        {
+            at.Rib(Rect(Left + 6, Ceiling + 6, Right - Left - 12, Floor - Ceiling - 6, 120), z, 30, 30, Panel.Shade(-0.15f));
+        }
+        foreach (var z in (float[])[200, 800]) at.OnLevel(Ceiling, () => at.TubeLight(1300, z, 200, 0xfff0d8));
+        at.OnSide(Left, () => at.Pipe(Material.Copper, 14, 1300, 330, 0, 330));
+        at.OnSide(Right, () => at.Cable(1300, 320, 0, 340, 30, 0x2a2a2a, 8));
+        at.OnLevel(Floor, () => at.Rug(Floor, Rect(1180, 0, 240, 1100), Material.Cloth(0x8a3a2a).Ink, 0xd8b070));
+    }
+
+    static void GuideGlyph(Brush at, float x, float y)
+    {
+        foreach (var (index, cell) in Patterns.Cells(Around(x, y, 48, 48), 12, 12, 0).Index())
+        {
+            at.Fill(cell.Inset(1), Ink.Teal.Alpha(index % 5 == 0 ? 0.9f : 0.3f));
+        }
+    }
+
+    static void Door(Brush at, bool isOpen)
+    {
+        at.Solid(LabDoor.Inset(-14), Panel.Shade(-0.2f), 3, 4);
+        if (isOpen)
+        {
+            at.Fill(LabDoor, Paint.Down(0xfff0b0, 0xd8c070, 0x5a6a2a));
+            at.Glowing(() => at.Glow(LabDoor.MidX, LabDoor.MidY, 200, 0xfff0a0, 0.6f));
+            foreach (var x in Spread(1230, 1370, 4)) at.Stroke(Curve(x, 640, x + 10, 560, x - 6, 500), ((Ink)0x3a8a3a).Alpha(0.8f), 6);
+            at.ExitArrow(LabDoor.MidX, LabDoor.Bottom - 50, -90);
+            return;
+        }
+        at.Solid(LabDoor, Material.Metal(0xc8ccc8), 4);
+        at.Seam(Line(LabDoor.MidX, LabDoor.Top, LabDoor.MidX, LabDoor.Bottom), 3, 0.8f);
+        var board = Around(LabDoor.MidX, 470, 110, 110, 6);
+        at.Solid(board.Inset(-8), Material.DarkSteel, 2, 3);
+        var regions = Coldbloom.Scenes.Ep09.Answers.SealBoard;
+        foreach (var (index, cell) in Patterns.Cells(board, 110 / 8f, 110 / 8f, 0).Take(64).Index())
+        {
+            var letter = regions[index / 8][index % 8];
+            at.Glowing(() => at.Fill(cell.Inset(0.8f), Seal.InkOf(letter).Alpha(0.8f)));
+        }
+        at.Led(LabDoor.MidX, 545, 6, Ink.Alarm);
+        at.HazardStripes(Rect(LabDoor.Left, LabDoor.Bottom - 40, LabDoor.Width, 40), 30);
+    }
+
+    static void Bunk(Brush at) => at.OnSide(Left, () =>
+    {
+        at.Solid(Rect(80, 560, 420, 40, 6), Pine, 3, 4);
+        at.Plump(Rect(90, 500, 400, 64, 20), Material.Cloth(0x5a6a8a), 20);
+        at.Plump(Rect(100, 480, 110, 40, 16), Material.Cloth(0xe8e4d8), 14);
+        at.Fill(Rect(90, 500, 400, 20), ((Ink)0xffffff).Alpha(0.4f), 8);
+        at.Solid(Rect(80, 380, 420, 24, 4), Pine, 2, 3);
+        at.Solid(Rect(80, 600, 20, 40, 3), Pine, 2);
+    });
+
+    static void Coat(Brush at) => at.Facing(420, () =>
+    {
+        at.Rod(Rect(1122, 360, 30, 8, 4), Material.Brass);
+        at.Plump(Blob(1130, 366, 1170, 366, 1196, 450, 1186, 540, 1116, 540, 1108, 450), Material.Cloth(0xc83a2a), 24);
+        at.Plump(Blob(1136, 366, 1164, 366, 1172, 392, 1128, 392), Material.Cloth(0x8a2a1a), 10);
+        at.Stroke(Line(1150, 392, 1150, 538), ((Ink)0x5a1a10).Alpha(0.6f), 3);
+        at.Fill(Blob(1116, 516, 1186, 516, 1186, 540, 1116, 540), ((Ink)0x4a1a10).Alpha(0.3f), 10);
+    });
+
+    static void Heater(Brush at) => at.OnSide(Left, () =>
+    {
+        var body = Rect(620, 540, 240, 100, 10);
+        at.Solid(body, Material.Painted(0xe8e0d0), 4, 6);
+        foreach (var x in Spread(640, 840, 10)) at.Rod(Rect(x - 6, 552, 12, 80, 5), Material.Painted(0xd8d0c0));
+        at.Glowing(() => at.Fill(Rect(640, 628, 200, 8, 4), Heat));
+        at.Glow(740, 600, 160, Heat, 0.4f);
+        at.Knob(850, 560, 10, Material.Rubber);
+    });
+
+    static void Radio(Brush at) => at.OnSide(Right, () =>
+    {
+        at.Solid(Rect(300, 440, 300, 130, 10), Material.Painted(0x4a5a4a), 4, 6);
+        at.Recess(Rect(316, 456, 120, 90, 6), Material.DarkSteel, 4);
+        foreach (var (index, x) in Spread(470, 570, 3).Index()) at.Knob(x, 480 + index % 2 * 40, 14, Material.Rubber);
+        at.Rod(Rect(560, 330, 8, 110, 3), Material.Chrome);
+        at.Solid(Rect(260, 570, 380, 24, 4), Pine, 2, 4);
+    });
+
+    static void Desk(Brush at) => at.OnSide(Right, () =>
+    {
+        foreach (var leg in (float[])[280, 620]) at.Rod(Rect(leg, 594, 16, 46, 3), Pine);
+        at.Gauge(160, 390, 30, 0.15f);
+    });
+
+    static void Cabinet(Brush at, bool isOpen) => at.OnSide(Right, () =>
+    {
+        var front = Rect(560, 380, 180, 260, 6);
+        at.Solid(front, Material.Metal(0x8a9aa4), 3, 4);
+        if (isOpen)
+        {
+            at.Recess(front.Inset(10), Material.DarkSteel.Shade(-0.5f), 10);
+            at.Solid(Rect(750, 380, 40, 260, 4), Material.Metal(0x8a9aa4), 2, 6);
+        }
+        else
+        {
+            at.Recess(Rect(580, 420, 90, 110, 6), Material.Rubber, 3);
+            foreach (var cell in Patterns.Cells(Rect(586, 426, 78, 98), 26, 24, 0)) at.Fill(cell.Inset(3), 0x9aa4aa);
+            at.Snowflake(705, 430, 18, 0xe8f2f8, 3);
+            at.Handle(715, 500, 715, 560, 8);
+        }
+        at.Worn(front, 1.2f);
+    });
+}

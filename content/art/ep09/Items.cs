@@ -1,0 +1,130 @@
+namespace Coldbloom.Art.Ep09;
+
+/// <summary>What Wren carries at the station. Each is painted about the origin, so that rooms and close-ups can show it too.</summary>
+sealed class Items : IPainter
+{
+    public void PaintInto(Gallery gallery)
+    {
+        var items = gallery.Items("ep09/items");
+        items.Layer("ice-axe", at => at.At(200, 200, 1, -40, () => IceAxe(at)));
+        items.Layer("heater-cell", at => at.At(200, 210, 1, -12, () => HeaterCell(at)));
+        items.Layer("ice-chunk", at => at.At(200, 210, 1, 0, () => IceChunk(at)));
+        items.Layer("satchel", at => at.At(200, 210, 1, 0, () => Satchel(at)));
+        items.Layer("flask", at => at.At(200, 200, 1, 0, () => Flask(at, 0)));
+        items.Layer("notebook", at => at.At(200, 200, 1, -8, () => Notebook(at)));
+        items.Layer("flask-of-ice", at => at.At(200, 200, 1, 0, () => Flask(at, 1)));
+        items.Layer("flask-of-water", at => at.At(200, 200, 1, 0, () => Flask(at, 2)));
+        items.Layer("growing-tray", at => at.At(200, 210, 1, 0, () => Tray(at, planted: false)));
+        items.Layer("seed-packet", at => at.At(200, 200, 1, 8, () => SeedPacket(at)));
+        items.Layer("planted-tray", at => at.At(200, 210, 1, 0, () => Tray(at, planted: true)));
+        items.Layer("nutrient-vial", at => at.At(200, 200, 1, 14, () => Vial(at)));
+    }
+
+    /// <summary>An ice axe: a wooden shaft with a steel head, pick to one side and adze to the other.</summary>
+    public static void IceAxe(Brush at)
+    {
+        at.Rod(Around(0, 30, 36, 300, 14), Station.Pine, upright: true);
+        at.Rod(Around(0, 170, 30, 30, 6), Material.Steel, upright: true);
+        at.Solid(Poly(-150, -120, -20, -140, 60, -150, 130, -136, 130, -112, 60, -112, -20, -104, -150, -104), Material.Chrome, 4, 6);
+        at.Solid(Poly(-150, -120, -190, -90, -150, -104), Material.Chrome, 2);
+        at.Rod(Around(0, -110, 44, 56, 8), Material.DarkSteel, upright: true);
+        at.Fill(Around(0, 60, 38, 40), ((Ink)0x2a2a2a).Alpha(0.5f));
+    }
+
+    /// <summary>A fat cell in an orange jacket with a steel cap and a lightning mark.</summary>
+    public static void HeaterCell(Brush at)
+    {
+        at.Rod(Around(0, -140, 70, 40, 10), Material.Chrome, upright: true);
+        at.Rod(Around(0, 10, 200, 270, 30), Material.Plastic(0xf07a20), upright: true);
+        at.Rod(Around(0, -100, 200, 40, 16), Material.DarkSteel, upright: true);
+        at.Rod(Around(0, 120, 200, 40, 16), Material.DarkSteel, upright: true);
+        at.Fill(Poly(14, -60, -40, 20, -4, 20, -20, 80, 40, 0, 4, 0), 0x1b1d20);
+    }
+
+    public static void IceChunk(Brush at)
+    {
+        var chunk = Poly(-150, 60, -120, -80, -20, -140, 110, -100, 160, 10, 90, 120, -60, 130);
+        at.Solid(chunk, Material.Ice, 8, 10);
+        at.Within(chunk, () =>
+        {
+            at.Fill(Oval(20, 40, 140, 80), ((Ink)0x1a6aa0).Alpha(0.4f), 30);
+            at.Crack(-40, -40, 120, 60, 2.4f);
+            at.Crack(40, 20, 100, 130, 2);
+        });
+        at.Fill(Poly(-120, -80, -20, -140, 110, -100, 30, -90), ((Ink)0xffffff).Alpha(0.8f), 4);
+    }
+
+    public static void Satchel(Brush at)
+    {
+        at.Stroke(Curve(-110, -40, -90, -200, 90, -200, 110, -40), ((Ink)0x5a4a30), 22);
+        at.Plump(Around(0, 50, 300, 220, 30), Material.Cloth(0x8a7a50), 24);
+        at.Plump(Poly(-150, -50, 150, -50, 140, 50, -140, 50).Rounded(20), Material.Cloth(0x7a6a44), 16);
+        at.Solid(Around(0, 40, 50, 40, 6), Material.Brass, 2, 3);
+        at.Frost(Around(0, 50, 300, 220), 40, 0.4f);
+    }
+
+    /// <summary>A steel flask: empty (0), packed with ice (1) or full of water (2).</summary>
+    public static void Flask(Brush at, int holds)
+    {
+        at.Rod(Around(0, 20, 170, 300, 40), Material.Chrome, upright: true);
+        at.Rod(Around(0, -150, 120, 40, 10), Material.DarkSteel, upright: true);
+        at.Recess(Oval(0, -168, 54, 16), Material.DarkSteel.Shade(-0.5f), 4);
+        if (holds == 1)
+        {
+            foreach (var (x, y) in new (float, float)[] { (-30, -190), (16, -200), (40, -182) }) at.Solid(Polygon(x, y, 26, 5).Turned(x), Material.Ice, 3, 3);
+        }
+        else if (holds == 2)
+        {
+            at.Fill(Oval(0, -168, 50, 13), Paint.Radial(0x8ad0f0, 0x2a6a9a));
+            at.Fill(Oval(-12, -172, 16, 4), ((Ink)0xffffff).Alpha(0.7f));
+            at.Fill(Circle(0, 60, 34), ((Ink)0x2a8ac0).Alpha(0.8f));
+            at.Fill(Poly(0, 30, 22, 66, -22, 66), 0xffffff);
+        }
+        at.Rod(Around(0, 60, 170, 50, 6), Material.Rubber, upright: true);
+    }
+
+    public static void Notebook(Brush at)
+    {
+        at.Solid(Rect(-140, -170, 280, 340, 10), Material.Cloth(0x2a4a3a), 4, 8);
+        at.Solid(Rect(-126, -156, 252, 312, 4), Material.Paper, 2);
+        at.Fill(Circle(-60, -90, 20), 0x6a4a2a);
+        at.Fill(Poly(-20, -110, 10, -70, -50, -70), 0x2a8ac0);
+        at.Fill(Circle(60, -90, 18), 0xf0b030);
+        at.Stroke(Curve(0, 110, 0, 40, -30, 10), 0x2a8a3a, 6);
+        at.Fill(Oval(-34, 10, 28, 12).Turned(-30, -34, 10), 0x3aa04a);
+        at.Fill(Circle(40, 80, 12), 0x111111);
+        at.Stroke(Ring(40, 80, 28, 24), 0x111111, 3);
+        at.Stroke(Ring(40, 80, 38, 34), 0x111111, 3);
+        at.Print(Rect(-110, 120, 220, 30), 2);
+    }
+
+    /// <summary>A tray of dark peat, with a seed pressed into it once it is planted.</summary>
+    public static void Tray(Brush at, bool planted)
+    {
+        at.Solid(Poly(-180, -40, 180, -40, 150, 100, -150, 100).Rounded(8), Material.Plastic(0x2a5a3a), 4, 8);
+        at.Fill(Oval(0, -36, 170, 36), Paint.Radial(0x4a3020, 0x20140c));
+        at.Motes(Oval(0, -36, 160, 30), 80, ((Ink)0x6a5030).Alpha(0.8f), 3);
+        if (planted)
+        {
+            at.Fill(Oval(0, -40, 14, 9), 0xc8a060);
+            at.Glowing(() => at.Stroke(Ring(0, -40, 34, 28), Ink.Teal.Alpha(0.6f), 4));
+        }
+    }
+
+    public static void SeedPacket(Brush at)
+    {
+        at.Solid(Poly(-120, -160, 120, -160, 130, 160, -130, 160).Rounded(10), Material.Metal(0xc0c8cc), 4, 6);
+        at.Fill(Rect(-120, -160, 240, 40), Paint.Across(0x9aa4aa, 0xd8e0e4, 0x9aa4aa));
+        at.Fill(Oval(0, 30, 60, 100).Turned(30, 0, 30), 0x2a8a3a);
+        at.Stroke(Curve(-30, 110, 0, 30, 30, -50), 0x1a5a2a, 6);
+    }
+
+    public static void Vial(Brush at)
+    {
+        at.Glass(Around(0, 30, 120, 260, 30), 0xffffff);
+        at.Fill(Around(0, 80, 110, 150, 26), Paint.Down(0xffb040, 0xc06a10));
+        at.Rod(Around(0, -130, 90, 60, 8), Material.Rubber, upright: true);
+        at.Solid(Around(0, 40, 90, 70, 6), Material.Paper, 2);
+        at.Fill(Poly(0, 16, 18, 48, 0, 62, -18, 48), 0xc06a10);
+    }
+}

@@ -1,0 +1,261 @@
+using Coldbloom.Scenes.Ep09;
+using static Coldbloom.Art.Ep09.Station;
+
+namespace Coldbloom.Art.Ep09;
+
+/// <summary>The close-ups inside the station: the radio, Ilse's cabinet, and the laboratory's devices, chart and chamber.</summary>
+sealed class StationCloseUps : IPainter
+{
+    public void PaintInto(Gallery gallery)
+    {
+        Radio(gallery);
+        CabinetLock(gallery);
+        Inside(gallery, "ep09/cabinet", "tray", at => at.At(720, 520, 0.9f, 0, () => Items.Tray(at, planted: false)));
+        LampConsole(gallery);
+        VaultLock(gallery);
+        Inside(gallery, "ep09/vault", "seed", at => at.At(720, 470, 0.8f, 8, () => Items.SeedPacket(at)));
+        NutrientLock(gallery);
+        Inside(gallery, "ep09/nutrients", "vial", at => at.At(720, 460, 0.9f, 0, () => Items.Vial(at)));
+        ChartView(gallery);
+        ChamberView(gallery);
+        Growth(gallery);
+    }
+
+    static void Wall(Brush at, Shape all, Material material)
+    {
+        at.Coat(all.Inset(-100), material);
+        at.Streaks(all, 16, ((Ink)0x5a4a38).Alpha(0.25f));
+        at.Worn(all, 1.1f);
+    }
+
+    static void Radio(Gallery gallery)
+    {
+        var view = gallery.CloseUp("ep09/radio");
+        view.Layer("set", at =>
+        {
+            Wall(at, view.All, Liner);
+            at.Solid(Rect(0, 700, 1440, 160, 4), Pine, 4, 6);
+            at.Solid(Rect(170, 110, 1100, 590, 24), Material.Painted(0x4a5a4a), 6, 14);
+            at.Display(Rect(220, 160, 760, 300, 14), 0x1a2a24);
+            foreach (var (index, x) in Spread(320, 880, 6).Index()) at.Recess(Around(x, 310, 110, 110, 12), Material.DarkSteel.Shade(-0.5f), 4);
+            foreach (var (index, x) in Spread(300, 900, 4).Index()) at.Knob(x, 580, 44, Material.Rubber, -90 + index * 40);
+            at.Recess(Rect(1040, 420, 180, 240, 14), Material.DarkSteel.Shade(-0.4f), 10);
+            foreach (var (index, r) in ((float[])[30, 54, 78]).Index()) at.Stroke(Arc(1130, 300, r, -150, 120), 0xd8dcd0, 8);
+            at.Mug(1320, 820, 0, 90, 0xe8e0d0);
+        });
+        foreach (var (index, x) in Spread(320, 880, 6).Index())
+        {
+            view.Layer($"sign-{index}", at => at.Glowing(() => at.Fill(Sign(index, x, 310, 80), Ink.Teal))).Area(Around(x, 310, 110, 110)).Hidden();
+        }
+        view.Spot("bay", Rect(1040, 420, 180, 240));
+        view.Layer("cell", at => at.At(1130, 540, 0.6f, 0, () => Items.HeaterCell(at))).Hidden();
+        view.Light(600, 320, 700, 400, 0xfff0d8, 0.6f);
+    }
+
+    static void Keys(Painting view, float left, float top, float pitch, int count, int across, Material material)
+    {
+        for (var key = 0; key < count; key++)
+        {
+            var cell = Around(left + key % across * pitch, top + key / across * pitch, pitch - 16, pitch - 16, 12);
+            var digit = key;
+            view.Layer($"key-{key}", at =>
+            {
+                at.Key(cell, material);
+                at.Fill(Glyphs($"{digit}", cell.MidX, cell.MidY + 2, pitch * 0.4f), 0x1b1d20);
+            }).Area(cell);
+        }
+    }
+
+    static void CabinetLock(Gallery gallery)
+    {
+        var view = gallery.CloseUp("ep09/cabinet-lock");
+        view.Layer("door", at =>
+        {
+            Wall(at, view.All, Material.Metal(0x8a9aa4));
+            at.Solid(Rect(300, 60, 840, 740, 20), Material.Painted(0x2a3036), 6, 12);
+            at.Display(Rect(350, 100, 740, 150, 12), 0x0a1a14);
+            at.Screws(Rect(300, 60, 840, 740), 24, 10);
+        });
+        view.Layer("mark", at => at.Snowflake(1210, 130, 50, 0xe8f2f8, 9)).Area(Around(1210, 130, 120, 120));
+        foreach (var place in Enumerable.Range(0, 5)) view.Spot($"digit-{place}", Around(440 + place * 140, 175, 110, 120));
+        view.Layer("alert", at => at.Glowing(() => at.Stroke(Rect(360, 110, 720, 130, 10), Ink.Teal, 10))).Area(Rect(350, 100, 740, 150)).Hidden();
+        Keys(view, 460, 340, 130, 10, 5, Material.Steel);
+        view.Layer("enter", at =>
+        {
+            at.Key(Around(720, 660, 500, 100, 16), Material.Plastic(0x2a8a5a));
+            at.Fill(Arrow(720, 660, 60, 180), 0xe8f2f2);
+        }).Area(Around(720, 660, 500, 100));
+        view.Light(720, 400, 800, 500, 0xe8f0ff, 0.6f);
+    }
+
+    static void Inside(Gallery gallery, string name, string layer, Action<Brush> item)
+    {
+        var view = gallery.CloseUp(name);
+        view.Layer("inside", at =>
+        {
+            Wall(at, view.All, Material.Metal(0x8a9aa4));
+            at.Recess(Rect(240, 80, 960, 700, 16), Material.DarkSteel.Shade(-0.5f), 20);
+            at.Solid(Rect(260, 620, 920, 24, 4), Material.Steel, 2, 4);
+            at.Frost(Rect(240, 80, 960, 700), 60, 0.4f);
+        });
+        view.Layer(layer, item);
+        view.Light(720, 300, 600, 400, 0xfff0d8, 0.7f);
+    }
+
+    static void LampConsole(Gallery gallery)
+    {
+        var view = gallery.CloseUp("ep09/lamp-console");
+        view.Layer("console", at =>
+        {
+            Wall(at, view.All, Material.Painted(0xe6ece4));
+            at.Solid(Rect(120, 40, 1200, 780, 26), Material.Painted(0x3a4a44), 8, 14);
+            at.Recess(Rect(170, 90, 420, 300, 16), Material.Rubber, 10);
+            foreach (var level in Enumerable.Range(0, 5)) at.Recess(Around(740 + level * 110, 150, 90, 90, 12), Material.Rubber, 6);
+            foreach (var level in Enumerable.Range(0, 5)) at.Led(740 + level * 110, 240, 12, 0x3a4a44, isOn: false);
+            foreach (var (channel, ink) in ((Ink[])[0xff4a3a, 0x5ff56a, 0x4a7aff]).Index())
+            {
+                var x = 260 + channel * 360f;
+                at.Recess(Rect(x - 60, 330 + 100, 120, 330, 12), Material.DarkSteel.Shade(-0.5f), 8);
+                at.Fill(Circle(x + 130, 740, 14), ink);
+            }
+        });
+        view.Layer("screen", at => at.Glowing(() => at.Fill(Rect(180, 100, 400, 280, 12), Paint.Down(0xffffff, 0xe8e8e8)))).Area(Rect(180, 100, 400, 280));
+        foreach (var level in Enumerable.Range(0, 5))
+        {
+            view.Layer($"swatch-{level}", at => at.Glowing(() => at.Fill(Around(740 + level * 110, 150, 76, 76, 10), 0xffffff))).Area(Around(740 + level * 110, 150, 90, 90));
+            view.Layer($"level-{level}", at => at.LitLed(740 + level * 110, 240, 12, Ink.Teal)).Area(Around(740 + level * 110, 240, 70, 70)).Hidden();
+        }
+        foreach (var (channel, ink) in ((Ink[])[0xff4a3a, 0x5ff56a, 0x4a7aff]).Index())
+        {
+            var x = 260 + channel * 360f;
+            view.Layer($"gauge-{channel}", at =>
+            {
+                at.Key(Around(x + 130, 650, 110, 110, 20), Material.Plastic(ink));
+                at.Fill(Glyphs("+", x + 130, 652, 60), 0x1b1d20);
+            }).Area(Around(x + 130, 650, 110, 110));
+            foreach (var segment in Enumerable.Range(0, 5))
+            {
+                var bar = Rect(x - 50, 740 - (segment + 1) * 62, 100, 54, 6);
+                view.Layer($"gauge-{channel}-segment-{segment}", at => at.Glowing(() => at.Fill(bar, Paint.Down(((Ink)ink).Lighter(0.3f), ink)))).Area(bar).Hidden();
+            }
+        }
+        view.Layer("block", at => at.Fill(Rect(120, 40, 1200, 780), ((Ink)0x000000).Alpha(0.01f))).Area(Rect(120, 40, 1200, 780)).Hidden();
+        view.Light(720, 400, 800, 500, 0xfff0d8, 0.5f);
+    }
+
+    static void VaultLock(Gallery gallery)
+    {
+        var view = gallery.CloseUp("ep09/vault-lock");
+        view.Layer("door", at =>
+        {
+            Wall(at, view.All, Material.Metal(0xa8b4b8));
+            at.Solid(Rect(330, 60, 780, 740, 20), Material.Painted(0x2a3036), 6, 12);
+            at.Display(Rect(380, 100, 680, 150, 12), 0x0a1a14);
+        });
+        view.Layer("mark", at => at.Fill(Oval(1200, 140, 60, 30).Turned(-30, 1200, 140), 0x2a8a3a)).Area(Around(1200, 140, 140, 100));
+        view.Spot("entry", Rect(380, 100, 680, 150));
+        Keys(view, 470, 360, 125, 10, 5, Material.Steel);
+        view.Light(720, 400, 800, 500, 0xe8f0ff, 0.6f);
+    }
+
+    static void NutrientLock(Gallery gallery)
+    {
+        var view = gallery.CloseUp("ep09/nutrient-lock");
+        view.Layer("door", at =>
+        {
+            Wall(at, view.All, Material.Painted(0xe0d8c0));
+            at.Solid(Rect(200, 140, 1040, 600, 20), Material.Painted(0x4a5a60), 6, 12);
+        });
+        view.Layer("mark", at =>
+        {
+            foreach (var r in (float[])[30, 54, 78]) at.Stroke(Arc(720, 250, r, -150, 120), 0xe8e0c8, 8);
+        }).Area(Around(720, 220, 200, 110));
+        foreach (var (index, x) in Spread(330, 1110, 6).Index())
+        {
+            view.Layer($"sign-{index}", at =>
+            {
+                at.Key(Around(x, 480, 130, 130, 16), Material.Plastic(0xe8e4d8));
+                at.Fill(Sign(index, x, 480, 80), 0x2a3a40);
+            }).Area(Around(x, 480, 130, 130));
+        }
+        view.Layer("led", at => at.LitLed(720, 660, 22, Ink.White)).Area(Around(720, 660, 70, 70));
+        view.Layer("block", at => at.Fill(Rect(200, 380, 1040, 200), ((Ink)0x000000).Alpha(0.01f))).Area(Rect(200, 380, 1040, 200)).Hidden();
+        view.Light(720, 400, 800, 500, 0xfff0d8, 0.6f);
+    }
+
+    static void ChartView(Gallery gallery)
+    {
+        var view = gallery.CloseUp("ep09/chart");
+        view.Layer("wall", at => Wall(at, view.All, Material.Painted(0xe6ece4)));
+        view.Layer("chart", at =>
+        {
+            var sheet = Rect(300, 60, 840, 740, 6);
+            at.Note(sheet, -1.5f);
+            for (var line = 0; line <= 8; line++) at.Stroke(Line(400, 700 - line * 70, 1080, 700 - line * 70), ((Ink)0x7aa0b0).Alpha(0.6f), 2);
+            foreach (var (index, height) in Answers.SeedVault.Index())
+            {
+                at.Fill(Rect(460 + index * 150, 700 - height * 70, 90, height * 70, 4), Paint.Down(0x5ab06a, 0x2a7a3a));
+            }
+            at.Fill(Oval(1060, 130, 50, 26).Turned(-30, 1060, 130), 0x2a8a3a);
+            at.Stroke(Curve(1030, 150, 1060, 130, 1090, 110), 0x1a5a2a, 4);
+        }).Area(Rect(300, 60, 840, 740));
+        view.Light(720, 400, 700, 500, 0xfff8e8, 0.6f);
+    }
+
+    static void ChamberView(Gallery gallery)
+    {
+        var view = gallery.CloseUp("ep09/chamber");
+        view.Layer("chamber", at =>
+        {
+            Wall(at, view.All, Material.Painted(0xd8e0dc));
+            at.Solid(Rect(160, 40, 1120, 780, 30), Material.Painted(0xd8e0dc), 6, 10);
+            at.Recess(Rect(220, 100, 1000, 560, 20), Material.Painted(0x2a3a30), 16);
+            at.Solid(Rect(260, 500, 920, 24, 4), Material.Steel, 2, 4);
+            at.Mist(Rect(220, 100, 1000, 560), 0xe8f8f0, 0.2f, 5);
+        });
+        view.Spot("rack", Rect(460, 380, 520, 140));
+        view.Layer("tray", at => at.At(720, 470, 0.9f, 0, () => Items.Tray(at, planted: true))).Area(Rect(460, 380, 520, 140)).Hidden();
+        view.Layer("reservoir", at =>
+        {
+            at.Solid(Rect(220, 690, 300, 110, 10), Material.Steel, 3, 4);
+            at.Recess(Oval(370, 720, 80, 20), Material.DarkSteel.Shade(-0.5f), 6);
+            at.Fill(Poly(370, 748, 390, 780, 350, 780), 0x2a8ac0);
+        }).Area(Rect(220, 690, 300, 110));
+        view.Layer("water", at => at.Glowing(() => at.Fill(Oval(370, 720, 72, 16), Paint.Radial(0x8ad0f0, 0x2a6a9a)))).Area(Rect(220, 690, 300, 110)).Hidden();
+        view.Layer("feeder", at =>
+        {
+            at.Solid(Rect(920, 690, 300, 110, 10), Material.Steel, 3, 4);
+            at.Recess(Around(1070, 730, 60, 60, 10), Material.DarkSteel.Shade(-0.5f), 6);
+        }).Area(Rect(920, 690, 300, 110));
+        view.Layer("vial", at => at.At(1070, 700, 0.35f, 0, () => Items.Vial(at))).Area(Rect(920, 600, 300, 200)).Hidden();
+        view.Layer("lamp-lit", at => at.Glowing(() =>
+        {
+            at.Fill(Rect(260, 110, 920, 30, 10), 0xfff0c0);
+            at.Glow(720, 200, 500, 0xffe08a, 0.6f);
+        })).Area(Rect(220, 100, 1000, 200)).Hidden();
+        view.Light(720, 300, 800, 500, 0xe8f8f0, 0.5f);
+    }
+
+    static void Growth(Gallery gallery)
+    {
+        var picture = gallery.CutScene("ep09/growth");
+        picture.Layer("growth", at =>
+        {
+            at.Fill(Rect(0, 0, 2496, 1080), Paint.Radial(0x5a6a30, 0x1a2410, 0x060a04));
+            at.Glowing(() => at.Glow(1248, 300, 700, 0xffe08a, 0.6f));
+            at.Solid(Poly(900, 900, 1600, 900, 1540, 1040, 960, 1040).Rounded(12), Material.Plastic(0x2a5a3a), 6, 10);
+            at.Fill(Oval(1250, 900, 340, 40), Paint.Radial(0x4a3020, 0x20140c));
+            at.Stroke(Curve(1250, 900, 1240, 700, 1270, 520), 0x3a8a3a, 22);
+            foreach (var (y, side, size) in new (float, float, float)[] { (760, -1, 130), (680, 1, 150), (590, -1, 120), (540, 1, 100) })
+            {
+                var leaf = Oval(1250 + side * size * 0.9f, y, size, size * 0.4f).Turned(side * -25, 1250 + side * size * 0.9f, y);
+                at.Plump(leaf, Material.Cloth(0x3aa04a), 20);
+                at.Stroke(Line(1250, y, 1250 + side * size * 1.7f, y - side * side * size * 0.35f), ((Ink)0x1a5a2a).Alpha(0.7f), 4);
+            }
+            at.Fill(Circle(1330, 700, 16), 0x050505);
+            at.Fill(Circle(1350, 710, 8), 0x050505);
+            at.Fill(Circle(1316, 716, 6), 0x050505);
+            at.Motes(Rect(600, 100, 1300, 700), 80, ((Ink)0xfff0c0).Alpha(0.6f), 3);
+        });
+    }
+}
