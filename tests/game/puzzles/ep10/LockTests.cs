@@ -144,4 +144,36 @@ public sealed class LockTests : LabDeviceTest
         foreach (var digit in Code) Press(keys[digit]);
         Game.WaitUntil(() => IsOpened, seconds: 2);
     }
+
+    // --- Loose tile ---
+
+    [Fact]
+    public void A_loose_tile_starts_on_any_quarter_and_turns_a_quarter_clockwise_with_its_button_off_meanwhile()
+    {
+        var starts = new HashSet<float>();
+        for (var seed = 1; seed <= 20; seed++)
+        {
+            Puzzle_EP10_PipeNum_Button tile = null!;
+            Open(view =>
+            {
+                var part = Part(view, "tile");
+                part.Add(new TouchArea());
+                var button = part.Add(new Button());
+                tile = part.Add(new Puzzle_EP10_PipeNum_Button { myButton = button });
+                button.Clicked += tile.Click;
+            }, seed);
+            var start = tile.Object.Angle;
+            starts.Add(start);
+            Assert.Equal(0, start % 90, tolerance: 0.01);
+
+            Game.Tap(tile.Object);
+            Game.Wait(0.03);
+            Assert.Equal(("sfx_button_metal_light", false), (LastSound, tile.myButton.Interactable));
+            Game.Wait(0.15);
+            Assert.True(tile.myButton.Interactable);
+            Assert.Equal(Angles.Wrap(start - 90), tile.Object.Angle, tolerance: 0.01);
+            Game.Dispose();
+        }
+        Assert.Equal(4, starts.Count);
+    }
 }
