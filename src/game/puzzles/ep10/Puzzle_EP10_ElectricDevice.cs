@@ -24,7 +24,12 @@ public sealed class Puzzle_EP10_ElectricDevice : Component
     /// <summary>The wattages that unfreeze a locker.</summary>
     public static readonly IReadOnlyDictionary<int, string> Lockers = new Dictionary<int, string>
     {
-        [500] = "C-2", [600] = "B-2", [900] = "B-1", [1000] = "A-1", [1500] = "A-2", [4500] = "C-1",
+        [500] = "C-2",
+        [600] = "B-2",
+        [900] = "B-1",
+        [1000] = "A-1",
+        [1500] = "A-2",
+        [4500] = "C-1",
     };
 
     public void Equip_Battery(int id)
