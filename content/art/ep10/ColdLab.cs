@@ -12,11 +12,24 @@ sealed class ColdLab : IPainter
 
     public void PaintInto(Gallery gallery)
     {
-        Lab(gallery.Room("ep10/lab", new(700, 300, 1500)));
+        var lab = gallery.Room("ep10/lab", new(700, 300, 1500));
+        Lab(lab);
+        gallery.Card("ep10/card", lab, 500, 120, 1800);
         Forbidden(gallery.Room("ep10/forbidden", new(1500, 560, 1200)));
         Tiles(gallery.CloseUp("ep10/tiles"));
         Calendar(gallery.CloseUp("ep10/calendar"));
     }
+
+    /// <summary>What each locker keeps, in the order of <see cref="Lockers"/>.</summary>
+    static readonly Action<Brush>[] Contents =
+    [
+        at => Items.Cartridge(at, 90, false),
+        at => Items.Cartridge(at, 50, true),
+        at => Items.Notes(at, 1),
+        Items.Disk,
+        Items.Vial,
+        at => Items.Cartridge(at, 60, false),
+    ];
 
     public static Shape LockerDoor(int locker) => Rect(1180 + 260 * (locker % 3), 300 + 260 * (locker / 3), 220, 230, 8);
 
@@ -48,17 +61,17 @@ sealed class ColdLab : IPainter
         foreach (var locker in Enumerable.Range(0, 6))
         {
             var door = LockerDoor(locker);
+            room.Layer($"locker-{locker}", at => at.Recess(door.Inset(10), Material.DarkSteel.Shade(-0.4f), 20)).Area(door);
+            room.Layer($"in-{locker}", at => at.At(door.MidX, door.MidY + 10, 0.4f, () => Contents[locker](at)));
             room.Layer($"ice-{locker}", at =>
             {
-                at.Solid(door, Material.Ice, 3);
-                at.Frost(door, 60, 0.9f);
-            }).Hidden();
-            room.Layer($"locker-{locker}", at => at.Recess(door, Material.DarkSteel.Shade(-0.4f), 20)).Area(door);
+                at.Solid(door.Inset(10), Material.Ice, 3);
+                at.Frost(door.Inset(10), 60, 0.9f);
+            }).Area(door);
         }
         room.Spot("terminal", Rect(540, 460, 300, 220));
         room.Spot("battery", Rect(880, 520, 200, 200));
         room.Layer("back", at => at.ExitArrow(350, 900, 180)).Area(Around(350, 900, 200, 200));
-        room.Layer("to-forbidden", at => at.ExitArrow(2150, 900, 0)).Area(Around(2150, 900, 200, 200)).Hidden();
         room.Ambient(0xb8cce0, vignette: 0.55f);
         room.Light(1300, 400, 1200, 600, 0xeaf4ff, 0.8f);
     }

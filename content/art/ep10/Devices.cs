@@ -16,6 +16,11 @@ sealed class Devices : IPainter
         Gas(gallery.CloseUp("ep10/gas-control"));
         Sticks(gallery.CloseUp("ep10/stick-lock"));
         Terminal(gallery.CloseUp("ep10/terminal"));
+        var digits = gallery.Sheet("ep10/digits");
+        foreach (var digit in Enumerable.Range(0, 10))
+        {
+            digits.Layer($"digit-{digit}", at => at.Fill(Glyphs($"{digit}", 50, 60, 90, mono: true), Ink.White)).Area(Around(50, 60, 100, 120));
+        }
     }
 
     static void Backing(Brush at, Painting view, Shape housing)
@@ -79,7 +84,6 @@ sealed class Devices : IPainter
             view.Layer($"key-{digit}", at =>
             {
                 at.Key(Around(x, y, 150, 96, 12), Material.Painted(0x9fb2c4));
-                at.Fill(Glyphs($"{digit}", x, y, 52), 0x1a2636);
             });
         }
         foreach (var place in Enumerable.Range(0, 4))
@@ -112,6 +116,8 @@ sealed class Devices : IPainter
             at.Fill(Glyphs("V", 970, 370, 60), Items.VoltBand);
             at.Led(720, 730, 20, Ink.Teal, isOn: false);
         });
+        view.Spot("watts", Rect(440, 120, 560, 130));
+        view.Spot("message", Rect(420, 270, 600, 60));
         view.Spot("amp-slot", Around(470, 520, 300, 170, 20));
         view.Spot("volt-slot", Around(970, 520, 300, 170, 20));
         foreach (var (index, (name, value, isAmp)) in Items.Cartridges.Index())
@@ -184,9 +190,9 @@ sealed class Devices : IPainter
     /// <summary>A mushroom cap that names a stick: the growth chart draws the same caps.</summary>
     public static void Cap(Brush at, float x, float y, int stick)
     {
-        Ink[] inks = [0x8e5a3a, 0xd8c9a8, 0x5a3a6e, 0xc06a3a, 0x2b2b2b];
+        Ink[] inks = [0x8e5a3a, 0xd8c9a8, 0x8a5ab0, 0xc06a3a, 0x3a7a5a];
         at.Fill(Around(x, y + 28, 14, 40, 5), 0xe6dcc8);
-        at.Fill(Arc(x, y + 16, 44 - 4 * stick, 180, 180) & Rect(x - 60, y - 40, 120, 56), inks[stick]);
+        at.Fill(Arc(x, y + 16, 46 - 3 * stick, 180, 180) & Rect(x - 60, y - 40, 120, 56), inks[stick]);
         for (var spot = 0; spot < stick; spot++) at.Fill(Circle(x - 20 + 14 * spot, y, 5), 0xf2efe6);
     }
 

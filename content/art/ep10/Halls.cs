@@ -48,8 +48,8 @@ sealed class Halls : IPainter
             at.Led(1160, 505, 6, Ink.Alarm, isOn: false);
         });
         room.Layer("keypad-lit", at => at.Glowing(() => at.Fill(Rect(1140, 440, 40, 40, 4), Devices.ScreenGlow))).Hidden();
-        room.Layer("amp-10", at => at.At(700, 860, 0.35f, 20, () => Items.Cartridge(at, 10, true)));
         room.Spot("trolley", Rect(460, 760, 360, 240));
+        room.Layer("amp-10", at => at.At(700, 860, 0.35f, 20, () => Items.Cartridge(at, 10, true)));
         room.Spot("frost", Rect(1300, 300, 300, 300));
         room.Layer("to-b", at => at.ExitArrow(2150, 620, 0)).Area(Around(2150, 620, 200, 200));
         room.Layer("to-c", at => at.ExitArrow(350, 620, 180)).Area(Around(350, 620, 200, 200));

@@ -26,8 +26,8 @@ sealed class Items : IPainter
     /// <summary>The six cartridges by layer name, in item order.</summary>
     public static readonly (string Name, int Value, bool IsAmp)[] Cartridges =
     [
-        ("amp-10", 10, true), ("amp-25", 25, true), ("amp-50", 50, true),
-        ("volt-20", 20, false), ("volt-60", 60, false), ("volt-90", 90, false),
+        ("amp10", 10, true), ("amp25", 25, true), ("amp50", 50, true),
+        ("volt20", 20, false), ("volt60", 60, false), ("volt90", 90, false),
     ];
 
     public static void Disk(Brush at)

@@ -28,7 +28,7 @@ enum Line
     Vent = 10023,
     NotesRead = 10024,
     Photo = 10025,
-    Sink = 10026,
+    Drawer = 10026,
     LockerOpen = 10027,
     GasVented = 10028,
     StickLockOpen = 10029,
