@@ -33,6 +33,11 @@ public sealed partial class SetEvent : Component
         yield return Wait.For(PlayUI.instance.UseItemAnimation(item.mySprite));
         if (item.isRecycle) PlayUI.instance.InventoryIcon_Equip(item.mySprite);
         UI_Menu_Achivement.instance.Check_ActionItem(useItemid);
+        // The battery cartridges of episode 10 are fitted by being used on its device.
+        if (EpisodeCtrl.instance.myEpisodeNum == 10 && useItemid is >= 2 and <= 7)
+        {
+            Coldbloom.Game.Puzzles.Puzzle_EP10_ElectricDevice.instance?.Equip_Battery(useItemid);
+        }
     }
 
     public IEnumerable<Wait> ZoomEvent_Start(SceneObject zoomTarget) =>

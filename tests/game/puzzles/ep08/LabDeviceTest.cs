@@ -16,10 +16,12 @@ public abstract class LabDeviceTest : PlayTest
 
     protected static bool SolutionOffered => PlayUI.instance.button_solution.Object.IsShown;
 
+    protected virtual int Episode => 8;
+
     /// <summary>Builds the close-up and its device, then opens it.</summary>
     protected void Open(Action<SceneObject> build, int seed = 1)
     {
-        Start(episode: 8, seed: seed, furnish: () =>
+        Start(episode: Episode, seed: seed, furnish: () =>
         {
             Panel = View(searchable: false);
             opened = Flag();

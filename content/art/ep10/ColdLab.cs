@@ -1,0 +1,150 @@
+using Coldbloom.Scenes.Ep10;
+
+namespace Coldbloom.Art.Ep10;
+
+/// <summary>The cold laboratory, white with frost and seen from high in a corner; and Sayle's warm room behind the glass.</summary>
+sealed class ColdLab : IPainter
+{
+    public static readonly string[] Lockers = ["A-1", "A-2", "B-1", "B-2", "C-1", "C-2"];
+
+    /// <summary>The wattage that each locker's plate asks for, in the order of <see cref="Lockers"/>.</summary>
+    public static readonly int[] Watts = [1000, 1500, 900, 600, 4500, 500];
+
+    public void PaintInto(Gallery gallery)
+    {
+        var lab = gallery.Room("ep10/lab", new(700, 300, 1500));
+        Lab(lab);
+        gallery.Card("ep10/card", lab, 500, 120, 1800);
+        Forbidden(gallery.Room("ep10/forbidden", new(1500, 560, 1200)));
+        Tiles(gallery.CloseUp("ep10/tiles"));
+        Calendar(gallery.CloseUp("ep10/calendar"));
+    }
+
+    /// <summary>What each locker keeps, in the order of <see cref="Lockers"/>.</summary>
+    static readonly Action<Brush>[] Contents =
+    [
+        at => Items.Cartridge(at, 90, false),
+        at => Items.Cartridge(at, 50, true),
+        at => Items.Notes(at, 1),
+        Items.Disk,
+        Items.Vial,
+        at => Items.Cartridge(at, 60, false),
+    ];
+
+    public static Shape LockerDoor(int locker) => Rect(1180 + 260 * (locker % 3), 300 + 260 * (locker / 3), 220, 230, 8);
+
+    static void Lab(Painting room)
+    {
+        room.Layer("lab", at =>
+        {
+            at.Interior(Rect(400, 180, 1900, 640), wall =>
+            {
+                at.Plating(wall, 260, 320, Material.Painted(0xc9d6e0));
+                at.Frost(wall, 120, 0.7f);
+            }, floor => at.Tiles(floor, 200, 200, Material.Stone(0xaab8c4)),
+                ceiling => at.Ribbed(ceiling, 70, Material.Painted(0x8796a6)));
+            at.Solid(Rect(1140, 260, 800, 560, 10), Material.Steel, 5);
+            foreach (var locker in Enumerable.Range(0, 6))
+            {
+                var door = LockerDoor(locker);
+                at.Solid(door.Inset(-6), Material.DarkSteel, 3);
+                at.Fill(Glyphs(Lockers[locker], door.MidX, door.Top + 30, 28), 0x2a3442);
+                at.Fill(Glyphs($"{Watts[locker]}W", door.MidX, door.Bottom - 30, 26), 0x2a3442);
+                Marks.Snowflake(at, door.Left + 24, door.Top + 24, 26, 0x3a6a9a);
+            }
+            at.Table(520, 760, 200, 520, 120, 200, Material.Steel, Material.DarkSteel);
+            at.Monitor(Rect(560, 480, 260, 180, 8), 0x33475e);
+            at.Solid(Rect(880, 520, 200, 200, 10), Devices.Housing, 4);
+            Marks.Snowflake(at, 980, 560, 40, Devices.Frost);
+            at.BloomPatch(2100, 960, 70, 8);
+        });
+        foreach (var locker in Enumerable.Range(0, 6))
+        {
+            var door = LockerDoor(locker);
+            room.Layer($"locker-{locker}", at => at.Recess(door.Inset(10), Material.DarkSteel.Shade(-0.4f), 20)).Area(door);
+            room.Layer($"in-{locker}", at => at.At(door.MidX, door.MidY + 10, 0.4f, () => Contents[locker](at)));
+            room.Layer($"ice-{locker}", at =>
+            {
+                at.Solid(door.Inset(10), Material.Ice, 3);
+                at.Frost(door.Inset(10), 60, 0.9f);
+            }).Area(door);
+        }
+        room.Spot("terminal", Rect(540, 460, 300, 220));
+        room.Spot("battery", Rect(880, 520, 200, 200));
+        room.Layer("back", at => at.ExitArrow(350, 900, 180)).Area(Around(350, 900, 200, 200));
+        room.Ambient(0xb8cce0, vignette: 0.55f);
+        room.Light(1300, 400, 1200, 600, 0xeaf4ff, 0.8f);
+    }
+
+    static void Forbidden(Painting room)
+    {
+        var bed = Rect(1200, 560, 620, 240, 12);
+        room.Layer("room", at =>
+        {
+            at.Interior(Rect(900, 260, 1200, 560), wall => at.Plating(wall, 300, 280, Material.Painted(0x5a3a2a)),
+                floor => at.Tiles(floor, 200, 200, Material.Stone(0x4a3a30)),
+                ceiling => at.Ribbed(ceiling, 90, Material.Painted(0x3a2a22)));
+            at.Solid(bed.Inset(-16), Material.Painted(0x2a2420), 5);
+            at.Fill(bed, 0x1a120c);
+            at.Glass(bed);
+            at.Solid(Rect(960, 320, 220, 200, 6), Material.Paper, 2);
+            foreach (var (stick, height) in Answers.Sticks.Index())
+            {
+                var x = 990 + 40 * stick;
+                at.Fill(Rect(x - 12, 500 - 30 * (height + 1), 24, 30 * (height + 1)), 0x3a6a9a);
+                Devices.Cap(at, x, 340, stick);
+            }
+            at.Frame(Rect(1900, 330, 160, 120), Material.Wood(0x5a3a22), () => at.Fill(Rect(1910, 340, 140, 100), 0x6a6258));
+            at.Pendant(1500, 280, 40, 0xffc978, Material.Brass);
+        });
+        room.Spot("chart", Rect(960, 320, 220, 200));
+        room.Spot("photo", Rect(1900, 330, 160, 120));
+        room.Spot("bed", bed);
+        room.Layer("bed-open", at => at.Fill(bed.Inset(10), 0x2a1e14)).Hidden();
+        room.Layer("mushroom", at => at.Mushroom(1510, 700, 120, 0, Ink.Black)).Hidden();
+        room.Spot("sticks", Rect(1860, 620, 200, 160));
+        room.Layer("back", at => at.ExitArrow(350, 900, 180)).Area(Around(350, 900, 200, 200));
+        room.Ambient(0x8a6a50, vignette: 0.6f);
+        room.Light(1500, 420, 800, 500, 0xffc978, 0.9f);
+    }
+
+    /// <summary>Four loose tiles in a frame whose lines they must meet; each tile's digit reads upright only when they do.</summary>
+    static void Tiles(Painting view)
+    {
+        view.Layer("frame", at =>
+        {
+            at.Fill(view.All, Paint.Down(0x2a2c48, 0x14152a));
+            at.Solid(Rect(180, 180, 1080, 500, 14), Material.Painted(0x3a3d60), 6);
+            foreach (var i in Enumerable.Range(0, 4)) at.Recess(Around(360 + 240 * i, 430, 220, 220, 8), Material.Rubber, 10);
+        });
+        foreach (var (tile, (digit, rivet)) in Answers.Tiles.Index())
+        {
+            var x = 360 + 240 * tile;
+            view.Layer($"tile-{tile}", at =>
+            {
+                at.Solid(Around(x, 430, 200, 200, 8), Material.Painted(0xc9d6e0), 4);
+                at.Fill(Glyphs($"{digit}", x, 440, 130), 0x2a3442);
+                at.Fill(Circle(x - 75, 355, 13), Marks.Rivets[rivet]);
+            }).Area(Around(x, 430, 200, 200));
+        }
+        view.Light(720, 430, 800, 500, 0xcfe4ff, 0.7f);
+    }
+
+    /// <summary>April: a month of days with the bloom drawn over one of them.</summary>
+    static void Calendar(Painting view)
+    {
+        view.Layer("calendar", at =>
+        {
+            at.Fill(view.All, Paint.Down(0x2a3e3c, 0x141e1e));
+            at.Solid(Rect(370, 40, 700, 780, 6), Material.Paper, 3);
+            at.Fill(Glyphs("4", 720, 110, 90), 0x2a2f40);
+            for (var day = 1; day <= 30; day++)
+            {
+                var (x, y) = (440 + 95 * ((day - 1) % 7), 230 + 110 * ((day - 1) / 7));
+                at.Fill(Glyphs($"{day}", x, y, 40), 0x3a3f52);
+                if (day == 19) Marks.Bloom(at, x + 34, y - 30, 22);
+            }
+        });
+        view.Light(720, 430, 800, 500, 0xd8f0ea, 0.6f);
+    }
+}

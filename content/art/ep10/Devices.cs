@@ -1,0 +1,223 @@
+using Coldbloom.Scenes.Ep10;
+
+namespace Coldbloom.Art.Ep10;
+
+/// <summary>The cold laboratory's devices, each in its own close-up: the board, the keypad, the battery device and the dials.</summary>
+sealed class Devices : IPainter
+{
+    public static readonly Material Housing = Material.Painted(0x3c5876), Frame = Material.Painted(0x22344a);
+    public static readonly Ink Frost = 0xd8ecf6, ScreenGlow = 0x7fe3ff;
+
+    public void PaintInto(Gallery gallery)
+    {
+        CpuBoard(gallery.CloseUp("ep10/cpu-board"));
+        Keypad(gallery.CloseUp("ep10/keypad"));
+        Battery(gallery.CloseUp("ep10/battery"));
+        Gas(gallery.CloseUp("ep10/gas-control"));
+        Sticks(gallery.CloseUp("ep10/stick-lock"));
+        Terminal(gallery.CloseUp("ep10/terminal"));
+        var digits = gallery.Sheet("ep10/digits");
+        foreach (var digit in Enumerable.Range(0, 10))
+        {
+            digits.Layer($"digit-{digit}", at => at.Fill(Glyphs($"{digit}", 50, 60, 90, mono: true), Ink.White)).Area(Around(50, 60, 100, 120));
+        }
+    }
+
+    static void Backing(Brush at, Painting view, Shape housing)
+    {
+        at.Fill(view.All, Paint.Down(0x16253a, 0x0b121c));
+        at.Plating(view.All, 360, 430, Material.Painted(0x2a3e56));
+        at.Frost(view.All, 90, 0.5f);
+        at.Shadow(housing.Moved(30, 36), 26, 0.7f);
+        at.Solid(housing, Housing, 7, 10);
+        at.Worn(housing, 1.2f);
+        at.Screws(housing, 26, 11);
+    }
+
+    /// <summary>A 6 by 7 board: a socket for every position, a lamp on every cell, four counter lamps and a status lamp.</summary>
+    static void CpuBoard(Painting view)
+    {
+        const float Left = 390, Top = 120, Pitch = 96;
+        var layout = string.Concat(Answers.CpuBoard);
+        view.Layer("board", at =>
+        {
+            Backing(at, view, Rect(250, 40, 940, 780, 18));
+            at.Solid(Rect(330, 80, 780, 640, 10), Material.Painted(0x1f5a3c), 4);
+            foreach (var (index, mark) in layout.Index())
+            {
+                var (x, y) = (Left + Pitch * (index % 7), Top + Pitch * (index / 7));
+                if (mark == '#') at.Recess(Around(x, y, 74, 74, 10), Material.DarkSteel, 8);
+                else at.Stroke(Line(x, y, x + Pitch, y), ((Ink)0xc9a23a).Alpha(0.5f), 3);
+            }
+            Marks.Bolt(at, 1150, 100, 60, 0xe8c43a);
+            at.Recess(Rect(430, 740, 420, 60, 8), Material.Rubber, 6);
+            foreach (var i in Enumerable.Range(0, 4)) at.Led(490 + 100 * i, 770, 16, Ink.White, isOn: false);
+            at.Led(960, 770, 22, Ink.Teal, isOn: false);
+        });
+        foreach (var (index, mark) in layout.Index())
+        {
+            var (x, y) = (Left + Pitch * (index % 7), Top + Pitch * (index / 7));
+            view.Layer($"cell-{index}", at => at.Key(Around(x, y, 76, 76, 10), Material.Painted(0x2b2f36)));
+            view.Layer($"cell-led-{index}", at => at.Glowing(() => at.Fill(Circle(x, y, 18), Ink.White)));
+        }
+        foreach (var i in Enumerable.Range(0, 4))
+        {
+            view.Layer($"count-{i}", at => at.Glowing(() => at.Fill(Circle(490 + 100 * i, 770, 14), Ink.White))).Hidden();
+        }
+        view.Layer("status", at => at.Glowing(() => at.Fill(Circle(960, 770, 20), Ink.White))).Hidden();
+        view.Light(720, 400, 900, 700, 0xcfe4ff, 0.7f);
+    }
+
+    /// <summary>A ten-key pad with four entry places above it and a coloured rivet at each corner of the frame.</summary>
+    static void Keypad(Painting view)
+    {
+        view.Layer("pad", at =>
+        {
+            Backing(at, view, Rect(360, 40, 720, 780, 24));
+            at.Display(Rect(430, 100, 580, 150, 10), ScreenGlow);
+            foreach (var (i, ink) in Marks.Rivets.Index()) at.Fill(Circle(480 + 160 * i, 290, 16), ink);
+            at.Fill(Arrow(1000, 290, 30, 180), Frost.Alpha(0.7f));
+        });
+        foreach (var digit in Enumerable.Range(0, 10))
+        {
+            var (x, y) = KeyPlace(digit);
+            view.Layer($"key-{digit}", at =>
+            {
+                at.Key(Around(x, y, 150, 96, 12), Material.Painted(0x9fb2c4));
+            });
+        }
+        foreach (var place in Enumerable.Range(0, 4))
+        {
+            view.Layer($"entry-{place}", at => at.Glowing(() => at.Fill(Glyphs("*", 520 + 130 * place, 175, 80), Ink.White))).Hidden();
+        }
+        view.Layer("locked", at => at.Led(720, 770, 18, Ink.Alarm));
+        view.Layer("unlocked", at => at.LitLed(720, 770, 18, Ink.Teal)).Hidden();
+        view.Layer("monogram", at => Marks.Hand(at, 960, 770, 40, Ink.Teal)).Hidden();
+        view.Light(720, 420, 800, 700, 0xcfe4ff, 0.7f);
+    }
+
+    public static (float X, float Y) KeyPlace(int digit) =>
+        digit == 0 ? (720, 690) : (540 + 180 * ((digit - 1) % 3), 360 + 110 * ((digit - 1) / 3));
+
+    /// <summary>The battery device: an ampere slot, a volt slot, the wattage display and the unfreezing lamp.</summary>
+    static void Battery(Painting view)
+    {
+        view.Layer("device", at =>
+        {
+            Backing(at, view, Rect(200, 60, 1040, 740, 20));
+            at.Display(Rect(420, 110, 600, 150, 10), 0xffc978);
+            foreach (var (x, ink) in new[] { (470f, Items.AmpBand), (970f, Items.VoltBand) })
+            {
+                at.Recess(Around(x, 520, 300, 170, 20), Material.Rubber, 14);
+                at.Fill(Around(x, 640, 120, 16, 6), ink);
+            }
+            Marks.Snowflake(at, 720, 360, 70, Frost);
+            at.Fill(Glyphs("A", 470, 370, 60), Items.AmpBand);
+            at.Fill(Glyphs("V", 970, 370, 60), Items.VoltBand);
+            at.Led(720, 730, 20, Ink.Teal, isOn: false);
+        });
+        view.Spot("watts", Rect(440, 120, 560, 130));
+        view.Spot("message", Rect(420, 270, 600, 60));
+        view.Spot("amp-slot", Around(470, 520, 300, 170, 20));
+        view.Spot("volt-slot", Around(970, 520, 300, 170, 20));
+        foreach (var (index, (name, value, isAmp)) in Items.Cartridges.Index())
+        {
+            view.Layer($"fitted-{name}", at => at.At(isAmp ? 470 : 970, 520, 0.85f, () => Items.Cartridge(at, value, isAmp))).Hidden();
+        }
+        view.Layer("led", at => at.LitLed(720, 730, 20, Ink.Teal)).Hidden();
+        view.Light(720, 420, 900, 700, 0xcfe4ff, 0.7f);
+    }
+
+    /// <summary>Four needle dials under coloured caps, each with its own button, and a row of lamps.</summary>
+    static void Gas(Painting view)
+    {
+        view.Layer("panel", at =>
+        {
+            Backing(at, view, Rect(160, 60, 1120, 740, 20));
+            foreach (var dial in Enumerable.Range(0, 4))
+            {
+                var x = 310 + 273 * dial;
+                at.Fill(Circle(x, 130, 26), Items.GasCaps[dial]);
+                at.Solid(Circle(x, 330, 120), Material.Painted(0xe9ede6), 5);
+                for (var setting = 0; setting < 9; setting++)
+                {
+                    var angle = Items.NeedleAngle(setting) * MathF.PI / 180;
+                    at.Fill(Circle(x + 100 * MathF.Cos(angle), 330 - 100 * MathF.Sin(angle), 6), 0x2a2f40);
+                }
+            }
+            at.Recess(Rect(300, 700, 840, 70, 10), Material.Rubber, 6);
+            at.Recess(Circle(1200, 130, 26), Material.DarkSteel, 8);
+        });
+        var lamps = view.Layer("lamps", at =>
+        {
+            foreach (var lamp in Enumerable.Range(0, 4)) at.Glowing(() => at.Fill(Circle(380 + 230 * lamp, 735, 18), Ink.White));
+        });
+        foreach (var lamp in Enumerable.Range(0, 4))
+        {
+            view.Layer($"lamp-{lamp}", at => at.Glowing(() => at.Fill(Circle(380 + 230 * lamp, 735, 18), Ink.White)));
+        }
+        foreach (var dial in Enumerable.Range(0, 4))
+        {
+            var x = 310 + 273 * dial;
+            view.Layer($"needle-{dial}", at => at.Fill(Poly(x - 8, 330, x, 240, x + 8, 330), 0xc0392b)).Area(Around(x, 330, 200, 200));
+            view.Layer($"dial-{dial}", at => at.Key(Around(x, 580, 150, 90, 14), Material.Painted(0x9fb2c4)));
+        }
+        view.Layer("key-fitted", at => at.At(1200, 130, 0.5f, 90, () => Items.ValveKey(at))).Hidden();
+        view.Spot("keyhole", Circle(1200, 130, 40));
+        view.Light(720, 420, 900, 700, 0xcfe4ff, 0.7f);
+    }
+
+    /// <summary>Five sticks in the incubation bed's frame, each under a mushroom cap of its own.</summary>
+    static void Sticks(Painting view)
+    {
+        view.Layer("frame", at =>
+        {
+            Backing(at, view, Rect(200, 60, 1040, 760, 20));
+            at.Recess(Rect(260, 120, 920, 560, 12), Material.Painted(0x121a24), 16);
+            foreach (var stick in Enumerable.Range(0, 5)) Cap(at, 360 + 180 * stick, 160, stick);
+        });
+        foreach (var stick in Enumerable.Range(0, 5))
+        {
+            var x = 360 + 180 * stick;
+            view.Layer($"stick-{stick}", at => at.Rod(Around(x, 560, 50, 220, 10), Material.Steel));
+            view.Layer($"stick-lit-{stick}", at => at.Rod(Around(x, 560, 50, 220, 10), Material.Painted(0x5ff5d0))).Hidden();
+            view.Layer($"light-{stick}", at => at.Glow(x, 730, 40, Ink.Teal, 0.9f)).Hidden();
+            view.Layer($"raise-{stick}", at => at.Key(Around(x, 760, 120, 60, 10), Material.Painted(0x9fb2c4))).Hidden();
+        }
+        view.Light(720, 420, 900, 700, 0xffe2b0, 0.6f);
+    }
+
+    /// <summary>A mushroom cap that names a stick: the growth chart draws the same caps.</summary>
+    public static void Cap(Brush at, float x, float y, int stick)
+    {
+        Ink[] inks = [0x8e5a3a, 0xd8c9a8, 0x8a5ab0, 0xc06a3a, 0x3a7a5a];
+        at.Fill(Around(x, y + 28, 14, 40, 5), 0xe6dcc8);
+        at.Fill(Arc(x, y + 16, 46 - 3 * stick, 180, 180) & Rect(x - 60, y - 40, 120, 56), inks[stick]);
+        for (var spot = 0; spot < stick; spot++) at.Fill(Circle(x - 20 + 14 * spot, y, 5), 0xf2efe6);
+    }
+
+    /// <summary>The terminal: a slot for the disk, four phase screens, the wheels and the journal's controls.</summary>
+    static void Terminal(Painting view)
+    {
+        var screen = Rect(300, 80, 840, 470, 14);
+        view.Layer("terminal", at =>
+        {
+            Backing(at, view, Rect(220, 40, 1000, 790, 20));
+            at.Recess(screen, Material.Rubber, 10);
+            at.Recess(Rect(1030, 610, 140, 30, 4), Material.Rubber, 6);
+        });
+        view.Layer("disk-in", at => at.At(1100, 600, 0.35f, () => Items.Disk(at))).Hidden();
+        view.Spot("slot", Rect(1010, 590, 180, 70));
+        view.Layer("screen-0", at => at.Display(screen, 0x33475e));
+        view.Layer("screen-1", at => at.Display(screen, ScreenGlow, () => Marks.Bloom(at, 720, 200, 60))).Hidden();
+        view.Layer("screen-2", at => at.Display(screen, ScreenGlow)).Hidden();
+        view.Layer("screen-3", at => at.Display(screen, ScreenGlow, () => Marks.Hand(at, 720, 200, 70, Ink.White))).Hidden();
+        foreach (var wheel in Enumerable.Range(0, 4))
+        {
+            view.Layer($"wheel-{wheel}", at => at.DigitDrum(Around(480 + 160 * wheel, 700, 120, 170, 8), Material.Chrome));
+        }
+        view.Layer("locked", at => at.Led(300, 700, 16, Ink.Alarm));
+        view.Layer("unlocked", at => at.LitLed(300, 700, 16, Ink.Teal)).Hidden();
+        view.Light(720, 320, 800, 500, ScreenGlow, 0.5f);
+    }
+}

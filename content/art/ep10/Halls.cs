@@ -1,0 +1,141 @@
+using Coldbloom.Scenes.Ep10;
+
+namespace Coldbloom.Art.Ep10;
+
+/// <summary>
+/// The three halls round the cold laboratory: a long corridor seen down its length, a side-on service passage and a low,
+/// wide hall in front of the forbidden room's glass.
+/// </summary>
+sealed class Halls : IPainter
+{
+    static readonly Ink Frost = Devices.Frost;
+
+    public void PaintInto(Gallery gallery)
+    {
+        HallwayA(gallery.Room("ep10/hallway-a", new(1000, 470, 1500)));
+        HallwayB(gallery.Room("ep10/hallway-b", new(1980, 420, 1300)));
+        HallwayC(gallery.Room("ep10/hallway-c", new(1250, 300, 1600)));
+    }
+
+    /// <summary>A long corridor in blue-grey, the lab door at its end and ways off to both sides.</summary>
+    static void HallwayA(Painting room)
+    {
+        var door = Rect(900, 330, 200, 300, 6);
+        room.Layer("hall", at =>
+        {
+            at.Interior(Rect(760, 250, 480, 400), wall =>
+            {
+                at.Plating(wall, 200, 240, Material.Painted(0x50667e));
+                at.Frost(wall, 60, 0.45f);
+            }, floor =>
+            {
+                at.Tiles(floor, 160, 160, Material.Stone(0x56616c));
+                at.Frost(floor, 80, 0.3f);
+            }, ceiling => at.Ribbed(ceiling, 80, Material.Painted(0x34465a)));
+            at.LabDoor(door, isOpen: false, 0x1a2a3a);
+            at.OnSide(760, () => at.Solid(Rect(80, 300, 160, 330, 6), Material.DarkSteel, 3));
+            at.OnSide(1240, () => at.Solid(Rect(80, 300, 160, 330, 6), Material.DarkSteel, 3));
+            foreach (var z in (float[])[200, 600, 1000]) at.Rib(Rect(760, 250, 480, 400), z, 40, 30, Material.Painted(0x3d5268));
+            at.Trolley(620, 980, 300, 260, 180, 120, Material.Steel);
+            at.BloomPatch(1500, 940, 60, 9);
+            at.Fill(Glyphs("A", 1000, 290, 40), Frost.Alpha(0.6f));
+        });
+        room.Layer("door-open", at => at.LabDoor(door, isOpen: true, 0x9fd0e6)).Area(door).Hidden();
+        room.Spot("lab-door", door);
+        room.Layer("keypad", at =>
+        {
+            at.Solid(Rect(1130, 430, 60, 90, 6), Devices.Housing, 3);
+            at.Led(1160, 505, 6, Ink.Alarm, isOn: false);
+        });
+        room.Layer("keypad-lit", at => at.Glowing(() => at.Fill(Rect(1140, 440, 40, 40, 4), Devices.ScreenGlow))).Hidden();
+        room.Spot("trolley", Rect(460, 760, 360, 240));
+        room.Layer("amp-10", at => at.At(700, 860, 0.35f, 20, () => Items.Cartridge(at, 10, true)));
+        room.Spot("frost", Rect(1300, 300, 300, 300));
+        room.Layer("to-b", at => at.ExitArrow(2150, 620, 0)).Area(Around(2150, 620, 200, 200));
+        room.Layer("to-c", at => at.ExitArrow(350, 620, 180)).Area(Around(350, 620, 200, 200));
+        room.Ambient(0x5a7090, vignette: 0.6f);
+        room.Light(1000, 440, 700, 400, 0xcfe4ff, 0.8f);
+        room.Light(1500, 900, 300, 160, Ink.Teal, 0.4f);
+    }
+
+    /// <summary>A service passage seen from the side, in green-grey steel: the power cabinet, a calendar, a window on the lab.</summary>
+    static void HallwayB(Painting room)
+    {
+        var cabinet = Rect(700, 300, 320, 440, 8);
+        room.Layer("hall", at =>
+        {
+            at.Interior(Rect(1700, 300, 520, 380), wall => at.Plating(wall, 240, 200, Material.Painted(0x4a6a66)),
+                floor => at.Tiles(floor, 200, 120, Material.Stone(0x4b5552)),
+                ceiling => at.Ribbed(ceiling, 60, Material.Painted(0x2e403e)));
+            at.OnSide(1700, () =>
+            {
+                at.Plating(Rect(0, 300, 1700, 380), 240, 200, Material.Painted(0x557773));
+                at.Pipe(Material.Copper, 18, 0, 320, 1700, 320);
+            });
+            at.Frost(Rect(0, 0, 2496, 1080), 120, 0.35f);
+            at.Solid(cabinet, Material.Painted(0x6d7f7c), 5, 8);
+            Marks.Bolt(at, 860, 360, 60, 0xe8c43a);
+            at.Solid(Rect(1180, 330, 320, 220, 6), Material.Painted(0x2b3a38), 4);
+            at.FrostedGlass(Rect(1200, 350, 280, 180, 4), 0x9fd0e6);
+            at.Solid(Rect(540, 780, 420, 140, 6), Material.Painted(0x6b5f4a), 4);
+        });
+        room.Spot("cabinet", cabinet);
+        room.Layer("cabinet-lit", at => at.Glowing(() => at.Fill(Circle(860, 690, 12), Ink.Teal))).Hidden();
+        room.Layer("calendar", at => at.Note(Rect(1580, 420, 150, 190), 2, () =>
+        {
+            at.Fill(Glyphs("4", 1655, 450, 40), 0x2a2f40);
+            Marks.Bloom(at, 1655, 540, 26);
+        }));
+        room.Spot("window", Rect(1180, 330, 320, 220));
+        room.Spot("drawer", Rect(540, 780, 420, 140));
+        room.Layer("fuse-casing", at => at.At(760, 760, 0.3f, () => Items.Fuse(at, hasWire: false)));
+        room.Layer("amp-25", at => at.At(1350, 860, 0.35f, -15, () => Items.Cartridge(at, 25, true)));
+        room.Layer("back", at => at.ExitArrow(350, 620, 180)).Area(Around(350, 620, 200, 200));
+        room.Ambient(0x5e7a78, vignette: 0.6f);
+        room.Light(900, 500, 700, 500, 0xd8f0ea, 0.7f);
+    }
+
+    /// <summary>A low, wide hall in violet-blue; the forbidden room's glass fills its back wall.</summary>
+    static void HallwayC(Painting room)
+    {
+        var glass = Rect(1000, 260, 500, 300, 6);
+        room.Layer("hall", at =>
+        {
+            at.Interior(Rect(560, 200, 1380, 420), wall => at.Plating(wall, 300, 210, Material.Painted(0x4a4f78)),
+                floor => at.Tiles(floor, 220, 160, Material.Stone(0x4a4a5c)),
+                ceiling => at.Ribbed(ceiling, 90, Material.Painted(0x2c2e48)));
+            at.Frost(Rect(0, 0, 2496, 1080), 100, 0.4f);
+            at.Solid(glass.Inset(-20), Material.DarkSteel, 4);
+            at.FrostedGlass(glass, 0x8fd8c8);
+            at.Mist(glass, 0xbfeee6, 0.3f);
+            at.Solid(Rect(1560, 300, 160, 300, 6), Material.Painted(0x2b2d44), 3);
+            Marks.Hand(at, 1640, 340, 36, Frost);
+            at.Pipe(Material.Steel, 22, 560, 560, 900, 560, 900, 1000);
+            at.Frost(Rect(820, 500, 160, 200), 40, 0.8f);
+            at.Solid(Rect(620, 300, 300, 220, 6), Material.Painted(0x393c5e), 4);
+        });
+        room.Layer("writing", at =>
+        {
+            at.Mirrored(1250, () =>
+            {
+                foreach (var (place, digit) in Answers.SecondPassword.Index())
+                {
+                    at.Fill(Glyphs($"{digit}", 1130 + 80 * place, 410, 70), Frost.Alpha(0.8f));
+                }
+            });
+            Marks.Hand(at, 1040, 300, 30, Frost.Alpha(0.8f));
+        });
+        room.Spot("glass", glass);
+        room.Spot("forbidden-door", Rect(1560, 300, 160, 300));
+        room.Layer("forbidden-open", at => at.Fill(Rect(1570, 310, 140, 290, 6), Paint.Down(0xffc978, 0x6b3a1a))).Hidden();
+        room.Spot("gas-control", Rect(620, 300, 300, 220));
+        room.Spot("tiles", Rect(1780, 320, 240, 240));
+        room.Layer("tile-panel", at => at.Solid(Rect(1780, 320, 240, 240, 6), Material.Painted(0x3a3d60), 3));
+        room.Spot("pipe", Rect(820, 500, 160, 200));
+        room.Layer("tool-roll", at => at.At(1500, 900, 0.5f, () => Items.ToolRoll(at)));
+        room.Layer("volt-20", at => at.At(700, 940, 0.35f, 30, () => Items.Cartridge(at, 20, false)));
+        room.Layer("back", at => at.ExitArrow(2150, 620, 0)).Area(Around(2150, 620, 200, 200));
+        room.Ambient(0x6a6a9a, vignette: 0.6f);
+        room.Light(1250, 420, 600, 400, Ink.Teal, 0.5f);
+    }
+}

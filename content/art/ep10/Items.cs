@@ -1,0 +1,115 @@
+namespace Coldbloom.Art.Ep10;
+
+/// <summary>What Wren can carry in the cold laboratory. Each thing is painted about the origin, so rooms can show it too.</summary>
+sealed class Items : IPainter
+{
+    public static readonly Ink AmpBand = 0xe0962a, VoltBand = 0x3f7fd6;
+
+    public void PaintInto(Gallery gallery)
+    {
+        var items = gallery.Items("ep10/items");
+        items.Layer("data-disk", at => at.At(200, 200, 1, -12, () => Disk(at)));
+        foreach (var (name, value, isAmp) in Cartridges)
+        {
+            items.Layer(name, at => at.At(200, 200, 1, -30, () => Cartridge(at, value, isAmp)));
+        }
+        items.Layer("tool-roll", at => at.At(200, 200, 1, -8, () => ToolRoll(at)));
+        items.Layer("pliers", at => at.At(200, 200, 1, -40, () => Pliers(at)));
+        items.Layer("valve-key", at => at.At(200, 200, 1, 20, () => ValveKey(at)));
+        items.Layer("fuse-casing", at => at.At(200, 200, 1.1f, -25, () => Fuse(at, hasWire: false)));
+        items.Layer("fuse-wire", at => at.At(200, 200, 1, 0, () => FuseWire(at)));
+        items.Layer("fuse", at => at.At(200, 200, 1.1f, -25, () => Fuse(at, hasWire: true)));
+        items.Layer("ilse-notes", at => at.At(200, 200, 1, 6, () => Notes(at, 1)));
+        items.Layer("spore-vial", at => at.At(200, 200, 1, -20, () => Vial(at)));
+    }
+
+    /// <summary>The six cartridges by layer name, in item order.</summary>
+    public static readonly (string Name, int Value, bool IsAmp)[] Cartridges =
+    [
+        ("amp10", 10, true), ("amp25", 25, true), ("amp50", 50, true),
+        ("volt20", 20, false), ("volt60", 60, false), ("volt90", 90, false),
+    ];
+
+    public static void Disk(Brush at)
+    {
+        at.Solid(Rect(-130, -130, 260, 260, 14), Material.Plastic(0x20262e), 5);
+        at.Solid(Rect(-80, -130, 160, 90, 4), Material.Chrome, 3);
+        at.Fill(Rect(30, -118, 34, 66, 3), 0x20262e);
+        at.Solid(Rect(-100, 10, 200, 110, 6), Material.Paper, 2);
+        Marks.Bloom(at, 0, 64, 34);
+    }
+
+    public static void Cartridge(Brush at, int value, bool isAmp)
+    {
+        var band = isAmp ? AmpBand : VoltBand;
+        at.Rod(Rect(-170, -62, 300, 124, 22), Material.Metal(0x59636b));
+        at.Rod(Rect(-110, -64, 90, 128, 4), Material.Painted(band));
+        at.Rod(Rect(128, -32, 40, 64, 8), Material.Brass);
+        at.Fill(Glyphs($"{value}{(isAmp ? "A" : "V")}", 45, 0, 62, mono: true), 0xe9eef0);
+    }
+
+    public static void ToolRoll(Brush at)
+    {
+        at.Plump(Rect(-160, -90, 320, 180, 60), Material.Cloth(0x6e5a3a), 20);
+        foreach (var x in (float[])[-80, 80]) at.Solid(Rect(x - 10, -96, 20, 192, 3), Material.Cloth(0x2b2a26), 1);
+        at.Rod(Rect(-200, -14, 70, 28, 6), Material.Chrome);
+    }
+
+    public static void Pliers(Brush at)
+    {
+        at.Rod(Poly(-20, -14, 190, -4, 190, 4, -20, 14), Material.Chrome);
+        at.Rod(Poly(-200, -60, -20, -10, -20, 10, -200, -20), Material.Plastic(0xd8402f));
+        at.Rod(Poly(-200, 60, -20, 10, -20, -10, -200, 20), Material.Plastic(0xd8402f));
+        at.Dome(Circle(-10, 0, 20), Material.Steel);
+    }
+
+    public static void ValveKey(Brush at)
+    {
+        at.Solid(Ring(-90, 0, 70, 44), Material.Steel, 4);
+        at.Rod(Rect(-30, -18, 190, 36, 6), Material.Steel);
+        at.Solid(Rect(140, -34, 60, 68, 4), Material.DarkSteel, 3);
+    }
+
+    public static void Fuse(Brush at, bool hasWire)
+    {
+        at.Fill(Rect(-120, -44, 240, 88, 30), ((Ink)0xcfe6ee).Alpha(0.35f));
+        if (hasWire) at.Stroke(Line(-120, 0, -60, -14, 0, 14, 60, -14, 120, 0), 0xc8ccd0, 7);
+        at.Glass(Rect(-120, -44, 240, 88, 30));
+        foreach (var x in (float[])[-150, 150]) at.Rod(Around(x, 0, 70, 100, 10), Material.Brass);
+    }
+
+    public static void FuseWire(Brush at)
+    {
+        at.Tube(Curve(-170, 40, -80, -60, 20, 50, 120, -50, 170, 10), Material.Chrome, 10);
+        at.Frost(Circle(-40, 0, 90), 25, 0.5f);
+    }
+
+    /// <summary>Four needle dials, each under a coloured cap: the dials' settings in the order of <c>Answers.NotesOrder</c>.</summary>
+    public static void Notes(Brush at, float scale)
+    {
+        at.Note(Rect(-170 * scale, -130 * scale, 340 * scale, 260 * scale), 0);
+        foreach (var (place, dial) in Scenes.Ep10.Answers.NotesOrder.Index())
+        {
+            var x = (-120 + 80 * place) * scale;
+            at.Fill(Circle(x, -70 * scale, 16 * scale), GasCaps[dial]);
+            at.Stroke(Circle(x, 20 * scale, 32 * scale), 0x3a3f52, 3 * scale);
+            var angle = NeedleAngle(Scenes.Ep10.Answers.Gas[dial]) * MathF.PI / 180;
+            at.Stroke(Line(x, 20 * scale, x + 28 * scale * MathF.Cos(angle), 20 * scale - 28 * scale * MathF.Sin(angle)), 0x2a2f40, 4 * scale);
+        }
+    }
+
+    /// <summary>The gas dials' caps, in dial order.</summary>
+    public static readonly Ink[] GasCaps = [0xd8402f, 0x3f7fd6, 0xe8c43a, 0x3fae5a];
+
+    /// <summary>Where a needle points at a setting, counted anticlockwise from pointing right.</summary>
+    public static float NeedleAngle(int setting) => 210 - 30 * setting;
+
+    public static void Vial(Brush at)
+    {
+        at.Fill(Rect(-60, -150, 120, 290, 26), ((Ink)0xd6e6ea).Alpha(0.3f));
+        at.Fill(Rect(-52, -40, 104, 172, 22), 0x17130f);
+        foreach (var i in Enumerable.Range(0, 18)) at.Fill(Circle(at.Dice.Between(-40, 40), at.Dice.Between(-30, 120), 4), 0x3a3028);
+        at.Glass(Rect(-60, -150, 120, 290, 26));
+        at.Solid(Rect(-70, -190, 140, 60, 8), Material.Rubber, 3);
+    }
+}
