@@ -106,39 +106,49 @@ public sealed class Puzzle_EP11_GearControl : Component
         }
     }
 
-    void Tilt(int down, int across)
+    /// <summary>
+    /// Slides every gear of a board, given as the slots' states row by row, as far as it goes towards one side, and lists
+    /// each move as the slot numbers it goes from and to. The gears nearest that side go first, so that each comes to rest
+    /// against a plate, the edge or the gear that moved before it.
+    /// </summary>
+    public static List<(int From, int To)> Slide(Slot.STATE[] board, int down, int across)
     {
-        AudioCtrl.instance.Play_SFX(SFX_Data.sfx_button_metal_heavy);
-        // The gears nearest the wall go first, so that each comes to rest against the one before it.
-        var rows = Order(down);
-        var cols = Order(across);
-        foreach (var row in rows)
+        var moves = new List<(int, int)>();
+        foreach (var row in Order(down))
         {
-            foreach (var col in cols)
+            foreach (var col in Order(across))
             {
-                if (arr2d_posInfos[row, col].state == Slot.STATE.EQUIP) Slide(row, col, down, across);
+                if (board[row * Side + col] != Slot.STATE.EQUIP) continue;
+                int? target = null;
+                for (int r = row + down, c = col + across; r is >= 0 and < Side && c is >= 0 and < Side; r += down, c += across)
+                {
+                    var state = board[r * Side + c];
+                    if (state == Slot.STATE.DONT) break;
+                    if (state == Slot.STATE.EMPTY) target = r * Side + c;
+                }
+                if (target is not { } to) continue;
+                board[row * Side + col] = Slot.STATE.EMPTY;
+                board[to] = Slot.STATE.EQUIP;
+                moves.Add((row * Side + col, to));
             }
         }
-        AnimationMoveGear();
+        return moves;
     }
 
     static IEnumerable<int> Order(int towards) => towards > 0 ? Enumerable.Range(0, Side).Reverse() : Enumerable.Range(0, Side);
 
-    void Slide(int row, int col, int down, int across)
+    void Tilt(int down, int across)
     {
-        Slot? target = null;
-        for (int r = row + down, c = col + across; r is >= 0 and < Side && c is >= 0 and < Side; r += down, c += across)
+        AudioCtrl.instance.Play_SFX(SFX_Data.sfx_button_metal_heavy);
+        var slots = arr2d_posInfos.Cast<Slot>().ToArray();
+        var board = slots.Select(slot => slot.state).ToArray();
+        foreach (var (from, to) in Slide(board, down, across))
         {
-            var slot = arr2d_posInfos[r, c];
-            if (slot.state == Slot.STATE.DONT) break;
-            if (slot.state == Slot.STATE.EMPTY) target = slot;
+            var gear = gears.First(gear => gear.Object.Parent == slots[from].Object);
+            gear.Object.SetParent(slots[to].Object, keepWorldPlace: true);
         }
-        if (target is null) return;
-        var from = arr2d_posInfos[row, col];
-        var gear = gears.First(gear => gear.Object.Parent == from.Object);
-        gear.Object.SetParent(target.Object, keepWorldPlace: true);
-        from.state = Slot.STATE.EMPTY;
-        target.state = Slot.STATE.EQUIP;
+        for (var k = 0; k < slots.Length; k++) slots[k].state = board[k];
+        AnimationMoveGear();
     }
 
     IEnumerable<Wait> Settle()

@@ -17,9 +17,9 @@ public abstract class LabDeviceTest : PlayTest
     protected static bool SolutionOffered => PlayUI.instance.button_solution.Object.IsShown;
 
     /// <summary>Builds the close-up and its device, then opens it.</summary>
-    protected void Open(Action<SceneObject> build, int seed = 1)
+    protected void Open(Action<SceneObject> build, int seed = 1, int episode = 8)
     {
-        Start(episode: 8, seed: seed, furnish: () =>
+        Start(episode: episode, seed: seed, furnish: () =>
         {
             Panel = View(searchable: false);
             opened = Flag();
