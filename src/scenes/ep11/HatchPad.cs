@@ -2,7 +2,8 @@ namespace Coldbloom.Scenes.Ep11;
 
 /// <summary>
 /// The crawler hatch's pad. The close-up has the series "key" and "symbol" (six each, by symbol number), "entry" and "ring"
-/// (four each, by place), the "card" in its slot and the "led".
+/// (four each, by place), the "card" in its slot and the "led". The keys stay out of reach, under "keys", until a script
+/// shows them with the card.
 /// </summary>
 static class HatchPad
 {
@@ -22,6 +23,7 @@ static class HatchPad
             arr_answer = Answers.Hatch,
         });
         pad.obj_buttons = [.. view.Series("key").Select((key, symbol) => key.OnPress(() => pad.Click_Pattern(symbol)))];
+        view.Part("keys", view.Series("key")).Hide();
         return pad;
     }
 }
