@@ -19,9 +19,9 @@ public abstract class LabDeviceTest : PlayTest
     protected virtual int Episode => 8;
 
     /// <summary>Builds the close-up and its device, then opens it.</summary>
-    protected void Open(Action<SceneObject> build, int seed = 1)
+    protected void Open(Action<SceneObject> build, int seed = 1, int? episode = null)
     {
-        Start(episode: Episode, seed: seed, furnish: () =>
+        Start(episode: episode ?? Episode, seed: seed, furnish: () =>
         {
             Panel = View(searchable: false);
             opened = Flag();
