@@ -8,7 +8,7 @@ public sealed class Puzzle_EP12_Sequence : Component
     public required MyState state_clearEvent;
 
     /// <summary>Every button among the panel's descendants, in order; a button's place is its index. At most one per pattern.</summary>
-    internal Puzzle_EP12_Sequence_Button[] buttons = [];
+    public Puzzle_EP12_Sequence_Button[] buttons { get; private set; } = [];
     public bool isClear;
 
     public void Check_Answer()

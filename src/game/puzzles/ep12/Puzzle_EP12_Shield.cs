@@ -16,7 +16,7 @@ public sealed class Puzzle_EP12_Shield : Component
     /// <summary>The shield's own collider, which stands in front of whatever it guards until it drops.</summary>
     public required Collider _collider;
     public bool isClear;
-    internal Puzzle_EP12_Shield_Cell[] cells = [];
+    public Puzzle_EP12_Shield_Cell[] cells { get; private set; } = [];
 
     public void Check_Answer()
     {

@@ -9,7 +9,7 @@ public sealed class Puzzle_EP12_TimeLocker : Component
 
     /// <summary>The switches lie under it, in order.</summary>
     public required SceneObject tr_buttonRoot;
-    internal Puzzle_EP12_TimeLocker_Item[] items = [];
+    public Puzzle_EP12_TimeLocker_Item[] items { get; private set; } = [];
     public bool isClear;
 
     public void Check_Answer()
