@@ -5,9 +5,31 @@ public static class Answers
 {
     public const char Red = 'R', Green = 'G', Hole = '.';
 
-    /// <summary>The shield over the culture vault, row by row from the top, as it stands when the tower seals.</summary>
+    /// <summary>
+    /// The reception drawer's four keys, by the symbols on the lift's floor buttons from the top floor down: ring (R4),
+    /// star (R3), leaf (R2), drop (B1).
+    /// </summary>
+    public const string Reception = "RSLD";
+
+    /// <summary>The incubators' codes on the letter keypad, by the dots on each incubator's door.</summary>
+    /// <remarks>
+    /// One dot: the four dishes of the growth chart, tallest bar first. Two dots: the feed slip's letters in the order of
+    /// their times. Three dots: the label written backwards on the inside of the glass.
+    /// </remarks>
+    public static readonly string[] Incubators = ["CADB", "BDA", "ACCD"];
+
+    /// <summary>The feed slip of the second incubator: each letter with its hour, in the slip's own order.</summary>
+    public static readonly (char Letter, string Hour)[] FeedSlip = [('D', "14:00"), ('B', "06:00"), ('A', "22:00")];
+
+    /// <summary>The targets of the laser cage on the top floor, as (row, column), one colour each.</summary>
+    public static readonly (int Row, int Col)[] Cage = [(0, 2), (1, 4), (3, 1)];
+
+    /// <summary>The shield over the sample vault, row by row from the top, as it stands when the tower seals.</summary>
     public static readonly string[] Shield = ["RG.GR", "G.R.G", ".RGR.", "G.R.G", "RG.GR"];
 
-    /// <summary>The spring switches of the lift's maintenance lock, in seconds each takes to slide back, left to right.</summary>
-    public static readonly float[] TimeLock = [6, 4.5f, 3];
+    /// <summary>The cold store's row of five pattern buttons; the first is fixed on the spore, the first stage of growth.</summary>
+    public const int GrowthButtons = 5;
+
+    /// <summary>The spring switches of the root chamber's door, in seconds each takes to slide back, left to right.</summary>
+    public static readonly float[] TimeLock = [3, 6, 4.5f];
 }
