@@ -19,6 +19,8 @@ sealed class HallwayRoom : IPainter
         {
             Shell(at);
             Bunk(at);
+            Porthole(at);
+            Stores(at);
             Desk(at);
             at.Mug(1400, 548, 400, 24, 0xe8e0d0);
         });
@@ -107,6 +109,36 @@ sealed class HallwayRoom : IPainter
         at.Led(LabDoor.MidX, 545, 6, Ink.Alarm);
         at.HazardStripes(Rect(LabDoor.Left, LabDoor.Bottom - 40, LabDoor.Width, 40), 30);
     }
+
+    /// <summary>A porthole on the ice, near the outer door, with the aurora in it.</summary>
+    static void Porthole(Brush at) => at.OnSide(Left, () =>
+    {
+        var glass = Circle(1040, 400, 64);
+        at.Solid(Circle(1040, 400, 84), Panel.Shade(-0.2f), 5, 6);
+        at.Fill(glass, Paint.Down(Night, 0x1e4a6a, 0x9ac0cc));
+        at.Within(glass, () =>
+        {
+            at.Glowing(() => at.Stroke(Curve(960, 380, 1040, 346, 1120, 372), Aurora.Alpha(0.7f), 22, 14));
+            at.Fill(Rect(960, 430, 170, 40), Paint.Down(0xcfe0ea, 0xf0f6fa));
+        });
+        at.Frost(Rect(976, 336, 128, 128), 36, 0.7f);
+        at.Screws(Rect(966, 326, 148, 148), 12, 5);
+    });
+
+    /// <summary>Stores on a shelf by the door: tins, jars and a coil of rope, the way Ilse left them.</summary>
+    static void Stores(Brush at) => at.OnSide(Right, () =>
+    {
+        foreach (var y in (float[])[380, 470])
+        {
+            at.Solid(Rect(900, y, 240, 14, 3), Pine, 2, 4);
+            foreach (var (index, z) in Spread(920, 1120, 5).Index())
+            {
+                var ink = (Ink)(index % 2 == 0 ? 0xc8502e : 0x5a7a9a);
+                at.Solid(Rect(z - 18, y - 50 + index % 3 * 8, 36, 50 - index % 3 * 8, 4), Material.Metal(ink), 2, 3);
+            }
+        }
+        at.Stroke(Ring(1000, 560, 40, 30), ((Ink)0xb89a60), 8);
+    });
 
     static void Bunk(Brush at) => at.OnSide(Left, () =>
     {
