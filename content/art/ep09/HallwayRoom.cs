@@ -19,11 +19,13 @@ sealed class HallwayRoom : IPainter
         {
             Shell(at);
             Bunk(at);
+            Porthole(at);
+            Stores(at);
             Desk(at);
-            at.Mug(1440, 572, 430, 30, 0xe8e0d0);
+            at.Mug(1400, 548, 400, 24, 0xe8e0d0);
         });
-        room.Spot("bunk", Rect(560, 440, 300, 220));
-        room.Spot("mug", Rect(1455, 560, 90, 80));
+        room.Spot("bunk", Rect(640, 560, 300, 200));
+        room.Spot("mug", Rect(1455, 500, 80, 80));
         room.Spot("thermometer", Rect(1462, 336, 80, 90));
         room.Layer("lab-door", at => Door(at, isOpen: false)).Area(LabDoor.Inset(-14));
         room.Layer("lab-door-open", at => Door(at, isOpen: true)).Area(LabDoor.Inset(-14)).Hidden();
@@ -32,7 +34,7 @@ sealed class HallwayRoom : IPainter
         room.Layer("cabinet", at => Cabinet(at, isOpen: false));
         room.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Hidden();
         room.Fixture(shell, "heater", Heater);
-        room.Layer("satchel", at => at.At(1000, 560, 0.32f, 6, () => Items.Satchel(at)));
+        room.Layer("satchel", at => at.At(1082, 560, 0.3f, 6, () => Items.Satchel(at)));
         room.PaintOnto(shell, "coat", Coat);
         room.Fixture(shell, "back", at => at.ExitArrow(1248, 980, 90));
 
@@ -108,14 +110,43 @@ sealed class HallwayRoom : IPainter
         at.HazardStripes(Rect(LabDoor.Left, LabDoor.Bottom - 40, LabDoor.Width, 40), 30);
     }
 
+    /// <summary>A porthole on the ice, near the outer door, with the aurora in it.</summary>
+    static void Porthole(Brush at) => at.OnSide(Left, () =>
+    {
+        var glass = Circle(1040, 400, 64);
+        at.Solid(Circle(1040, 400, 84), Panel.Shade(-0.2f), 5, 6);
+        at.Fill(glass, Paint.Down(Night, 0x1e4a6a, 0x9ac0cc));
+        at.Within(glass, () =>
+        {
+            at.Glowing(() => at.Stroke(Curve(960, 380, 1040, 346, 1120, 372), Aurora.Alpha(0.7f), 22, 14));
+            at.Fill(Rect(960, 430, 170, 40), Paint.Down(0xcfe0ea, 0xf0f6fa));
+        });
+        at.Frost(Rect(976, 336, 128, 128), 36, 0.7f);
+        at.Screws(Rect(966, 326, 148, 148), 12, 5);
+    });
+
+    /// <summary>Stores on a shelf by the door: tins, jars and a coil of rope, the way Ilse left them.</summary>
+    static void Stores(Brush at) => at.OnSide(Right, () =>
+    {
+        foreach (var y in (float[])[380, 470])
+        {
+            at.Solid(Rect(900, y, 240, 14, 3), Pine, 2, 4);
+            foreach (var (index, z) in Spread(920, 1120, 5).Index())
+            {
+                var ink = (Ink)(index % 2 == 0 ? 0xc8502e : 0x5a7a9a);
+                at.Solid(Rect(z - 18, y - 50 + index % 3 * 8, 36, 50 - index % 3 * 8, 4), Material.Metal(ink), 2, 3);
+            }
+        }
+        at.Stroke(Ring(1000, 560, 40, 30), ((Ink)0xb89a60), 8);
+    });
+
     static void Bunk(Brush at) => at.OnSide(Left, () =>
     {
-        at.Solid(Rect(80, 560, 420, 40, 6), Pine, 3, 4);
-        at.Plump(Rect(90, 500, 400, 64, 20), Material.Cloth(0x5a6a8a), 20);
-        at.Plump(Rect(100, 480, 110, 40, 16), Material.Cloth(0xe8e4d8), 14);
-        at.Fill(Rect(90, 500, 400, 20), ((Ink)0xffffff).Alpha(0.4f), 8);
-        at.Solid(Rect(80, 380, 420, 24, 4), Pine, 2, 3);
-        at.Solid(Rect(80, 600, 20, 40, 3), Pine, 2);
+        at.Solid(Rect(640, 580, 380, 40, 6), Pine, 3, 4);
+        at.Plump(Rect(650, 520, 360, 64, 20), Material.Cloth(0x5a6a8a), 20);
+        at.Plump(Rect(660, 500, 100, 40, 16), Material.Cloth(0xe8e4d8), 14);
+        at.Fill(Rect(650, 520, 360, 20), ((Ink)0xffffff).Alpha(0.4f), 8);
+        at.Solid(Rect(640, 620, 20, 20, 3), Pine, 2);
     });
 
     static void Coat(Brush at) => at.Facing(420, () =>
@@ -127,23 +158,24 @@ sealed class HallwayRoom : IPainter
         at.Fill(Blob(1116, 516, 1186, 516, 1186, 540, 1116, 540), ((Ink)0x4a1a10).Alpha(0.3f), 10);
     });
 
-    static void Heater(Brush at) => at.OnSide(Left, () =>
+    static void Heater(Brush at) => at.OnSide(Right, () =>
     {
-        var body = Rect(620, 540, 240, 100, 10);
+        var body = Rect(800, 550, 240, 90, 10);
         at.Solid(body, Material.Painted(0xe8e0d0), 4, 6);
-        foreach (var x in Spread(640, 840, 10)) at.Rod(Rect(x - 6, 552, 12, 80, 5), Material.Painted(0xd8d0c0));
-        at.Glowing(() => at.Fill(Rect(640, 628, 200, 8, 4), Heat));
-        at.Glow(740, 600, 160, Heat, 0.4f);
-        at.Knob(850, 560, 10, Material.Rubber);
+        foreach (var x in Spread(820, 1020, 10)) at.Rod(Rect(x - 6, 560, 12, 72, 5), Material.Painted(0xd8d0c0));
+        at.Glowing(() => at.Fill(Rect(820, 628, 200, 8, 4), Heat));
+        at.Glow(920, 600, 160, Heat, 0.4f);
+        at.Knob(1030, 560, 10, Material.Rubber);
     });
 
-    static void Radio(Brush at) => at.OnSide(Right, () =>
+    static void Radio(Brush at) => at.Facing(850, () =>
     {
-        at.Solid(Rect(300, 440, 300, 130, 10), Material.Painted(0x4a5a4a), 4, 6);
-        at.Recess(Rect(316, 456, 120, 90, 6), Material.DarkSteel, 4);
-        foreach (var (index, x) in Spread(470, 570, 3).Index()) at.Knob(x, 480 + index % 2 * 40, 14, Material.Rubber);
-        at.Rod(Rect(560, 330, 8, 110, 3), Material.Chrome);
-        at.Solid(Rect(260, 570, 380, 24, 4), Pine, 2, 4);
+        at.Solid(Rect(1392, 548, 84, 10, 3), Pine, 2, 3);
+        foreach (var leg in (float[])[1396, 1468]) at.Rod(Rect(leg, 558, 6, 82, 2), Pine);
+        at.Solid(Rect(1400, 500, 70, 48, 5), Material.Painted(0x4a5a4a), 3, 4);
+        at.Recess(Rect(1405, 506, 34, 26, 3), Material.DarkSteel, 3);
+        foreach (var (index, x) in Spread(1446, 1462, 2).Index()) at.Knob(x, 512 + index * 16, 5, Material.Rubber);
+        at.Rod(Rect(1464, 460, 3, 40, 1), Material.Chrome);
     });
 
     static void Desk(Brush at) => at.OnSide(Right, () =>
@@ -152,21 +184,21 @@ sealed class HallwayRoom : IPainter
         at.Gauge(160, 390, 30, 0.15f);
     });
 
-    static void Cabinet(Brush at, bool isOpen) => at.OnSide(Right, () =>
+    static void Cabinet(Brush at, bool isOpen) => at.Facing(560, () =>
     {
-        var front = Rect(560, 380, 180, 260, 6);
+        var front = Rect(1418, 440, 56, 200, 4);
         at.Solid(front, Material.Metal(0x8a9aa4), 3, 4);
         if (isOpen)
         {
             at.Recess(front.Inset(10), Material.DarkSteel.Shade(-0.5f), 10);
-            at.Solid(Rect(750, 380, 40, 260, 4), Material.Metal(0x8a9aa4), 2, 6);
+            at.Solid(Rect(1474, 440, 6, 200, 2), Material.Metal(0x8a9aa4), 2, 4);
         }
         else
         {
-            at.Recess(Rect(580, 420, 90, 110, 6), Material.Rubber, 3);
-            foreach (var cell in Patterns.Cells(Rect(586, 426, 78, 98), 26, 24, 0)) at.Fill(cell.Inset(3), 0x9aa4aa);
-            at.Snowflake(705, 430, 18, 0xe8f2f8, 3);
-            at.Handle(715, 500, 715, 560, 8);
+            at.Recess(Rect(1424, 470, 28, 40, 3), Material.Rubber, 2);
+            foreach (var cell in Patterns.Cells(Rect(1426, 472, 24, 36), 8f, 7.2f, 0)) at.Fill(cell.Inset(1), 0x9aa4aa);
+            at.Snowflake(1463, 458, 7, 0xe8f2f8, 1.5f);
+            at.Handle(1466, 520, 1466, 560, 3);
         }
         at.Worn(front, 1.2f);
     });

@@ -28,15 +28,15 @@ sealed class IceCloseUps : IPainter
         view.Layer("housing", at =>
         {
             HullWall(at, view.All);
-            at.Solid(Rect(260, 130, 920, 600, 30), Material.Painted(0x2a3440), 8, 14);
-            at.Screws(Rect(260, 130, 920, 600), 30, 12);
+            at.Solid(Rect(260, 120, 920, 620, 30), Material.Painted(0x2a3440), 8, 14);
+            at.Screws(Rect(260, 120, 920, 620), 30, 12);
             foreach (var (wheel, rank) in WheelLabels)
             {
                 var x = 400 + wheel * 210f;
                 at.Recess(Around(x, 380, 150, 250, 16), Material.DarkSteel.Shade(-0.4f), 8);
                 // The painted stake that says which real stake this wheel reads.
-                at.Recess(Around(x, 620, 150, 130, 10), Material.Painted(0xe8eef2), 3);
-                at.Stake(x, 676, StakeHeight(rank, 80), 0, 10);
+                at.Recess(Around(x, 610, 150, 170, 10), Material.Painted(0xe8eef2), 3);
+                at.Stake(x, 684, StakeHeight(rank, 112), 0, 9);
             }
             at.Frost(Rect(260, 130, 920, 600), 40, 0.45f);
         });

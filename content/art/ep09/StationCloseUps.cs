@@ -256,6 +256,12 @@ sealed class StationCloseUps : IPainter
             at.Fill(Circle(1350, 710, 8), 0x050505);
             at.Fill(Circle(1316, 716, 6), 0x050505);
             at.Motes(Rect(600, 100, 1300, 700), 80, ((Ink)0xfff0c0).Alpha(0.6f), 3);
+            at.Glowing(() => at.Fill(Rect(700, 60, 1100, 40, 16), 0xfff0c0));
+            foreach (var x in (float[])[560, 1940]) at.Solid(Rect(x - 30, 0, 60, 1080, 10), Material.Painted(0xd8e0dc), 4, 8);
+            at.Glass(Rect(590, 0, 1320, 1080), 0xc8e8d8);
         });
+        picture.Ambient(0xb8c8a0, vignette: 0.55f);
+        picture.Light(1248, 420, 800, 620, 0xffe8b0, 1.2f);
+        picture.Light(1330, 700, 200, 160, 0xfff0d0, 0.5f);
     }
 }

@@ -72,16 +72,19 @@ sealed class Episode09() : Walkthrough(9)
 
     static bool IsDown(int sign) => ColourOf($"sign-{sign}") == Colour.Grey;
 
-    /// <summary>Taps each gauge round to the current swatch's level, reading the gauges again after every match.</summary>
+    /// <summary>
+    /// Taps each gauge round to the current swatch's level, reading the gauges again after every match. The last match may
+    /// grow the plant at once, which leaves the console.
+    /// </summary>
     void MixTheLamp()
     {
-        for (var level = Lit(); level < Answers.LampColours.Length; level = Lit())
+        for (var level = Lit(); IsAt("lamp-console") && level < Answers.LampColours.Length; level = Lit())
         {
             var (r, g, b) = Answers.LampColours[level];
             foreach (var (channel, wanted) in ((int[])[r, g, b]).Index())
             {
-                while (Lit() == level && Filled(channel) != wanted) Press($"gauge-{channel}");
-                if (Lit() != level) break;
+                while (IsAt("lamp-console") && Lit() == level && Filled(channel) != wanted) Press($"gauge-{channel}");
+                if (!IsAt("lamp-console") || Lit() != level) break;
             }
         }
     }
