@@ -7,11 +7,9 @@ sealed class Devices : IPainter
 {
     public const int Columns = 12, Rows = 5, Cables = 6;
 
-    /// <summary>The middle of the breadboard's socket in a column and a row.</summary>
-    public static Vector2 Socket(int column, int row) => new(280 + 80 * column, 300 + 80 * row);
+    static Vector2 Socket(int column, int row) => Answers.Socket(column, row);
 
-    /// <summary>Where each cable lies when the board is opened: the red and the blue in the tray, the rest on the board.</summary>
-    public static readonly (int Column, int Row)[] CableStarts = [(1, 6), (8, 6), (0, 4), (5, 1), (7, 3), (10, 2)];
+    static (int Column, int Row)[] CableStarts => Answers.CableStarts;
 
     public static readonly Ink[] CableColours = [0xd8402f, 0x3a78d8, 0xe0c040, 0x4fbf5a, 0xe0e0d8, 0x9a5fd0];
 
@@ -74,7 +72,7 @@ sealed class Devices : IPainter
         foreach (var (index, (column, row)) in CableStarts.Index())
         {
             var (left, right) = (Socket(column, 0).X, Socket(column + 1, 0).X);
-            var y = row >= Rows ? 755 : Socket(0, row).Y;
+            var y = Socket(0, row).Y;
             view.Layer($"cable-{index}", at => Cable(at, left, right, y, CableColours[index]));
         }
         view.Layer("cover", at =>
@@ -116,7 +114,7 @@ sealed class Devices : IPainter
             at.Recess(Ring(x, y, 300, 150), Material.DarkSteel, 8);
             for (var stick = 0; stick < 8; stick++)
             {
-                var angle = stick * 45f;
+                var angle = -stick * 45f;
                 at.Turned(angle, x, y, () => at.Recess(Rect(x + 150, y - 14, 150, 28, 10), Material.Rubber, 5));
                 var mark = GearCentre + 318 * new Vector2(MathF.Cos(angle * MathF.PI / 180), MathF.Sin(angle * MathF.PI / 180));
                 at.Fill(Circle(mark.X, mark.Y, 6), stick == 0 ? (Ink)0xd8b040 : (Ink)0x8a9498);
@@ -131,11 +129,12 @@ sealed class Devices : IPainter
         }).Area(Circle(x, y, 140));
         for (var stick = 0; stick < 8; stick++)
         {
-            var angle = stick * 45f;
+            // Painted pushed right in; the lock slides each stick out along its slot to show its length.
+            var angle = -stick * 45f;
             view.Layer($"stick-{stick}", at => at.Turned(angle, x, y, () =>
             {
-                at.Rod(Rect(x + 150, y - 10, 140, 20, 8), Material.Chrome);
-                at.Dome(Circle(x + 150 + 140, y, 14), Material.Plastic(0xd8b040));
+                at.Rod(Rect(x + 120, y - 10, 80, 20, 8), Material.Chrome);
+                at.Dome(Circle(x + 200, y, 14), Material.Plastic(0xd8b040));
             }));
         }
         view.Layer("locked", at => at.Led(x, y - 360, 10, (Ink)0xe0483a));
@@ -229,7 +228,7 @@ sealed class Devices : IPainter
         view.Layer("off", at => at.Led(1100, 290, 8, (Ink)0x404040, false));
         view.Layer("no-signal", at => at.LitLed(1100, 290, 8, (Ink)0xe0483a)).Hidden();
         view.Layer("signal", at => at.LitLed(1100, 290, 8, (Ink)0x6fffe0)).Hidden();
-        view.Layer("power-led", at => at.LitLed(1060, 620, 7, (Ink)0x6fffb0)).Hidden();
+        view.Layer("power-led", at => at.LitLed(1060, 620, 7, (Ink)0xf0f0f0)).Hidden();
         view.Layer("code-bg", at => at.Glowing(() => at.Fill(Rect(670, 440, 180, 180, 8), (Ink)0x0e2420))).Hidden();
         view.Spot("code", Rect(680, 450, 160, 160));
         view.Layer("power", at => at.Key(Around(960, 620, 70, 50, 10), Material.Plastic(0xd8402f)));
@@ -239,7 +238,12 @@ sealed class Devices : IPainter
         for (var channel = 0; channel < 10; channel++)
         {
             var digit = ChannelDigits[channel];
-            view.Layer($"code-{channel}", at => at.Glowing(() => CodePicture(at, digit, 760, 530, 70, 0x6fffe0))).Hidden();
+            view.Layer($"code-{channel}", at => at.Glowing(() =>
+            {
+                // Every picture fills the same square, so that one image can show any of them.
+                at.Stroke(Rect(690, 460, 140, 140, 10), ((Ink)0x6fffe0).Alpha(0.25f), 3);
+                CodePicture(at, digit, 760, 520, 70, 0x6fffe0);
+            })).Hidden();
         }
     }
 

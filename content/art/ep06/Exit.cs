@@ -42,11 +42,16 @@ sealed class Exit : IPainter
         room.Spot("stair", Rect(1300, 560, 380, 300));
         room.Spot("back", Rect(560, 860, 400, 200));
 
+        room.Spot("fuse-box-live", Rect(820, 420, 240, 300));
+        room.Spot("door-lock-live", Rect(1440, 360, 120, 140));
         room.Ambient(((Ink)0x3e4448), vignette: 0.72f);
         room.Light(1250, 200, 700, 520, Daylight, 1.2f);
         room.Light(1250, 420, 320, 320, Daylight, 0.8f);
         room.Light(940, 520, 360, 320, Bulb, 0.55f);
         room.Light(1600, 800, 300, 200, Ink.Teal, 0.3f);
+
+        gallery.Card("ep06/card", room, 760, 120, 1000, "door-open");
+        gallery.CutScene("ep06/daylight", room, 800, 225, 900, "door-open");
     }
 
     static void Walls(Brush at) => at.Interior(

@@ -165,7 +165,7 @@ sealed class Shelter : IPainter
                 for (var rod = 0; rod < 8; rod++)
                 {
                     var level = Answers.GearRing[(rod - Answers.GearStart + 8) % 8];
-                    var angle = rod * MathF.PI / 4;
+                    var angle = -rod * MathF.PI / 4;
                     var reach = 90 + 30 * level;
                     var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
                     var (from, to) = (new Vector2(x, y) + 84 * direction, new Vector2(x, y) + reach * direction);

@@ -25,6 +25,12 @@ public static class Answers
     /// <summary>The digit that each channel's picture shows, as the radio's code table has it.</summary>
     public static readonly int[] ChannelDigits = [3, 7, 1, 9, 4, 0, 6, 2, 8, 3];
 
+    /// <summary>Where each cable of the breadboard lies when it is opened: the red and the blue in the tray, the rest on the board.</summary>
+    public static readonly (int Column, int Row)[] CableStarts = [(1, 6), (8, 6), (0, 4), (5, 1), (7, 3), (10, 2)];
+
+    /// <summary>The middle of the breadboard's socket in a column and a row, in the close-up's picture; rows below the fifth are the tray.</summary>
+    public static Vector2 Socket(int column, int row) => new(280 + 80 * column, row >= 5 ? 755 : 300 + 80 * row);
+
     /// <summary>How many of each food the dispenser still holds: ration packs, tins and flour.</summary>
     public const int Rations = 1, Tins = 0, Flour = 0;
 }

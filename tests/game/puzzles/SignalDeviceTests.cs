@@ -87,19 +87,19 @@ public sealed class SignalDeviceTests : PlayTest
         Assert.Equal((true, true, false), (radio.isPower, radio.obj_radioOn_signalOn.IsShown, radio.obj_radio_off.IsShown));
         Assert.Equal(("88.0", new Colour(0, 1, 1, 1)), (radio.tmp_state.Text, radio.tmp_state.Colour));
 
-        // A sweep steps through the figures between and stops one step short of the channel, whose picture it then shows.
+        // A sweep steps through the figures between and settles on the channel, whose picture it then shows.
         radio.Click_Right();
-        Game.Wait(0.1);
-        Assert.False(radio.obj_voiceBg.IsShown);
+        Game.Wait(0.05);
+        Assert.Equal((false, "88.1"), (radio.obj_voiceBg.IsShown, radio.tmp_state.Text));
         Game.WaitUntil(() => !IsBlocked);
-        Assert.Equal(("88.4", 1, radio.sp_frequency[1]), (radio.tmp_state.Text, radio.myChannel, radio.img_code.Sprite));
+        Assert.Equal(("88.5", 1, radio.sp_frequency[1]), (radio.tmp_state.Text, radio.myChannel, radio.img_code.Sprite));
         Assert.Contains("ep5_radio_noise", Game.Sounds);
 
         radio.Click_Left();
         Game.WaitUntil(() => !IsBlocked);
         radio.Click_Left();
         Game.WaitUntil(() => !IsBlocked);
-        Assert.Equal((0, "88.1", true), (radio.myChannel, radio.tmp_state.Text, radio.tmp_state.Object.IsShown));
+        Assert.Equal((0, "88.0", true), (radio.myChannel, radio.tmp_state.Text, radio.tmp_state.Object.IsShown));
     }
 
     [Theory]

@@ -113,7 +113,9 @@ public sealed class Puzzle_EP6_Radio : Component
             tmp_state.Text = figure;
             yield return Wait.Seconds(0.03f);
         }
+        // The display settles on the channel's own frequency, so that it can be matched with the door's list.
         myChannel = next;
+        tmp_state.Text = $"{arr_frequency[myChannel]:N1}";
         obj_voiceBg.Show();
         img_code.Sprite = sp_frequency[myChannel];
         Manager_UI.instance.BlockTouch(false);

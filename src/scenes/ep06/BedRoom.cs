@@ -1,0 +1,96 @@
+namespace Coldbloom.Scenes.Ep06;
+
+/// <summary>The bedroom: the radio that waits for a signal, the calendar, the drawer with the blue lead and Sayle's gear case.</summary>
+static class BedRoom
+{
+    public static void Furnish(Episode episode, Place room)
+    {
+        room["bed"].OnTap(Sound(sfx_cloth), Say(Line.Bed));
+        room["wardrobe"].OnTap(Say(Line.Wardrobe));
+        room["window"].OnTap(Say(Line.Window));
+        room["toolbox"].OnTap(Say(Line.ToolboxIsEmpty));
+        room["heater"].OnTap(Say(Line.Heater));
+        room["growth"].OnTap(Say(Line.Growth)).Spores(12);
+        room["lamp"].Dust(Theme.Gold);
+
+        var calendar = episode.CloseUp("calendar");
+        room["calendar"].OnTap(Open(calendar));
+        calendar["page"].OnTap(Say(Line.Calendar));
+
+        var drawer = episode.CloseUp("drawer");
+        var photo = episode.CloseUp("photo");
+        room["nightstand"].OnTap(Open(drawer));
+        drawer["cartridge"].Object.Hide();
+        drawer["photo"].OnTap(Open(photo));
+        photo["picture"].OnTap(Say(Line.Photo));
+        drawer["blue-cable"].OnTap(Give(Item.BlueCable), Done(room["nightstand"]));
+    }
+
+    /// <summary>The radio, dead until the aerial is live. Four of its channels' pictures spell the exit door's code.</summary>
+    public static Puzzle_EP6_Radio Radio(Episode episode, Place room, SceneObject signal)
+    {
+        var view = episode.CloseUp("radio");
+        room["radio"].Object.Hide();
+        room["radio-mended"].Object.Show();
+        room["radio-mended"].OnTap(Open(view));
+        var display = view["display"].Text("", 48, Theme.Bloom, Font.Mono);
+        display.Object.Hide();
+        var code = view["code-bg"].Object.Child("code-picture").Stretch().Add(new Image { KeepsAspect = true });
+        var pictures = Enumerable.Range(0, 10).Select(channel => view[$"code-{channel}"]).ToArray();
+        var radio = view.Add(new Puzzle_EP6_Radio
+        {
+            obj_radioOn_signalOff = view["no-signal"],
+            obj_radioOn_signalOn = view["signal"],
+            obj_radio_off = view["off"],
+            condition_signal = signal,
+            img_led = view["power-led"].Image,
+            img_code = code,
+            obj_voiceBg = view["code-bg"],
+            obj_powerLed = view["power-led"],
+            tmp_state = display,
+            sp_frequency = [.. pictures.Select(picture => picture.Sprite)],
+            arr_frequency = Answers.Frequencies,
+        });
+        code.Sprite = pictures[0].Sprite;
+        view["power"].OnPress(radio.Click_Power);
+        view["left"].OnPress(radio.Click_Left);
+        view["right"].OnPress(radio.Click_Right);
+        return radio;
+    }
+
+    /// <summary>Sayle's kit case: eight sticks round two turning gears, opened by the ring in his photograph.</summary>
+    public static void Gear(Episode episode, Place room)
+    {
+        var view = episode.CloseUp("gear", searchable: false);
+        room["case"].OnTap(Open(view));
+        var centre = view["back-gear"].Sprite.Area.Centre;
+        var sticks = new Puzzle_EP6_Gear_Stick[8];
+        var gear = new Puzzle_EP6_Gear
+        {
+            state_clearEvent = episode.Outcome(
+                "kit-opens",
+                Give(Item.Serum),
+                Give(Item.Syringe),
+                Done(room["case"]),
+                Say(Line.KitOpens),
+                Mission(5)),
+            tr_back = view["back-gear"],
+            tr_front = view["front-gear"],
+            arr_stick = sticks,
+            obj_lock = view["locked"],
+            obj_clear = view["open"],
+            arr_answer = Answers.GearRing,
+        };
+        foreach (var (index, level) in Answers.GearStartLevels.Index())
+        {
+            var stick = view[$"stick-{index}"];
+            var arm = view.Object.Child($"arm-{index}").Place(centre.X, centre.Y, 0, 0);
+            arm.Angle = 45 * index;
+            stick.Object.SetParent(arm, keepWorldPlace: true);
+            sticks[index] = stick.Object.Add(new Puzzle_EP6_Gear_Stick { gearManager = gear, rt_skick = stick, myLevel = level });
+            stick.OnPress(sticks[index].Click_Button);
+        }
+        view.Add(new Shake_RectTransform());
+        view.Add(gear);
+    }
+}

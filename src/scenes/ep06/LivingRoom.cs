@@ -1,0 +1,93 @@
+namespace Coldbloom.Scenes.Ep06;
+
+/// <summary>The living room: the dispenser's last portion and the locker it bares, the hot plate, and the sample by the vent.</summary>
+static class LivingRoom
+{
+    public static void Furnish(Place room)
+    {
+        room["sofa"].OnTap(Sound(sfx_cloth), Say(Line.Sofa));
+        room["picture"].OnTap(Say(Line.Picture));
+        room["books"].OnTap(Say(Line.Books));
+        room["vent"].OnTap(Say(Line.Growth));
+        room["growth"].OnTap(Say(Line.Growth)).Spores(20);
+        room["console"].OnTap(Say(Line.ConsoleScreen));
+        room["terminal"].OnTap(Say(Line.TerminalIsDark));
+        room["sample"].OnTap(Give(Item.SporeSample), Say(Line.Sample));
+        room["lamp"].Dust(Theme.Gold);
+    }
+
+    public static void Kitchen(Episode episode, Place room)
+    {
+        var view = episode.CloseUp("kitchen");
+        room["kitchen"].OnTap(Open(view));
+        view["sink"].OnTap(Say(Line.DrySink));
+        view["iron"].OnTap(Say(Line.IronIsEmpty));
+        view["hotplate"].OnTap(Say(Line.HotPlate)).OnUse(Item.RationPack, Sound(sfx_flame), Pause(1.2f), Show(view["hot-ration"]));
+        view["hot-ration"].OnTap(Give(Item.HotRation));
+    }
+
+    /// <summary>The dispenser's last ration pack. Taken, it breaks the screen and bares a locker with four wheels.</summary>
+    public static void Dispenser(Episode episode, Place room)
+    {
+        var view = episode.CloseUp("dispenser");
+        room["dispenser"].OnTap(Open(view));
+        var group = new ToggleGroup { AllowsAllOff = true };
+        Toggle Choice(string food)
+        {
+            var choice = view[$"choice-{food}"];
+            return choice.Touchable().Add(new Toggle(false, group) { Mark = view[$"choice-{food}-on"], PressedLook = new(0.97f, 0.85f) });
+        }
+        Label Stock(string food) => view[$"stock-{food}"].Text("X0", 44, Theme.Bloom, Font.Bold);
+
+        view["tray-ration"].OnTap(Give(Item.RationPack), Say(Line.RationPack));
+        var take = view["take"].OnPress(() => { });
+        take.Object.Add(new CanvasGroup());
+        var blink = view["dispensing"].Motion(0.6f, clip => clip.Fade(view["dispensing"].Image, (0, 0), (0.15f, 1), (0.6f, 0)));
+
+        var wheels = view.Series("wheel");
+        Thing[] lockParts = [view["broken-screen"], view["lock-panel"], .. wheels, view["locked"]];
+        foreach (var part in lockParts) part.Object.Show();
+        var lockerMode = view.Part("locker-mode", lockParts).Hidden();
+        var (shelf, red, fuse) = (view["shelf"], view["red-cable"], view["fuse"]);
+        red.OnTap(Give(Item.RedCable), Mission(3));
+        fuse.OnTap(Give(Item.Fuse));
+        var locker = view.Add(new Puzzle_EP6_DigitalLock
+        {
+            state_clearEvent = episode.Outcome(
+                "locker-opens",
+                Pause(0.3f),
+                Sound(sfx_door_metal_light),
+                Switch([shelf, red, fuse], [view["lock-panel"], .. wheels]),
+                Say(Line.LockerOpens)),
+            simbol_lock = view["locked"],
+            simbol_unlock = view["unlocked"],
+            tmp_nums = [.. wheels.Select(wheel => wheel.Text("0", 72, Theme.Bloom, Font.Mono))],
+            arr_answer = Answers.LockerCode,
+        });
+        view.OnPress("wheel", locker.Click_Num);
+
+        var supply = view.Add(new Puzzle_EP5_Supply
+        {
+            state_emptyEvent = episode.Outcome("dispenser-empty", Pause(0.8f), Talk("ep6_empty"), Mission(2)),
+            mode_supply = view.Part("supply", view["choice-ration"], view["choice-tin"], view["choice-flour"], view["take"]),
+            mode_locker = lockerMode,
+            toggle_fastfood = Choice("ration"),
+            toggle_can = Choice("tin"),
+            toggle_flour = Choice("flour"),
+            obj_fastfood = view["tray-ration"],
+            obj_can = view["tray-tin"],
+            obj_flour = view["tray-flour"],
+            obj_screenBlock = blink.Object,
+            obj_screenEffect = view.Part("breakdown").Hidden().Add(new Animator(new AnimationClip("motion", 0.1f))).Object,
+            tmp_fastFood = Stock("ration"),
+            tmp_can = Stock("tin"),
+            tmp_flour = Stock("flour"),
+            button_recive = take,
+            count_fastFood = Answers.Rations,
+            count_can = Answers.Tins,
+            count_flour = Answers.Flour,
+        });
+        take.Clicked += supply.Click_RecieveButton;
+        foreach (var toggle in new[] { supply.toggle_fastfood, supply.toggle_can, supply.toggle_flour }) toggle.Changed += supply.Click_Toggle;
+    }
+}
