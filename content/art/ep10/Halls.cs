@@ -51,6 +51,7 @@ sealed class Halls : IPainter
         room.Spot("trolley", Rect(460, 760, 360, 240));
         room.Layer("amp-10", at => at.At(700, 860, 0.35f, 20, () => Items.Cartridge(at, 10, true)));
         room.Spot("frost", Rect(1300, 300, 300, 300));
+        room.Spot("bloom", Around(1500, 920, 200, 120));
         room.Layer("to-b", at => at.ExitArrow(2150, 620, 0)).Area(Around(2150, 620, 200, 200));
         room.Layer("to-c", at => at.ExitArrow(350, 620, 180)).Area(Around(350, 620, 200, 200));
         room.Ambient(0x5a7090, vignette: 0.6f);

@@ -10,6 +10,7 @@ static class Halls
         hallA["amp-10"].OnTap(Give(Item.Amp10));
         hallA["trolley"].OnTap(Say(Line.Trolley));
         hallA["frost"].OnTap(Say(Line.Frost));
+        hallA["bloom"].OnTap(Say(Line.Bloom));
         hallA["lab-door"].OnTap(Locked(Line.LabDoorDead));
         hallA["door-open"].OnTap(GoTo(lab, FadeEvent.MoveUp), episode.Once("in-lab", Talk("ep10_lab")));
 

@@ -50,7 +50,7 @@ static class Terminal
         journal = screen.Add(new Puzzle_EP10_Computer_Journal
         {
             state_emergency = episode.Outcome("emergency", Sound(sfx_warning), Talk("ep10_emergency")),
-            state_emergencyDone = episode.Outcome("emergency-done", Talk("ep10_journal"), Show(ordered), Mission(4)),
+            state_emergencyDone = episode.Outcome("emergency-done", Talk("ep10_journal"), Talk("ep10_emergencyDone"), Show(ordered), Mission(4)),
             tmp_summary = text,
             tmp_pageNum = count,
             button_left = left,
