@@ -76,8 +76,8 @@ sealed class CabinetCloseUps : IPainter
             at.Fill(Mark(1060, 130, 54), MarkOrange);
             foreach (var (line, key) in rows.Index())
             {
-                var y = 220 + line * 160;
-                at.Stroke(Line(360, y + 70, 1080, y + 70), ((Ink)0x9aa4aa).Alpha(0.5f), 3);
+                var y = 260 + line * 140;
+                at.Stroke(Line(360, y + 66, 1080, y + 66), ((Ink)0x9aa4aa).Alpha(0.5f), 3);
                 at.Fill(Symbol(key, 440, y, 90), 0x1c2630);
                 at.Stroke(Line(520, y, 560, y), 0x1c2630, 6);
                 for (var stroke = 0; stroke < Answers.CabinetTally[key]; stroke++)
