@@ -106,15 +106,15 @@ sealed class LiftShaft : IPainter
         room.Layer("call-lit", at => at.LitLed(1495, 520, 10, Ink.Teal)).Hidden();
         room.Layer("bloom", at =>
         {
-            at.BloomPatch(2320, 1000, 110, 9);
-            at.Mycelium(2300, 1010, 260, -120, 60);
-        }).Area(Rect(2150, 820, 320, 240));
+            at.BloomPatch(1800, 930, 100, 9);
+            at.Mycelium(1780, 940, 240, -120, 60);
+        }).Area(Rect(1640, 760, 320, 240));
         room.Layer("lamp", at => at.CagedLamp(1250, 300, 22, Ink.Amber));
 
         room.Ambient(0x6e8aa6, vignette: 0.6f);
         room.Light(1250, 300, 700, 900, 0xdfeaf4, 0.9f);
         room.Light(1250, 300, 300, 260, Ink.Amber, 0.6f);
         room.Light(600, 600, 600, 500, 0x9cc4e8, 0.5f);
-        room.Light(2320, 1000, 300, 160, Ink.Teal, 0.5f);
+        room.Light(1800, 930, 300, 160, Ink.Teal, 0.5f);
     }
 }

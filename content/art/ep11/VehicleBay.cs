@@ -50,7 +50,7 @@ sealed class VehicleBay : IPainter
         });
 
         // The crawler: a long orange body on two tracks, its hatch and its winch housing facing us.
-        room.Layer("crawler", at => at.At(-150, 0, 1, () =>
+        room.Layer("crawler", at => at.At(60, 150, 0.85f, () =>
         {
             at.Shadow(Oval(1520, 950, 900, 80), 40, 0.6f);
             at.Solid(Rect(780, 860, 1500, 110, 40), Material.Rubber, 6, 6);
@@ -62,19 +62,19 @@ sealed class VehicleBay : IPainter
             at.Worn(Rect(820, 470, 1440, 400), 2);
             at.Fill(Glyphs("11", 1700, 560, 60), ((Ink)0x1c2630).Alpha(0.7f));
         }));
-        room.Layer("hatch", at => at.At(-150, 0, 1, () =>
+        room.Layer("hatch", at => at.At(60, 150, 0.85f, () =>
         {
             at.Solid(Rect(1560, 600, 220, 250, 12), CrawlerPaint.Shade(-0.12f), 4, 4);
             at.Handle(1590, 700, 1590, 780, 10);
             at.Stroke(Circle(1740, 640, 18), 0x2f6fb8, 6);
             at.Solid(Rect(1690, 670, 60, 80, 6), Material.DarkSteel, 2, 3);
         }));
-        room.Layer("hatch-open", at => at.At(-150, 0, 1, () =>
+        room.Layer("hatch-open", at => at.At(60, 150, 0.85f, () =>
         {
             at.Recess(Rect(1560, 600, 220, 250, 12), Material.DarkSteel.Shade(-0.7f), 16);
             at.Glow(1670, 700, 140, Ink.Amber, 0.3f);
         })).Hidden();
-        room.Layer("winch", at => at.At(-150, 0, 1, () =>
+        room.Layer("winch", at => at.At(60, 150, 0.85f, () =>
         {
             at.Solid(Rect(1880, 640, 300, 190, 10), Material.Painted(0x3a424a), 4, 4);
             at.Fill(Gear(2030, 735, 60, 48, 12) - Circle(2030, 735, 16), ((Ink)0xe8641e).Alpha(0.9f));
@@ -84,15 +84,15 @@ sealed class VehicleBay : IPainter
         // The charging car against the left wall, and the route card pinned above it.
         room.Layer("car", at =>
         {
-            at.Shadow(Oval(260, 900, 260, 40), 30, 0.6f);
-            at.Solid(Rect(80, 660, 380, 220, 30), Material.Painted(0xe6e2d6), 6, 8);
-            at.Glass(Rect(120, 690, 160, 90, 10), 0xbfd8e6);
-            foreach (var (x, ink) in new[] { (150f, 0xd8402f), (390f, 0x2f6fb8) })
+            at.Shadow(Oval(500, 940, 260, 40), 30, 0.6f);
+            at.Solid(Rect(320, 710, 380, 220, 30), Material.Painted(0xe6e2d6), 6, 8);
+            at.Glass(Rect(360, 740, 160, 90, 10), 0xbfd8e6);
+            foreach (var (x, ink) in new[] { (390f, 0xd8402f), (630f, 0x2f6fb8) })
             {
-                at.Solid(Circle(x, 880, 56), Material.Rubber, 4);
-                at.Solid(Circle(x, 880, 26), Material.Painted(ink), 2);
+                at.Solid(Circle(x, 930, 56), Material.Rubber, 4);
+                at.Solid(Circle(x, 930, 26), Material.Painted(ink), 2);
             }
-            at.Fill(Circle(420, 700, 14), 0x3e9a5a);
+            at.Fill(Circle(660, 750, 14), 0x3e9a5a);
         });
         room.Layer("route", at => at.OnSide(Left, () =>
         {
@@ -109,16 +109,16 @@ sealed class VehicleBay : IPainter
             // Stacked by colour, one stack to a colour, so that each can be counted.
             foreach (var (stack, (colour, count)) in colours.Zip(counts).Index())
             {
-                var x = 2230f + stack * 70;
-                for (var can = 0; can < count; can++) at.Solid(Rect(x - 30, 820 - can * 92, 60, 86, 8), Material.Painted(colour), 3, 4);
+                var x = 1985f + stack * 60;
+                for (var can = 0; can < count; can++) at.Solid(Rect(x - 26, 720 - can * 84, 52, 78, 8), Material.Painted(colour), 3, 4);
             }
         }).Hidden();
         room.Layer("dark-corner", at =>
         {
-            at.Fill(Rect(2180, 540, 316, 400, 20), ((Ink)0x0c1014).Alpha(0.95f), 30);
-            foreach (var x in Spread(2200, 2440, 4)) at.Solid(Rect(x - 30, 760, 60, 86, 8), Material.Painted(0x20262c), 2, 2);
-        }).Area(Rect(2180, 540, 316, 400));
-        room.Layer("flare-glow", at => at.Glow(2320, 760, 260, 0xff5c6c, 0.7f)).Hidden();
+            at.Fill(Rect(1940, 420, 260, 400, 20), ((Ink)0x0c1014).Alpha(0.95f), 30);
+            foreach (var x in Spread(1980, 2160, 4)) at.Solid(Rect(x - 26, 690, 52, 78, 8), Material.Painted(0x20262c), 2, 2);
+        }).Area(Rect(1940, 420, 260, 400));
+        room.Layer("flare-glow", at => at.Glow(2070, 620, 240, 0xff5c6c, 0.7f)).Hidden();
         room.Layer("lift-door", at =>
         {
             at.Solid(Rect(440, 420, 170, 280, 6), Material.Painted(0xd8641e), 3, 4);
