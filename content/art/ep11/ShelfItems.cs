@@ -12,7 +12,6 @@ sealed class ShelfItems : IPainter
         items.Layer("survival-kit", at => at.At(200, 210, 1, -6, () => SurvivalKit(at)));
         items.Layer("hand-warmer", at => at.At(200, 200, 1, -14, () => HandWarmer(at)));
         items.Layer("flare", at => at.At(200, 200, 1, -40, () => Flare(at, isLit: false)));
-        items.Layer("lit-flare", at => at.At(200, 200, 1, -40, () => Flare(at, isLit: true)));
         items.Layer("frozen-card", at => at.At(200, 200, 1, 10, () => FrozenCard(at)));
         items.Layer("key-card", at => at.At(200, 200, 1.1f, -12, () => KeyCard(at)));
         items.Layer("lift-battery", at => at.At(200, 210, 1, 0, () => LiftBattery(at)));

@@ -12,5 +12,4 @@ public enum Item
     LiftBattery = 7,
     GasCartridge = 8,
     CourseFilm = 9,
-    LitFlare = 10,
 }

@@ -1,0 +1,120 @@
+namespace Coldbloom.Art.Ep11;
+
+/// <summary>
+/// The bottom of the lift shaft, seen from the pit and looking up: raw concrete furred with frost, orange guide rails
+/// climbing to a square of storm light, the maintenance cabinet and its tally board on the left, the gear train's hatch on
+/// the right, and the empty landing where the car should be.
+/// </summary>
+sealed class LiftShaft : IPainter
+{
+    const float Left = 900, Right = 1600, Top = 40, Floor = 820;
+    static readonly Material Concrete = Material.Stone(0x7c8890), Rail = Material.Painted(0xe0641c);
+
+    public void PaintInto(Gallery gallery)
+    {
+        var room = gallery.Room("ep11/lift-shaft", new(1250, 180));
+        room.Layer("room", at =>
+        {
+            at.Interior(
+                Rect(Left, Top, Right - Left, Floor - Top),
+                wall =>
+                {
+                    at.Tiles(wall, 260, 180, Concrete);
+                    at.Streaks(wall, 50, ((Ink)0x20262c).Alpha(0.3f));
+                    at.Worn(wall, 1.6f);
+                    at.Frost(wall, 60, 0.45f);
+                },
+                floor =>
+                {
+                    at.Tiles(floor, 200, 200, Material.Stone(0x596269));
+                    at.HazardStripes(Rect(Left, 0, Right - Left, 60), 50);
+                    at.Stains(floor, 20, Ink.Black.Alpha(0.25f));
+                },
+                ceiling => at.Ribbed(ceiling, 80, Material.DarkSteel));
+            // Storm light falls down the shaft from the open top.
+            at.Beam(new(1250, 40), 520, new(1250, 820), 900, 0xdfeaf4, 0.22f);
+            foreach (var x in new[] { 1010f, 1490f })
+            {
+                at.Solid(Rect(x - 24, Top, 48, Floor - Top), Rail, 4, 6);
+                at.Bolts(Line(x, Top + 40, x, Floor - 20), 90, 7, Material.Steel);
+            }
+            at.Chain(1180, Top, 560, 26, Material.Steel);
+            at.Chain(1320, Top, 520, 26, Material.Steel);
+            at.Icicles(Left, Right, Top + 8, 70);
+            at.Fill(Glyphs("0", 1250, 140, 90), ((Ink)0xf3eee2).Alpha(0.5f));
+            at.Pipe(Material.Steel, 16, 300, 120, 300, 980);
+            at.Pipe(Material.Steel, 12, 2200, 80, 2200, 1000);
+            at.Frost(Rect(0, 0, 2496, 1080), 120, 0.3f);
+        });
+
+        // The landing where the car stops; with the car down, its open door leads up.
+        room.Layer("landing", at =>
+        {
+            at.Recess(Rect(1080, 360, 340, 460, 6), Material.DarkSteel.Shade(-0.7f), 16);
+            at.Solid(Rect(1060, 800, 380, 28, 4), Material.Steel, 2, 4);
+        }).Area(Rect(1080, 360, 340, 460));
+        room.Layer("lift-car", at =>
+        {
+            at.Solid(Rect(1080, 360, 340, 460, 6), Material.Painted(0xd8641e), 4, 6);
+            at.Recess(Rect(1110, 400, 280, 400, 4), Material.DarkSteel.Shade(-0.3f), 10);
+            at.TubeLight(1250, 420, 200, 0xeaf4ff);
+            at.Grating(Rect(1110, 700, 280, 100), 20, 100, 0x3a424a, 4);
+        }).Area(Rect(1080, 360, 340, 460)).Hidden();
+        room.Layer("battery", at => at.At(1200, 750, 0.34f, 0, () => ShelfItems.LiftBattery(at, lift: 2))).Hidden();
+
+        // Left wall: the cabinet with its orange triangle, the tally board, and the frozen card in the ice.
+        room.Layer("cabinet", at => at.OnSide(Left, () =>
+        {
+            at.Solid(Rect(220, 300, 300, 420, 8), Material.Painted(0x8a949c), 4, 10);
+            at.Recess(Rect(280, 360, 180, 180, 8), Material.DarkSteel, 6);
+            foreach (var (x, y) in new[] { (310f, 400f), (370f, 400f), (430f, 400f), (310f, 450f), (370f, 450f), (430f, 450f) }) at.Key(Around(x, y, 40, 34, 6), Material.Plastic(0xe6e0d0));
+            at.Fill(Poly(460, 660, 490, 700, 430, 700), 0xf07a1e);
+        }));
+        room.Layer("cabinet-open", at => at.OnSide(Left, () =>
+        {
+            at.Recess(Rect(220, 300, 300, 420, 8), Material.DarkSteel.Shade(-0.6f), 14);
+            at.Solid(Rect(240, 560, 260, 14, 2), Material.Steel, 2);
+        })).Hidden();
+        room.Layer("tally", at => at.OnSide(Left, () =>
+        {
+            at.Solid(Rect(580, 280, 220, 260, 6), Material.Painted(0xeeeee6), 3, 6);
+            foreach (var y in Spread(330, 500, 4)) at.Stroke(Line(610, y, 770, y).Ragged(2, 12), 0x1c3a8a, 6);
+            at.Fill(Poly(760, 290, 780, 320, 740, 320), 0xf07a1e);
+        }));
+        room.Layer("ice", at =>
+        {
+            var block = Blob(420, 880, 560, 820, 720, 860, 760, 960, 640, 1040, 460, 1020);
+            at.Fill(block, ((Ink)0xcfeaf6).Alpha(0.75f));
+            at.Glass(block, 0xbfe6f5);
+            at.At(590, 940, 0.3f, 20, () => ShelfItems.KeyCard(at));
+            at.Fill(block, ((Ink)0xdff2fa).Alpha(0.35f));
+        }).Area(Rect(410, 810, 360, 240));
+
+        // Right wall: the gear train behind its hatch, the call panel beside the landing.
+        room.Layer("gear-train", at => at.OnSide(Right, () =>
+        {
+            at.Solid(Rect(260, 360, 360, 300, 10), Material.Painted(0x5a6068), 4, 8);
+            at.Fill(Gear(440, 510, 90, 72, 14) - Circle(440, 510, 20), ((Ink)0x1b2026).Alpha(0.8f));
+            at.Screws(Rect(260, 360, 360, 300), 18, 8);
+        }));
+        room.Layer("call-panel", at =>
+        {
+            at.Solid(Rect(1460, 480, 70, 150, 8), Material.Steel, 2, 4);
+            at.Led(1495, 520, 10, Ink.Alarm, isOn: false);
+            at.Key(Around(1495, 580, 40, 40, 20), Material.Plastic(0x30363d));
+        }).Area(Rect(1450, 470, 90, 170));
+        room.Layer("call-lit", at => at.LitLed(1495, 520, 10, Ink.Teal)).Hidden();
+        room.Layer("bloom", at =>
+        {
+            at.BloomPatch(1800, 930, 100, 9);
+            at.Mycelium(1780, 940, 240, -120, 60);
+        }).Area(Rect(1640, 760, 320, 240));
+        room.Layer("lamp", at => at.CagedLamp(1250, 300, 22, Ink.Amber));
+
+        room.Ambient(0x6e8aa6, vignette: 0.6f);
+        room.Light(1250, 300, 700, 900, 0xdfeaf4, 0.9f);
+        room.Light(1250, 300, 300, 260, Ink.Amber, 0.6f);
+        room.Light(600, 600, 600, 500, 0x9cc4e8, 0.5f);
+        room.Light(1800, 930, 300, 160, Ink.Teal, 0.5f);
+    }
+}

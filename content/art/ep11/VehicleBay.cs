@@ -1,0 +1,136 @@
+namespace Coldbloom.Art.Ep11;
+
+/// <summary>
+/// The vehicle bay at the top of the lift, seen low from its left-hand corner: a long hangar of ribbed steel under sodium
+/// lamps, the orange crawler filling its middle, the bay door's windows white with storm, the charging car by the wall, and
+/// a dark corner of fuel cans that only a flare shows.
+/// </summary>
+sealed class VehicleBay : IPainter
+{
+    const float Left = 420, Right = 1500, Top = 300, Floor = 700;
+    static readonly Material Wall = Material.Painted(0x55606a), CrawlerPaint = Material.Painted(0xe8641e);
+
+    public void PaintInto(Gallery gallery)
+    {
+        var room = gallery.Room("ep11/vehicle-bay", new(760, 520));
+        room.Layer("room", at =>
+        {
+            at.Interior(
+                Rect(Left, Top, Right - Left, Floor - Top),
+                wall =>
+                {
+                    at.Plating(wall, 220, 200, Wall);
+                    at.HazardStripes(Rect(wall.Left, Floor - 40, wall.Width, 40), 40);
+                    at.Streaks(wall, 40);
+                    at.Worn(wall, 1.4f);
+                },
+                floor =>
+                {
+                    at.Tiles(floor, 240, 240, Material.Stone(0x4e565c));
+                    foreach (var x in Spread(600, 1300, 2)) at.Fill(Around(x, 500, 14, 1000), ((Ink)0xf0c020).Alpha(0.45f));
+                    at.Stains(floor, 26, Ink.Black.Alpha(0.3f));
+                },
+                ceiling => at.Ribbed(ceiling, 90, Material.Painted(0x3a424a)));
+            // The bay door on the back wall, its windows white with storm.
+            at.Solid(Rect(640, 320, 700, 380, 6), Material.Painted(0x6a747c), 3, 4);
+            foreach (var y in Spread(340, 680, 9)) at.Stroke(Line(650, y, 1330, y), ((Ink)0x2a3036).Alpha(0.5f), 3);
+            foreach (var x in Spread(700, 1280, 5))
+            {
+                at.Fill(Rect(x - 40, 400, 80, 50, 4), Paint.Down(0xffffff, 0xdfe8ee));
+                at.Glow(x, 425, 80, 0xf4f8ff, 0.4f);
+            }
+            at.Mist(Rect(640, 380, 700, 90), 0xf4f8ff, 0.2f);
+            at.Frost(Rect(640, 320, 700, 380), 40, 0.5f);
+            foreach (var x in new[] { 700f, 1200f }) at.CagedLamp(x, 290, 18, Ink.Amber);
+            at.Pipe(Material.Steel, 14, 0, 200, 600, 270, 1600, 270);
+            at.Pipe(Material.Rust, 10, 1600, 250, 2496, 160);
+            at.Crack(1900, 1000, 260, 170);
+            at.Pendant(1120, 260, 30, Ink.Amber, Material.Painted(0x2a3036));
+            at.Frost(Rect(0, 0, 2496, 1080), 80, 0.22f);
+        });
+
+        // The crawler: a long orange body on two tracks, its hatch and its winch housing facing us.
+        room.Layer("crawler", at => at.At(60, 150, 0.85f, () =>
+        {
+            at.Shadow(Oval(1520, 950, 900, 80), 40, 0.6f);
+            at.Solid(Rect(780, 860, 1500, 110, 40), Material.Rubber, 6, 6);
+            foreach (var x in Spread(840, 2220, 12)) at.Solid(Circle(x, 915, 40), Material.DarkSteel, 3);
+            at.Solid(Poly(820, 860, 860, 560, 1200, 470, 2050, 470, 2250, 620, 2260, 860), CrawlerPaint, 8, 10);
+            at.Solid(Poly(900, 600, 1220, 510, 1500, 510, 1500, 640, 900, 660), Material.Painted(0x1c2630), 4);
+            at.Glass(Poly(920, 610, 1220, 525, 1485, 525, 1485, 630, 920, 648), 0xbfd8e6);
+            at.HazardStripes(Rect(820, 820, 1440, 36), 44);
+            at.Worn(Rect(820, 470, 1440, 400), 2);
+            at.Fill(Glyphs("11", 1700, 560, 60), ((Ink)0x1c2630).Alpha(0.7f));
+        }));
+        room.Layer("hatch", at => at.At(60, 150, 0.85f, () =>
+        {
+            at.Solid(Rect(1560, 600, 220, 250, 12), CrawlerPaint.Shade(-0.12f), 4, 4);
+            at.Handle(1590, 700, 1590, 780, 10);
+            at.Stroke(Circle(1740, 640, 18), 0x2f6fb8, 6);
+            at.Solid(Rect(1690, 670, 60, 80, 6), Material.DarkSteel, 2, 3);
+        }));
+        room.Layer("hatch-open", at => at.At(60, 150, 0.85f, () =>
+        {
+            at.Recess(Rect(1560, 600, 220, 250, 12), Material.DarkSteel.Shade(-0.7f), 16);
+            at.Glow(1670, 700, 140, Ink.Amber, 0.3f);
+        })).Hidden();
+        room.Layer("winch", at => at.At(60, 150, 0.85f, () =>
+        {
+            at.Solid(Rect(1880, 640, 300, 190, 10), Material.Painted(0x3a424a), 4, 4);
+            at.Fill(Gear(2030, 735, 60, 48, 12) - Circle(2030, 735, 16), ((Ink)0xe8641e).Alpha(0.9f));
+            at.Screws(Rect(1880, 640, 300, 190), 16, 7);
+        }));
+
+        // The charging car against the left wall, and the route card pinned above it.
+        room.Layer("car", at =>
+        {
+            at.Shadow(Oval(500, 940, 260, 40), 30, 0.6f);
+            at.Solid(Rect(320, 710, 380, 220, 30), Material.Painted(0xe6e2d6), 6, 8);
+            at.Glass(Rect(360, 740, 160, 90, 10), 0xbfd8e6);
+            foreach (var (x, ink) in new[] { (390f, 0xd8402f), (630f, 0x2f6fb8) })
+            {
+                at.Solid(Circle(x, 930, 56), Material.Rubber, 4);
+                at.Solid(Circle(x, 930, 26), Material.Painted(ink), 2);
+            }
+            at.Fill(Circle(660, 750, 14), 0x3e9a5a);
+        });
+        room.Layer("route", at => at.OnSide(Left, () =>
+        {
+            at.Solid(Rect(200, 380, 200, 150, 4), Material.Paper, 2, 4);
+            at.Stroke(Curve(220, 500, 300, 470, 260, 420, 380, 400).Dashed(8, 7), 0x1c2630, 4);
+            at.Stroke(Circle(375, 400, 12), 0x2f6fb8, 4);
+        }));
+
+        // The corner of fuel cans; dark until the flare burns there.
+        room.Layer("cans", at =>
+        {
+            var colours = BayCloseUps.CanColours;
+            var counts = Coldbloom.Scenes.Ep11.Answers.CarWheels;
+            // Stacked by colour, one stack to a colour, so that each can be counted.
+            foreach (var (stack, (colour, count)) in colours.Zip(counts).Index())
+            {
+                var x = 1985f + stack * 60;
+                for (var can = 0; can < count; can++) at.Solid(Rect(x - 26, 720 - can * 84, 52, 78, 8), Material.Painted(colour), 3, 4);
+            }
+        }).Hidden();
+        room.Layer("dark-corner", at =>
+        {
+            at.Fill(Rect(1940, 420, 260, 400, 20), ((Ink)0x0c1014).Alpha(0.95f), 30);
+            foreach (var x in Spread(1980, 2160, 4)) at.Solid(Rect(x - 26, 690, 52, 78, 8), Material.Painted(0x20262c), 2, 2);
+        }).Area(Rect(1940, 420, 260, 400));
+        room.Layer("flare-glow", at => at.Glow(2070, 620, 240, 0xff5c6c, 0.7f)).Hidden();
+        room.Layer("lift-door", at =>
+        {
+            at.Solid(Rect(440, 420, 170, 280, 6), Material.Painted(0xd8641e), 3, 4);
+            at.Recess(Rect(460, 440, 130, 240, 4), Material.DarkSteel.Shade(-0.6f), 8);
+            at.ExitArrow(525, 560, 90);
+        });
+        room.Layer("bloom", at => at.BloomPatch(1400, 1010, 90, 7)).Area(Rect(1300, 900, 220, 180));
+
+        room.Ambient(0x7a7f8a, vignette: 0.6f);
+        room.Light(1120, 300, 900, 700, Ink.Amber, 0.9f);
+        room.Light(990, 430, 600, 300, 0xf4f8ff, 0.6f);
+        room.Light(260, 760, 400, 300, Ink.Amber, 0.5f);
+        room.Light(1400, 1010, 260, 140, Ink.Teal, 0.45f);
+    }
+}
