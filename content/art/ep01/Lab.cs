@@ -29,11 +29,8 @@ sealed class Lab : IPainter
         room.Layer("exit-lamp", at => at.LitLed(510, 300, 9, Ink.Alarm)).Area(Around(510, 300, 70, 40)).Hidden();
         room.Layer("cabinet", at => Cabinet(at, isOpen: false)).Area(CabinetFront.Inset(-10));
         room.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Area(CabinetFront.Inset(-10)).Hidden();
-        room.Layer("reagent", at =>
-        {
-            at.At(775, 470, 0.55f, () => Items.Reagent(at));
-            at.At(835, 482, 0.4f, () => Items.Stain(at));
-        }).Area(Around(800, 468, 120, 100)).Hidden();
+        room.Layer("reagent", at => at.At(775, 470, 0.55f, () => Items.Reagent(at))).Hidden();
+        room.Layer("stain", at => at.At(835, 482, 0.4f, () => Items.Stain(at))).Hidden();
         room.Layer("monitor", at => at.Monitor(LeftScreen, Screen, () => ReadingScreen(at, LeftScreen))).Area(LeftScreen.Inset(-16));
         room.Layer("security", at => at.Monitor(RightScreen, 0x2a3a3c)).Area(RightScreen.Inset(-16));
         room.Layer("security-alarm", at => at.Display(RightScreen, Ink.Alarm, () => Shield(at, RightScreen.MidX, RightScreen.MidY, 26, Ink.Alarm)))
@@ -47,7 +44,9 @@ sealed class Lab : IPainter
         room.Layer("centrifuge-running", at => at.Centrifuge(1560, 660, 0.62f, isOpen: false, isRunning: true))
             .Area(Rect(1450, 520, 220, 150)).Hidden();
         room.Layer("tube", at => at.TestTube(1400, 712, 1.05f, 0xdfe9e6, fill: 0)).Area(Around(1400, 656, 70, 130));
-        room.Spot("drawer", Rect(1290, 700, 250, 110));
+        room.Spot("drawer", Rect(1200, 770, 240, 135));
+        room.Spot("middle-drawer", Rect(1460, 770, 240, 135));
+        room.Spot("right-drawer", Rect(1720, 770, 200, 135));
         room.Spot("thermostat", Around(985, 290, 80, 90));
         room.Spot("whiteboard", Rect(1390, 215, 300, 190));
         room.Layer("rest-door", RestDoor).Area(Rect(1800, 200, 176, 560));

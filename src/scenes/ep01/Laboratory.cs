@@ -21,5 +21,7 @@ static class Laboratory
         var drawer = episode.CloseUp("drawer");
         lab["drawer"].OnTap(Open(drawer), Sound(sfx_drawer));
         drawer["scalpel"].OnTap(Give(Item.Scalpel), Say(Line.Drawer), Done(lab["drawer"]));
+        lab["middle-drawer"].OnTap(Sound(sfx_drawer), Say(Line.MiddleDrawer));
+        lab["right-drawer"].OnTap(Sound(sfx_drawer), Say(Line.RightDrawer));
     }
 }
