@@ -11,6 +11,9 @@ sealed class Lab : IPainter
     const float Left = 330, Right = 1720, Ceiling = 170, Floor = 720;
 
     public static readonly Shape Exit = Rect(410, 330, 200, 390), CabinetFront = Rect(660, 300, 250, 410, 6);
+    /// <summary>Over the door's right-hand side, clear of the play buttons down the left of the screen.</summary>
+    static readonly Vector2 ExitSign = new(575, 300);
+
     static readonly Shape LeftScreen = Rect(1000, 392, 150, 98), RightScreen = Rect(1184, 392, 150, 98);
 
     public void PaintInto(Gallery gallery)
@@ -26,7 +29,7 @@ sealed class Lab : IPainter
         });
         room.Layer("exit", at => at.LabDoor(Exit, isOpen: false, 0x5fa0a8)).Area(Exit.Inset(-24));
         room.Layer("exit-open", at => at.LabDoor(Exit, isOpen: true, 0x9ff0e0)).Area(Exit.Inset(-24)).Hidden();
-        room.Layer("exit-lamp", at => at.LitLed(510, 300, 9, Ink.Alarm)).Area(Around(510, 300, 70, 40)).Hidden();
+        room.Layer("exit-lamp", at => at.LitLed(ExitSign.X + 40, ExitSign.Y, 9, Ink.Alarm)).Area(Around(ExitSign.X + 40, ExitSign.Y, 70, 40)).Hidden();
         room.Layer("cabinet", at => Cabinet(at, isOpen: false)).Area(CabinetFront.Inset(-10));
         room.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Area(CabinetFront.Inset(-10)).Hidden();
         room.Layer("reagent", at => at.At(775, 470, 0.55f, () => Items.Reagent(at))).Hidden();
@@ -117,19 +120,20 @@ sealed class Lab : IPainter
 
     static void Services(Brush at)
     {
-        at.Solid(Around(510, 300, 110, 44, 6), Material.Plastic(0x1e2a24), 2, 4);
+        var (x, y) = (ExitSign.X, ExitSign.Y);
+        at.Solid(Around(x, y, 110, 44, 6), Material.Plastic(0x1e2a24), 2, 4);
         at.Glowing(() =>
         {
-            at.Fill(Around(510, 300, 96, 32, 4), Paint.Down(0x5fe6a0, 0x1f9a5e));
-            at.Fill(Rect(474, 288, 18, 24, 2), 0x0c3a20);
-            at.Fill(Arrow(530, 300, 14), 0x0c3a20);
+            at.Fill(Around(x, y, 96, 32, 4), Paint.Down(0x5fe6a0, 0x1f9a5e));
+            at.Fill(Rect(x - 36, y - 12, 18, 24, 2), 0x0c3a20);
+            at.Fill(Arrow(x + 20, y, 14), 0x0c3a20);
         });
         at.TubeLight(700, 228, 220, null);
         at.Pipe(Material.Steel, 18, Left, 196, Right, 196);
         at.Pipe(Material.Painted(0x3f7a5a), 12, 1650, 196, 1650, 470);
         at.Gauge(1650, 300, 24, 0.12f);
-        at.WarningSign(560, 260, 26);
-        at.Cable(612, 330, 660, 300, 20, 0x1b2127, 4);
+        at.WarningSign(470, 262, 22);
+        at.Cable(x + 55, y + 10, 660, 300, 20, 0x1b2127, 4);
         at.Solid(Rect(950, 250, 70, 80, 6), Material.Painted(0xe6e9e2), 2, 4);
         at.Fill(Glyphs("34", 985, 292, 34, mono: true), 0xd8402f);
         at.Fill(Glyphs("L1", 1260, 270, 46), ((Ink)0x5f8a66).Alpha(0.6f));
