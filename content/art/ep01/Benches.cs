@@ -174,12 +174,14 @@ sealed class Benches : IPainter
             view.Layer(slots[index], at => at.At(slot.X, slot.Y + 40, 0.8f, () => Laboratory.TestTube(at, 0, 0, 1.2f, contents[index], 0.6f)))
                 .Area(Around(slot.X, slot.Y - 20, 90, 150)).Hidden();
         }
+        // The dose stands in the top slot, where the reagent went in, clear of the hub.
+        var dose = Polar(x, y, 160, -90);
         view.Layer("vaccine", at => at.Glowing(() =>
         {
-            at.Glow(x, y, 160, Ink.Teal, 0.6f);
-            at.At(x, y + 100, 1, () => Laboratory.TestTube(at, 0, 0, 2.2f, 0x9ff0e0, 0.7f));
-            at.Motes(Around(x, y - 20, 300, 300), 30, Ink.Teal, 3);
-        })).Area(Around(x, y - 10, 180, 280)).Hidden();
+            at.Glow(dose.X, dose.Y, 130, Ink.Teal, 0.6f);
+            at.At(dose.X, dose.Y + 40, 0.8f, () => Laboratory.TestTube(at, 0, 0, 1.2f, 0x9ff0e0, 0.7f));
+            at.Motes(Around(dose.X, dose.Y - 20, 240, 240), 24, Ink.Teal, 3);
+        })).Area(Around(dose.X, dose.Y - 20, 120, 180)).Hidden();
         view.Layer("cover", at =>
         {
             at.Dome(Circle(x, y, 310), Laboratory.Enamel.Shade(-0.05f));

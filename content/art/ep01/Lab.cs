@@ -51,6 +51,11 @@ sealed class Lab : IPainter
         room.Spot("middle-drawer", Rect(1460, 770, 240, 135));
         room.Spot("right-drawer", Rect(1720, 770, 200, 135));
         room.Spot("thermostat", Around(985, 290, 80, 90));
+        room.Layer("thermostat-warmer", at =>
+        {
+            at.Solid(Rect(950, 250, 70, 80, 6), Material.Painted(0xe6e9e2), 2, 4);
+            at.Fill(Glyphs("35", 985, 292, 34, mono: true), 0xd8402f);
+        }).Area(Around(985, 290, 80, 90)).Hidden();
         room.Spot("whiteboard", Rect(1390, 215, 300, 190));
         room.Layer("rest-door", RestDoor).Area(Rect(1800, 200, 176, 560));
         room.Layer("bloom", Growth).Area(Rect(560, 800, 260, 170));

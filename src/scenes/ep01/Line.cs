@@ -41,4 +41,5 @@ enum Line
     MiddleDrawer = 1036,
     RightDrawer = 1037,
     DoseReady = 1038,
+    ThermostatWarmer = 1039,
 }

@@ -15,7 +15,7 @@ public class MissionTests : PlayTest
         Perform(Mission(2));
         Tap("mission-button");
         Assert.Equal([(true, true), (true, false)], Rows());
-        Assert.Equal(["Hint(1/2)", "Hint(2/2)"], Sight.All("missions/level").Select(level => level.Get<Label>().Text));
+        Assert.Equal(["Hint (1/2)", "Hint (2/2)"], Sight.All("missions/level").Select(level => level.Get<Label>().Text));
         Assert.False(Sight.Shows("mission-button/badge"));
 
         static IEnumerable<(bool Shown, bool Done)> Rows() =>
