@@ -19,6 +19,7 @@ static class Banners
         // The band shares the label's object, so that hiding the name hides both.
         var name = banner.Child("name").Stretch();
         name.Add(new Image(InterfaceArt.Band));
+        name.Add(new GivesWayToCloseUps(name.Add(new CanvasGroup())));
         name.Flourish().At(Anchor.Bottom, 0, -24);
         var show = new AnimationClip("show", RoomNameTime)
             .Fade(banner, (0.2f, 0), (0.7f, 1), (RoomNameTime - 0.7f, 1), (RoomNameTime, 0))
