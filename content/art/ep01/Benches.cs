@@ -67,11 +67,8 @@ sealed class Benches : IPainter
             at.Jar(880, 820, 0, 50, 140, 0x9a9a8a);
             at.WarningSign(400, 700, 50);
         });
-        view.Layer("reagent", at =>
-        {
-            at.At(760, 470, 1.15f, () => Items.Reagent(at));
-            at.At(900, 500, 0.8f, () => Items.Stain(at));
-        }).Area(Around(810, 460, 300, 300));
+        view.Layer("reagent", at => at.At(740, 470, 1.15f, () => Items.Reagent(at))).Area(Around(740, 460, 200, 300));
+        view.Layer("stain", at => at.At(920, 500, 0.8f, () => Items.Stain(at))).Area(Around(920, 480, 140, 240));
         view.Light(720, 300, 900, 700, Tubes, 0.8f);
     }
 
@@ -109,7 +106,7 @@ sealed class Benches : IPainter
             at.Shadow(Circle(1210, 660, 120), 20, 0.7f);
             at.Solid(Circle(1210, 660, 110), Material.Plastic(0x2a3036), 6, 10);
             at.Recess(Circle(1210, 660, 84), Material.Rubber, 8);
-            foreach (var angle in Spread(0, 270, 4)) at.Fill(Arrow(Polar(1210, 660, 96, angle).X, Polar(1210, 660, 96, angle).Y, 14, -angle), Ink.Teal.Alpha(0.7f));
+            foreach (var angle in Spread(0, 270, 4)) at.Fill(Arrow(Polar(1210, 660, 96, angle).X, Polar(1210, 660, 96, angle).Y, 14, angle), Ink.Teal.Alpha(0.7f));
         }).Area(Around(1210, 660, 230, 230));
         view.Layer("knob", at => at.Dome(Circle(1210, 660, 48), Material.Plastic(0x5f8a66))).Area(Around(1210, 660, 100, 100));
         view.Light(720, 430, 600, 600, 0xfff4e0, 0.5f);
@@ -137,11 +134,13 @@ sealed class Benches : IPainter
             }
             at.Stroke(glass.Inset(6), Ink.Black.Alpha(0.6f), 12, 8);
         });
+        // The threads reach far enough across the slide that their tips show at the eyepiece's edge from the start.
         sheet.Layer("target", at => at.Glowing(() =>
         {
-            at.Glow(100, 100, 80, Ink.Teal, 0.5f);
-            at.Mycelium(100, 100, 60, 0, 180, 5);
-            at.Fill(Circle(100, 100, 10), Ink.Teal.Mix(Ink.White, 0.4f));
+            at.Glow(260, 260, 250, Ink.Teal, 0.45f);
+            at.Glow(260, 260, 90, Ink.Teal.Mix(Ink.White, 0.3f), 0.8f);
+            at.Mycelium(260, 260, 240, 0, 180, 9);
+            at.Fill(Circle(260, 260, 26), Ink.Teal.Mix(Ink.White, 0.5f));
         }));
     }
 
@@ -175,12 +174,14 @@ sealed class Benches : IPainter
             view.Layer(slots[index], at => at.At(slot.X, slot.Y + 40, 0.8f, () => Laboratory.TestTube(at, 0, 0, 1.2f, contents[index], 0.6f)))
                 .Area(Around(slot.X, slot.Y - 20, 90, 150)).Hidden();
         }
+        // The dose stands in the top slot, where the reagent went in, clear of the hub.
+        var dose = Polar(x, y, 160, -90);
         view.Layer("vaccine", at => at.Glowing(() =>
         {
-            at.Glow(x, y, 160, Ink.Teal, 0.6f);
-            at.At(x, y + 100, 1, () => Laboratory.TestTube(at, 0, 0, 2.2f, 0x9ff0e0, 0.7f));
-            at.Motes(Around(x, y - 20, 300, 300), 30, Ink.Teal, 3);
-        })).Area(Around(x, y - 10, 180, 280)).Hidden();
+            at.Glow(dose.X, dose.Y, 130, Ink.Teal, 0.6f);
+            at.At(dose.X, dose.Y + 40, 0.8f, () => Laboratory.TestTube(at, 0, 0, 1.2f, 0x9ff0e0, 0.7f));
+            at.Motes(Around(dose.X, dose.Y - 20, 240, 240), 24, Ink.Teal, 3);
+        })).Area(Around(dose.X, dose.Y - 20, 120, 180)).Hidden();
         view.Layer("cover", at =>
         {
             at.Dome(Circle(x, y, 310), Laboratory.Enamel.Shade(-0.05f));

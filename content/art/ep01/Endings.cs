@@ -28,7 +28,7 @@ static class Endings
         });
         dose.Light(1250, 560, 700, 600, Ink.Teal, 0.9f);
 
-        var closing = gallery.CutScene("ep01/closing", lab, 300, 200, 700, "exit-open");
+        var closing = gallery.CutScene("ep01/closing", lab, 300, 200, 700, "exit-open", "cabinet-open");
         closing.Layer("corridor", at =>
         {
             at.Glow(1248, 560, 700, 0x9ff0e0, 0.6f);

@@ -49,6 +49,8 @@ sealed class Items : IPainter
             }
         }
         at.Glass(glass, 0xdff2f4);
+        // A clear rim, so that an empty tube is as large to the eye, and to its tap area, as a full one.
+        at.Stroke(glass, ((Ink)0xcfe6ec).Alpha(0.95f), 3);
         at.Stroke(Group(Spread(-60, 80, 5).Select(y => Line(14, y, 28, y))), Ink.White.Alpha(0.6f), 2);
         at.Rod(Rect(-38, -150, 76, 44, 8), Material.Plastic(contents is null ? 0x3a72c8 : contents == Ink.Teal ? 0x1f8a70 : 0xb8202e));
     }
@@ -90,8 +92,9 @@ sealed class Items : IPainter
             new Material(0x4a2a18, Grain.None, 0, 1));
         at.Fill(Rect(-66, 10, 132, 106, 6), Paint.Across(Violet.Darker(0.5f), Violet, Violet.Darker(0.6f)));
         at.Solid(Rect(-58, 0, 116, 80, 4), Material.Paper, 1);
-        at.Fill(Polygon(0, 40, 30, 4), 0xe8a020);
-        at.Fill(Glyphs("!", 0, 42, 34), Ink.Black);
+        at.Fill(Polygon(0, 26, 22, 4), 0xe8a020);
+        at.Fill(Glyphs("!", 0, 28, 26), Ink.Black);
+        at.Fill(Glyphs("S-2", 0, 72, 24, mono: true), Ink.Black);
         at.Rod(Rect(-30, -150, 60, 58, 8), Material.Rubber);
         at.Dome(Oval(0, -150, 22, 26), Material.Rubber.Shade(0.15f));
     }

@@ -11,6 +11,9 @@ sealed class Lab : IPainter
     const float Left = 330, Right = 1720, Ceiling = 170, Floor = 720;
 
     public static readonly Shape Exit = Rect(410, 330, 200, 390), CabinetFront = Rect(660, 300, 250, 410, 6);
+    /// <summary>Over the door's right-hand side, clear of the play buttons down the left of the screen.</summary>
+    static readonly Vector2 ExitSign = new(575, 300);
+
     static readonly Shape LeftScreen = Rect(1000, 392, 150, 98), RightScreen = Rect(1184, 392, 150, 98);
 
     public void PaintInto(Gallery gallery)
@@ -26,14 +29,11 @@ sealed class Lab : IPainter
         });
         room.Layer("exit", at => at.LabDoor(Exit, isOpen: false, 0x5fa0a8)).Area(Exit.Inset(-24));
         room.Layer("exit-open", at => at.LabDoor(Exit, isOpen: true, 0x9ff0e0)).Area(Exit.Inset(-24)).Hidden();
-        room.Layer("exit-lamp", at => at.LitLed(510, 300, 9, Ink.Alarm)).Area(Around(510, 300, 70, 40)).Hidden();
+        room.Layer("exit-lamp", at => at.LitLed(ExitSign.X + 40, ExitSign.Y, 9, Ink.Alarm)).Area(Around(ExitSign.X + 40, ExitSign.Y, 70, 40)).Hidden();
         room.Layer("cabinet", at => Cabinet(at, isOpen: false)).Area(CabinetFront.Inset(-10));
         room.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Area(CabinetFront.Inset(-10)).Hidden();
-        room.Layer("reagent", at =>
-        {
-            at.At(775, 470, 0.55f, () => Items.Reagent(at));
-            at.At(835, 482, 0.4f, () => Items.Stain(at));
-        }).Area(Around(800, 468, 120, 100)).Hidden();
+        room.Layer("reagent", at => at.At(775, 470, 0.55f, () => Items.Reagent(at))).Hidden();
+        room.Layer("stain", at => at.At(835, 482, 0.4f, () => Items.Stain(at))).Hidden();
         room.Layer("monitor", at => at.Monitor(LeftScreen, Screen, () => ReadingScreen(at, LeftScreen))).Area(LeftScreen.Inset(-16));
         room.Layer("security", at => at.Monitor(RightScreen, 0x2a3a3c)).Area(RightScreen.Inset(-16));
         room.Layer("security-alarm", at => at.Display(RightScreen, Ink.Alarm, () => Shield(at, RightScreen.MidX, RightScreen.MidY, 26, Ink.Alarm)))
@@ -47,8 +47,15 @@ sealed class Lab : IPainter
         room.Layer("centrifuge-running", at => at.Centrifuge(1560, 660, 0.62f, isOpen: false, isRunning: true))
             .Area(Rect(1450, 520, 220, 150)).Hidden();
         room.Layer("tube", at => at.TestTube(1400, 712, 1.05f, 0xdfe9e6, fill: 0)).Area(Around(1400, 656, 70, 130));
-        room.Spot("drawer", Rect(1290, 700, 250, 110));
+        room.Spot("drawer", Rect(1200, 770, 240, 135));
+        room.Spot("middle-drawer", Rect(1460, 770, 240, 135));
+        room.Spot("right-drawer", Rect(1720, 770, 200, 135));
         room.Spot("thermostat", Around(985, 290, 80, 90));
+        room.Layer("thermostat-warmer", at =>
+        {
+            at.Solid(Rect(950, 250, 70, 80, 6), Material.Painted(0xe6e9e2), 2, 4);
+            at.Fill(Glyphs("35", 985, 292, 34, mono: true), 0xd8402f);
+        }).Area(Around(985, 290, 80, 90)).Hidden();
         room.Spot("whiteboard", Rect(1390, 215, 300, 190));
         room.Layer("rest-door", RestDoor).Area(Rect(1800, 200, 176, 560));
         room.Layer("bloom", Growth).Area(Rect(560, 800, 260, 170));
@@ -118,19 +125,20 @@ sealed class Lab : IPainter
 
     static void Services(Brush at)
     {
-        at.Solid(Around(510, 300, 110, 44, 6), Material.Plastic(0x1e2a24), 2, 4);
+        var (x, y) = (ExitSign.X, ExitSign.Y);
+        at.Solid(Around(x, y, 110, 44, 6), Material.Plastic(0x1e2a24), 2, 4);
         at.Glowing(() =>
         {
-            at.Fill(Around(510, 300, 96, 32, 4), Paint.Down(0x5fe6a0, 0x1f9a5e));
-            at.Fill(Rect(474, 288, 18, 24, 2), 0x0c3a20);
-            at.Fill(Arrow(530, 300, 14), 0x0c3a20);
+            at.Fill(Around(x, y, 96, 32, 4), Paint.Down(0x5fe6a0, 0x1f9a5e));
+            at.Fill(Rect(x - 36, y - 12, 18, 24, 2), 0x0c3a20);
+            at.Fill(Arrow(x + 20, y, 14), 0x0c3a20);
         });
         at.TubeLight(700, 228, 220, null);
         at.Pipe(Material.Steel, 18, Left, 196, Right, 196);
         at.Pipe(Material.Painted(0x3f7a5a), 12, 1650, 196, 1650, 470);
         at.Gauge(1650, 300, 24, 0.12f);
-        at.WarningSign(560, 260, 26);
-        at.Cable(612, 330, 660, 300, 20, 0x1b2127, 4);
+        at.WarningSign(470, 262, 22);
+        at.Cable(x + 55, y + 10, 660, 300, 20, 0x1b2127, 4);
         at.Solid(Rect(950, 250, 70, 80, 6), Material.Painted(0xe6e9e2), 2, 4);
         at.Fill(Glyphs("34", 985, 292, 34, mono: true), 0xd8402f);
         at.Fill(Glyphs("L1", 1260, 270, 46), ((Ink)0x5f8a66).Alpha(0.6f));

@@ -133,9 +133,10 @@ sealed class Lockers : IPainter
         }).Area(Around(720, 260, 520, 420));
         view.Layer("bloom-cut", at =>
         {
-            at.Mycelium(720, 420, 300, -90, 110, 7);
-            at.BloomPatch(700, 430, 110, 4);
-        }).Area(Around(720, 330, 420, 260)).Hidden();
+            at.Mycelium(720, 420, 380, -90, 110, 9);
+            at.BloomPatch(720, 430, 230, 6);
+            at.Rod(Rect(860, 360, 26, 70, 6), Material.Cloth(0xcfe8e0));
+        }).Area(Around(720, 260, 520, 420)).Hidden();
         view.Light(720, 300, 700, 600, Ink.Teal, 0.6f);
         view.Light(1200, 100, 700, 500, Warm, 0.5f);
     }

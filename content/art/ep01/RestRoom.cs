@@ -31,7 +31,11 @@ sealed class RestRoom : IPainter
         room.Spot("kettle", Around(1900, 520, 90, 100));
         room.Layer("sofa", Sofa).Area(Rect(700, 700, 700, 320));
         room.Layer("sofa-bloom", SofaBloom).Area(Rect(900, 600, 200, 130));
-        room.Layer("sofa-cut", at => at.Mycelium(1000, 712, 120, -90, 60, 4)).Area(Rect(900, 600, 200, 130)).Hidden();
+        room.Layer("sofa-cut", at =>
+        {
+            at.Mycelium(1000, 712, 200, -90, 80, 6);
+            at.BloomPatch(1000, 714, 72, 5);
+        }).Area(Rect(900, 600, 200, 130)).Hidden();
         room.Layer("table", Table).Area(Rect(1440, 760, 380, 200));
         room.Layer("lab-door", LabDoor).Area(Rect(520, 260, 160, 520));
         room.Layer("lamp", at => at.Pendant(1580, 300, 60, Warm, Material.Painted(0x8a5a3a)));

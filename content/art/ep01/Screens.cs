@@ -73,10 +73,9 @@ sealed class Screens : IPainter
         view.Layer("unlocked", at => at.Glowing(() => Padlock(at, 300, 420, Ink.Teal))).Area(Around(300, 420, 160, 200)).Hidden();
         view.Layer("alarm", at => at.Glowing(() =>
         {
-            at.Fill(Glass, Ink.Alarm.Alpha(0.55f));
-            at.Fill(Polygon(720, 400, 150, 3).Turned(-90), Ink.Alarm.Mix(Ink.White, 0.3f));
-            at.Fill(Glyphs("!", 720, 430, 160), 0x3a0a08);
-        })).Area(Glass).Hidden();
+            at.Fill(Glass.Inset(20), Ink.Alarm.Alpha(0.55f));
+            at.WarningSign(720, 400, 150);
+        })).Area(Glass.Inset(20)).Hidden();
         view.Light(720, 400, 900, 600, SecurityGlow, 0.5f);
     }
 

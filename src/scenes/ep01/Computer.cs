@@ -23,6 +23,7 @@ static class Computer
         view["alert"].OnPress(reader.Click_Alert);
         view["document"].OnPress(reader.Click_Document);
         view["page"].OnPress(reader.Button_Page);
+        view["page"].Object.Add(new PointsToTheOtherPage { secondPage = view["dot-2"], marker = view["dot"] });
         view["return"].OnPress(reader.Button_Return);
     }
 
@@ -80,4 +81,13 @@ static class Computer
     }
 
     static readonly TextStyle Question = new(38, Font.Sans, Colour.Hex(0xd8f0ff));
+}
+
+/// <summary>The document's page button turns back to page one from page two, so its arrow points back there.</summary>
+sealed class PointsToTheOtherPage : Component
+{
+    public required SceneObject secondPage, marker;
+
+    protected override void OnLateFrame() =>
+        Object.Scale = new(marker.AnchoredPosition == secondPage.AnchoredPosition ? -1 : 1, 1);
 }

@@ -9,6 +9,7 @@ static class Laboratory
         lab["coat"].OnTap(Sound(sfx_cloth), Say(Line.Coat));
         lab["mug"].OnTap(Say(Line.Mug));
         lab["thermostat"].OnTap(Say(Line.Thermostat));
+        lab["thermostat-warmer"].OnTap(Say(Line.ThermostatWarmer));
         lab["tube-light"].OnTap(Say(Line.TubeLight)).Flicker(4.5f);
         lab["rest-door"].OnTap(GoTo(rest, FadeEvent.MoveRight));
         rest["lab-door"].OnTap(GoTo(lab, FadeEvent.MoveLeft));
@@ -21,5 +22,7 @@ static class Laboratory
         var drawer = episode.CloseUp("drawer");
         lab["drawer"].OnTap(Open(drawer), Sound(sfx_drawer));
         drawer["scalpel"].OnTap(Give(Item.Scalpel), Say(Line.Drawer), Done(lab["drawer"]));
+        lab["middle-drawer"].OnTap(Sound(sfx_drawer), Say(Line.MiddleDrawer));
+        lab["right-drawer"].OnTap(Sound(sfx_drawer), Say(Line.RightDrawer));
     }
 }

@@ -37,4 +37,9 @@ enum Line
     LockerInside = 1032,
     CentrifugeDone = 1033,
     ExitOpen = 1034,
+    Stain = 1035,
+    MiddleDrawer = 1036,
+    RightDrawer = 1037,
+    DoseReady = 1038,
+    ThermostatWarmer = 1039,
 }

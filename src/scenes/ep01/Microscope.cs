@@ -34,6 +34,7 @@ static class Microscope
         var gauge = view["gauge-fill"].Object.Child("fill").Stretch()
             .Add(new Image(view["gauge-fill"].Sprite) { FillFrom = FillFrom.Clock, FillAmount = 0 });
 
+        eyepiece.Add(new StartsNearTheThreads { slide = slide, target = target });
         eyepiece.Add(new Puzzle_Microscorp
         {
             viewImage = slide,
@@ -60,5 +61,24 @@ static class Microscope
                 Mission(3)),
             time_pocus = FocusSeconds,
         });
+    }
+}
+
+/// <summary>
+/// Sets the slide partway towards its threads once the microscope has placed them, so that their glow shows at the edge of
+/// the eyepiece from the first look, and the stick has somewhere to steer for.
+/// </summary>
+sealed class StartsNearTheThreads : Component
+{
+    const float Share = 0.45f;
+
+    public required SceneObject slide, target;
+
+    protected override void OnFirstFrame() => Run(Nudge());
+
+    IEnumerable<Wait> Nudge()
+    {
+        yield return Wait.Frame;
+        slide.AnchoredPosition = -target.AnchoredPosition * Share;
     }
 }

@@ -48,6 +48,7 @@ sealed class ThirtyFourDegrees() : EpisodeScene(1)
         Centrifuge.Fit(
             episode,
             lab,
+            Swap(lab["thermostat"], lab["thermostat-warmer"]),
             Sound(sfx_warning),
             Show(lab["security-alarm"], live, lab["exit-lamp"], sealedExit),
             Quake(),

@@ -8,7 +8,10 @@ static class ToxicsCabinet
         var inside = episode.CloseUp("poison-cabinet");
         lab["cabinet-open"].OnTap(Open(inside));
         inside["cabinet"].OnTap(Say(Line.CabinetShelves));
-        inside["reagent"].OnTap(Give(Item.Reagent), Give(Item.Stain), Hide(lab["reagent"]), Done(lab["cabinet-open"]), Talk("ep1_reagent"), Mission(2));
+        var (reagentTaken, stainTaken) = (episode.Flag("reagent-taken"), episode.Flag("stain-taken"));
+        inside["reagent"].OnTap(Give(Item.Reagent), Show(reagentTaken), Hide(lab["reagent"]), Talk("ep1_reagent"), Mission(2));
+        inside["stain"].OnTap(Give(Item.Stain), Show(stainTaken), Hide(lab["stain"]), Say(Line.Stain));
+        episode.When([reagentTaken, stainTaken], Done(lab["cabinet-open"]));
 
         var view = episode.CloseUp("poison-lock", searchable: false);
         lab["cabinet"].OnTap(Open(view), Say(Line.CabinetIsLocked));
@@ -22,7 +25,7 @@ static class ToxicsCabinet
             state_clearEvent = episode.Outcome(
                 "cabinet-opens",
                 Swap(lab["cabinet"], lab["cabinet-open"]),
-                Show(lab["reagent"]),
+                Show(lab["reagent"], lab["stain"]),
                 Swap(view, inside, sfx_door_metal_light),
                 Done(lab["monitor"])),
         });

@@ -12,6 +12,7 @@ sealed partial class Episode01() : Walkthrough(1)
         At("monitor", () => code = ReadCabinetCode());
         Solve("poison-lock", () => DialWheels(Numbered("wheel", 4), code));
         Tap("poison-cabinet", "reagent");
+        Tap("poison-cabinet", "stain");
         Tap("lab", "tube");
         Tap("drawer", "scalpel");
 

@@ -40,6 +40,31 @@ public class ZoomViewTests : PlayTest
     }
 
     [Fact]
+    public void A_view_opened_while_the_room_is_named_hides_the_name_until_it_closes()
+    {
+        Start();
+        var view = View();
+        RoomNameUI.instance.Show_RoomName(RoomName.EP1_RestRoom);
+        Game.Wait(1);
+        Assert.Equal(1, NameAlpha());
+
+        view.Show();
+        Game.Wait(0.2);
+        Assert.Equal(0, NameAlpha());
+
+        Tap("close");
+        Game.Wait(0.2);
+        Assert.Equal(1, NameAlpha());
+
+        static float NameAlpha()
+        {
+            var layer = RoomNameUI.instance.tmp_text.Object;
+            while (layer.Name != "room-name-layer") layer = layer.Parent!;
+            return layer.Get<CanvasGroup>().Alpha;
+        }
+    }
+
+    [Fact]
     public void A_click_in_a_view_runs_its_detail_and_never_the_room_behind()
     {
         Start();
