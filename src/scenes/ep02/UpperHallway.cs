@@ -31,7 +31,7 @@ static class UpperHallway
         opens.OnTap(Say(Line.ReaderWantsLevelFour))
             .OnUseKeeping(Item.LevelFourCard,
                 Sound(sfx_beep),
-                Switch([hall["lab-door-open"]], [hall["lab-door"], opens], sfx_door_electronic_heavy),
+                Switch([hall["lab-door-open"], hall["reader-green"]], [hall["lab-door"], opens], sfx_door_electronic_heavy),
                 Done(hall["window"], hall["pump"], hall["terminal"]));
         episode.When([upgraded], Show(refuses));
         episode.When([upgraded, gasIsOut], Hide(refuses), Show(opens));
@@ -53,7 +53,7 @@ static class UpperHallway
         {
             state_clearEvent = episode.Outcome(
                 "gas-clears",
-                Hide(hall["gas"], window["gas"]),
+                Hide(hall["gas"], window["gas"], hall["lab-door-gas"]),
                 Show(hall["pump-green"], gasIsOut),
                 Sound(sfx_stabilization),
                 Talk("ep2_gas_clear")),
