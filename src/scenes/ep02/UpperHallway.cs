@@ -108,7 +108,16 @@ static class UpperHallway
             text_password = password,
             myAnswer = Answers.Terminal,
         });
-        foreach (var digit in Enumerable.Range(0, 10)) view[$"key-{digit}"].OnPress(() => terminal.Click_Button($"{digit}"));
+        // Without power the keys are dead, and the terminal says what it lacks.
+        var dead = episode.Outcome("terminal-is-dead", Say(Line.TerminalNeedsFuse));
+        foreach (var digit in Enumerable.Range(0, 10))
+        {
+            view[$"key-{digit}"].OnPress(() =>
+            {
+                if (terminal.myState != Puzzle_SecurityDevice.State.Off) terminal.Click_Button($"{digit}");
+                else SearchCtrl_Popup.instance.DoEvent(dead, Vector2.Zero, showCusor: false);
+            });
+        }
         return upgraded;
     }
 }
