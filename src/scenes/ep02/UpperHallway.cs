@@ -57,7 +57,7 @@ static class UpperHallway
                 Show(hall["pump-green"], gasIsOut),
                 Sound(sfx_stabilization),
                 Talk("ep2_gas_clear")),
-            state_getItemEvent = episode.Outcome("pump-gives-crank", Hide(crank), Give(Item.Crank)),
+            state_getItemEvent = episode.Outcome("pump-gives-crank", Hide(crank, hall["pump-crank"]), Give(Item.Crank)),
             wingItem = wing,
             obj_wing = crank,
             obj_pipe = view["hose"],
@@ -67,7 +67,7 @@ static class UpperHallway
             img_gage = view["gauge"].Image,
         });
         release.Clicked += pump.Click_ReleaseButton;
-        view["socket"].OnTap(Say(Line.PumpNeedsCrank)).OnUse(Item.Crank, Show(crank), Sound(sfx_equip_heavy), Say(Line.PumpRule));
+        view["socket"].OnTap(Say(Line.PumpNeedsCrank)).OnUse(Item.Crank, Show(crank, hall["pump-crank"]), Sound(sfx_equip_heavy), Say(Line.PumpRule));
         // The pump sees its hose when its view opens, so fitting the hose opens the view afresh.
         view["hose-socket"]
             .OnTap(Say(Line.PumpNeedsHose))
