@@ -15,6 +15,8 @@ public sealed class PlayerTests
             MockEpisode.Thing(episode.Hall, "fuse", 0, new MyEvent { myEventType = MyEventType.Mission, missionId = 99 }),
         ["tiny"] = episode => MockEpisode.Thing(episode.Hall, "pin", 0).Object.Size = new(60, 200),
         ["under a button"] = episode => MockEpisode.Thing(episode.Hall, "rug", 0).Object.AnchoredPosition = new(850, -420),
+        ["arrow off its door"] = episode => episode.Hall.Child("sign").Add(new Image(
+            new Sprite(Sprite.Load("ui/icons/key").Picture, "door-sign", new(0, 0, 10, 10), null) { Invites = [new(new(260, 380), new(90, 90))] })),
     };
 
     [Theory]
@@ -48,6 +50,7 @@ public sealed class PlayerTests
     [InlineData("broken", "lacks mission 99")]
     [InlineData("tiny", "pin in ep00/hall is only 60 × 200")]
     [InlineData("under a button", "rug in ep00/hall lies under inventory-button")]
+    [InlineData("arrow off its door", "What door-sign in ep00/hall paints at (305, 425) invites a tap that nothing answers")]
     public void The_check_names_the_faults_of_a_scene(string spoiler, string complaint)
     {
         var faults = string.Join('\n', Check.Episode(0, MockEpisode.Setup(Spoilers[spoiler])));

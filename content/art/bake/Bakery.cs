@@ -66,6 +66,7 @@ static class Bakery
         {
             var entry = entries[layer.Name] = JsonNode.Parse(File.ReadAllText(Cached(hashes[layer], ".json")))!;
             if (layer.StartsHidden) entry["hidden"] = true;
+            if (layer.Reaches.Count > 0) entry["invites"] = new JsonArray([.. layer.Reaches.Select(reach => (JsonNode)Json(reach))]);
             var file = Path.Combine(folder, layer.Name + ".webp");
             var isCurrent = (string?)installed?[layer.Name]?["hash"] == hashes[layer] && File.Exists(file);
             if (entry["bounds"] is not null && !isCurrent) File.Copy(Cached(hashes[layer], ".webp"), file, overwrite: true);

@@ -33,7 +33,8 @@ sealed class Items : IPainter
         at.Glass(Around(0, 0, 150, 70, 10), 0xd8ecf4);
         at.Stroke(Line(-70, 0, -30, -14, 10, 14, 70, 0), 0x8a8f94, 5);
         foreach (var x in (float[])[-150, 150]) at.Rod(Around(x, 0, 60, 104, 10), Material.Brass, upright: false);
-        at.Fill(Glyphs("30", 0, -66, 40), 0x20262c);
+        // The rating is printed on the body, where it reads against the pale plastic.
+        at.Fill(Glyphs("30", -104, 0, 30), 0x20262c);
     }
 
     public static void Hose(Brush at)

@@ -15,13 +15,14 @@ sealed class Lab : IPainter
     public void PaintInto(Gallery gallery)
     {
         var room = gallery.Room("ep02/lab", new(1180, 300, 1500));
-        room.Layer("room", at =>
+        var shell = room.Layer("room", at =>
         {
             Shell(at);
             IsolationBay(at);
             Bench(at);
             Floorside(at);
         });
+        room.Fixture(shell, "papers", at => at.OnLevel(Floor, () => at.Note(Rect(760, 280, 150, 190), 16, () => at.Print(Rect(772, 296, 126, 150), 7))));
         room.Spot("tomas", Bay);
         room.Spot("monitor", Rect(1150, 350, 200, 100));
         room.Spot("trolley", Rect(1210, 500, 270, 290));
@@ -95,7 +96,6 @@ sealed class Lab : IPainter
         {
             at.Recess(Rect(1500, 200, 160, 100, 8), Material.DarkSteel, 4);
             at.Grating(Rect(1500, 200, 160, 100), 20, 100, 0x2a2f34, 4);
-            at.Note(Rect(760, 280, 150, 190), 16, () => at.Print(Rect(772, 296, 126, 150), 7));
         });
         at.Trolley(1200, Floor, 440, 190, 190, 120, Material.Metal(0xc0c6c8), level =>
         {
@@ -191,6 +191,6 @@ sealed class Lab : IPainter
     {
         at.Solid(Doorway.Inset(-18), Material.Metal(0xa8b0b4), 3, 8);
         at.Opening(Doorway, 0, 220, Concrete, end => at.Fill(end, Paint.Down(0x8a8070, 0x3a3630)), () => at.Glow(1960, 400, 160, Amber, 0.5f));
-        at.ExitArrow(1960, 300, 0);
+        at.ExitArrow(1960, 300, 90);
     }
 }

@@ -67,6 +67,7 @@ sealed class LabDevices : IPainter
             at.LaserMark(1250, 150, 46);
             at.Scribble(Rect(1170, 300, 150, 200), 6, 0x2f6fb8);
         });
+        view.Spot("margin", Rect(1150, 280, 190, 240));
         view.Light(720, 300, 900, 600, 0xeafff6, 0.6f);
     }
 

@@ -93,6 +93,7 @@ sealed class StoresDevices : IPainter
             at.Solid(Rect(120, 150, 120, 560, 8), Olive.Shade(0.1f), 4);
             at.Handle(180, 360, 180, 500, 12);
         });
+        view.Spot("rag", Rect(870, 545, 220, 90));
         view.Layer("crank", at => LowerHallway.Crank(at, 560, 470, 1.3f)).Area(Around(680, 470, 560, 180));
         view.Light(720, 430, 700, 500, 0xffb25a, 1);
     }
@@ -117,6 +118,7 @@ sealed class StoresDevices : IPainter
             at.Fill(Arrow(1040, 240, 26, -90), Screen.Alpha(0.7f));
         });
         view.Spot("code", Rect(400, 260, 640, 200));
+        view.Spot("note", Rect(140, 410, 170, 210));
         view.Light(720, 340, 800, 500, Screen, 0.5f);
     }
 }

@@ -36,9 +36,12 @@ sealed class UpperHallway : IPainter
         room.Layer("pump", Pump).Area(Rect(985, 470, 130, 290));
         room.Layer("pump-hose", at => at.Tube(Curve(1050, 520, 1100, 470, 1140, 500, 1160, 560), Material.Rubber.Shade(0.2f), 12)).Hidden();
         room.Layer("pump-green", at => at.LitLed(1050, 492, 9, 0x5cff8a)).Hidden();
+        room.Layer("pump-crank", at => LowerHallway.Crank(at, 1050, 620, 0.3f)).Hidden();
         room.Layer("lab-door", at => Door(at, isOpen: false)).Area(LabDoor);
+        room.Layer("lab-door-gas", at => at.Within(Rect(1800, 380, 170, 110), () => at.Mist(Rect(1800, 380, 170, 110), Gas, 0.5f, 6)));
         room.Layer("lab-door-open", at => Door(at, isOpen: true)).Area(LabDoor).Hidden();
         room.Layer("reader", Reader).Area(Rect(2030, 470, 70, 100));
+        room.Layer("reader-green", at => at.LitLed(2065, 552, 6, 0x5cff8a)).Hidden();
         room.Layer("terminal", Terminal).Area(Rect(300, 400, 250, 230));
         room.Layer("terminal-lit", at => at.OnSide(Left, () => at.Glowing(() => at.Fill(Rect(150, 450, 120, 70, 4), Paint.Down(0x5fe6ff, 0x1e7f9a))))).Hidden();
         room.Layer("coupling", at => Items.Coupling(at, 1240, 860, 0.32f)).Area(Around(1240, 860, 110, 90));
@@ -156,7 +159,6 @@ sealed class UpperHallway : IPainter
         }
         at.Solid(LabDoor, Enamel, 4);
         at.Recess(Rect(1800, 380, 170, 110, 6), Material.Ice, 5);
-        at.Within(Rect(1800, 380, 170, 110), () => at.Mist(Rect(1800, 380, 170, 110), Gas, 0.5f, 6));
         at.HazardStripes(Rect(1760, 680, 250, 40), 36);
         at.WarningSign(1885, 560, 30);
     }

@@ -53,7 +53,7 @@ sealed class LivingRoom : IPainter
         }).Hidden();
 
         room.Spot("door-bed", Rect(430, 420, 170, 350));
-        room.Spot("door-stores", Rect(1480, 400, 190, 370));
+        room.Spot("door-stores", Rect(1480, 300, 190, 470));
         room.Spot("dispenser", Rect(1977, 211, 154, 366));
         room.Spot("kitchen", Rect(1560, 420, 420, 260));
         room.Spot("lamp", Rect(463, 351, 222, 445));

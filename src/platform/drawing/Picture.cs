@@ -23,7 +23,12 @@ public sealed class Picture
         {
             Rect? bounds = layer.Value.TryGetProperty("bounds", out var pixels) ? Centred(pixels) : null;
             var area = Centred(layer.Value.GetProperty("area"));
-            layers[layer.Name] = new(this, layer.Name, area, bounds) { StartsHidden = layer.Value.TryGetProperty("hidden", out _) };
+            var invites = layer.Value.TryGetProperty("invites", out var marks) ? marks.EnumerateArray().Select(Centred).ToList() : [];
+            layers[layer.Name] = new(this, layer.Name, area, bounds)
+            {
+                StartsHidden = layer.Value.TryGetProperty("hidden", out _),
+                Invites = invites,
+            };
         }
     }
 

@@ -16,6 +16,9 @@ public sealed class Sprite
     /// <summary>All of the pixels; none for a layer that only names a place.</summary>
     public Rect? Bounds { get; }
 
+    /// <summary>What the painter drew to invite a tap, such as an exit's arrow, which something must answer.</summary>
+    public IReadOnlyList<Rect> Invites { get; internal init; } = [];
+
     /// <summary>Whether the painter meant the layer to be off until something shows it.</summary>
     public bool StartsHidden { get; internal init; }
 

@@ -14,6 +14,8 @@ static class Lab
         var board = episode.CloseUp("board");
         lab["board"].OnTap(Open(board));
         board["board"].OnTap(Say(Line.Chart));
+        board["margin"].OnTap(Say(Line.Margin));
+        lab["papers"].OnTap(Sound(sfx_scroll), Say(Line.Papers));
 
         var cabinet = episode.CloseUp("cabinet");
         lab["cabinet"].OnTap(Swap(lab["cabinet"], lab["cabinet-open"], sfx_door_metal_light), Open(cabinet));

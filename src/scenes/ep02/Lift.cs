@@ -12,7 +12,7 @@ static class Lift
         var uncovered = episode.Flag("keypad-uncovered");
         view["cover"]
             .OnTap(Shake(view["cover"], sfx_locked), Say(Line.KeypadCover))
-            .OnUse(Item.HexKey, Hide(view["cover"]), Show(uncovered), Sound(sfx_interactive_metal));
+            .OnUse(Item.HexKey, Hide(view["cover"]), Show(uncovered), Sound(sfx_interactive_metal), Say(Line.CoverOff));
         view["dead"].OnTap(Say(Line.KeypadIsDead));
 
         int[] digits = [.. Enumerable.Range(0, 10)];

@@ -45,4 +45,9 @@ enum Line
     Bucket = 2040,
     Trolley = 2041,
     PumpRule = 2042,
+    CoverOff = 2043,
+    Rag = 2044,
+    ServiceSticker = 2045,
+    Papers = 2046,
+    Margin = 2047,
 }

@@ -17,6 +17,7 @@ static class Stores
         var motor = episode.CloseUp("lift-motor");
         stores["motor"].OnTap(Open(motor), Say(Line.Motor));
         motor["code"].OnTap(Say(Line.Motor));
+        motor["note"].OnTap(Say(Line.ServiceSticker));
         return motor;
     }
 
@@ -26,6 +27,7 @@ static class Stores
         stores["hatch"].OnTap(Say(Line.HatchIsBlocked));
         stores["hatch-open"].OnTap(Open(compartment));
         compartment["crank"].OnTap(Give(Item.Crank), Done(stores["hatch-open"]));
+        compartment["rag"].OnTap(Sound(sfx_cloth), Say(Line.Rag));
 
         var view = episode.CloseUp("crates", searchable: false);
         stores["crates"].OnTap(Open(view), Say(Line.Crates));

@@ -31,7 +31,7 @@ static class UpperHallway
         opens.OnTap(Say(Line.ReaderWantsLevelFour))
             .OnUseKeeping(Item.LevelFourCard,
                 Sound(sfx_beep),
-                Switch([hall["lab-door-open"]], [hall["lab-door"], opens], sfx_door_electronic_heavy),
+                Switch([hall["lab-door-open"], hall["reader-green"]], [hall["lab-door"], opens], sfx_door_electronic_heavy),
                 Done(hall["window"], hall["pump"], hall["terminal"]));
         episode.When([upgraded], Show(refuses));
         episode.When([upgraded, gasIsOut], Hide(refuses), Show(opens));
@@ -53,11 +53,11 @@ static class UpperHallway
         {
             state_clearEvent = episode.Outcome(
                 "gas-clears",
-                Hide(hall["gas"], window["gas"]),
+                Hide(hall["gas"], window["gas"], hall["lab-door-gas"]),
                 Show(hall["pump-green"], gasIsOut),
                 Sound(sfx_stabilization),
                 Talk("ep2_gas_clear")),
-            state_getItemEvent = episode.Outcome("pump-gives-crank", Hide(crank), Give(Item.Crank)),
+            state_getItemEvent = episode.Outcome("pump-gives-crank", Hide(crank, hall["pump-crank"]), Give(Item.Crank)),
             wingItem = wing,
             obj_wing = crank,
             obj_pipe = view["hose"],
@@ -67,7 +67,7 @@ static class UpperHallway
             img_gage = view["gauge"].Image,
         });
         release.Clicked += pump.Click_ReleaseButton;
-        view["socket"].OnTap(Say(Line.PumpNeedsCrank)).OnUse(Item.Crank, Show(crank), Sound(sfx_equip_heavy), Say(Line.PumpRule));
+        view["socket"].OnTap(Say(Line.PumpNeedsCrank)).OnUse(Item.Crank, Show(crank, hall["pump-crank"]), Sound(sfx_equip_heavy), Say(Line.PumpRule));
         // The pump sees its hose when its view opens, so fitting the hose opens the view afresh.
         view["hose-socket"]
             .OnTap(Say(Line.PumpNeedsHose))
@@ -108,7 +108,16 @@ static class UpperHallway
             text_password = password,
             myAnswer = Answers.Terminal,
         });
-        foreach (var digit in Enumerable.Range(0, 10)) view[$"key-{digit}"].OnPress(() => terminal.Click_Button($"{digit}"));
+        // Without power the keys are dead, and the terminal says what it lacks.
+        var dead = episode.Outcome("terminal-is-dead", Say(Line.TerminalNeedsFuse));
+        foreach (var digit in Enumerable.Range(0, 10))
+        {
+            view[$"key-{digit}"].OnPress(() =>
+            {
+                if (terminal.myState != Puzzle_SecurityDevice.State.Off) terminal.Click_Button($"{digit}");
+                else SearchCtrl_Popup.instance.DoEvent(dead, Vector2.Zero, showCusor: false);
+            });
+        }
         return upgraded;
     }
 }

@@ -13,13 +13,16 @@ static class Dialogues
 
     static DialogueNormalCtrl Line(SceneObject root)
     {
-        var strip = Markers.Unseen(root.Overlay("line", PlayOrder.Banners).Child("strip").Pin(Anchor.Bottom, 0, 14, 1560, 112));
+        var layer = root.Overlay("line", PlayOrder.Banners);
+        var strip = Markers.Unseen(layer.Child("strip").Pin(Anchor.Bottom, 0, 14, 1560, 112));
         strip.Add(new Image(InterfaceArt.Band));
         var words = strip.Text("words", TextStyle.Body.Sized(38).Shadowed).Stretch(80, 4, 80, 4);
         var show = new AnimationClip("show", LineTime)
             .Fade(strip, (0, 0), (0.15f, 1), (LineTime - 0.6f, 1), (LineTime, 0))
             .Slide(words.Object, new(0, -12), (0, 1), (0.2f, 0));
-        return new() { text_dialogue = words, anim_text = strip.Add(new Animator(show)) };
+        var anim = strip.Add(new Animator(show));
+        layer.Add(new LineGivesWayToViews(anim, layer.Add(new CanvasGroup())));
+        return new() { text_dialogue = words, anim_text = anim };
     }
 
     static void Paged(SceneObject root, SceneObject controllers)

@@ -12,13 +12,16 @@ sealed class PlaceCheck(HeadlessGame game, Findings findings)
         var buttons = PlayButtons();
         foreach (var room in Places.Rooms)
         {
+            List<Rect> targets = [];
             foreach (var thing in room.FindAll<MyState>().Where(thing => thing.objectType == MyObjectType.Event))
             {
                 if (Places.TouchOf(thing.Object) is { } touch)
                 {
-                    CheckTarget($"{thing.Object.Name} in {room.Name}", AreaOf(touch, room), buttons);
+                    targets.Add(AreaOf(touch, room));
+                    CheckTarget($"{thing.Object.Name} in {room.Name}", targets[^1], buttons);
                 }
             }
+            CheckInvitations(room, targets);
         }
         foreach (var banner in Scene.FindAll<RoomNamePlayer>())
         {
@@ -27,6 +30,20 @@ sealed class PlaceCheck(HeadlessGame game, Findings findings)
             findings.RequireFit(RoomNameUI.instance.tmp_text, [name ?? ""]);
         }
         Tour.OfCloseUps(game, _ => Sight.Labels(Places.Current).ToList().ForEach(findings.RequireFit));
+    }
+
+    /// <summary>An arrow or a mark painted to be tapped must lie on something that answers the tap.</summary>
+    void CheckInvitations(SceneObject room, List<Rect> targets)
+    {
+        var layers = room.FindAll<Image>().Select(image => image.Sprite).OfType<Sprite>().Distinct();
+        foreach (var layer in layers)
+        {
+            foreach (var mark in layer.Invites)
+            {
+                findings.Require(targets.Exists(target => target.Contains(mark.Centre)),
+                    $"What {layer.Name} in {room.Name} paints at ({mark.Centre.X:F0}, {mark.Centre.Y:F0}) invites a tap that nothing answers.");
+            }
+        }
     }
 
     /// <summary>A thing may reach under a button or past the edge, as long as enough of it is left.</summary>

@@ -58,4 +58,28 @@ public class DialogueTests : PlayTest
 
         Assert.False(Dialogue.isTalk || Manager_UI.instance.isOpen_pauseMenu);
     }
+
+    [Fact]
+    public void A_line_under_way_steps_aside_for_a_view_that_opens_but_one_said_with_it_shows()
+    {
+        Start();
+        var view = View();
+        var line = Sight.Find("line").Get<CanvasGroup>();
+        Perform(Say(1));
+        Game.Wait(1);
+
+        Outcome.Queue(Script(Switch(view)));
+        Game.Step(2);
+        Assert.Equal((0f, "One."), (line.Alpha, Line));
+
+        Outcome.Queue(Script(Say(2)));
+        Game.Step(2);
+        Assert.Equal((1f, "Two."), (line.Alpha, Line));
+
+        Outcome.Queue(Script(Switch(null, view)));
+        Game.Wait(1);
+        Outcome.Queue(Script(Switch(view), Say(1)));
+        Game.Step(2);
+        Assert.Equal((1f, "One."), (line.Alpha, Line));
+    }
 }
