@@ -16,6 +16,9 @@ sealed class Lab : IPainter
 
     static readonly Shape LeftScreen = Rect(1000, 392, 150, 98), RightScreen = Rect(1184, 392, 150, 98);
 
+    /// <summary>The security screen's shield, on the left of its screen, where the microscope's arm does not reach.</summary>
+    static readonly Vector2 ShieldOnScreen = new(1184 + 44, 392 + 49);
+
     public void PaintInto(Gallery gallery)
     {
         var room = gallery.Room("ep01/lab", new(1080, 430));
@@ -36,9 +39,9 @@ sealed class Lab : IPainter
         room.Layer("stain", at => at.At(835, 482, 0.4f, () => Items.Stain(at))).Hidden();
         room.Layer("monitor", at => at.Monitor(LeftScreen, Screen, () => ReadingScreen(at, LeftScreen))).Area(LeftScreen.Inset(-16));
         room.Layer("security", at => at.Monitor(RightScreen, 0x2a3a3c)).Area(RightScreen.Inset(-16));
-        room.Layer("security-alarm", at => at.Display(RightScreen, Ink.Alarm, () => Shield(at, RightScreen.MidX, RightScreen.MidY, 26, Ink.Alarm)))
+        room.Layer("security-alarm", at => at.Display(RightScreen, Ink.Alarm, () => Shield(at, ShieldOnScreen.X, ShieldOnScreen.Y, 26, Ink.Alarm)))
             .Area(RightScreen.Inset(-16)).Hidden();
-        room.Layer("security-open", at => at.Display(RightScreen, Ink.Teal, () => Shield(at, RightScreen.MidX, RightScreen.MidY, 26, Ink.Teal)))
+        room.Layer("security-open", at => at.Display(RightScreen, Ink.Teal, () => Shield(at, ShieldOnScreen.X, ShieldOnScreen.Y, 26, Ink.Teal)))
             .Area(RightScreen.Inset(-16)).Hidden();
         room.Layer("microscope", at => at.Microscope(1330, 640, 0.62f)).Area(Rect(1240, 420, 140, 230));
         room.Layer("microscope-slide", at => at.Microscope(1330, 640, 0.62f, hasSlide: true, slide: 0x8a3fb0))

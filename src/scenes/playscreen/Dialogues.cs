@@ -13,10 +13,11 @@ static class Dialogues
 
     static DialogueNormalCtrl Line(SceneObject root)
     {
+        // As wide as the paged pane, so that both stop short of the gauge and the Items button at the bottom corners.
         var layer = root.Overlay("line", PlayOrder.Banners);
-        var strip = Markers.Unseen(layer.Child("strip").Pin(Anchor.Bottom, 0, 14, 1560, 112));
+        var strip = Markers.Unseen(layer.Child("strip").Pin(Anchor.Bottom, 0, 14, 1440, 112));
         strip.Add(new Image(InterfaceArt.Band));
-        var words = strip.Text("words", TextStyle.Body.Sized(38).Shadowed).Stretch(80, 4, 80, 4);
+        var words = strip.Text("words", TextStyle.Body.Sized(38).Shadowed).Stretch(40, 4, 40, 4);
         var show = new AnimationClip("show", LineTime)
             .Fade(strip, (0, 0), (0.15f, 1), (LineTime - 0.6f, 1), (LineTime, 0))
             .Slide(words.Object, new(0, -12), (0, 1), (0.2f, 0));
