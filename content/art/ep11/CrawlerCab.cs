@@ -87,6 +87,6 @@ sealed class CrawlerCab : IPainter
         room.Light(600, 1030, 260, 140, Ink.Teal, 0.4f);
 
         gallery.Card("ep11/card", room, 400, 100, 1700);
-        gallery.CutScene("ep11/course", room, 700, 140, 1100, "course-set");
+        gallery.CutScene("ep11/course", room, 800, 380, 900, "course-set");
     }
 }

@@ -5,7 +5,7 @@ static class LiftShaft
 {
     public static void Fit(Episode episode, Place shaft, Place bay, Missions missions)
     {
-        shaft["lamp"].Dust(Colour.Hex(0xffe2b0));
+        shaft["lamp"].OnTap(Say(Line.ShaftLamp)).Dust(Colour.Hex(0xffe2b0));
         shaft["bloom"].OnTap(Say(Line.ShaftBloom)).Spores();
         shaft["landing"].OnTap(Locked(Line.LandingEmpty));
         shaft["call-panel"].OnTap(Say(Line.CallPanelDead));
