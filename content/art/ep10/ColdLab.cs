@@ -98,6 +98,13 @@ sealed class ColdLab : IPainter
             }
             at.Frame(Rect(1900, 330, 160, 120), Material.Wood(0x5a3a22), () => at.Fill(Rect(1910, 340, 140, 100), 0x6a6258));
             at.Pendant(1500, 280, 40, 0xffc978, Material.Brass);
+            at.Solid(Rect(1860, 620, 200, 160, 8), Devices.Housing, 4);
+            at.Recess(Rect(1875, 660, 170, 105, 6), Material.Painted(0x121a24), 6);
+            foreach (var stick in Enumerable.Range(0, 5))
+            {
+                at.At(1895 + 32 * stick, 640, 0.32f, () => Devices.Cap(at, 0, 0, stick));
+                at.Rod(Around(1895 + 32 * stick, 730, 12, 50, 4), Material.Steel);
+            }
         });
         room.Spot("chart", Rect(960, 320, 220, 200));
         room.Spot("photo", Rect(1900, 330, 160, 120));
