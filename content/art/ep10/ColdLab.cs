@@ -31,7 +31,7 @@ sealed class ColdLab : IPainter
         at => Items.Cartridge(at, 60, false),
     ];
 
-    public static Shape LockerDoor(int locker) => Rect(1180 + 260 * (locker % 3), 300 + 260 * (locker / 3), 220, 230, 8);
+    public static Shape LockerDoor(int locker) => Rect(1180 + 260 * (locker % 3), 350 + 270 * (locker / 3), 220, 190, 8);
 
     static void Lab(Painting room)
     {
@@ -48,9 +48,11 @@ sealed class ColdLab : IPainter
             {
                 var door = LockerDoor(locker);
                 at.Solid(door.Inset(-6), Material.DarkSteel, 3);
-                at.Fill(Glyphs(Lockers[locker], door.MidX, door.Top + 30, 28), 0x2a3442);
-                at.Fill(Glyphs($"{Watts[locker]}W", door.MidX, door.Bottom - 30, 26), 0x2a3442);
-                Marks.Snowflake(at, door.Left + 24, door.Top + 24, 26, 0x3a6a9a);
+                var plate = Rect(door.Left, door.Top - 74, door.Width, 56, 6);
+                at.Solid(plate, Material.Brass, 2);
+                at.Fill(Glyphs(Lockers[locker], door.Left + 40, plate.MidY, 24), 0x2a2416);
+                at.Fill(Glyphs($"{Watts[locker]}W", door.Right - 66, plate.MidY, 24), 0x2a2416);
+                Marks.Snowflake(at, door.MidX - 14, plate.MidY, 22, 0x3a6a9a);
             }
             at.Table(520, 760, 200, 520, 120, 200, Material.Steel, Material.DarkSteel);
             at.Monitor(Rect(560, 480, 260, 180, 8), 0x33475e);
@@ -96,6 +98,13 @@ sealed class ColdLab : IPainter
             }
             at.Frame(Rect(1900, 330, 160, 120), Material.Wood(0x5a3a22), () => at.Fill(Rect(1910, 340, 140, 100), 0x6a6258));
             at.Pendant(1500, 280, 40, 0xffc978, Material.Brass);
+            at.Solid(Rect(1860, 620, 200, 160, 8), Devices.Housing, 4);
+            at.Recess(Rect(1875, 660, 170, 105, 6), Material.Painted(0x121a24), 6);
+            foreach (var stick in Enumerable.Range(0, 5))
+            {
+                at.At(1895 + 32 * stick, 640, 0.32f, () => Devices.Cap(at, 0, 0, stick));
+                at.Rod(Around(1895 + 32 * stick, 730, 12, 50, 4), Material.Steel);
+            }
         });
         room.Spot("chart", Rect(960, 320, 220, 200));
         room.Spot("photo", Rect(1900, 330, 160, 120));
@@ -115,7 +124,12 @@ sealed class ColdLab : IPainter
         {
             at.Fill(view.All, Paint.Down(0x2a2c48, 0x14152a));
             at.Solid(Rect(180, 180, 1080, 500, 14), Material.Painted(0x3a3d60), 6);
-            foreach (var i in Enumerable.Range(0, 4)) at.Recess(Around(360 + 240 * i, 430, 220, 220, 8), Material.Rubber, 10);
+            foreach (var i in Enumerable.Range(0, 4))
+            {
+                at.Recess(Around(360 + 240 * i, 430, 220, 220, 8), Material.Rubber, 10);
+                // The notch that a tile's bar meets when it stands upright.
+                at.Fill(Around(360 + 240 * i, 305, 60, 14, 4), Ink.Teal);
+            }
         });
         foreach (var (tile, (digit, rivet)) in Answers.Tiles.Index())
         {
@@ -123,7 +137,9 @@ sealed class ColdLab : IPainter
             view.Layer($"tile-{tile}", at =>
             {
                 at.Solid(Around(x, 430, 200, 200, 8), Material.Painted(0xc9d6e0), 4);
-                at.Fill(Glyphs($"{digit}", x, 440, 130), 0x2a3442);
+                at.Fill(Glyphs($"{digit}", x, 430, 120), 0x2a3442);
+                at.Fill(Around(x, 505, 70, 10, 4), 0x2a3442);
+                at.Fill(Around(x, 342, 60, 12, 4), Ink.Teal);
                 at.Fill(Circle(x - 75, 355, 13), Marks.Rivets[rivet]);
             }).Area(Around(x, 430, 200, 200));
         }

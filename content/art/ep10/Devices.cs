@@ -150,7 +150,7 @@ sealed class Devices : IPainter
         });
         var lamps = view.Layer("lamps", at =>
         {
-            foreach (var lamp in Enumerable.Range(0, 4)) at.Glowing(() => at.Fill(Circle(380 + 230 * lamp, 735, 18), Ink.White));
+            foreach (var lamp in Enumerable.Range(0, 4)) at.Fill(Circle(380 + 230 * lamp, 735, 24), 0x20262e);
         });
         foreach (var lamp in Enumerable.Range(0, 4))
         {

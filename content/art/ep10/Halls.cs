@@ -112,8 +112,15 @@ sealed class Halls : IPainter
             at.Solid(Rect(1560, 300, 160, 300, 6), Material.Painted(0x2b2d44), 3);
             Marks.Hand(at, 1640, 340, 36, Frost);
             at.Pipe(Material.Steel, 22, 560, 560, 900, 560, 900, 1000);
-            at.Frost(Rect(820, 500, 160, 200), 40, 0.8f);
+            at.Plump(Blob(880, 590, 925, 585, 935, 650, 915, 720, 880, 715, 868, 650), Material.Ice, 10);
             at.Solid(Rect(620, 300, 300, 220, 6), Material.Painted(0x393c5e), 4);
+            foreach (var dial in Enumerable.Range(0, 4))
+            {
+                at.Fill(Circle(665 + 70 * dial, 330, 9), Items.GasCaps[dial]);
+                at.Solid(Circle(665 + 70 * dial, 390, 28), Material.Painted(0xe9ede6), 2);
+                at.Stroke(Line(665 + 70 * dial, 390, 665 + 70 * dial - 14, 372), 0xc0392b, 4);
+            }
+            at.Recess(Rect(650, 450, 240, 40, 6), Material.Rubber, 4);
         });
         room.Layer("writing", at =>
         {
@@ -131,7 +138,17 @@ sealed class Halls : IPainter
         room.Layer("forbidden-open", at => at.Fill(Rect(1570, 310, 140, 290, 6), Paint.Down(0xffc978, 0x6b3a1a))).Hidden();
         room.Spot("gas-control", Rect(620, 300, 300, 220));
         room.Spot("tiles", Rect(1780, 320, 240, 240));
-        room.Layer("tile-panel", at => at.Solid(Rect(1780, 320, 240, 240, 6), Material.Painted(0x3a3d60), 3));
+        room.Layer("tile-panel", at =>
+        {
+            at.Solid(Rect(1780, 320, 240, 240, 6), Material.Painted(0x3a3d60), 3);
+            foreach (var (tile, (digit, rivet)) in Answers.Tiles.Index())
+            {
+                var (x, y) = (1840 + 120 * (tile % 2), 380 + 120 * (tile / 2));
+                at.Solid(Around(x, y, 96, 96, 6), Material.Painted(0xc9d6e0), 2);
+                at.Turned(90 * (tile + 1), x, y, () => at.Fill(Glyphs($"{digit}", x, y + 4, 60), 0x2a3442));
+                at.Fill(Circle(x - 36, y - 36, 7), Marks.Rivets[rivet]);
+            }
+        });
         room.Spot("pipe", Rect(820, 500, 160, 200));
         room.Layer("tool-roll", at => at.At(1500, 900, 0.5f, () => Items.ToolRoll(at)));
         room.Layer("volt-20", at => at.At(700, 940, 0.35f, 30, () => Items.Cartridge(at, 20, false)));

@@ -19,6 +19,7 @@ static class Forbidden
         foreach (var dial in dials) dial.Interactable = false;
         view["needle-2"].Hidden();
         var lamps = view["lamps"];
+        foreach (var lamp in view.Series("lamp")) lamp.Image.Colour = Colour.Grey;
         gas = view.Add(new Puzzle_EP10_GasControl
         {
             state_clearEvent = episode.Outcome("gas-vented", Show(vented), Hide(hallC["glass"]), Say(Line.GasVented), Mission(5)),

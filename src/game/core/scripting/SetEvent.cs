@@ -33,10 +33,11 @@ public sealed partial class SetEvent : Component
         yield return Wait.For(PlayUI.instance.UseItemAnimation(item.mySprite));
         if (item.isRecycle) PlayUI.instance.InventoryIcon_Equip(item.mySprite);
         UI_Menu_Achivement.instance.Check_ActionItem(useItemid);
-        // The battery cartridges of episode 10 are fitted by being used on its device.
-        if (EpisodeCtrl.instance.myEpisodeNum == 10 && useItemid is >= 2 and <= 7)
+        // The battery cartridges of episode 10 are fitted by being used on its device. Only that episode's scene has one,
+        // so the device itself says which episode this is, whatever the saved episode number says meanwhile.
+        if (useItemid is >= 2 and <= 7 && Coldbloom.Game.Puzzles.Puzzle_EP10_ElectricDevice.instance is { } device)
         {
-            Coldbloom.Game.Puzzles.Puzzle_EP10_ElectricDevice.instance?.Equip_Battery(useItemid);
+            device.Equip_Battery(useItemid);
         }
     }
 
