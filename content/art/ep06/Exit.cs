@@ -26,6 +26,7 @@ sealed class Exit : IPainter
             Racks(at);
             FuseBox(at);
             Foreground(at);
+            at.ExitArrow(640, 640, 180);
         });
         room.Layer("door", at => DoorLeaf(at, isOpen: false));
         room.Layer("door-open", at => DoorLeaf(at, isOpen: true)).Hidden();

@@ -83,6 +83,7 @@ sealed class Shelter : IPainter
                 at.Stroke(Line(120, 555, 220, 555), Material.Steel.Ink, 8);
                 at.Stroke(Line(170, 505, 170, 605), Material.Steel.Ink, 8);
             });
+            at.ExitArrow(1720, 520, 0);
         });
         room.Layer("chart", at =>
         {
