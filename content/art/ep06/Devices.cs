@@ -67,8 +67,8 @@ sealed class Devices : IPainter
         }
         view.Layer("red-fitted", at => Plug(at, 1340, 340, 0xd8402f)).Hidden();
         view.Layer("blue-fitted", at => Plug(at, 1340, 520, 0x3a78d8)).Hidden();
-        view.Spot("red-port", Around(1340, 340, 100, 100));
-        view.Spot("blue-port", Around(1340, 520, 100, 100));
+        view.Spot("red-port", Around(Answers.Port(blue: false).X, Answers.Port(blue: false).Y, 100, 100));
+        view.Spot("blue-port", Around(Answers.Port(blue: true).X, Answers.Port(blue: true).Y, 100, 100));
         foreach (var (index, (column, row)) in CableStarts.Index())
         {
             var (left, right) = (Socket(column, 0).X, Socket(column + 1, 0).X);

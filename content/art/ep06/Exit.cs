@@ -26,6 +26,7 @@ sealed class Exit : IPainter
             Racks(at);
             FuseBox(at);
             Foreground(at);
+            at.ExitArrow(640, 640, 180);
         });
         room.Layer("door", at => DoorLeaf(at, isOpen: false));
         room.Layer("door-open", at => DoorLeaf(at, isOpen: true)).Hidden();
@@ -40,7 +41,7 @@ sealed class Exit : IPainter
         room.Spot("door-lock", Rect(1440, 360, 120, 140));
         room.Spot("fuse-box", Rect(820, 420, 240, 300));
         room.Spot("stair", Rect(1300, 560, 380, 300));
-        room.Spot("back", Rect(560, 860, 400, 200));
+        room.Spot("back", Rect(560, 360, 160, 560));
 
         room.Spot("fuse-box-live", Rect(820, 420, 240, 300));
         room.Spot("door-lock-live", Rect(1440, 360, 120, 140));
@@ -127,11 +128,11 @@ sealed class Exit : IPainter
             at.Solid(Rect(1410, 290, 40, 260, 10), Iron, 4);
             return;
         }
-        at.Solid(Door, Material.Painted(0x54483e), 8);
+        at.Solid(Door, Material.Painted(0x4a5256), 8);
         at.Recess(Circle(1250, 420, 110), Iron, 6);
         at.HandWheel(1250, 420, 80, Material.Steel, spokes: 4, angle: 20);
         at.Worn(Door, 2.2f);
-        at.Stains(Door, 10, Rusted.Ink.Alpha(0.6f));
+        at.Stains(Door, 4, Rusted.Ink.Alpha(0.3f));
         // The lock beside the door: four wheels under four frequencies.
         at.Solid(Rect(1450, 370, 100, 120, 8), Material.Painted(0x3a4044), 4);
         at.Display(Rect(1460, 380, 80, 30, 4), 0x1c2a2a);
@@ -148,8 +149,15 @@ sealed class Exit : IPainter
 
     static void Racks(Brush at)
     {
+        // The doorway back down to the stores, on the left wall.
+        at.OnSide(Left, () =>
+        {
+            at.Solid(Rect(30, 400, 260, 410, 10), Iron, 4);
+            at.Fill(Rect(50, 420, 220, 390), Paint.Down(0x101214, 0x1c2022));
+            at.HazardStripes(Rect(50, 780, 220, 30), 30);
+        });
         // The last stores were carried down from here; what is left is a drum, a carton and bare shelves.
-        at.Shelving(Left + 10, FloorY, 60, 120, 260, [120, 260, 400], Rusted, Material.Painted(0x6a5a40), (shelf, y) =>
+        at.Shelving(Left + 10, FloorY, 360, 120, 200, [120, 260, 400], Rusted, Material.Painted(0x6a5a40), (shelf, y) =>
         {
             if (shelf == 1) at.Carton(Left + 20, y, 120, 90, 60, 70);
         });

@@ -73,14 +73,17 @@ sealed class Shelter : IPainter
     {
         room.Layer("hatch", at =>
         {
-            at.OnSide(1860, () =>
+            at.OnSide(1640, () =>
             {
-                at.Solid(Rect(40, 430, 240, 420, 16), Exit.Iron, 5);
-                at.Solid(Rect(60, 450, 200, 380, 12), Material.Painted(0x54483e), 4);
-                at.HazardStripes(Rect(40, 850, 240, 30), 30);
-                at.Stains(Rect(60, 450, 200, 380), 10, Exit.Rusted.Ink.Alpha(0.6f));
+                at.Solid(Rect(40, 400, 260, 300, 16), Exit.Iron, 5);
+                at.Solid(Rect(60, 420, 220, 270, 12), Material.Painted(0x4a5256), 4);
+                at.HazardStripes(Rect(40, 690, 260, 20), 30);
+                at.Stains(Rect(60, 420, 220, 270), 10, Exit.Rusted.Ink.Alpha(0.6f));
+                at.Stroke(Circle(170, 555, 50), Material.Steel.Ink, 10);
+                at.Stroke(Line(120, 555, 220, 555), Material.Steel.Ink, 8);
+                at.Stroke(Line(170, 505, 170, 605), Material.Steel.Ink, 8);
             });
-            at.HandWheel(1960, 640, 50, Material.Steel, spokes: 4);
+            at.ExitArrow(1720, 520, 0);
         });
         room.Layer("chart", at =>
         {

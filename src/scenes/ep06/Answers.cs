@@ -31,6 +31,9 @@ public static class Answers
     /// <summary>The middle of the breadboard's socket in a column and a row, in the close-up's picture; rows below the fifth are the tray.</summary>
     public static Vector2 Socket(int column, int row) => new(280 + 80 * column, row >= 5 ? 755 : 300 + 80 * row);
 
+    /// <summary>The middle of the port for the red or the blue aerial lead, in the close-up's picture.</summary>
+    public static Vector2 Port(bool blue) => new(1340, blue ? 520 : 340);
+
     /// <summary>How many of each food the dispenser still holds: ration packs, tins and flour.</summary>
     public const int Rations = 1, Tins = 0, Flour = 0;
 }

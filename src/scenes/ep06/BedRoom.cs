@@ -63,6 +63,7 @@ static class BedRoom
     {
         var view = episode.CloseUp("gear", searchable: false);
         room["case"].OnTap(Open(view));
+        view["case"].OnTap(Say(Line.CaseIsLocked));
         var centre = view["back-gear"].Sprite.Area.Centre;
         var sticks = new Puzzle_EP6_Gear_Stick[8];
         var gear = new Puzzle_EP6_Gear

@@ -62,7 +62,7 @@ static class Exit
         var view = episode.CloseUp("exit-lock", searchable: false);
         room["door-lock"].OnTap(Locked(Line.LockIsDead));
         room["door-lock-live"].OnTap(Open(view));
-        room["door"].OnTap(Say(Line.LockIsDead));
+        room["door"].OnTap(Say(Line.Hatch));
         var door = view.Add(new Puzzle_EP6_ExitDoorLock
         {
             puzzle_radio = radio,

@@ -18,7 +18,7 @@ static class Hints
 
         episode.Hint(3, 1, Ring(stores["intercom"]), Ring(bedroom["nightstand"]));
         episode.Hint(3, 2, Ring(board["red-port"]).With(Item.RedCable), Ring(board["blue-port"]).With(Item.BlueCable));
-        episode.Hint(3, 3, Ring(board["lamp-0"]).Showing(board["lamp-0"]), Ring(board["socket-2-0"]).Without(board["cover"]));
+        episode.Hint(3, 3, Ring(board["lamp-0"]).Showing(board["lamp-0"]).Without(board["cover"]), Ring(board["socket-2-0"]).Without(board["cover"]));
 
         episode.Hint(4, 1, Ring(stores["hatch"]), Ring(exit["fuse-box"]).With(Item.Fuse));
         episode.Hint(4, 2, Ring(stores["chart"]), Ring(episode["chart"]["sheet"]).Reading(Answers.LeverPattern.Select(lever => lever == 0 ? "↑" : "↓")));

@@ -38,5 +38,4 @@ enum Line
     DoorPowered,
     Stair,
     NotWithoutDose,
-    Drum,
 }

@@ -21,6 +21,7 @@ static class Stores
         const int columns = 12, rows = 5;
         var view = episode.CloseUp("breadboard", searchable: false);
         room["intercom"].OnTap(Open(view));
+        view["board"].OnTap(Say(Line.Intercom));
         var (redFitted, blueFitted) = (view["red-fitted"], view["blue-fitted"]);
         view["red-port"].OnTap(Say(Line.NoRedLead)).OnUse(Item.RedCable, Show(redFitted), Sound(sfx_interactive_metal));
         view["blue-port"].OnTap(Say(Line.NoBlueLead)).OnUse(Item.BlueCable, Show(blueFitted), Sound(sfx_interactive_metal));
@@ -36,7 +37,7 @@ static class Stores
         var cables = Enumerable.Range(0, 6).Select(index => view[$"cable-{index}"]).ToArray();
         var board = view.Add(new Puzzle_EP6_Connect
         {
-            state_clearEvent = episode.Outcome("aerial-live", Pause(0.4f), Show(signal), Sound(sfx_scifi_power_on), Talk("ep6_signal"), Mission(4)),
+            state_clearEvent = episode.Outcome("aerial-live", Pause(0.4f), Show(signal), Sound(sfx_scifi_power_on), Say(Line.AerialLive), Talk("ep6_signal"), Mission(4)),
             tr_ledRoot = lamps,
             tr_soketRoot = sockets,
             obj_equip_red = redFitted,

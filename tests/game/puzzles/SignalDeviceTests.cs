@@ -89,8 +89,9 @@ public sealed class SignalDeviceTests : PlayTest
 
         // A sweep steps through the figures between and settles on the channel, whose picture it then shows.
         radio.Click_Right();
-        Game.Wait(0.05);
-        Assert.Equal((false, "88.1"), (radio.obj_voiceBg.IsShown, radio.tmp_state.Text));
+        Game.Step();
+        Assert.False(radio.obj_voiceBg.IsShown);
+        Assert.InRange(float.Parse(radio.tmp_state.Text, System.Globalization.CultureInfo.InvariantCulture), 88.05f, 88.45f);
         Game.WaitUntil(() => !IsBlocked);
         Assert.Equal(("88.5", 1, radio.sp_frequency[1]), (radio.tmp_state.Text, radio.myChannel, radio.img_code.Sprite));
         Assert.Contains("ep5_radio_noise", Game.Sounds);

@@ -85,6 +85,8 @@ public sealed class Puzzle_EP6_Radio : Component
         tmp_state.Text = isSignal ? $"{arr_frequency[myChannel]:N1}" : "No Signal";
         obj_voiceBg.SetActive(isSignal);
         (isSignal ? obj_radioOn_signalOn : obj_radioOn_signalOff).Show();
+        // A radio that was on when the signal came drops its no-signal picture.
+        (isSignal ? obj_radioOn_signalOff : obj_radioOn_signalOn).Hide();
         obj_radio_off.Hide();
     }
 
