@@ -16,7 +16,6 @@ static class Halls
 
         var view = episode.CloseUp("keypad", searchable: false);
         hallA["keypad"].OnTap(Open(view), Say(Line.KeypadRivets));
-        hallA["keypad-lit"].OnTap(Open(view));
         var digits = Picture.Load("ep10/digits");
         Puzzle_EP10_RevertNumLock pad = null!;
         var keys = view.Series("key").Select((key, digit) =>
@@ -30,7 +29,7 @@ static class Halls
             state_clearEvent = episode.Outcome(
                 "lab-door-opens",
                 Switch([hallA["door-open"]], [view, hallA["lab-door"]], sfx_door_metal_heavy),
-                Done(hallA["keypad-lit"]),
+                Done(hallA["keypad"]),
                 Mission(2)),
             obj_activeCondition = power,
             myButtons = keys,
