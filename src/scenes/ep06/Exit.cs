@@ -17,7 +17,6 @@ static class Exit
         var liveBox = room["fuse-box-live"];
         liveBox.Object.Hide();
         room["door-lock-live"].Object.Hide();
-        live.OnTap(Open(view));
         liveBox.OnTap(Open(view));
         var powered = episode.Flag("powered");
         var handles = new Puzzle_EP6_LeverLock_Handle[6];
