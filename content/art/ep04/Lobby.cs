@@ -28,6 +28,7 @@ sealed class Lobby : IPainter
             at.Motes(Rect(620, 300, 500, 450), 40, 0x9ff7e0);
         });
         room.Spot("front-door", Rect(640, 250, 340, 540));
+        foreach (var (index, cell) in BoardCells.Index()) room.Spot($"board-key-{index}", cell);
         room.Spot("board", Rect(1480, 240, 280, 230));
         room.Spot("desk", View.Project(Keypad, DeskFront));
         room.Layer("desk-open", OpenDrawer).Hidden();
@@ -125,12 +126,12 @@ sealed class Lobby : IPainter
         at.Shadow(board.Moved(8, 12), 16, 0.6f);
         at.Solid(board, Material.Painted(0x1d1a26), 5, 8);
         at.Recess(board.Inset(16), Material.Painted(0x0d0c14), 6);
-        foreach (var (index, cell) in Patterns.Cells(board.Inset(26), 76, 59, 0).Take(9).Index())
-        {
-            at.Solid(Around(cell.MidX, cell.MidY, 56, 46, 8), Material.Painted(0x35304a), 2, 3);
-            at.Glowing(() => at.Fill(Glyphs($"{index % 9 + 1}", cell.MidX, cell.MidY + 2, 32, mono: true), ((Ink)0xe6e0f6).Alpha(0.8f)));
-        }
+        // The digits are laid on the keys as the game deals the board's close-up, so that the two always agree.
+        foreach (var cell in BoardCells) at.Solid(cell, Material.Painted(0x35304a), 2, 3);
     }
+
+    static IEnumerable<Shape> BoardCells =>
+        Patterns.Cells(Rect(1480, 240, 280, 230).Inset(26), 76, 59, 0).Take(9).Select(cell => Around(cell.MidX, cell.MidY, 56, 46, 8));
 
     static void Hallway(Brush at)
     {

@@ -47,8 +47,9 @@ static class Lobby
                 Done(lobby["board"])),
             buttons = keys,
             obj_block = view["cover"],
-            tmp_protector = view["status"].Text("* * * * *", 40, Theme.Muted, Font.Mono),
+            tmp_protector = view["status"].Text(EntryShown(0), 52, StatusLight, Font.Mono),
         });
+        view.Add(new EntryDisplay(panel));
         foreach (var (index, key) in view.Series("key").Index())
         {
             var digit = index + 1;
@@ -56,6 +57,22 @@ static class Lobby
             Puzzle_EP4_Panel_Button? component = null;
             var button = key.OnPress(() => component!.Click_Button(digit));
             keys[digit] = component = key.Object.Add(new Puzzle_EP4_Panel_Button { manager = panel, tmp_num = label, myButton = button });
+        }
+    }
+
+    static readonly Colour StatusLight = Colour.Hex(0xc8f4ff);
+
+    /// <summary>A star for each digit entered and a dash for each still to come, so that the display counts the entry.</summary>
+    static string EntryShown(int entered) => string.Join(" ", Enumerable.Range(0, 5).Select(place => place < entered ? "*" : "-"));
+
+    sealed class EntryDisplay(Puzzle_EP4_Panel panel) : Component
+    {
+        static readonly string[] Shown = [.. Enumerable.Range(0, 6).Select(EntryShown)];
+
+        protected override void OnLateFrame()
+        {
+            var shown = Shown[panel.inputCount];
+            if (panel.tmp_protector.Text != shown) panel.tmp_protector.Text = shown;
         }
     }
 
@@ -77,6 +94,30 @@ static class Lobby
             marks.Adopt(mark.Object);
             buttons[index + 1] = component;
         }
-        board.Add(new Puzzle_EP4_Mark { tr_markRoot = marks, buttons = buttons });
+
+        // The board deals its layout as soon as the episode starts, and not when its close-up first opens, so that the room's
+        // picture of it shows the same order from the first look.
+        var scripts = episode.Screen.Scripts;
+        scripts.Add(new Puzzle_EP4_Mark { tr_markRoot = marks, buttons = buttons });
+        var keys = Enumerable.Range(0, 9).Select(key => lobby[$"board-key-{key}"].Text("", 34, BoardDigit, Font.Mono)).ToArray();
+        var digits = board.Series("mark").Select((mark, index) => (mark.Object, Digit: index + 1)).ToDictionary();
+        scripts.Add(new MirroredBoard(marks, digits, keys));
+    }
+
+    static readonly Colour BoardDigit = Colour.Hex(0xe6e0f6).WithAlpha(0.85f);
+
+    /// <summary>Writes on the room's board the digits of the close-up's marks, in the order that the close-up lays them out.</summary>
+    sealed class MirroredBoard(SceneObject marks, Dictionary<SceneObject, int> digits, Label[] keys) : Component
+    {
+        static readonly string[] Numerals = [.. Enumerable.Range(0, 10).Select(digit => $"{digit}")];
+
+        protected override void OnLateFrame()
+        {
+            foreach (var (key, mark) in keys.Zip(marks.Children))
+            {
+                var digit = Numerals[digits[mark]];
+                if (key.Text != digit) key.Text = digit;
+            }
+        }
     }
 }

@@ -34,16 +34,18 @@ static class Banners
 
     static MissionUI Mission(SceneObject parent)
     {
-        var banner = parent.Glass("mission-banner").Pin(Anchor.Top, 0, -160, 1080, 132).Hidden();
+        // A slim band along the top edge, above a close-up's frame and between the corner buttons, so that it covers neither
+        // a device nor what the room shows while it is read.
+        var banner = parent.Glass("mission-banner").Pin(Anchor.Top, 0, -6, 1000, 88).Hidden();
         banner.Outline("outline", Theme.Bloom.WithAlpha(0.55f));
-        banner.Glow(Theme.Bloom.WithAlpha(0.35f), 190).At(Anchor.Left, -22, 0);
-        banner.Icon(Glyph.Flag, 64, Theme.Bloom).At(Anchor.Left, 42, 0);
-        banner.LocalText("ui_mission_new", TextStyle.Strong.Sized(26).In(Theme.Bloom).Left).Pin(Anchor.TopLeft, 136, -14, 900, 36);
+        banner.Glow(Theme.Bloom.WithAlpha(0.35f), 130).At(Anchor.Left, -16, 0);
+        banner.Icon(Glyph.Flag, 46, Theme.Bloom).At(Anchor.Left, 34, 0);
+        banner.LocalText("ui_mission_new", TextStyle.Strong.Sized(22).In(Theme.Bloom).Left).Pin(Anchor.TopLeft, 96, -6, 880, 28);
         var rise = new Vector2(0, 40);
         return new()
         {
             root = banner,
-            tmp_contents = banner.Text("title", TextStyle.Strong.Sized(40).Left).Stretch(136, 48, 32, 12),
+            tmp_contents = banner.Text("title", TextStyle.Strong.Sized(32).Left).Stretch(96, 32, 24, 4),
             anim = banner.Add(new Animator(
                 new AnimationClip(MissionUI.ShowClip, 1.1f).Fade(banner, (0, 0), (0.3f, 1)).Slide(banner, rise, (0, 1), (0.4f, 0)),
                 new AnimationClip(MissionUI.HideClip, 0.5f).Fade(banner, (0, 1), (0.5f, 0)).Slide(banner, rise, (0, 0), (0.5f, 1)))),

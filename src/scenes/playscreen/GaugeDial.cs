@@ -5,6 +5,8 @@ static class GaugeDial
 {
     const float FullSeconds = 1200, Size = 176, SymbolSize = 88, EdgeDepth = 170;
 
+    const string MaskHereText = "ui_healthMaskHere";
+
     static readonly Colour Gas = Colour.Hex(0xb4d85a);
 
     public static HealthCtrl Build(SceneObject root)
@@ -31,6 +33,11 @@ static class GaugeDial
             simbol_temper = Symbol(column, "temperature-warning", Glyph.Thermometer, 2).Plate,
         });
         dial.Object.Add(new Button(gauge.Click_Button));
+
+        // The gas symbol is what a player reaches for with the mask in hand, so it tells her where the mask goes.
+        mask.Get<Image>().TakesTouches = true;
+        mask.Add(new Button(() => DialogueNormalCtrl.instance.Show_Dialogue_Normal(JsonData.UIText(MaskHereText))));
+        group.Add(new StandsAsideForEndings(group.Add(new CanvasGroup())));
         return gauge;
     }
 

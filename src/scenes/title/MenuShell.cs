@@ -29,8 +29,10 @@ sealed class MenuShell
         window.CloseButton(CloseWindow);
 
         CouponGroup = Settings.Panel.Child("coupon");
-        UserId = screen.Text("user-id", TextStyle.Note.Sized(24).Right).Place(400, -520, 960, 36);
+        // The account's id is for support to read, so it is shown beside the way to write to them, named, and nowhere else.
+        UserId = Settings.Page.Text("user-id", TextStyle.Note.Sized(24).Right).Place(200, -520, 960, 36);
         UserId.Object.Icon(Glyph.User, 24, Theme.Muted).At(Anchor.Right, 34, 0);
+        Settings.Page.LocalText("ui_userId", TextStyle.Note.Sized(24).Left).Place(-420, -520, 560, 36);
         var resume = rail.PrimaryButton("resume", "ui_resume", glyph: Glyph.Play)
             .Pin(Anchor.Bottom, 0, TabPitch, RailWidth, Buttons.Height);
         var title = rail.TextButton("to-title", "ui_toTitle", glyph: Glyph.Home).Pin(Anchor.Bottom, 0, 0, RailWidth, Buttons.Height);

@@ -16,7 +16,9 @@ public sealed class Puzzle_EP4_Panel : Component
     readonly int[] arr_input = new int[5];
     readonly Puzzle_EP4_Panel_Button?[] inputButtons = new Puzzle_EP4_Panel_Button?[5];
     int[] arr_answer = [];
-    int inputCount;
+
+    /// <summary>Digits entered so far, 0 to 5.</summary>
+    public int inputCount { get; private set; }
 
     /// <summary>The text colour of each place of a right entry, as the marks are coloured; white beyond them.</summary>
     public static Colour Set_Color(int count) => count switch

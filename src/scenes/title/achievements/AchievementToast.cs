@@ -8,7 +8,7 @@ static class AchievementToast
     public static void Build(SceneObject root)
     {
         var screen = root.Overlay("toast", CanvasOrder.Toast).Hidden();
-        var toast = screen.Glass("pane").Pin(Anchor.TopLeft, 20, -24, 530, 132);
+        var toast = screen.Glass("pane").Pin(Anchor.TopLeft, 40, -40, 530, 132);
         toast.Outline("outline", Theme.Gold);
         var plate = toast.Plate("plate", 104).At(Anchor.Left, 20, 0).Object;
         plate.Glow(Theme.Gold.WithAlpha(0.4f), 150);
