@@ -64,6 +64,40 @@ public class GaugeTests : PlayTest
         Assert.Equal((false, false, true), (Gauge.isWarning_mask, Sight.Shows("alerts/gas"), Sight.Shows("gas-mask")));
     }
 
+    [Theory]
+    [InlineData("a cut-scene")]
+    [InlineData("the clear screen")]
+    public void The_gauge_steps_out_of_sight_and_reach_while_the_play_buttons_are_gone(string ending)
+    {
+        Start(episode: 6);
+        var gauge = Gauge.Object.Get<CanvasGroup>();
+        Game.Wait(0.1);
+        Assert.Equal((1, true), (gauge.Alpha, gauge.TakesTouches));
+
+        if (ending == "a cut-scene") Perform(new MyEvent { myEventType = MyEventType.AnimationEvent, aniEventShow = true });
+        else UI_ClearCtrl.instance.Run(UI_ClearCtrl.instance.Show_Clear());
+        Game.Wait(0.5);
+
+        Assert.Equal((0, false), (gauge.Alpha, gauge.TakesTouches));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(GasMask)]
+    public void The_gas_symbol_tells_where_the_mask_goes_and_leaves_it_to_the_gauge(int held)
+    {
+        Start(episode: 4);
+        Gauge.Object.Show();
+        Gauge.SetWarning_Mask(true);
+        if (held != 0) Equip(held);
+
+        Tap("gas-warning");
+        Game.Wait(0.5);
+
+        Assert.Contains("heart gauge", Line);
+        Assert.True(Gauge.isWarning_mask);
+    }
+
     [Fact]
     public void The_shelter_notices_three_different_meals_and_both_repairs()
     {
