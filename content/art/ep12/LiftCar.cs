@@ -152,7 +152,7 @@ sealed class LiftCar : IPainter
         {
             view.Layer($"reader-{floor}", at =>
             {
-                at.Neon(Rect(924, 384, 122, 292, 12), Ink.Amber, 6);
+                at.Neon(Rect(924, 384, 122, 292, 12) - Rect(932, 392, 106, 276, 8), Ink.Amber, 6);
                 at.Glowing(() => at.Fill(Glyphs(name, 985, 450, 56), Ink.Amber));
                 at.Glowing(() => at.Fill(Rect(950, 520, 70, 10, 3), Ink.Amber));
             }).Area(Rect(910, 370, 150, 320)).Hidden();

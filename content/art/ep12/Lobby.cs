@@ -106,36 +106,45 @@ sealed class Lobby : IPainter
 
         room.Layer("guard", at =>
         {
-            at.Box(560, 830, 120, 420, 60, 120, Material.Wood(0x3a2a1c));
-            at.Sleeper(780, 800, 380, 0x2c3a48);
-            at.Mycelium(700, 800, 120, -40, 40, 3);
-        }).Area(Rect(560, 700, 440, 220));
+            // A bench along the back wall, and the guard asleep on it under a blanket.
+            at.Shadow(Rect(860, 680, 320, 30), 16, 0.7f);
+            at.Solid(Rect(860, 630, 320, 30, 6), Material.Wood(0x4a3420), 3);
+            foreach (var x in new[] { 880f, 1140 }) at.Solid(Rect(x, 660, 20, 40), Material.DarkSteel, 1);
+            at.Sleeper(1020, 620, 300, 0x2c4a58);
+            at.Mycelium(960, 640, 140, -60, 40, 3);
+        }).Area(Rect(850, 540, 340, 170));
 
         room.Layer("desk", at =>
         {
-            at.Box(1500, 900, 160, 560, 220, 180, Tower.Basalt);
-            at.Fill(Rect(1470, 700, 620, 26, 6), Paint.Down(0xc8a060, 0x6a4a22));
-            at.Climbing(1560, 920, 220, 50);
-            at.Note(Around(1700, 690, 90, 60), 8);
-            at.Mug(1920, 690, 0, 40, 0x2f6f68);
+            var front = Rect(1400, 730, 580, 230, 10);
+            at.Shadow(Rect(1390, 940, 610, 60), 30, 0.8f);
+            at.Solid(front, Tower.Basalt, 5, 8);
+            at.Worn(front, 1.4f);
+            at.Solid(Rect(1380, 700, 620, 40, 8), Material.Brass, 3, 4);
+            at.Climbing(1430, 960, 240, 50);
+            at.Mycelium(1980, 940, 200, -110, 30, 4);
+            at.Note(Around(1500, 690, 90, 50), 8);
+            at.Mug(1640, 700, 0, 38, 0x2f6f68);
         });
         room.Layer("drawer", at =>
         {
-            at.DrawerFront(Rect(1620, 770, 260, 90, 6), Tower.Steel);
-            at.Fill(Rect(1690, 780, 120, 40, 4), 0x0a0d0e);
-            at.Hexagon(1750, 800, 14);
+            at.DrawerFront(Rect(1560, 780, 280, 100, 6), Tower.Steel);
+            at.Fill(Rect(1640, 792, 120, 40, 4), 0x0a0d0e);
+            at.Hexagon(1700, 812, 14);
         });
         room.Layer("drawer-open", at =>
         {
-            at.Recess(Rect(1620, 770, 260, 90, 6), Material.DarkSteel.Shade(-0.6f), 14);
-            at.Solid(Rect(1600, 850, 300, 50, 6), Tower.Steel, 3);
+            at.Recess(Rect(1560, 780, 280, 100, 6), Material.DarkSteel.Shade(-0.6f), 14);
+            at.Solid(Rect(1540, 870, 320, 50, 6), Tower.Steel, 3);
         }).Hidden();
         room.Layer("lamp", at =>
         {
-            at.Stroke(Curve(1820, 700, 1810, 620, 1850, 560), Material.Brass.Ink, 8);
-            at.Solid(Poly(1810, 520, 1900, 540, 1880, 590, 1800, 570), Material.Brass, 3);
-            at.Glow(1850, 590, 160, Tower.Warm, 0.8f);
-        }).Area(Rect(1780, 500, 160, 220));
+            at.Solid(Oval(1860, 700, 50, 12), Material.Brass, 2);
+            at.Stroke(Curve(1860, 700, 1850, 620, 1890, 560), Material.Brass.Ink, 8);
+            at.Solid(Poly(1840, 520, 1940, 540, 1920, 590, 1830, 570), Material.Brass, 3);
+            at.Glowing(() => at.Fill(Oval(1880, 582, 40, 10), 0xfff0c0));
+            at.Glow(1880, 600, 200, Tower.Warm, 0.9f);
+        }).Area(Rect(1800, 500, 170, 220));
         room.Layer("bloom", at =>
         {
             at.BloomPatch(1300, 900, 90, 8);
@@ -145,7 +154,7 @@ sealed class Lobby : IPainter
 
         room.Ambient(0x3e6a68, vignette: 0.7f);
         room.Light(1200, 400, 800, 700, 0x8ff0dc, 0.6f);
-        room.Light(1850, 600, 420, 320, Tower.Warm, 1);
+        room.Light(1860, 640, 520, 400, Tower.Warm, 1);
         room.Light(980, 170, 220, 300, 0xbff5ea, 0.6f);
         room.Light(1420, 170, 220, 300, 0xbff5ea, 0.6f);
         room.Light(1300, 900, 320, 160, Ink.Teal, 0.6f);

@@ -49,8 +49,12 @@ sealed class Pictures : IPainter
             at.Glow(1250, 820, 500, 0xfff0c0, 0.8f);
             City(at, ground: 800, tallest: 300, lit: 0.45f, window: 0xffd08a, glow: 0, seed: 2);
             City(at, ground: 880, tallest: 220, lit: 0.6f, window: 0xffc070, glow: 0, seed: 3);
-            at.Fill(Rect(0, 880, 2496, 200), Paint.Down(0xc8b8b0, 0x8a7a80));
-            foreach (var x in Spread(100, 2400, 9)) at.Stroke(Line(x, 880, x - 30, 1080), ((Ink)0x5a4a50).Alpha(0.4f), 3);
+            // The embankment in the first light, wet, with the river beyond it catching the sky.
+            at.Fill(Rect(0, 880, 2496, 200), Paint.Down(0x3a3040, 0x1a1420));
+            at.Fill(Rect(0, 880, 2496, 60), Paint.Down(0xf0b888, 0x6a4a58));
+            at.Reflection(1250, 880, 180, 260, 0xfff0c0, 0.6f);
+            at.Railing(new(0, 1000), new(2496, 1000), 60, 70, Material.DarkSteel, 14);
+            at.Motes(Rect(0, 300, 2496, 500), 60, ((Ink)0xfff0d8).Alpha(0.5f), 2);
         }).Area(picture.All);
         picture.Ambient(0xf0d8c0, vignette: 0.45f);
         picture.Light(1250, 820, 1200, 600, 0xffe0b0, 0.8f);

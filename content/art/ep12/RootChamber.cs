@@ -12,55 +12,69 @@ sealed class RootChamber : IPainter
         room.Layer("room", at =>
         {
             at.Fill(Rect(0, 0, 2496, 1080), Paint.Radial(0x0e3a34, 0x06181a, 0x020606));
-            // The cave's walls: roots in ranks, darker the nearer.
-            foreach (var ring in Enumerable.Range(0, 5))
+            // The cave: ranks of roots from the dark edges towards the knot, the nearer the thicker and the darker.
+            foreach (var rank in Enumerable.Range(0, 4))
             {
-                var reach = 300 + ring * 260;
-                foreach (var angle in Spread(0, 348, 18 + ring * 4))
+                var reach = 1500 - rank * 260;
+                foreach (var angle in Spread(0, 350, 16 + rank * 3))
                 {
-                    var from = Polar(1250, 560, reach, angle + at.Dice.Within(6));
-                    var to = Polar(1250, 560, reach + 300, angle + at.Dice.Within(14));
-                    at.Tube(Curve(from.X, from.Y, (from.X + to.X) / 2 + at.Dice.Within(50), (from.Y + to.Y) / 2 + at.Dice.Within(50), to.X, to.Y), Material.Wood(0x1a2a24).Shade(-ring * 0.12f), 20 + ring * 12);
+                    var turn = angle + at.Dice.Within(8);
+                    Root(at, Polar(1250, 600, reach, turn), Polar(1250, 600, reach - 700, turn + at.Dice.Within(25)), 70 - rank * 12, Material.Wood(0x14241f).Shade(0.1f * rank));
                 }
             }
-            at.Mycelium(1250, 560, 900, -90, 180, 12);
-            at.Fill(Oval(1250, 980, 1400, 200), Paint.Radial(0x0c2a26, 0x040c0c));
-            at.Mist(Rect(0, 400, 2496, 680), Tower.Glow, 0.2f);
-            at.Motes(Rect(200, 100, 2100, 900), 160, Tower.Glow, 3);
+            at.Mycelium(1250, 600, 1000, -90, 180, 14);
+            at.Fill(Oval(1250, 1000, 1500, 220), Paint.Radial(0x0c2a26, 0x040c0c));
+            at.Mist(Rect(0, 420, 2496, 660), Tower.Glow, 0.22f);
+            at.Motes(Rect(200, 100, 2100, 900), 200, Tower.Glow, 3);
+            // The wall that Wren came through, at the frame's edges.
+            at.Fill(Rect(0, 0, 180, 1080), Paint.Across((Ink)0x020404, ((Ink)0x020404).Alpha(0)));
+            at.Fill(Rect(2316, 0, 180, 1080), Paint.Across(((Ink)0x020404).Alpha(0), (Ink)0x020404));
         });
         room.Layer("knot", at =>
         {
-            at.Glow(1250, 620, 520, Tower.Glow, 0.5f);
-            foreach (var angle in Spread(0, 340, 14))
+            at.Glow(1250, 640, 560, Tower.Glow, 0.55f);
+            foreach (var angle in Spread(0, 345, 24))
             {
-                var from = Polar(1250, 640, 120, angle);
-                var to = Polar(1250, 640, 420, angle + 30);
-                at.Tube(Curve(from.X, from.Y, (from.X + to.X) / 2, (from.Y + to.Y) / 2 - 40, to.X, to.Y), Material.Wood(0x2a5a50), 36);
-                at.Glowing(() => at.Stroke(Curve(from.X, from.Y, (from.X + to.X) / 2, (from.Y + to.Y) / 2 - 40, to.X, to.Y), Tower.Glow.Alpha(0.5f), 4));
+                var turn = angle + at.Dice.Within(6);
+                Root(at, Polar(1250, 660, 520, turn), Polar(1250, 660, 150, turn + 40), 46, Material.Wood(0x2a5a50));
+            }
+            // The cradle the roots have made for her.
+            at.Fill(Oval(1220, 730, 380, 130), Paint.Radial(0x2a7a6a, 0x0e3a32, 0x04120f));
+            foreach (var angle in Spread(0, 340, 12))
+            {
+                var rim = Polar(1220, 730, 1, angle) * new Vector2(380, 130) + new Vector2(1220, 730) * 0;
+                at.Tube(Curve(1220 + rim.X * 0.7f, 730 + rim.Y * 0.7f, 1220 + rim.X, 730 + rim.Y, 1220 + rim.X * 1.1f, 730 + rim.Y * 1.2f), Material.Wood(0x2a5a50), 28);
             }
         });
         room.Layer("ilse", at =>
         {
-            at.Fill(Oval(1250, 700, 300, 90), ((Ink)0x041410).Alpha(0.8f), 20);
-            at.Sleeper(1250, 690, 460, 0x7fa8a0);
-            at.Mycelium(1100, 690, 300, -160, 40, 5);
-            at.Mycelium(1400, 690, 300, -20, 40, 5);
-        }).Area(Rect(990, 560, 520, 220));
+            // White hair, threaded with teal, fanned out over the roots behind her head.
+            at.Fill(Blob(1150, 690, 1170, 630, 1230, 600, 1290, 620, 1300, 690, 1220, 720), Paint.Radial(0xf3f6f4, 0xb8c8c4));
+            at.Glowing(() => at.Stroke(Curve(1165, 670, 1200, 630, 1260, 625), Tower.Glow.Alpha(0.6f), 3));
+            at.Sleeper(1210, 700, 640, 0xa8c8c0);
+            at.Mycelium(980, 690, 260, -170, 40, 6);
+            at.Mycelium(1460, 700, 260, -10, 40, 6);
+        }).Area(Rect(860, 600, 760, 200));
         room.Layer("lamp", at =>
         {
-            at.Stroke(Line(950, 980, 1000, 340), 0x1a1a1a, 10);
-            at.Solid(Poly(960, 300, 1120, 340, 1090, 400, 950, 360), Material.Painted(0x4a3a2a), 3);
-            at.Glow(1080, 400, 240, 0xff8a50, 0.9f);
-        }).Area(Rect(920, 280, 220, 160));
+            // An old heat lamp on a stand, angled down over her.
+            at.Stroke(Line(900, 1000, 880, 330), 0x1a1a1a, 14);
+            at.Stroke(Line(880, 330, 1000, 380), 0x1a1a1a, 10);
+            at.Stroke(Line(830, 1000, 970, 1000), 0x1a1a1a, 12);
+            at.Solid(Poly(960, 330, 1110, 380, 1080, 460, 940, 410), Material.Painted(0x6a4a2a), 3);
+            at.Glowing(() => at.Fill(Oval(1030, 430, 60, 24), Paint.Radial(0xffe0b0, 0xff7a3a)));
+            at.Glow(1040, 470, 280, 0xff8a50, 0.9f);
+        }).Area(Rect(820, 300, 300, 720));
         room.Layer("device", at =>
         {
             at.Shadow(Rect(1620, 880, 320, 40), 20, 0.7f);
-            at.Box(1640, 560, 120, 280, 320, 160, Tower.Steel);
-            at.Display(Rect(1680, 600, 120, 60, 6), 0x06100e);
-            at.Recess(Circle(1780, 740, 50), Material.DarkSteel, 8);
-            at.Pipe(Tower.Steel, 40, 1640, 820, 1520, 820, 1440, 760);
-            at.Mycelium(1640, 820, 200, -140, 40, 4);
-        }).Area(Rect(1600, 520, 360, 400));
+            at.Box(1720, 560, 120, 260, 320, 160, Tower.Steel);
+            at.Display(Rect(1750, 600, 120, 60, 6), 0x06100e, () => at.Glowing(() => at.Stroke(Curve(1760, 630, 1790, 610, 1820, 640, 1860, 620), Tower.Glow, 3)));
+            at.Recess(Circle(1840, 740, 50), Material.DarkSteel, 8);
+            at.Fill(Circle(1840, 740, 36), Paint.Radial(0x5ff5d0, 0x0e3a34));
+            at.Pipe(Tower.Steel, 40, 1720, 820, 1600, 820, 1520, 760);
+            at.Mycelium(1720, 820, 200, -140, 40, 4);
+        }).Area(Rect(1680, 520, 340, 400));
         room.Layer("back", at => at.ExitArrow(700, 980, 180));
         room.Layer("bloom", at =>
         {
@@ -77,6 +91,19 @@ sealed class RootChamber : IPainter
         gallery.Card("ep12/card", room, 560, 180, 1380);
         Door(gallery.CloseUp("ep12/root-door"));
         Device(gallery.CloseUp("ep12/last-device"));
+    }
+
+    /// <summary>A root from its thick end to its tip, tapering, with light running along it.</summary>
+    static void Root(Brush at, Vector2 from, Vector2 to, float width, Material bark)
+    {
+        var bend = new Vector2(-(to.Y - from.Y), to.X - from.X) * at.Dice.Within(0.25f);
+        var middle = (from + to) / 2 + bend;
+        foreach (var (part, share) in new[] { (0.45f, 1f), (0.75f, 0.7f), (1f, 0.42f) })
+        {
+            var tip = Vector2.Lerp(Vector2.Lerp(from, middle, part), Vector2.Lerp(middle, to, part), part);
+            at.Tube(Curve(from.X, from.Y, middle.X, middle.Y, tip.X, tip.Y), bark, width * share);
+        }
+        at.Glowing(() => at.Stroke(Curve(from.X, from.Y, middle.X, middle.Y, to.X, to.Y), Tower.Glow.Alpha(0.45f), Math.Max(2, width * 0.08f)));
     }
 
     /// <summary>Where each spring switch's track starts, left to right.</summary>

@@ -57,7 +57,7 @@ sealed class SampleVault : IPainter
                     at.Glowing(() => at.Fill(Polygon(x, y, 30, 6), (mark == Answers.Red ? (Ink)0xff5a48 : 0x6dffa8).Alpha(0.7f)));
                 }
             }
-            at.Neon(field, 0xff8a70, 6);
+            at.Neon(field - Rect(1066, 286, 368, 408, 16), 0xff8a70, 6);
         }).Area(Rect(1060, 280, 380, 420));
 
         room.Layer("poster", at => at.OnSide(Left, () =>
@@ -105,7 +105,7 @@ sealed class SampleVault : IPainter
     }
 
     /// <summary>Where the poster shows each stage: not in a row, so the dots must be read.</summary>
-    static readonly Vector2[] PosterPlaces = [new(560, 560), new(880, 250), new(400, 250), new(1040, 560), new(720, 250), new(400, 560), new(1040, 250), new(720, 560)];
+    static readonly Vector2[] PosterPlaces = [new(613, 560), new(827, 250), new(400, 250), new(1040, 560), new(613, 250), new(400, 560), new(1040, 250), new(827, 560)];
 
     static void Poster(Painting view)
     {
@@ -122,8 +122,8 @@ sealed class SampleVault : IPainter
             at.Worn(sheet, 1.2f);
             foreach (var (stage, place) in PosterPlaces.Index())
             {
-                at.Stroke(Circle(place.X, place.Y, 110), ((Ink)0x1f5f56).Alpha(0.3f), 3);
-                at.Stage(stage, place.X, place.Y - 10, 80, 0x1f5f56);
+                at.Stroke(Circle(place.X, place.Y, 96), ((Ink)0x1f5f56).Alpha(0.3f), 3);
+                at.Stage(stage, place.X, place.Y - 10, 70, 0x1f5f56);
                 at.Fill(Tower.Dots(stage + 1, place.X, place.Y + 90, 7), 0x27344d);
             }
             at.Fill(Tower.Snowflake(1110, 740, 36), 0x2f6fb8);

@@ -67,9 +67,10 @@ sealed class TowerItems : IPainter
         at.Solid(Around(-60, 40, 120, 90, 14), Material.Plastic(TagRed), 2, lift);
         at.Erase(Circle(-100, 40, 10));
         at.Fill(Glyphs("4", -50, 40, 50), 0xf3eee2);
-        at.Solid(Ring(40, -20, 56, 26), Material.Steel, 3, lift);
-        at.Rod(Around(120, -80, 40, 140, 8), Material.Chrome, upright: true);
-        at.Solid(Poly(120, -170, 146, -130, 94, -130), Material.Chrome, 2);
+        at.Stroke(Line(-10, 20, 40, -20), Material.Steel.Ink, 8);
+        at.Solid(Ring(60, -40, 56, 26), Material.Steel, 3, lift);
+        at.Rod(Around(60, -150, 40, 130, 8), Material.Chrome, upright: true);
+        at.Solid(Poly(60, -240, 86, -200, 34, -200), Material.Chrome, 2);
     }
 
     /// <summary>A coil of grey cord with a brass plug.</summary>
@@ -137,7 +138,7 @@ sealed class TowerItems : IPainter
         at.Stroke(Curve(-100, -20, 0, -34, 100, -20), ((Ink)0x5a5566).Alpha(0.7f), 4);
         if (isFrozen)
         {
-            at.Frost(Around(0, 0, 300, 300), 40, 0.8f);
+            at.Frost(cap, 40, 0.8f);
             at.Glass(cap, 0xcfeaf6);
             at.Fill(cap, ((Ink)0xdff2fa).Alpha(0.25f));
         }

@@ -99,5 +99,7 @@ static class PumpRoom
             tile.OnPress(() => { });
             tile.Object.Add(new Tile { manager = board });
         }
+        // The glass over the dead board and the cover over it all lie in front of the tiles.
+        view.Part("front", view["dead"], view["cover"]);
     }
 }

@@ -92,7 +92,7 @@ static class SampleVault
         {
             var pattern = view[$"pattern-{place}"];
             row.Adopt(button.Object);
-            button.Object.Adopt(pattern.Object);
+            button.Object.Adopt(pattern.Object).LocalPosition = Vector2.Zero;
             var face = button.Object.Add(new Puzzle_EP12_Sequence_Button
             {
                 sp_pattern = stages,
