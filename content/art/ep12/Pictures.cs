@@ -32,6 +32,10 @@ sealed class Pictures : IPainter
             // The crawler, its lights dying.
             at.Solid(Poly(600, 940, 660, 820, 980, 810, 1040, 900, 1040, 980, 600, 980), Material.Painted(0xd8641e).Shade(-0.5f), 4);
             at.Fill(Rect(580, 970, 480, 50, 20), 0x141618);
+            foreach (var x in Spread(610, 1030, 7)) at.Fill(Circle(x, 995, 18), 0x2a2e32);
+            at.Fill(Poly(690, 830, 900, 826, 930, 880, 680, 886), ((Ink)0x0a1418).Alpha(0.9f));
+            at.Glass(Poly(690, 830, 900, 826, 930, 880, 680, 886), 0x9fd8e8);
+            at.Fill(Rect(560, 880, 520, 30), Paint.Down(((Ink)0xe8f0f4).Alpha(0.6f), ((Ink)0xe8f0f4).Alpha(0)));
             at.Glow(1040, 930, 120, 0xffe2a0, 0.35f);
             at.Beam(new(1040, 930), 30, new(1250, 900), 200, 0xffe2a0, 0.15f);
             at.Motes(picture.All, 500, ((Ink)0xe8f0f4).Alpha(0.8f), 3);

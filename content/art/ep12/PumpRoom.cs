@@ -21,6 +21,13 @@ sealed class PumpRoom : IPainter
             at.Fill(Oval(1250, 840, 1500, 300), Paint.Radial(0x2a3436, 0x141c1e, 0x080c0d));
             at.Plating(Rect(0, 120, 2496, 660), 260, 220, Material.Painted(0x22302f));
             at.Fill(Rect(0, 120, 2496, 660), Paint.Across(Ink.Black.Alpha(0.7f), Ink.Black.Alpha(0), Ink.Black.Alpha(0), Ink.Black.Alpha(0.7f)));
+            // Seams and a walkway round the wall show it curving away on both sides.
+            at.Within(Rect(0, 120, 2496, 660), () =>
+            {
+                foreach (var y in new[] { 250f, 470, 690 }) at.Stroke(Oval(1250, y + 520, 1700, 560), ((Ink)0x050809).Alpha(0.7f), 8);
+                foreach (var x in Spread(80, 2420, 13)) at.Stroke(Line(x, 120, x + (x - 1250) * 0.08f, 780), ((Ink)0x050809).Alpha(0.4f), 4);
+            });
+            at.Stroke(Oval(1250, 1250, 1750, 600), Tower.Brushed.Ink.Darker(0.5f), 10);
             at.Fill(Oval(1250, 900, 1400, 260), Paint.Radial(0x2a3436, 0x161e20));
             at.Grating(Oval(1250, 900, 1400, 260), 90, 90, 0x0c1214, 4);
             // Roof trusses converging on the skylight.
@@ -48,7 +55,7 @@ sealed class PumpRoom : IPainter
             at.Shadow(Rect(560, 860, 360, 40), 20, 0.7f);
             at.Box(560, 520, 60, 340, 340, 160, Material.DarkSteel);
             foreach (var x in Spread(580, 880, 7)) at.Stroke(Line(x, 520, x, 860), Tower.Brushed.Ink, 6);
-            foreach (var (y, ink) in new[] { (600f, (Ink)0xff5a6a), (680, 0xffc24a), (760, 0xb98cff) }) at.Neon(Line(570, y, 890, y), ink, 6);
+            foreach (var (y, ink) in new[] { (600f, (Ink)0xff5a6a), (680, 0xffc24a), (760, 0xb98cff) }) at.Neon(Line(570, y, 890, y).Thick(5), ink, 8);
             at.At(730, 740, 0.3f, 0, () => TowerItems.JunctionKey(at));
         }).Area(Rect(540, 500, 400, 380));
         room.Layer("cage-open", at =>
