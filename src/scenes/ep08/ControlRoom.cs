@@ -3,7 +3,7 @@ namespace Coldbloom.Scenes.Ep08;
 /// <summary>The old control room: a chart that a punched card reads, a desk that a cell wakes, and a cabinet behind a field.</summary>
 static class ControlRoom
 {
-    public static void Fit(Episode episode, Place control, Place hallway, MissionChain missions)
+    public static void Fit(Episode episode, Place control, Place hallway, Missions missions)
     {
         control["back"].OnTap(GoTo(hallway, FadeEvent.MoveLeft));
         control["screens"].OnTap(Say(Line.ControlScreens));
@@ -29,7 +29,7 @@ static class ControlRoom
         Cabinet(episode, control, powered, missions);
     }
 
-    static void Cabinet(Episode episode, Place control, SceneObject powered, MissionChain missions)
+    static void Cabinet(Episode episode, Place control, SceneObject powered, Missions missions)
     {
         var inside = episode.CloseUp("cabinet-inside");
         var (hasCard, hasArm) = (episode.Flag("has-address-card"), episode.Flag("has-crank-arm"));

@@ -9,7 +9,7 @@ sealed class FirstLaboratory() : EpisodeScene(8)
             .Divide(Item.LunchTin, Item.Biscuits, Item.PunchedCard)
             .Combine(Item.CrankHandle, Item.CrankArm, Item.Crank);
 
-        var missions = new MissionChain(episode, 6);
+        var missions = new Missions(episode, count: 6);
         var lab = episode.Room("lab", RoomName.EP8_LostLab);
         var hallway = episode.Room("hallway", RoomName.EP8_Hallway);
         var power = episode.Room("power", RoomName.EP8_PowerRoom);

@@ -3,7 +3,7 @@ namespace Coldbloom.Scenes.Ep08;
 /// <summary>The old hallway: the staff lockers with their memory lock, and the iron door to the transit room.</summary>
 static class Hallway
 {
-    public static void Fit(Episode episode, Place hallway, Place lab, Place power, Place control, Place warp, MissionChain missions)
+    public static void Fit(Episode episode, Place hallway, Place lab, Place power, Place control, Place warp, Missions missions)
     {
         hallway["back"].OnTap(GoTo(lab, FadeEvent.MoveLeft));
         hallway["power-door"].OnTap(GoTo(power, FadeEvent.MoveLeft));
@@ -62,7 +62,7 @@ static class Hallway
         }
     }
 
-    static void IronDoor(Episode episode, Place hallway, MissionChain missions)
+    static void IronDoor(Episode episode, Place hallway, Missions missions)
     {
         var view = episode.CloseUp("iron-panel", searchable: false);
         hallway["end-door"].OnTap(Open(view), Say(Line.IronDoor));

@@ -3,7 +3,7 @@ namespace Coldbloom.Scenes.Ep08;
 /// <summary>The lost laboratory: its staff photograph, the door that the photograph opens, and the cabinet of arrow tabs.</summary>
 static class LostLab
 {
-    public static void Fit(Episode episode, Place lab, Place hallway, MissionChain missions)
+    public static void Fit(Episode episode, Place lab, Place hallway, Missions missions)
     {
         lab["benches"].OnTap(Say(Line.Benches));
         lab["core-rack"].OnTap(Say(Line.CoreRack));

@@ -3,7 +3,7 @@ namespace Coldbloom.Scenes.Ep08;
 /// <summary>The old power room: its charging console, and the crank handle left by the generator.</summary>
 static class PowerRoom
 {
-    public static void Fit(Episode episode, Place power, Place hallway, MissionChain missions)
+    public static void Fit(Episode episode, Place power, Place hallway, Missions missions)
     {
         power["back"].OnTap(GoTo(hallway, FadeEvent.MoveRight));
         power["generator"].OnTap(Say(Line.Generator));
@@ -18,7 +18,7 @@ static class PowerRoom
     }
 
     /// <summary>The screen face: a bay for a cell and a cradle for a pack, which the console charges in turn.</summary>
-    static void Screen(Place view, MissionChain missions)
+    static void Screen(Place view, Missions missions)
     {
         var (flatCell, fullCell, flatPack, fullPack) = (view["slot-cell"], view["slot-cell-full"], view["slot-pack"], view["slot-pack-full"]);
         view["cell-bay"].OnTap(Say(Line.ConsoleSlot)).OnUse(Item.FlatCell, Show(flatCell), Sound(sfx_equip_heavy));

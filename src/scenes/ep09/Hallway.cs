@@ -3,7 +3,7 @@ namespace Coldbloom.Scenes.Ep09;
 /// <summary>The station hallway: Ilse's coat, bunk, radio and cabinet, the heater, and the sealed laboratory at its end.</summary>
 static class Hallway
 {
-    public static void Fit(Episode episode, Place hallway, Place ice, Place lab, MissionChain missions)
+    public static void Fit(Episode episode, Place hallway, Place ice, Place lab, Missions missions)
     {
         hallway["back"].OnTap(GoTo(ice, FadeEvent.MoveDown));
         hallway["lab-door-open"].OnTap(GoTo(lab, FadeEvent.MoveUp));
@@ -44,7 +44,7 @@ static class Hallway
         view["cell"].OnTap(Say(Line.RadioWakes));
     }
 
-    static void Cabinet(Episode episode, Place hallway, MissionChain missions)
+    static void Cabinet(Episode episode, Place hallway, Missions missions)
     {
         var inside = episode.CloseUp("cabinet");
         hallway["cabinet-open"].OnTap(Open(inside));
@@ -72,7 +72,7 @@ static class Hallway
         view["enter"].OnPress(cabinet.Click_Enter);
     }
 
-    static void Seal(Episode episode, Place hallway, MissionChain missions)
+    static void Seal(Episode episode, Place hallway, Missions missions)
     {
         var guide = episode.CloseUp("seal-guide", searchable: false);
         var cells = guide.Series("g");

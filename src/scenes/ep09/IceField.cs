@@ -3,7 +3,7 @@ namespace Coldbloom.Scenes.Ep09;
 /// <summary>The ice field: the station's door and its wheels, the survey stakes, the drifted sled, the ridge and the window.</summary>
 static class IceField
 {
-    public static void Fit(Episode episode, Place ice, Place hallway, MissionChain missions)
+    public static void Fit(Episode episode, Place ice, Place hallway, Missions missions)
     {
         ice["sky"].Snow(new(-120, 40), 90);
         ice["station"].OnTap(Say(Line.Station));
@@ -42,7 +42,7 @@ static class IceField
         chipped.OnTap(Say(Line.RidgeChipped));
     }
 
-    static void Door(Episode episode, Place ice, MissionChain missions)
+    static void Door(Episode episode, Place ice, Missions missions)
     {
         var view = episode.CloseUp("door-lock", searchable: false);
         ice["door"].OnTap(Open(view), Say(Line.DoorWheels));

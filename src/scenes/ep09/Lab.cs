@@ -6,7 +6,7 @@ namespace Coldbloom.Scenes.Ep09;
 /// </summary>
 static class Lab
 {
-    public static void Fit(Episode episode, Place lab, Place hallway, MissionChain missions)
+    public static void Fit(Episode episode, Place lab, Place hallway, Missions missions)
     {
         lab["back"].OnTap(GoTo(hallway, FadeEvent.MoveDown));
         lab["seedlings"].OnTap(Say(Line.Seedlings));
@@ -58,7 +58,7 @@ static class Lab
         }
     }
 
-    static void SeedVault(Episode episode, Place lab, MissionChain missions)
+    static void SeedVault(Episode episode, Place lab, Missions missions)
     {
         var inside = episode.CloseUp("vault");
         lab["vault-open"].OnTap(Open(inside));
@@ -80,7 +80,7 @@ static class Lab
         view.OnPress("key", vault.Click_Num);
     }
 
-    static void Nutrients(Episode episode, Place lab, MissionChain missions)
+    static void Nutrients(Episode episode, Place lab, Missions missions)
     {
         var inside = episode.CloseUp("nutrients");
         lab["nutrients-open"].OnTap(Open(inside));

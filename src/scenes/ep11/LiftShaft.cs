@@ -3,7 +3,7 @@ namespace Coldbloom.Scenes.Ep11;
 /// <summary>The bottom of the lift shaft: the cabinet and its tally board, the card in the ice, and the gear train that brings the car down.</summary>
 static class LiftShaft
 {
-    public static void Fit(Episode episode, Place shaft, Place bay, MissionChain missions)
+    public static void Fit(Episode episode, Place shaft, Place bay, Missions missions)
     {
         shaft["lamp"].OnTap(Say(Line.ShaftLamp)).Dust(Colour.Hex(0xffe2b0));
         shaft["bloom"].OnTap(Say(Line.ShaftBloom)).Spores();

@@ -3,7 +3,7 @@ namespace Coldbloom.Scenes.Ep11;
 /// <summary>The vehicle bay: the crawler's hatch and winch, the charging car, the route card and the dark corner of fuel cans.</summary>
 static class VehicleBay
 {
-    public static void Fit(Episode episode, Place bay, Place shaft, Place cab, MissionChain missions)
+    public static void Fit(Episode episode, Place bay, Place shaft, Place cab, Missions missions)
     {
         bay["lift-door"].OnTap(GoTo(shaft, FadeEvent.MoveDown));
         bay["bloom"].OnTap(Say(Line.BayBloom)).Spores();
@@ -50,7 +50,7 @@ static class VehicleBay
         foreach (var (index, wheel) in wheels.Index()) wheel.OnPress(() => car.Click_Num(index));
     }
 
-    static void Hatch(Episode episode, Place bay, Place cab, MissionChain missions)
+    static void Hatch(Episode episode, Place bay, Place cab, Missions missions)
     {
         var view = episode.CloseUp("hatch-lock", searchable: false);
         bay["hatch"].OnTap(Open(view), Say(Line.HatchMark));
@@ -67,7 +67,7 @@ static class VehicleBay
             .OnUse(Item.KeyCard, Show(view["card"], view.Object.Children.First(child => child.Name == "keys")), Sound(sfx_equip_normal), Done(view["card-slot"]));
     }
 
-    static void Winch(Episode episode, Place bay, MissionChain missions)
+    static void Winch(Episode episode, Place bay, Missions missions)
     {
         var view = episode.CloseUp("gearbox", searchable: false);
         bay["winch"].OnTap(Open(view));

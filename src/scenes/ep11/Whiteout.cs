@@ -12,7 +12,7 @@ sealed class Whiteout() : EpisodeScene(11)
         var shaft = episode.Room("lift-shaft");
         var bay = episode.Room("vehicle-bay");
         var cab = episode.Room("crawler-cab");
-        var missions = new MissionChain(episode, 4);
+        var missions = new Missions(episode, count: 4);
         LiftShaft.Fit(episode, shaft, bay, missions);
         VehicleBay.Fit(episode, bay, shaft, cab, missions);
         CrawlerCab.Fit(episode, cab, bay);

@@ -11,6 +11,12 @@ public static class Answers
     /// </summary>
     public const string Reception = "RSLD";
 
+    /// <summary>The drawer's keys from left to right: leaf, drop, ring, star.</summary>
+    public const string ReceptionKeys = "LDRS";
+
+    /// <summary>The symbol of each floor's button on the lift's panel, by floor; the lobby's has none.</summary>
+    public const string FloorSymbols = " LSRD";
+
     /// <summary>The incubators' codes on the letter keypad, by the dots on each incubator's door.</summary>
     /// <remarks>
     /// One dot: the four dishes of the growth chart, tallest bar first. Two dots: the feed slip's letters in the order of

@@ -1,0 +1,175 @@
+namespace Coldbloom.Art.Ep12;
+
+/// <summary>
+/// The lift car from inside: a narrow steel box with scuffed walls, the doors ahead with the floor indicator over them, the
+/// panel on the right wall under its one warm bulb, and growth in the corner.
+/// </summary>
+sealed class LiftCar : IPainter
+{
+    const float Left = 930, Right = 1570, Top = 110, Floor = 900;
+
+    /// <summary>The stops as the indicator and the panel's buttons name them.</summary>
+    public static readonly string[] Floors = ["L", "2", "3", "4", "B1"];
+
+    public void PaintInto(Gallery gallery)
+    {
+        var room = gallery.Room("ep12/lift-car", new(1250, 500));
+        room.Layer("room", at =>
+        {
+            at.Interior(
+                Rect(Left, Top, Right - Left, Floor - Top),
+                wall =>
+                {
+                    at.Plating(wall, 320, 260, Tower.Brushed.Shade(-0.25f));
+                    at.Scratches(wall, 60);
+                    at.Worn(wall, 1.4f);
+                },
+                floor =>
+                {
+                    at.Grating(floor, 80, 80, 0x1a2024, 4);
+                    at.Stains(floor, 10, ((Ink)0x0a0d0e).Alpha(0.4f));
+                },
+                ceiling =>
+                {
+                    at.Ribbed(ceiling, 60, Material.DarkSteel);
+                });
+            at.TubeLight(1250, 60, 420, 0xd8f8f0);
+            // Handrails on both walls.
+            at.Tube(Line(120, 620, 880, 560), Tower.Brushed, 18);
+            at.Tube(Line(1620, 560, 2380, 620), Tower.Brushed, 18);
+            // A mirror on the left wall, fogged and reflecting teal.
+            at.OnSide(Left, () =>
+            {
+                at.Solid(Rect(200, 180, 420, 320, 6), Tower.Steel, 3);
+                at.Fill(Rect(220, 200, 380, 280), Paint.Down(0x2a4a48, 0x0e1a1a));
+                at.Frost(Rect(220, 200, 380, 280), 40, 0.5f);
+                at.Glass(Rect(220, 200, 380, 280), 0x9ff0dc);
+            });
+            at.Mist(Rect(0, 700, 2496, 380), Tower.Glow, 0.06f);
+        });
+
+        room.Layer("doors", at =>
+        {
+            at.Fill(Rect(1010, 240, 480, 660), Paint.Down(0x3a7a70, 0x0c2420));
+            at.Mycelium(1250, 900, 300, -90, 60, 5);
+            at.Solid(Rect(980, 240, 120, 660, 4), Tower.Brushed, 3);
+            at.Solid(Rect(1400, 240, 120, 660, 4), Tower.Brushed, 3);
+            at.Seam(Line(1100, 240, 1100, 900));
+            at.Seam(Line(1400, 240, 1400, 900));
+            at.ExitArrow(1250, 820, 90);
+        });
+        room.Layer("indicator", at =>
+        {
+            at.Solid(Rect(1150, 140, 200, 80, 8), Material.DarkSteel, 3);
+            at.Fill(Rect(1165, 152, 170, 56, 6), 0x140d08);
+        });
+        foreach (var (floor, name) in Floors.Index())
+        {
+            var layer = room.Layer($"shown-{floor}", at => at.Glowing(() => at.Fill(Glyphs(name, 1250, 182, 44), Ink.Amber))).Area(Rect(1165, 152, 170, 56));
+            if (floor > 0) layer.Hidden();
+        }
+
+        room.Layer("panel", at => at.OnSide(Right, () =>
+        {
+            at.Solid(Rect(260, 300, 230, 420, 10), Tower.Panel, 4, 8);
+            at.Screws(Rect(260, 300, 230, 420), 18, 7);
+            foreach (var i in Enumerable.Range(0, 6)) at.Key(Circle(330 + i % 2 * 90, 420 + i / 2 * 90, 26), Material.Chrome);
+            at.Recess(Rect(300, 640, 150, 40, 6), Material.Rubber, 6);
+            at.Hexagon(375, 350, 22);
+        }));
+        room.Layer("lamp", at =>
+        {
+            at.CagedLamp(1780, 200, 26, Tower.Warm);
+        }).Area(Rect(1730, 150, 100, 110));
+        room.Layer("bloom", at =>
+        {
+            at.BloomPatch(760, 960, 90, 7);
+            at.Mycelium(760, 960, 280, -120, 40, 5);
+        }).Area(Rect(620, 840, 300, 180));
+
+        room.Ambient(0x5a7a7c, vignette: 0.65f);
+        room.Light(1250, 100, 700, 600, 0xd8f8f0, 0.7f);
+        room.Light(1780, 220, 360, 320, Tower.Warm, 1);
+        room.Light(1250, 700, 300, 300, Ink.Teal, 0.6f);
+        room.Light(760, 950, 260, 140, Ink.Teal, 0.6f);
+
+        Panel(gallery.CloseUp("ep12/lift-panel"));
+    }
+
+    /// <summary>Where each floor's button stands on the panel, by floor: not in the floors' order.</summary>
+    static readonly Vector2[] Buttons = [new(780, 560), new(560, 700), new(560, 420), new(780, 420), new(560, 560)];
+
+    static void Panel(Painting view)
+    {
+        var plate = Rect(360, 40, 720, 790, 20);
+        view.Layer("plate", at =>
+        {
+            at.Plating(view.All.Inset(-100), 400, 300, Tower.Brushed.Shade(-0.3f));
+            at.Scratches(view.All, 40);
+            at.Shadow(plate.Inset(-8), 26, 0.8f);
+            at.Solid(plate, Tower.Panel, 6, 10);
+            at.Worn(plate, 1.2f);
+            at.Screws(plate, 30, 11);
+            at.Recess(Rect(450, 90, 260, 130, 10), Material.Rubber, 8);
+            at.Display(Rect(450, 240, 540, 70, 6), 0x10161a);
+            foreach (var cell in Buttons) at.Recess(Circle(cell.X, cell.Y, 66), Material.DarkSteel, 8);
+            at.Recess(Circle(780, 700, 66), Material.DarkSteel, 8);
+            at.Key(Circle(780, 700, 52), Material.Plastic(0xc8a040), Circle(780, 700, 14), 0x2a2010);
+            // The card reader beside the buttons.
+            at.Solid(Rect(920, 380, 130, 300, 12), Tower.Steel, 4);
+            at.Recess(Rect(950, 560, 70, 90, 6), Material.Rubber.Shade(-0.4f), 6);
+            at.Mycelium(1080, 830, 200, -130, 30, 4);
+            foreach (var (lamp, name) in new[] { "2", "3", "4" }.Index())
+            {
+                var x = 900 + lamp * 60;
+                at.Led(x, 770, 16, 0x5cff8a, isOn: false);
+                at.Fill(Glyphs(name, x, 730, 24), 0x1b2024);
+            }
+        });
+        view.Layer("mark", at => at.Hexagon(850, 155, 44)).Area(Around(850, 155, 100, 100));
+        foreach (var (floor, name) in Floors.Index())
+        {
+            view.Layer($"floor-{floor}", at =>
+            {
+                at.Fill(Rect(450, 90, 260, 130, 10), 0x140d08);
+                at.Glowing(() => at.Fill(Glyphs(name, 580, 155, 90), 0xffb347));
+            }).Area(Rect(450, 90, 260, 130)).Hidden();
+        }
+        view.Layer("indicator", at => at.Fill(Rect(450, 90, 260, 130, 10), 0x140d08)).Area(Rect(450, 90, 260, 130));
+        view.Spot("info", Rect(460, 246, 520, 58));
+        foreach (var (floor, cell) in Buttons.Index())
+        {
+            view.Layer($"button-{floor}", at =>
+            {
+                at.Key(Circle(cell.X, cell.Y, 56), Material.Chrome);
+                at.Fill(Glyphs(Floors[floor], cell.X - (floor == 0 ? 0 : 16), cell.Y, 38), 0x1b2024);
+                var symbol = " LSRD"[floor];
+                if (symbol != ' ') at.Glowing(() => at.Fill(Tower.Symbol(symbol, cell.X + 22, cell.Y, 32), Tower.Glow));
+            });
+            view.Layer($"lit-{floor}", at => at.Neon(Ring(cell.X, cell.Y, 64, 58), Ink.Amber, 8)).Hidden();
+        }
+        foreach (var (floor, name) in Floors.Index())
+        {
+            view.Layer($"reader-{floor}", at =>
+            {
+                at.Neon(Rect(924, 384, 122, 292, 12) - Rect(932, 392, 106, 276, 8), Ink.Amber, 6);
+                at.Glowing(() => at.Fill(Glyphs(name, 985, 450, 56), Ink.Amber));
+                at.Glowing(() => at.Fill(Rect(950, 520, 70, 10, 3), Ink.Amber));
+            }).Area(Rect(910, 370, 150, 320)).Hidden();
+        }
+        view.Layer("b1-cover", at =>
+        {
+            var cover = Around(Buttons[4].X, Buttons[4].Y, 150, 150, 16);
+            at.DropShadow(cover, 10);
+            at.Solid(cover, Tower.Steel, 4);
+            at.Screws(cover, 18, 7);
+            at.Fill(Glyphs("B1", Buttons[4].X, Buttons[4].Y, 40), ((Ink)0x1b2024).Alpha(0.7f));
+        });
+        foreach (var lamp in Enumerable.Range(0, 3))
+        {
+            var x = 900 + lamp * 60;
+            view.Layer($"lamp-{lamp}", at => at.LitLed(x, 770, 16, 0x5cff8a)).Hidden();
+        }
+        view.Light(720, 300, 800, 600, 0xe8f0f0, 0.6f);
+    }
+}

@@ -1,0 +1,220 @@
+using Coldbloom.Scenes.Ep12;
+
+namespace Coldbloom.Art.Ep12;
+
+/// <summary>
+/// R4, the pump room under the roof: a round room seen across the great pump, roof trusses and a skylight of night overhead,
+/// the laser cage on the left, the cable panel on the right, and an amber lamp swinging over the pump.
+/// </summary>
+sealed class PumpRoom : IPainter
+{
+    /// <summary>The shapes beside the ends of the cage's coloured lines, for the eye that cannot tell their colours.</summary>
+    static readonly char[] TargetMarks = ['T', 'S', 'C'];
+
+    public void PaintInto(Gallery gallery)
+    {
+        var room = gallery.Room("ep12/pump-room", new(1250, 520));
+        room.Layer("room", at =>
+        {
+            // The round wall, curving away on both sides, and the floor under it.
+            at.Fill(Rect(0, 0, 2496, 1080), Paint.Down(0x0a1214, 0x142022, 0x0a1012));
+            at.Fill(Oval(1250, 840, 1500, 300), Paint.Radial(0x2a3436, 0x141c1e, 0x080c0d));
+            at.Plating(Rect(0, 120, 2496, 660), 260, 220, Material.Painted(0x22302f));
+            at.Fill(Rect(0, 120, 2496, 660), Paint.Across(Ink.Black.Alpha(0.7f), Ink.Black.Alpha(0), Ink.Black.Alpha(0), Ink.Black.Alpha(0.7f)));
+            // Seams and a walkway round the wall show it curving away on both sides.
+            at.Within(Rect(0, 120, 2496, 660), () =>
+            {
+                foreach (var y in new[] { 250f, 470, 690 }) at.Stroke(Oval(1250, y + 520, 1700, 560), ((Ink)0x050809).Alpha(0.7f), 8);
+                foreach (var x in Spread(80, 2420, 13)) at.Stroke(Line(x, 120, x + (x - 1250) * 0.08f, 780), ((Ink)0x050809).Alpha(0.4f), 4);
+            });
+            at.Stroke(Oval(1250, 1250, 1750, 600), Tower.Brushed.Ink.Darker(0.5f), 10);
+            at.Fill(Oval(1250, 900, 1400, 260), Paint.Radial(0x2a3436, 0x161e20));
+            at.Grating(Oval(1250, 900, 1400, 260), 90, 90, 0x0c1214, 4);
+            // Roof trusses converging on the skylight.
+            at.Fill(Oval(1250, 40, 420, 120), Paint.Radial(0x1a3a58, 0x0a1a2c));
+            at.Motes(Oval(1250, 40, 400, 110), 30, 0xd8e8f0, 2);
+            foreach (var x in Spread(-200, 2700, 9)) at.Stroke(Line(x, 140, 1250 + (x - 1250) * 0.25f, 60), 0x0a0d0e, 26);
+            at.Stroke(Oval(1250, 40, 420, 120), 0x0a0d0e, 30);
+            at.Lace(200, 2300, 140, 120, 14);
+            // Pipes along the wall.
+            at.Pipe(Tower.Steel, 30, 0, 700, 700, 700, 900, 760);
+            at.Pipe(Tower.Steel, 30, 2496, 680, 1800, 680, 1600, 760);
+            at.Mist(Rect(0, 650, 2496, 430), Tower.Glow, 0.12f);
+        });
+
+        room.Layer("pump", Pump(isRunning: false));
+        room.Layer("pump-running", Pump(isRunning: true)).Hidden();
+        room.Layer("lamp", at =>
+        {
+            at.Stroke(Line(1250, 60, 1250, 250), 0x0a0d0e, 5);
+            at.CagedLamp(1250, 280, 30, Tower.Warm);
+        }).Area(Rect(1190, 220, 120, 130));
+
+        room.Layer("cage", at =>
+        {
+            at.Shadow(Rect(560, 860, 360, 40), 20, 0.7f);
+            at.Box(560, 520, 60, 340, 340, 160, Material.DarkSteel);
+            foreach (var x in Spread(580, 880, 7)) at.Stroke(Line(x, 520, x, 860), Tower.Brushed.Ink, 6);
+            foreach (var (y, ink) in new[] { (600f, (Ink)0xff5a6a), (680, 0xffc24a), (760, 0xb98cff) }) at.Neon(Line(570, y, 890, y).Thick(5), ink, 8);
+            at.At(730, 740, 0.3f, 0, () => TowerItems.JunctionKey(at));
+        }).Area(Rect(540, 500, 400, 380));
+        room.Layer("cage-open", at =>
+        {
+            at.Box(560, 520, 60, 340, 340, 160, Material.DarkSteel.Shade(-0.4f));
+            foreach (var x in Spread(580, 880, 7)) at.Stroke(Curve(x, 520, x + at.Dice.Within(40), 700, x + at.Dice.Within(60), 860), Tower.Brushed.Ink.Darker(0.4f), 6);
+            at.Fill(at.Splat(730, 860, 140, 30), ((Ink)0x0a0a0a).Alpha(0.7f));
+        }).Area(Rect(540, 500, 400, 380)).Hidden();
+
+        room.Layer("cable-panel", at =>
+        {
+            at.Shadow(Rect(1630, 400, 330, 440).Inset(-6), 20, 0.6f);
+            at.Solid(Rect(1630, 400, 330, 440, 10), Material.Painted(0x4a5a5c), 4, 8);
+            at.Screws(Rect(1630, 400, 330, 440), 18, 7);
+            at.WarningSign(1795, 480, 36, Poly(1790, 460, 1805, 460, 1795, 500));
+            at.Fill(Poly(1760, 600, 1830, 600, 1795, 560), 0x0a0d0e);
+            at.Cable(1795, 840, 1500, 900, 60, 0x0a0d0e, 14);
+        });
+        room.Layer("lift", at => at.ExitArrow(1250, 1010, 90));
+        room.Layer("bloom", at =>
+        {
+            at.BloomPatch(420, 960, 90, 8);
+            at.Mycelium(420, 960, 340, -60, 40, 5);
+            at.Climbing(2080, 960, 500, 70);
+        }).Area(Rect(300, 860, 260, 160));
+
+        room.Ambient(0x3e6260, vignette: 0.7f);
+        room.Light(1250, 320, 560, 560, Tower.Warm, 1);
+        room.Light(1250, 60, 500, 300, 0x7aa8d0, 0.5f);
+        room.Light(730, 700, 300, 300, 0xff9ab0, 0.4f);
+        room.Light(420, 950, 300, 160, Ink.Teal, 0.6f);
+
+        Cage(gallery.CloseUp("ep12/laser-cage"));
+        Panel(gallery.CloseUp("ep12/cable-panel"));
+    }
+
+    static Action<Brush> Pump(bool isRunning) => at =>
+    {
+        at.Lathe(1250, 880, 40, Tower.Steel, 260, 0, 260, 60, 200, 90, 200, 340, 240, 380, 240, 440, 120, 480);
+        at.Solid(Rect(1050, 480, 400, 40, 10), Material.Painted(0x2f6f68), 3);
+        at.Pipe(Tower.Steel, 50, 1460, 700, 1600, 700, 1600, 560);
+        at.Pipe(Tower.Steel, 50, 1040, 740, 900, 740, 900, 600);
+        at.Gauge(1250, 640, 60, isRunning ? 0.7f : 0.05f);
+        at.HandWheel(1250, 460, 70, Material.Painted(0xc8372c), 5, isRunning ? 30 : 0);
+        if (isRunning)
+        {
+            at.Glow(1250, 640, 300, Tower.Glow, 0.5f);
+            at.LitLed(1120, 560, 14, 0x5cff8a);
+            at.Mist(Rect(1000, 420, 500, 300), Tower.Glow, 0.3f, 6);
+        }
+        else at.Led(1120, 560, 14, 0x5cff8a, isOn: false);
+        at.Mycelium(1050, 880, 260, -110, 30, 5);
+    };
+
+    static void Cage(Painting view)
+    {
+        var face = new LaserGridFace(720, 440, 100);
+        view.Layer("housing", at =>
+        {
+            at.Coat(view.All, Material.DarkSteel.Shade(-0.3f));
+            at.Solid(Rect(180, 20, 1080, 820, 30), Material.Painted(0x3a4648), 8, 14);
+            at.Worn(Rect(180, 20, 1080, 820), 1.6f);
+            at.Screws(Rect(180, 20, 1080, 820), 36, 14);
+            face.Bed(at, Material.DarkSteel);
+            foreach (var ((row, col), mark) in Answers.Cage.Zip(TargetMarks))
+            {
+                at.Fill(Mark(mark, 330, 440 + (row - 2) * 100, 16), 0xf3eee2);
+                at.Fill(Mark(mark, 720 + (col - 2) * 100, 60, 16), 0xf3eee2);
+            }
+            at.Mycelium(180, 840, 260, -40, 40, 4);
+        });
+        face.Beams(view, Ink.White);
+        view.Layer("glass", at =>
+        {
+            at.Glass(face.Well, 0xcfe8f0);
+            at.At(720, 440, 0.5f, 15, () => TowerItems.JunctionKey(at));
+        }).Area(face.Well);
+        face.Toggles(view, Material.Plastic(0xd9d4c2));
+        view.Layer("wreck", at =>
+        {
+            at.Recess(face.Well, Material.DarkSteel.Shade(-0.7f), 16);
+            foreach (var i in Enumerable.Range(0, 7)) at.Stroke(Curve(470 + i * 80, 190, 470 + i * 80 + at.Dice.Within(60), 440, 470 + i * 80 + at.Dice.Within(90), 690), Material.Chrome.Ink.Darker(0.4f), 8);
+            at.Fill(at.Splat(720, 440, 260, 200), ((Ink)0x050505).Alpha(0.6f), 20);
+            at.Glow(720, 440, 200, 0xff8a40, 0.4f);
+        }).Area(face.Well).Hidden();
+        view.Light(720, 440, 800, 600, 0xc8e8f0, 0.6f);
+    }
+
+    static Shape Mark(char mark, float x, float y, float size) => mark switch
+    {
+        'T' => Poly(x, y - size, x + size, y + size, x - size, y + size),
+        'S' => Around(x, y, size * 1.7f, size * 1.7f),
+        _ => Circle(x, y, size),
+    };
+
+    /// <summary>The cable's way through the tiles, solved: each tile's ends, of 'L' left, 'R' right, 'U' up and 'D' down.</summary>
+    static readonly string[] Runs = ["LR", "LD", "UD", "DR", "RD", "UR", "LR", "LU"];
+
+    static (float X, float Y) Tile(int index) => (420 + index % 4 * 170, 300 + index / 4 * 170);
+
+    static void Panel(Painting view)
+    {
+        var box = Rect(180, 60, 1080, 740, 20);
+        view.Layer("box", at =>
+        {
+            at.Plating(view.All.Inset(-100), 400, 300, Material.Painted(0x22302f));
+            at.Shadow(box.Inset(-8), 26, 0.8f);
+            at.Solid(box, Material.Painted(0x4a5a5c), 6, 10);
+            at.Worn(box, 1.4f);
+            at.Screws(box, 30, 11);
+            at.Recess(Rect(320, 200, 720, 380, 10), Material.DarkSteel.Shade(-0.5f), 10);
+            foreach (var index in Enumerable.Range(0, 8))
+            {
+                var (x, y) = Tile(index);
+                at.Recess(Around(x, y, 160, 160, 10), Material.Rubber, 4);
+            }
+            // The pump's cable comes in on the left; the mains go out on the right.
+            at.Tube(Line(180, 300, 335, 300), Material.Rubber, 26);
+            at.Tube(Line(1025, 300, 1260, 300), Material.Rubber, 26);
+            at.Fill(Glyphs("~", 250, 250, 40), 0xf3eee2);
+            at.WarningSign(1150, 240, 30, Poly(1146, 222, 1158, 222, 1150, 256));
+            at.Recess(Rect(360, 640, 220, 110, 12), Material.DarkSteel, 8);
+            at.Recess(Circle(1100, 700, 30), Material.DarkSteel, 5);
+        });
+        foreach (var (index, run) in Runs.Index())
+        {
+            var (x, y) = Tile(index);
+            view.Layer($"tile-{index}", at => at.Solid(Around(x, y, 150, 150, 10), Tower.Steel, 3)).Area(Around(x, y, 150, 150));
+            view.Layer($"cable-{index}", at =>
+            {
+                foreach (var end in run)
+                {
+                    var (dx, dy) = end switch { 'L' => (-75f, 0f), 'R' => (75f, 0f), 'U' => (0f, -75f), _ => (0f, 75f) };
+                    at.Tube(Line(x, y, x + dx, y + dy), Material.Rubber.Shade(0.3f), 28);
+                    at.Glowing(() => at.Stroke(Line(x, y, x + dx * 0.95f, y + dy * 0.95f), Tower.Glow.Alpha(0.7f), 5));
+                }
+                at.Dome(Circle(x, y, 20), Material.Brass);
+                at.Glowing(() => at.Fill(Poly(x - 52, y - 48, x - 40, y - 66, x - 28, y - 48), Ink.Amber));
+            }).Area(Around(x, y, 150, 150));
+        }
+        view.Layer("dead", at => at.Fill(Rect(320, 200, 720, 380, 10), ((Ink)0x050808).Alpha(0.7f))).Area(Rect(320, 200, 720, 380));
+        view.Layer("cover", at =>
+        {
+            var cover = Rect(300, 180, 760, 420, 14);
+            at.DropShadow(cover, 12);
+            at.Solid(cover, Material.Painted(0x5a6a6c), 5);
+            at.Worn(cover, 1.6f);
+            at.Screws(cover, 24, 9);
+            at.Recess(Circle(680, 390, 36), Material.DarkSteel, 6);
+            at.Fill(Poly(680, 370, 700, 405, 660, 405), 0x0a0d0e);
+            at.Fill(Glyphs("4", 900, 260, 50), ((Ink)0xf3eee2).Alpha(0.6f));
+        });
+        view.Layer("fuse-socket", at =>
+        {
+            at.Fill(Rect(380, 660, 180, 70, 8), 0x0a0d0e);
+            foreach (var x in new[] { 395f, 545f }) at.Solid(Rect(x - 10, 650, 20, 90, 4), Material.Brass, 2);
+        }).Area(Rect(360, 640, 220, 110));
+        view.Layer("fuse", at => at.At(470, 695, 0.62f, 0, () => TowerItems.Fuse(at))).Hidden();
+        view.Layer("led", at => at.LitLed(1100, 700, 20, Ink.White));
+        view.Light(720, 300, 800, 600, 0xe0f0f0, 0.6f);
+    }
+}

@@ -1,0 +1,151 @@
+namespace Coldbloom.Art.Ep12;
+
+/// <summary>What Wren carries in the tower. Each is painted about the origin, so that rooms and close-ups can show it too.</summary>
+sealed class TowerItems : IPainter
+{
+    public const int CardTeal = 0x1f7f74, TagRed = 0xc8372c;
+
+    public void PaintInto(Gallery gallery)
+    {
+        var items = gallery.Items("ep12/items");
+        items.Layer("culture-case", at => at.At(200, 200, 1, -8, () => CultureCase(at, isFull: true)));
+        items.Layer("empty-case", at => at.At(200, 200, 1, -8, () => CultureCase(at, isFull: false)));
+        items.Layer("level-five-card", at => at.At(200, 200, 1.1f, -10, () => LevelFiveCard(at)));
+        items.Layer("fuse", at => at.At(200, 200, 1.1f, -30, () => Fuse(at)));
+        items.Layer("junction-key", at => at.At(200, 200, 1, 20, () => JunctionKey(at)));
+        items.Layer("firing-cord", at => at.At(200, 200, 1, 0, () => FiringCord(at)));
+        items.Layer("timer", at => at.At(200, 200, 1, 0, () => Timer(at)));
+        items.Layer("charge-block", at => at.At(200, 200, 1, -4, () => ChargeBlock(at)));
+        items.Layer("detonator-cap", at => at.At(200, 200, 1, -30, () => DetonatorCap(at)));
+        items.Layer("primed-block", at => at.At(200, 200, 1, -4, () => { ChargeBlock(at); at.At(70, -70, 0.6f, -20, () => DetonatorCap(at)); }));
+        items.Layer("timed-block", at => at.At(200, 210, 0.9f, -4, () => { ChargeBlock(at); at.At(60, -80, 0.5f, -20, () => DetonatorCap(at)); at.At(-40, 0, 0.55f, 0, () => Timer(at)); }));
+        items.Layer("charge", at => at.At(200, 210, 0.9f, -4, () => Charge(at)));
+        items.Layer("frozen-mushroom", at => at.At(200, 210, 1, 0, () => BlackMushroom(at, isFrozen: true)));
+        items.Layer("black-mushroom", at => at.At(200, 210, 1, 0, () => BlackMushroom(at, isFrozen: false)));
+    }
+
+    /// <summary>A steel flask with a frosted window; full, the black mushroom shows through it.</summary>
+    public static void CultureCase(Brush at, bool isFull, float lift = 0)
+    {
+        at.Rod(Around(0, 20, 200, 300, 60), Material.Steel, upright: true, lift: lift);
+        at.Rod(Around(0, -150, 150, 40, 10), Material.DarkSteel, upright: false);
+        at.Rod(Around(0, -178, 110, 24, 8), Material.Chrome, upright: false);
+        var window = Around(0, 30, 110, 150, 40);
+        at.Recess(window, Material.DarkSteel.Shade(-0.5f), 6);
+        if (isFull) at.At(0, 80, 0.55f, 0, () => BlackMushroom(at, isFrozen: true));
+        at.Fill(window, ((Ink)0xdaf2fa).Alpha(isFull ? 0.35f : 0.55f));
+        at.Frost(window, 20, 0.8f);
+        at.Glass(window, 0xcfeaf6);
+        at.Fill(Rect(-100, 150, 200, 16), 0x1f7f74);
+    }
+
+    /// <summary>The guard's teal card with a five in its corner.</summary>
+    public static void LevelFiveCard(Brush at, float lift = 0)
+    {
+        at.Solid(Around(0, 0, 300, 190, 16), Material.Plastic(CardTeal), 3, lift);
+        at.Solid(Around(-80, 10, 70, 56, 8), Material.Brass, 2);
+        foreach (var y in Spread(-6, 26, 3)) at.Stroke(Line(-112, y, -48, y), ((Ink)0x7a5a22).Alpha(0.6f), 2);
+        at.Fill(Glyphs("5", 90, -30, 90), 0xf3f6f8);
+        at.Fill(Rect(-130, 55, 260, 14, 4), 0x0c2a26);
+        at.Erase(Around(0, -80, 50, 18, 9));
+        at.Mycelium(-140, -80, 60, 30, 30, 2);
+    }
+
+    /// <summary>A ceramic cartridge fuse with brass caps.</summary>
+    public static void Fuse(Brush at, float lift = 0)
+    {
+        at.Rod(Around(0, 0, 260, 90, 40), Material.Plastic(0xe9e4d8), upright: false, lift: lift);
+        at.Rod(Around(-140, 0, 50, 104, 12), Material.Brass, upright: false);
+        at.Rod(Around(140, 0, 50, 104, 12), Material.Brass, upright: false);
+        at.Fill(Rect(-60, -14, 120, 28, 6), ((Ink)0x7a2a20).Alpha(0.8f));
+        at.Fill(Glyphs("+", 0, 30, 30), 0x7a2a20);
+    }
+
+    /// <summary>A triangular key on a red tag.</summary>
+    public static void JunctionKey(Brush at, float lift = 0)
+    {
+        at.Solid(Around(-60, 40, 120, 90, 14), Material.Plastic(TagRed), 2, lift);
+        at.Erase(Circle(-100, 40, 10));
+        at.Fill(Glyphs("4", -50, 40, 50), 0xf3eee2);
+        at.Stroke(Line(-10, 20, 40, -20), Material.Steel.Ink, 8);
+        at.Solid(Ring(60, -40, 56, 26), Material.Steel, 3, lift);
+        at.Rod(Around(60, -150, 40, 130, 8), Material.Chrome, upright: true);
+        at.Solid(Poly(60, -240, 86, -200, 34, -200), Material.Chrome, 2);
+    }
+
+    /// <summary>A coil of grey cord with a brass plug.</summary>
+    public static void FiringCord(Brush at, float lift = 0)
+    {
+        foreach (var r in new[] { 130f, 110f, 90f }) at.Tube(Arc(0, 10, r, 0, 330), Material.Rubber.Shade(0.5f), 20, lift);
+        at.Tube(Curve(120, 60, 150, 120, 110, 160), Material.Rubber.Shade(0.5f), 20);
+        at.Rod(Around(110, 170, 50, 40, 8), Material.Brass, upright: true);
+        at.Rod(Around(110, 200, 14, 30, 4), Material.Chrome, upright: true);
+    }
+
+    /// <summary>A clockwork timer in a steel case; its face runs to ten.</summary>
+    public static void Timer(Brush at, float lift = 0)
+    {
+        at.Solid(Around(0, 0, 260, 260, 40), Material.DarkSteel, 4, lift);
+        at.Recess(Circle(0, 0, 100), Material.Paper, 6);
+        foreach (var mark in Enumerable.Range(0, 10))
+        {
+            var (a, b) = (Polar(0, 0, 88, mark * 36 - 90), Polar(0, 0, 74, mark * 36 - 90));
+            at.Stroke(Line(a.X, a.Y, b.X, b.Y), 0x1b1d20, 5);
+        }
+        at.Fill(Glyphs("10", 0, -48, 30), 0x1b1d20);
+        at.Stroke(Line(0, 0, 50, -46), 0xc8372c, 8);
+        at.Dome(Circle(0, 0, 12), Material.Brass);
+        at.Rod(Around(0, -150, 60, 40, 8), Material.Chrome, upright: true);
+    }
+
+    /// <summary>Grey demolition stock in waxed paper, with a socket on top.</summary>
+    public static void ChargeBlock(Brush at, float lift = 0)
+    {
+        at.Plump(Around(0, 20, 320, 200, 20), Material.Cloth(0xb7ae92), 18, lift);
+        at.Fill(Around(0, 20, 320, 200, 20), ((Ink)0xfff8e0).Alpha(0.15f));
+        at.Stroke(Line(-150, -30, 150, -20), ((Ink)0x6d6550).Alpha(0.5f), 3);
+        at.Stroke(Line(-150, 70, 150, 60), ((Ink)0x6d6550).Alpha(0.5f), 3);
+        at.Solid(Around(-30, 20, 120, 40, 6), Material.Painted(0xd8402f), 2);
+        at.Recess(Circle(70, -40, 20), Material.DarkSteel, 5);
+    }
+
+    /// <summary>A small copper tube with two leads.</summary>
+    public static void DetonatorCap(Brush at, float lift = 0)
+    {
+        at.Cable(-20, -60, -120, 40, 40, 0xd8402f, 8);
+        at.Cable(20, -60, 120, 40, 40, 0x2a2a2a, 8);
+        at.Rod(Around(0, 10, 60, 180, 24), Material.Copper, upright: true, lift: lift);
+        at.Rod(Around(0, -80, 70, 24, 6), Material.Brass, upright: false);
+    }
+
+    /// <summary>Block, cap, timer and cord strapped together.</summary>
+    public static void Charge(Brush at, float lift = 0)
+    {
+        ChargeBlock(at, lift);
+        at.At(-40, 0, 0.55f, 0, () => Timer(at));
+        at.At(80, -70, 0.5f, -20, () => DetonatorCap(at));
+        at.At(90, 100, 0.45f, 0, () => FiringCord(at));
+        at.Stroke(Line(-160, 20, 160, 20), 0x1b1d20, 12);
+        at.LitLed(100, -10, 10, Ink.Alarm);
+    }
+
+    /// <summary>The black mushroom, glassy with frost or soft and faintly warm.</summary>
+    public static void BlackMushroom(Brush at, bool isFrozen, float lift = 0)
+    {
+        var cap = Blob(-130, 0, -90, -90, 0, -120, 90, -90, 130, 0, 0, -20);
+        at.Fill(Blob(-22, -10, 22, -10, 28, 140, -28, 140), Paint.Down(0x2a2a30, 0x0c0c10));
+        at.Fill(cap, Paint.Domed(0x3a3844, 0x121118, 0x050507));
+        at.Stroke(Curve(-100, -20, 0, -34, 100, -20), ((Ink)0x5a5566).Alpha(0.7f), 4);
+        if (isFrozen)
+        {
+            at.Frost(cap, 40, 0.8f);
+            at.Glass(cap, 0xcfeaf6);
+            at.Fill(cap, ((Ink)0xdff2fa).Alpha(0.25f));
+        }
+        else
+        {
+            at.Glow(0, -40, 160, Ink.Amber, 0.25f);
+            at.Sheen(cap, 0.4f);
+        }
+    }
+}

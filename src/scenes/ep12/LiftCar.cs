@@ -1,0 +1,80 @@
+namespace Coldbloom.Scenes.Ep12;
+
+/// <summary>
+/// The lift car and its floor panel. The panel's close-up has the series "button", "lit", "reader" and "floor" (five each, by
+/// <see cref="Floor"/>), the "indicator" and "info", the "b1-cover" and the green lamps "lamp-1" to "lamp-3" of R2 to R4.
+/// </summary>
+static class LiftCar
+{
+    public static Lift Fit(Episode episode, Place car, Place[] rooms, Missions missions)
+    {
+        car["bloom"].OnTap(Say(Line.LiftBloom)).Spores(8);
+        car["lamp"].OnTap(Say(Line.LiftLamp)).Dust(Colour.Hex(0xffc978), 10);
+        var view = episode.CloseUp("lift-panel", searchable: false);
+        car["panel"].OnTap(Open(view));
+        var rootDoor = episode.CloseUp("root-door", searchable: false);
+
+        var floors = Enum.GetValues<Floor>();
+        var exits = floors.Select(floor => car["doors"].Twin($"to-{floor.ToString().ToLowerInvariant()}")).ToArray();
+        var shown = car.Series("shown");
+        foreach (var (floor, exit) in exits.Index())
+        {
+            if (floor < rooms.Length) exit.OnTap(GoTo(rooms[floor], FadeEvent.Fade));
+            else exit.OnTap(Open(rootDoor));
+        }
+        exits[0].Object.Show();
+
+        var moved = episode.Flag("lift-moved");
+        var group = new ToggleGroup { AllowsAllOff = true };
+        var toggles = view.Series("button").Select((button, floor) =>
+            button.Touchable().Add(new Toggle(group: group) { Mark = view[$"lit-{floor}"] })).ToArray();
+        var readers = view.Series("reader");
+        foreach (var (floor, reader) in readers.Index())
+        {
+            reader.OnTap(Say(Line.FloorNeedsCard));
+            reader.OnUseKeeping(Item.LevelFiveCard,
+                Sound(sfx_beep),
+                Show(moved),
+                Pause(0.4f),
+                Close(),
+                Sound(sfx_rolling_rough),
+                Switch([exits[floor], shown[floor]], [.. exits.Where((_, other) => other != floor).Select(exit => exit.Object), .. shown.Where((_, other) => other != floor).Select(face => face.Object)]),
+                missions.Reach(2),
+                floor < rooms.Length ? GoTo(rooms[floor], FadeEvent.Fade) : Open(rootDoor));
+        }
+
+        var panel = view.Add(new Puzzle_EP12_Elevator
+        {
+            image_floor = view["indicator"].Image,
+            obj_moveCondition = moved,
+            sp_floor = [.. view.Series("floor").Select(face => face.Sprite)],
+            tmp_info = view["info"].Text("", 34, Theme.Gold, Font.Bold),
+            allToggles = toggles,
+            state_moveFloor = [.. readers.Select(reader => reader.Object.Get<MyState>())],
+        });
+        foreach (var (floor, toggle) in toggles.Index()) toggle.Changed += () => panel.Check_Toggle(floor);
+
+        view["b1-cover"].OnTap(Locked(Line.B1Covered));
+        var lamps = view.Series("lamp");
+        view.Add(new Puzzle_EP12_Elevator_Condition
+        {
+            clear_R2 = lamps[0],
+            clear_R3 = lamps[1],
+            clear_R4 = lamps[2],
+            obj_block_B1 = view["b1-cover"],
+        });
+        return new(lamps, rootDoor, exits[(int)Floor.B1]);
+    }
+}
+
+/// <summary>What the rest of the tower needs of the lift: the lamps that each room lights, and the door at its foot.</summary>
+sealed class Lift(Thing[] lamps, Place rootDoor, Thing atB1)
+{
+    /// <summary>The step that lights a room's green lamp on the panel.</summary>
+    public SceneObject Cleared(Floor floor) => lamps[(int)floor - 1];
+
+    public Place RootDoor => rootDoor;
+
+    /// <summary>The car's way out at B1, onto the root chamber's door.</summary>
+    public Thing AtB1 => atB1;
+}

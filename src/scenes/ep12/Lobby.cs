@@ -1,0 +1,42 @@
+namespace Coldbloom.Scenes.Ep12;
+
+/// <summary>The tower's lobby: the revolving door, the directory, the reception drawer with the guard's card, the fuse box and the lift.</summary>
+static class Lobby
+{
+    public static void Fit(Episode episode, Place lobby, Place car)
+    {
+        lobby["revolving-door"].OnTap(Say(Line.RevolvingDoor));
+        lobby["bloom"].OnTap(Say(Line.LobbyBloom)).Spores(20);
+        lobby["guard"].OnTap(Say(Line.Guard));
+        lobby["lamp"].OnTap(Say(Line.DeskLamp)).Dust(Colour.Hex(0xffd49a));
+        lobby["fuse-box"].OnTap(Say(Line.FuseBox));
+        lobby["fuse"].OnTap(Sound(sfx_interactive_metal), Give(Item.Fuse), Say(Line.FuseTaken));
+        lobby["lift"].OnTap(GoTo(car, FadeEvent.Fade));
+
+        var directory = episode.CloseUp("directory");
+        lobby["directory"].OnTap(Open(directory));
+        directory["board"].OnTap(Say(Line.Directory));
+
+        var view = episode.CloseUp("reception-drawer", searchable: false);
+        lobby["drawer"].OnTap(Open(view), Say(Line.DrawerLocked));
+        lobby["drawer-open"].OnTap(Say(Line.CardFound));
+        var drawer = view.Add(new Puzzle_Ep12_SimpleLocker
+        {
+            state_clearEvent = episode.Outcome(
+                "drawer-opens",
+                Close(),
+                Swap(lobby["drawer"], lobby["drawer-open"], sfx_drawer),
+                Give(Item.LevelFiveCard),
+                Say(Line.CardFound),
+                Done(lobby["directory"])),
+            img_led = view["led"].Image,
+            tmp_input = view["entry"].Text("", 64, Theme.Bloom, Font.Bold),
+            str_answer = Answers.Reception,
+        });
+        foreach (var (index, key) in view.Series("key").Index())
+        {
+            var symbol = Answers.ReceptionKeys[index].ToString();
+            key.OnPress(() => drawer.Click_Button(symbol));
+        }
+    }
+}
