@@ -1,3 +1,4 @@
+using Coldbloom.Scenes.Ep07;
 using static Coldbloom.Art.Ep07.Under;
 using static Coldbloom.Art.Sewers;
 
@@ -70,7 +71,11 @@ sealed class Reaches : IPainter
         at.Fill(Poly(1000, 858, 2496, 798, 2496, 806, 1000, 866), ((Ink)0xc8c8a0).Alpha(0.35f));
         at.Railing(new(1120, 850), new(1500, 830), 110, 118, Iron, posts: 4);
         // A hard hat and a flask, put down by someone who meant to come back for them.
-        at.Plump(Oval(1350, 800, 44, 24) + Rect(1306, 800, 88, 10), Material.Plastic(0xf0c020), 10);
+        var hat = Material.Plastic(0xf0c020);
+        at.Shadow(Oval(1356, 806, 56, 8), 6, 0.5f);
+        at.Plump(Oval(1350, 802, 56, 9), hat.Shade(-0.15f), 4);
+        at.Plump(Oval(1350, 798, 38, 32) - Rect(1300, 798, 100, 40), hat, 10);
+        at.Stroke(Curve(1350, 768, 1356, 780, 1356, 796), ((Ink)0xfff0a0).Alpha(0.6f), 5, 3);
         at.Lathe(1440, 816, 60, Material.Metal(0x5a7a8a), 12, 0, 12, 44, 8, 50);
         at.Puddle(1250, 820, 80, 8, 0xffc080);
     }
@@ -125,8 +130,11 @@ sealed class Reaches : IPainter
                 var (x, y) = (board.Left + (column + 0.5f) * cell, board.Top + (row + 0.5f) * cell);
                 at.Solid(Around(x, y, cell - 8, cell - 8, 4), Material.Metal(0x7a8690), 1.5f, 2);
             }
-            at.Pipe(Material.Copper, 10, 1874, board.Top + 1.5f * cell, 1882, board.Top + 1.5f * cell);
-            at.Pipe(Material.Copper, 10, board.Right, board.Top + 2.5f * cell, 2106, board.Top + 2.5f * cell, 2106, 730);
+            // The copper run as it stands when the pump works, from the inlet on the left to the outlet on the right.
+            var run = Answers.Pipes.Where(pipe => pipe.Kind != PipeTile.Free)
+                .SelectMany(pipe => new[] { board.Left + (pipe.Column + 0.5f) * cell, board.Top + (pipe.Row + 0.5f) * cell });
+            at.Pipe(Material.Copper, 10, [1874, board.Top + 1.5f * cell, .. run, board.Right, board.Top + 2.5f * cell, 2106,
+                board.Top + 2.5f * cell, 2106, 730]);
             at.Gauge(2040, 380, 20, 0.1f);
             at.Led(2040, 650, 8, Ink.Alarm);
             at.Solid(Poly(1860, 320, 1760, 350, 1760, 720, 1860, 740), Material.Painted(0x5a6a4a).Shade(-0.2f), 4);

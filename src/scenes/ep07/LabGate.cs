@@ -30,7 +30,7 @@ static class LabGate
         episode.When([cured], Show(reachable));
 
         view["mark"].OnTap(Say(Line.KeypadMark));
-        view["reader"].OnTap(Locked(Line.ReaderIsDark)).OnUse(Item.WorksPass, Locked(Line.ReaderIsDark));
+        view["reader"].OnTap(Locked(Line.ReaderIsDark)).OnUseKeeping(Item.WorksPass, Locked(Line.ReaderIsDark));
         var reader = view["reader-lit"];
         var awake = episode.CutScene("awake");
         reader.OnUse(
