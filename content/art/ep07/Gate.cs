@@ -13,6 +13,8 @@ sealed class Gate : IPainter
 
     public static readonly Vector2 Plate = new(1760, 330);
     static readonly Shape Doorway = Rect(980, 300, 520, 540);
+    static readonly Vector2 AwakeCorner = new(760, 290);
+    const float AwakeWidth = 1500, PlateDigitOffset = 26.6f, PlateDigitSize = 36;
 
     public void PaintInto(Gallery gallery)
     {
@@ -34,7 +36,11 @@ sealed class Gate : IPainter
         after.Layer("keypad", Keypad);
         after.Layer("tomas-awake", at => Tomas(at, isAwake: true));
         Light(after);
-        gallery.CutScene("ep07/awake", after, 760, 290, 1500);
+        var awake = gallery.CutScene("ep07/awake", after, AwakeCorner.X, AwakeCorner.Y, AwakeWidth);
+        // The gate's plate is in the picture; the scene puts the digit drawn for this run in its window.
+        var zoom = Gallery.RoomWidth / AwakeWidth;
+        var window = (Plate + new Vector2(PlateDigitOffset, 0) - AwakeCorner) * zoom;
+        awake.Spot("plate-digit", Around(window.X, window.Y, PlateDigitSize * zoom, PlateDigitSize * zoom));
     }
 
     static readonly Space View = new(700, 430, 1600);
@@ -163,8 +169,24 @@ sealed class Gate : IPainter
             at.Plump(Blob(x - 90, 680, x - 120, 760, x - 60, 840, x - 30, 820, x - 56, 740, x - 50, 690), coat.Shade(-0.1f), 14);
             at.Turned(droop, x, 620, () =>
             {
-                at.Plump(Rect(x - 26, 600, 52, 36, 10), Material.Cloth(0x1a1614), 8);
-                at.Plump(Oval(x, 574, 40, 46), Material.Cloth(0x1a1614), 12);
+                // A scarf up to his chin, a face gone grey with the cold, and his cap pulled down.
+                var skin = Material.Cloth(isAwake ? 0xc89a7a : 0xa8a4a8);
+                at.Plump(Oval(x, 574, 40, 46), skin, 12);
+                at.Plump(Oval(x + 36, 578, 8, 14), skin.Shade(-0.1f), 4);
+                at.Within(Oval(x, 574, 40, 46), () =>
+                {
+                    at.Fill(Oval(x - 6, 600, 36, 20), ((Ink)0x6a4a3a).Alpha(0.55f));
+                    at.Stroke(Curve(x - 24, 586, x - 14, 590, x - 4, 588), ((Ink)0x4a3028).Alpha(0.8f), 3, 2);
+                    foreach (var eye in (float[])[-22, 4])
+                    {
+                        if (isAwake) at.Fill(Oval(x + eye, 562, 5, 6), 0x1a1614);
+                        else at.Stroke(Curve(x + eye - 7, 562, x + eye, 566, x + eye + 7, 562), 0x2a2024, 3, 2);
+                        at.Stroke(Line(x + eye - 9, 550, x + eye + 8, 549), ((Ink)0x3a2a24).Alpha(0.8f), 3.5f, 2);
+                    }
+                    at.Fill(Oval(x - 10, 576, 6, 10), skin.Ink.Darker(0.2f).Alpha(0.5f));
+                    if (!isAwake) at.Frost(Rect(x - 40, 530, 80, 90), 12, 0.35f);
+                });
+                at.Plump(Rect(x - 34, 598, 68, 40, 12), Material.Cloth(0x8a3a2a), 8);
                 at.Plump(Rect(x - 50, 526, 100, 30, 12) + Rect(x - 10, 544, 74, 14, 6), Material.Cloth(0x1a2a4a), 8);
             });
             if (!isAwake) at.Within(torso, () => at.Frost(Rect(x - 90, 626, 180, 70), 20, 0.5f));

@@ -98,11 +98,11 @@ sealed class Items : IPainter
         });
         at.Fill(Circle(0, 20, 40), 0xf8e8c8);
         at.Fill(Poly(-8, -6, 14, -6, 0, 20, 16, 20, -10, 50, 0, 26, -14, 26), 0xe8502a);
-        foreach (var x in (float[])[-70, 0, 70]) at.Stroke(Wisp(x, -100), ((Ink)0xffb070).Alpha(0.7f), 8, 4);
+        foreach (var x in (float[])[-70, 0, 70]) at.Stroke(Wisp(x, -88), ((Ink)0xffb070).Alpha(0.7f), 8, 4);
     }
 
     /// <summary>A curl of warmth rising from a point.</summary>
-    static Shape Wisp(float x, float y) => Curve(x, y, x + 16, y - 30, x - 8, y - 60, x + 10, y - 90);
+    static Shape Wisp(float x, float y) => Curve(x, y, x + 12, y - 16, x - 6, y - 32, x + 8, y - 48);
 
     public static void ValveHandle(Brush at, float lift = 0) =>
         at.HandWheel(0, 0, 150, Material.Painted(0x2a6acb), 4, 20);

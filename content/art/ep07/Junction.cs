@@ -41,8 +41,9 @@ sealed class Junction : IPainter
             at.ExitArrow(Middle, 700, 270);
         }).Area(Rect(1040, 300, 280, 440)).Hidden();
         junction.Layer("lamps-lit", at => PassageLamps(at, isOn: true)).Hidden();
-        junction.Layer("west", at => at.ExitArrow(410, 640, 180)).Area(Around(410, 620, 200, 300));
-        junction.Layer("east", at => at.ExitArrow(2130, 640, 0)).Area(Rect(2010, 420, 220, 340));
+        // Each way out takes in its arch in the side wall as well as its arrow.
+        junction.Layer("west", at => at.ExitArrow(410, 640, 180)).Area(Around(410, 620, 200, 300) + Rect(300, 290, 190, 480));
+        junction.Layer("east", at => at.ExitArrow(2130, 640, 0)).Area(Rect(1770, 290, 460, 520));
         junction.Layer("ladder", at => at.Ladder(1760, 80, 780, 90, Iron)).Area(Rect(1690, 80, 140, 700));
         junction.Layer("worker", at =>
         {
@@ -53,7 +54,10 @@ sealed class Junction : IPainter
         junction.Layer("bag", at =>
         {
             at.Grounded(Walk, Rect(760, 140, 110, 50));
+            // A tin of peaches shows at the bag's open mouth.
+            at.At(838, 700, 0.22f, 14, () => Items.Peaches(at));
             at.Plump(Around(815, 735, 110, 80, 24), Material.Cloth(0x4a5a3a), 16);
+            at.Fill(Oval(815, 700, 46, 8), ((Ink)0x1a2014).Alpha(0.8f));
             at.Tube(Curve(780, 700, 795, 664, 835, 664, 850, 700), Material.Rubber, 9);
         }).Area(Around(815, 735, 120, 90));
 

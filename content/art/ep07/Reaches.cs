@@ -1,3 +1,4 @@
+using Coldbloom.Scenes.Ep07;
 using static Coldbloom.Art.Ep07.Under;
 using static Coldbloom.Art.Sewers;
 
@@ -45,6 +46,10 @@ sealed class Reaches : IPainter
             Foreground(at);
         });
         west.Spot("plate", Around(WestPlate.X, WestPlate.Y, 133, 70));
+        west.Spot("hard-hat", Around(1350, 796, 110, 60));
+        west.Spot("flask", Around(1440, 786, 50, 80));
+        west.Spot("pump", Rect(1840, 556, 420, 210));
+        west.Spot("gauge", Circle(2120, 520, 44));
         west.Layer("cabinet", at => Cabinet(at, isOpen: false)).Area(Rect(1560, 300, 300, 460));
         west.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Area(Rect(1560, 300, 300, 460)).Hidden();
         west.Layer("back", at => at.ExitArrow(2130, 430, 0)).Area(Around(2130, 430, 160, 120));
@@ -66,7 +71,11 @@ sealed class Reaches : IPainter
         at.Fill(Poly(1000, 858, 2496, 798, 2496, 806, 1000, 866), ((Ink)0xc8c8a0).Alpha(0.35f));
         at.Railing(new(1120, 850), new(1500, 830), 110, 118, Iron, posts: 4);
         // A hard hat and a flask, put down by someone who meant to come back for them.
-        at.Plump(Oval(1350, 800, 44, 24) + Rect(1306, 800, 88, 10), Material.Plastic(0xf0c020), 10);
+        var hat = Material.Plastic(0xf0c020);
+        at.Shadow(Oval(1356, 806, 56, 8), 6, 0.5f);
+        at.Plump(Oval(1350, 802, 56, 9), hat.Shade(-0.15f), 4);
+        at.Plump(Oval(1350, 798, 38, 32) - Rect(1300, 798, 100, 40), hat, 10);
+        at.Stroke(Curve(1350, 768, 1356, 780, 1356, 796), ((Ink)0xfff0a0).Alpha(0.6f), 5, 3);
         at.Lathe(1440, 816, 60, Material.Metal(0x5a7a8a), 12, 0, 12, 44, 8, 50);
         at.Puddle(1250, 820, 80, 8, 0xffc080);
     }
@@ -111,14 +120,26 @@ sealed class Reaches : IPainter
         at.Solid(body, Material.Painted(0x5a6a4a), 5, 10);
         if (isOpen)
         {
+            // Inside, the same board of pipes as close to: four tiles by three, copper in on the left and out on the right.
             at.Recess(body.Inset(14), Material.DarkSteel, 14);
-            foreach (var (x, y) in new[] { (1920f, 420f), (2000f, 420f), (2060f, 420f), (1920f, 520f), (2000f, 520f) })
+            const float cell = 54;
+            var board = Rect(1882, 430, 4 * cell, 3 * cell);
+            at.Recess(board.Inset(-6), Material.Rubber, 6);
+            foreach (var (column, row) in from c in Enumerable.Range(0, 4) from r in Enumerable.Range(0, 3) select (c, r))
             {
-                at.Solid(Around(x, y, 50, 50, 6), Material.Metal(0x6a7a7a), 2, 3);
+                var (x, y) = (board.Left + (column + 0.5f) * cell, board.Top + (row + 0.5f) * cell);
+                at.Solid(Around(x, y, cell - 8, cell - 8, 4), Material.Metal(0x7a8690), 1.5f, 2);
             }
-            at.Pipe(Material.Copper, 10, 1880, 620, 2100, 620);
+            // The copper run as it stands when the pump works, from the inlet on the left to the outlet on the right.
+            var run = Answers.Pipes.Where(pipe => pipe.Kind != PipeTile.Free)
+                .SelectMany(pipe => new[] { board.Left + (pipe.Column + 0.5f) * cell, board.Top + (pipe.Row + 0.5f) * cell });
+            at.Pipe(Material.Copper, 10, [1874, board.Top + 1.5f * cell, .. run, board.Right, board.Top + 2.5f * cell, 2106,
+                board.Top + 2.5f * cell, 2106, 730]);
+            at.Gauge(2040, 380, 20, 0.1f);
+            at.Led(2040, 650, 8, Ink.Alarm);
             at.Solid(Poly(1860, 320, 1760, 350, 1760, 720, 1860, 740), Material.Painted(0x5a6a4a).Shade(-0.2f), 4);
-            at.HandWheel(2000, 680, 34, Material.Painted(0x2a6acb), 4, 30);
+            at.Solid(Around(1810, 560, 30, 30, 15), Material.Steel, 2, 3);
+            at.HandWheel(1810, 560, 40, Material.Painted(0x2a6acb), 4, 12);
             return;
         }
         at.Worn(body, 1.6f);
@@ -159,8 +180,9 @@ sealed class Reaches : IPainter
             at.BloomPatch(1180, 968, 70, 6);
             // A ledge of old junk where the maintenance crews leave their spares.
             at.Box(300, 700, 100, 420, 30, 120, Concrete);
-            at.Crate(320, 700, 120, 150, 90, 90, Material.Wood(0x6a5030));
         });
+        // The crate runs off the left of the picture, so its mark takes in the ledge it stands on.
+        east.Layer("crate", at => at.Crate(320, 700, 120, 150, 90, 90, Material.Wood(0x6a5030))).Area(Rect(70, 600, 450, 140));
         east.Spot("plate", Around(EastPlate.X, EastPlate.Y, 133, 70));
         east.Layer("relay-box", RelayBox).Area(Rect(1180, 330, 280, 360));
         east.Layer("relay-on", at => at.LitLed(1320, 630, 10, Ink.Teal)).Hidden();
@@ -194,7 +216,7 @@ sealed class Reaches : IPainter
         at.Shadow(box.Moved(14, 18), 16, 0.7f);
         at.Solid(box, Material.Painted(0xc8b050), 5, 8);
         at.Recess(box.Inset(16), Material.DarkSteel, 10);
-        foreach (var lamp in Patterns.Cells(Rect(1230, 390, 180, 200), 45, 50, 0)) at.Solid(lamp.Inset(8), Material.Metal(0x5a6a7a), 2, 2);
+        foreach (var lamp in Patterns.Cells(Rect(1230, 404, 180, 180), 45, 60, 0)) at.Solid(lamp.Inset(8), Material.Metal(0x5a6a7a), 2, 2);
         at.Led(1320, 630, 10, Ink.Alarm);
         at.HazardStripes(Rect(1200, 350, 240, 26), 26);
         at.Solid(Poly(1440, 350, 1520, 380, 1520, 690, 1440, 670), Material.Painted(0xc8b050).Shade(-0.25f), 4);

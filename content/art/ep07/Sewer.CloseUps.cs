@@ -62,15 +62,23 @@ sealed class SewerCloseUps : IPainter
             }
             var inlet = PipeCell(0, 1);
             var outlet = PipeCell(3, 2);
-            at.Pipe(Material.Copper, 44, 40, inlet.Y, inlet.X - Cell / 2, inlet.Y);
-            at.Pipe(Material.Copper, 44, outlet.X + Cell / 2, outlet.Y, 1400, outlet.Y, 1400, 900);
+            // The inlet and the outlet end in flanges on the board's rim, clear of the tiles beside them.
+            at.Pipe(Material.Copper, 44, 40, inlet.Y, bed.Left, inlet.Y);
+            at.Pipe(Material.Copper, 44, bed.Right, outlet.Y, 1400, outlet.Y, 1400, 900);
+            foreach (var (x, y) in new[] { (bed.Left - 6, inlet.Y), (bed.Right + 6, outlet.Y) })
+            {
+                at.Solid(Around(x, y, 16, 70, 4), Material.Copper.Shade(-0.2f), 2, 3);
+            }
             at.Screws(Rect(360, 90, 4 * Cell + 120, 3 * Cell + 120), 18, 12);
             at.Gauge(1200, 240, 70, 0.1f);
         });
+        view.Spot("gauge", Circle(1200, 240, 80));
+        var swaps = 0;
         foreach (var (index, (column, row, opens, kind)) in Answers.Pipes.Index())
         {
             var middle = PipeCell(column, row);
-            view.Layer($"pipe-{index}", at => PipeTile(at, middle, opens, kind, index))
+            var fitting = kind == Scenes.Ep07.PipeTile.Swap ? swaps++ : -1;
+            view.Layer($"pipe-{index}", at => PipeTile(at, middle, opens, kind, fitting))
                 .Area(Around(middle.X, middle.Y, Cell - 14, Cell - 14));
         }
         view.Layer("led", at => at.LitLed(1200, 420, 22, Ink.White));
@@ -79,7 +87,7 @@ sealed class SewerCloseUps : IPainter
     }
 
     /// <summary>A tile's pipe: a run from the middle to each side it opens to. Swap tiles carry a fitting of their own.</summary>
-    static void PipeTile(Brush at, Vector2 middle, string opens, PipeTile kind, int index)
+    static void PipeTile(Brush at, Vector2 middle, string opens, PipeTile kind, int fitting)
     {
         var plate = Around(middle.X, middle.Y, Cell - 18, Cell - 18, 12);
         at.Solid(plate, kind == Scenes.Ep07.PipeTile.Swap ? Material.Painted(0x6a8a9a) : Material.Metal(0x7a8690), 3, 4);
@@ -92,7 +100,7 @@ sealed class SewerCloseUps : IPainter
         at.Dome(Circle(middle.X, middle.Y, 24), pipe);
         if (kind != Scenes.Ep07.PipeTile.Swap) return;
         // Each swap tile's fitting is its own, so that the eye can match a piece to its place by its bends alone.
-        switch (index % 4)
+        switch (fitting)
         {
             case 0: at.HandWheel(middle.X, middle.Y, 30, Material.Painted(0xc8402c), 4); break;
             case 1: at.Gauge(middle.X, middle.Y, 28, 0.6f); break;
@@ -142,7 +150,8 @@ sealed class SewerCloseUps : IPainter
         var lens = new Vector2(middle.X + cos * 48, middle.Y - sin * 48);
         at.Turned(-facing, middle.X, middle.Y, () => at.Solid(Around(middle.X + 38, middle.Y, 36, 40, 6), Material.Chrome, 2, 4));
         at.Dome(Circle(lens.X, lens.Y, 14), Material.Plastic(0xffd070));
-        at.Fill(Arrow(middle.X, middle.Y, 40, facing), 0xe8e0c8);
+        // Facings count anticlockwise, as the lens is placed; the arrow turns clockwise on the picture.
+        at.Fill(Arrow(middle.X, middle.Y, 40, -facing), 0xe8e0c8);
     }
 
     static void GateLock(Painting view)
@@ -168,8 +177,8 @@ sealed class SewerCloseUps : IPainter
             view.Layer($"key-{digit}", at => at.Key(key, Material.Plastic(0xd8d0c0), Glyphs($"{digit}", key.MidX, key.MidY, 52), 0x1a2a28))
                 .Area(key.Inset(-6));
         }
-        foreach (var place in Enumerable.Range(0, 4)) view.Spot($"slot-{place}", Around(450 + place * 92, 185, 80, 100));
-        view.Spot("message", Rect(820, 125, 225, 120));
+        foreach (var place in Enumerable.Range(0, 4)) view.Spot($"slot-{place}", Around(440 + place * 78, 185, 70, 96));
+        view.Spot("message", Rect(740, 125, 310, 120));
         view.Layer("alert", at => at.LitLed(1040, 440, 24, Ink.White));
         view.Layer("scan", at => at.Glowing(() => at.Fill(Rect(390, 180, 660, 10, 4), ((Ink)0x5ff5d0).Alpha(0.8f), 4))).Hidden();
         view.Layer("reader", at => at.Led(1040, 650, 12, Ink.Alarm)).Area(Rect(980, 560, 120, 220));

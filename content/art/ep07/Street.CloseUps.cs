@@ -98,7 +98,9 @@ sealed class StreetCloseUps : IPainter
             });
             at.Mug(460, 560, 60, 70, 0xe6e9e4);
         });
+        view.Spot("magazines", Rect(120, 130, 1200, 390));
         view.Spot("papers", Rect(930, 460, 360, 140));
+        view.Spot("mug", Around(462, 548, 110, 110));
         view.Layer("crowbar", at => at.At(700, 580, 1.2f, -6, () => Items.Crowbar(at, lift: 14)));
         view.Layer("chocolate", at => at.At(300, 600, 0.7f, 12, () => Items.Chocolate(at)));
         view.Light(720, 400, 900, 600, 0xffd090, 0.9f);

@@ -20,14 +20,18 @@ sealed class Street : IPainter
             Kiosk(at);
             Lamps(at);
         });
-        street.Spot("sleepers", Rect(430, 520, 420, 260));
-        street.Spot("bus-sign", Rect(560, 300, 110, 200));
-        street.Spot("kiosk-window", Window);
-        street.Layer("shutter", at => Shutter(at, isOpen: false)).Area(ShutterFront);
-        street.Layer("shutter-open", at => Shutter(at, isOpen: true)).Area(ShutterFront).Hidden();
+        // The shelter and the kiosk stand out from the far wall, so their marks are where their faces are drawn.
+        var (shelter, kiosk) = (street.Space.Facing(160), street.Space.Facing(240));
+        street.Spot("sleepers", Rect(430, 520, 420, 260).Transformed(shelter));
+        street.Spot("bus-sign", Rect(560, 300, 110, 200).Transformed(shelter));
+        // The window's lower part lies under the search button once the street is panned, so only the clock's half is marked.
+        street.Spot("kiosk-window", Rect(Window.Left, Window.Top, Window.Width, 84).Transformed(kiosk));
+        street.Layer("shutter", at => Shutter(at, isOpen: false)).Area(ShutterFront.Transformed(kiosk));
+        street.Layer("shutter-open", at => Shutter(at, isOpen: true)).Area(ShutterFront.Transformed(kiosk)).Hidden();
         street.Layer("supply-box", at => SupplyBox(at, isOpen: false));
         street.Layer("supply-box-open", at => SupplyBox(at, isOpen: true)).Hidden();
         street.Layer("bin", Bin);
+        street.Layer("umbrella", Umbrella);
         street.Layer("sandwich", at =>
         {
             at.Plump(Blob(950, 690, 956, 650, 990, 640, 1024, 646, 1030, 690), Material.Paper.Shade(-0.1f), 10);
@@ -227,6 +231,10 @@ sealed class Street : IPainter
         {
             at.Stains(Rect(1030, 700, 110, 120), 8, Ink.Black.Alpha(0.3f));
         });
+    }
+
+    static void Umbrella(Brush at)
+    {
         // An umbrella dropped by the shelter, still open, where someone sat down and did not get up.
         at.Facing(380, () =>
         {

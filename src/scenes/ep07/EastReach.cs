@@ -13,6 +13,7 @@ static class EastReach
             .OnUse(Item.GlowStick, Sound(sfx_button_plastic_heavy), Switch([east["glow-stick"]], [east["dark"]]),
                 episode.Once("lit-east", Talk("ep7_east")));
         east["plate"].OnTap(Say(Line.Plate));
+        east["crate"].OnTap(Say(Line.Crate));
         east["valve-handle"].OnTap(Give(Item.ValveHandle));
 
         var relay = episode.CloseUp("relay", searchable: false);

@@ -10,7 +10,7 @@ static class Junction
         junction["east"].OnTap(GoTo(east, FadeEvent.MoveRight));
         junction["worker"].OnTap(Sound(sfx_cloth), Say(Line.Worker));
         junction["pass"].OnTap(Give(Item.WorksPass));
-        junction["bag"].OnTap(Give(Item.Peaches), Sound(sfx_cloth));
+        junction["bag"].OnTap(Give(Item.Peaches), Sound(sfx_cloth), Say(Line.Peaches));
         junction["plate"].OnTap(Say(Line.Plate));
         junction["passage"].OnTap(Locked(Line.Passage));
         junction["passage-open"].OnTap(GoTo(gate, FadeEvent.MoveUp));

@@ -12,6 +12,8 @@ static class Kiosk
         var counter = episode.CloseUp("kiosk");
         street["shutter-open"].OnTap(Open(counter));
         counter["papers"].OnTap(Say(Line.Papers));
+        counter["mug"].OnTap(Say(Line.Mug));
+        counter["magazines"].OnTap(Say(Line.Magazines));
         var (hasCrowbar, hasChocolate) = (episode.Flag("has-crowbar"), episode.Flag("has-chocolate"));
         counter["chocolate"].OnTap(Give(Item.Chocolate), Show(hasChocolate));
         counter["crowbar"].OnTap(Give(Item.Crowbar), Show(hasCrowbar), Mission(2));

@@ -8,6 +8,7 @@ static class LabGate
 {
     const float DigitOffset = 26.6f, DigitSize = 36;
 
+
     public static void Fit(Episode episode, Place gate, Place junction, Thing[] plates)
     {
         gate["back"].OnTap(GoTo(junction, FadeEvent.MoveDown));
@@ -29,7 +30,7 @@ static class LabGate
         episode.When([cured], Show(reachable));
 
         view["mark"].OnTap(Say(Line.KeypadMark));
-        view["reader"].OnTap(Locked(Line.ReaderIsDark));
+        view["reader"].OnTap(Locked(Line.ReaderIsDark)).OnUseKeeping(Item.WorksPass, Locked(Line.ReaderIsDark));
         var reader = view["reader-lit"];
         var awake = episode.CutScene("awake");
         reader.OnUse(
@@ -53,7 +54,7 @@ static class LabGate
         {
             sp_num = digits,
             numButtons = keys,
-            img_hintNum = [.. plates.Select(plate => Digit(plate.Object, DigitOffset, 0, DigitSize))],
+            img_hintNum = [.. plates.Select(plate => plate.Place.LiveImage(plate, "digit", DigitOffset, 0, DigitSize))],
             img_inputNum = [.. view.Series("slot").Select(slot => Digit(slot.Object, 0, 0, 64))],
             img_alert = view["alert"].Image,
             anim_scan = scan,
@@ -61,6 +62,10 @@ static class LabGate
             state_clearEvent = episode.Outcome("gate-code-taken", Swap(view["reader"], reader, sfx_scifi_power_on), Done(keypad)),
         });
         foreach (var (digit, key) in keys.Index()) key.Clicked += () => lockPad.Click_Num(digit);
+
+        // The last picture looks on the gate's own plate, which shows its digit there too.
+        var window = awake["plate-digit"];
+        window.Object.Child("digit").Stretch().Add(new Image()).Object.Add(new Echo(lockPad.img_hintNum[^1]));
     }
 
     /// <summary>Where a digit picture goes, hidden until it has a digit.</summary>

@@ -9,6 +9,7 @@ static class Street
         street["bus-sign"].OnTap(Say(Line.BusSign));
         street["bloom"].OnTap(Say(Line.StreetBloom)).Spores();
         street["bin"].OnTap(Say(Line.Bin));
+        street["umbrella"].OnTap(Say(Line.Umbrella));
         street["sandwich"].OnTap(Give(Item.Sandwich), Done(street["bin"]));
         street["manhole"]
             .OnTap(Shake(street["manhole"], sfx_locked), Say(Line.ManholeIsHeavy))

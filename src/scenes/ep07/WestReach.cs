@@ -7,16 +7,25 @@ static class WestReach
     {
         west["back"].OnTap(GoTo(junction, FadeEvent.MoveRight));
         west["plate"].OnTap(Say(Line.Plate));
+        west["hard-hat"].OnTap(Say(Line.HardHat));
+        west["flask"].OnTap(Say(Line.Flask));
+        west["pump"].OnTap(Say(Line.Pump));
+        west["gauge"].OnTap(Say(Line.PumpGauge));
 
         var board = episode.CloseUp("pipes", searchable: false);
         west["cabinet-open"].OnTap(Open(board), Say(Line.PipeBoard));
 
         var cabinet = episode.CloseUp("cabinet");
-        west["cabinet"].OnTap(Open(cabinet), Say(Line.CabinetIsShut));
+        west["cabinet"]
+            .OnTap(Open(cabinet), Say(Line.CabinetIsShut))
+            .OnUse(Item.ValveHandle, Sound(sfx_lever), Swap(west["cabinet"], west["cabinet-open"], sfx_door_metal_normal),
+                Open(board), Say(Line.CabinetOpens));
         cabinet["stub"]
             .OnTap(Shake(cabinet["stub"], sfx_locked), Say(Line.ValveHasNoWheel))
             .OnUse(Item.ValveHandle, Sound(sfx_lever), Swap(west["cabinet"], west["cabinet-open"], sfx_door_metal_normal),
-                Swap(cabinet, board));
+                Swap(cabinet, board), Say(Line.CabinetOpens));
+        board["gauge"].OnTap(Say(Line.PipeGauge));
+        board["led"].OnTap(Say(Line.PipeGauge));
 
         var drained = episode.Flag("drained");
         PipeBoard(board, episode.Outcome(

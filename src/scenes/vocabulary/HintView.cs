@@ -50,6 +50,12 @@ static class HintView
                 && picture.Left.All(thing => thing.Sprite != layer);
             if (isShown) Over(layer.Area).Add(new Image(layer));
         }
+        foreach (var (centre, size, source) in place.LiveImages)
+        {
+            var copy = crop.Child("live").Place(centre.X, centre.Y, size.X, size.Y);
+            copy.Add(new Image());
+            copy.Add(new Echo(source));
+        }
         var ring = Over(area.Grow(new(RingMargin)));
         ring.Add(new Panel { Colour = Colour.Clear, EdgeColour = Theme.Bloom, EdgeWidth = 6 / zoom, CornerRadius = 70 });
 

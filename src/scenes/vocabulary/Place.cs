@@ -29,6 +29,17 @@ public sealed class Place
     /// <summary>The steps that lead into this room.</summary>
     internal List<MyEvent> Arrivals { get; } = [];
 
+    /// <summary>Images that a device fills in while playing, which this place's hint pictures show as they stand.</summary>
+    internal List<(Vector2 Centre, Vector2 Size, Image Source)> LiveImages { get; } = [];
+
+    /// <summary>An image over a thing, at an offset from its middle, that its hint pictures copy whenever they are shown.</summary>
+    public Image LiveImage(Thing on, string name, float x, float y, float size)
+    {
+        var image = on.Object.Child(name).Place(x, y, size, size).Add(new Image());
+        LiveImages.Add((on.Sprite.Area.Centre + new Vector2(x, y), new(size), image));
+        return image;
+    }
+
     public Thing this[string name] =>
         things.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"{Picture.Name} has no layer \"{name}\".");
 
