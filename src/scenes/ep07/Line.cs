@@ -42,4 +42,5 @@ enum Line
     Peaches = 7037,
     Crate = 7038,
     PipeGauge = 7039,
+    Cold = 7040,
 }

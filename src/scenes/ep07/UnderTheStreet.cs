@@ -33,6 +33,7 @@ sealed class UnderTheStreet() : EpisodeScene(7)
             Music(bgm_ep7),
             TitleCard(onBlack: false),
             Talk("ep7_signal"),
-            Mission(1));
+            Mission(1),
+            Say(Line.Cold));
     }
 }
