@@ -95,18 +95,29 @@ sealed class ControlCloseUps : IPainter
             var face = at.Space.Project(housing, 40);
             at.Worn(face, 1.5f);
             at.Screws(face, 32, 11);
-            foreach (var (letter, x) in "DARK".Zip(Spread(560, 800, 4)))
+            // A sum written out: the journal's letters over Warden's alert, one digit under each, added column by column.
+            var columns = Spread(580, 860, 4).ToArray();
+            foreach (var (letter, x) in "DARK".Zip(columns))
             {
-                at.Solid(Around(x, 110, 62, 62, 8), Material.Brass, 3, 4);
-                at.Engrave(Glyphs($"{letter}", x, 130, 44));
+                at.Solid(Around(x, 106, 56, 56, 8), Material.Brass, 3, 4);
+                at.Engrave(Glyphs($"{letter}", x, 114, 38));
             }
-            at.Fill(Glyphs("+", 880, 128, 50), 0xf2ede2);
-            at.Fill(Polygon(940, 118, 30, 3).Rounded(3), Ink.Alarm);
-            at.Fill(Rect(937, 102, 6, 16, 2) + Circle(940, 125, 3.5f), 0x1a0a08);
+            at.Fill(Glyphs("+", 490, 198, 56), 0xf2ede2);
+            at.Glowing(() =>
+            {
+                at.Fill(Rect(538, 150, 364, 62, 10), 0x140c0c);
+                at.Stroke(Rect(538, 150, 364, 62, 10), Ink.Alarm, 4);
+                foreach (var x in columns)
+                {
+                    at.Fill(Polygon(x, 186, 22, 3).Rounded(3), Ink.Alarm);
+                    at.Fill(Rect(x - 2.5f, 174, 5, 13, 2) + Circle(x, 192, 3), 0x1a0a08);
+                }
+            });
+            at.Stroke(Line(470, 228, 910, 228), ((Ink)0xf2ede2).Alpha(0.8f), 4);
             at.Recess(Rect(520, 350, 400, 400, 16), Material.Rubber, 10);
         });
-        view.Layer("display", at => at.Display(Rect(520, 200, 400, 100, 8), Ink.White)).Area(Rect(506, 186, 428, 128));
-        view.Spot("entry", Rect(530, 210, 380, 80));
+        view.Layer("display", at => at.Display(Rect(520, 244, 400, 88, 8), Ink.White)).Area(Rect(506, 238, 428, 100));
+        view.Spot("entry", Rect(530, 250, 380, 76));
         foreach (var (index, cell) in keys.Index())
         {
             view.Layer($"key-{index + 1}", at => at.Key(cell.Inset(10).Rounded(12), Material.Steel, Glyphs($"{index + 1}", cell.MidX, cell.MidY + 18, 46), 0x1b1d20));
@@ -282,6 +293,8 @@ sealed class ControlCloseUps : IPainter
         });
         view.Layer("pouch", at => at.At(560, 360, 1.1f, -8, () => Items.Pouch(at)));
         view.Spot("papers", Rect(880, 220, 260, 320));
+        view.Spot("shirt", Rect(230, 500, 440, 190));
+        view.Spot("pen", Rect(690, 570, 230, 120));
         view.Light(720, 420, 800, 500, 0xe8dcc8, 0.7f);
     }
 }

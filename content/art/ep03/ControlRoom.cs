@@ -8,7 +8,10 @@ namespace Coldbloom.Art.Ep03;
 /// </summary>
 sealed class ControlRoom : IPainter
 {
-    const float Left = 400, Right = 2080, Ceiling = 200, Floor = 700;
+    const float Left = 400, Right = 2080, Ceiling = 200, Floor = 700, ScannerFront = 270;
+
+    /// <summary>Warden's reports on the floor by the scanner, where they lie on it and how they are turned.</summary>
+    static readonly (Shape Rect, float Angle)[] FloorPapers = [(Rect(1000, 300, 90, 64), 12), (Rect(1090, 340, 90, 64), -20), (Rect(940, 380, 90, 64), 35)];
 
     public void PaintInto(Gallery gallery)
     {
@@ -33,7 +36,8 @@ sealed class ControlRoom : IPainter
         room.Layer("code-lock", CodeLock);
         room.Layer("scanner-screen", at => ScannerScreen(at, isOn: false));
         room.Layer("scanner-screen-on", at => ScannerScreen(at, isOn: true)).Hidden();
-        room.Spot("scanner", Rect(660, 520, 340, 230));
+        room.Spot("scanner", room.Space.Project(Rect(660, 520, 340, 230), ScannerFront));
+        room.Spot("floor-papers", FloorPapers.Select(paper => paper.Rect.Inset(-16)).Aggregate((all, paper) => all + paper).Transformed(room.Space.Level(Floor)));
         room.Layer("bag", at => Bag(at, isOpen: false));
         room.Layer("bag-open", at => Bag(at, isOpen: true)).Hidden();
         room.Layer("computer", at => Terminal(at, isClean: false));
@@ -96,7 +100,6 @@ sealed class ControlRoom : IPainter
             at.Cylinder(160, 620, 60, 34, 150, Material.Painted(0xc8302a));
             at.Solid(Rect(140, 440, 40, 30, 6), Material.DarkSteel, 2);
         });
-        at.Fill(Glyphs("C1", 1480, 500, 44), ((Ink)0xc8d0d4).Alpha(0.35f));
     }
 
     static void ScreenWall(Brush at)
@@ -204,11 +207,18 @@ sealed class ControlRoom : IPainter
         at.Shadow(Rect(724, 672, 180, 12), 8, 0.8f);
         if (isOpen)
         {
-            at.Plump(Rect(716, 548, 180, 40, 14), Material.Plastic(0x2e2420), 8);
-            at.Recess(Rect(722, 590, 168, 20, 6), Material.Cloth(0x4a2a22), 6);
+            // The lid thrown back, and the lining with the shirt and papers showing; the pouch has gone.
+            at.Plump(Rect(716, 530, 180, 52, 14), Material.Plastic(0x2e2420), 8);
+            at.Recess(Rect(718, 580, 176, 34, 8), Material.Cloth(0x6a2e24), 8);
+            at.Plump(Rect(734, 588, 84, 20, 6), Material.Cloth(0xd8e0e8), 5);
+            at.Solid(Rect(828, 586, 52, 18, 2), Material.Paper, 1);
+            at.Plump(Rect(716, 606, 180, 72, 18), Material.Plastic(0x3a2e2a), 11);
         }
-        at.Plump(Rect(716, 584, 180, 94, 18), Material.Plastic(0x3a2e2a), 11);
-        if (!isOpen) at.Tube(Curve(762, 586, 774, 554, 838, 554, 850, 586), Material.Rubber, 9);
+        else
+        {
+            at.Plump(Rect(716, 584, 180, 94, 18), Material.Plastic(0x3a2e2a), 11);
+            at.Tube(Curve(762, 586, 774, 554, 838, 554, 850, 586), Material.Rubber, 9);
+        }
         at.Initial(806, 646, 36, 0xd8b060);
         foreach (var x in (float[])[730, 882]) at.Solid(Around(x, 630, 11, 44, 3), Material.Brass, 1.5f);
     });
@@ -218,7 +228,7 @@ sealed class ControlRoom : IPainter
         at.Cable(1000, 1090, 1700, 880, -40, 0x101418, 12);
         at.OnLevel(Floor, () =>
         {
-            foreach (var (x, z, a) in new[] { (1000f, 300f, 12f), (1090f, 340f, -20f), (940f, 380f, 35f) }) at.Note(Rect(x, z, 90, 64), a);
+            foreach (var (paper, angle) in FloorPapers) at.Note(paper, angle);
         });
         at.Facing(320, () =>
         {
@@ -273,8 +283,15 @@ sealed class ControlRoom : IPainter
     {
         var doorway = Rect(420, 330, 200, 370, 10);
         at.Solid(doorway.Inset(-24), Material.DarkSteel, 4, 8);
+        at.HazardStripes(doorway.Inset(-20) - doorway.Inset(-6), 40);
         at.Opening(doorway, 0, 900, Material.Painted(0x3a2a22), end => at.Glowing(() => at.Fill(end, Paint.Radial(0xffc080, 0x5a1e08))),
             () => at.Glow(520, 560, 180, Fire, 0.5f));
+        // The door stands open on its hinges, so the glow reads as the furnace hall beyond and not as a window.
+        at.OnLeaf(420, 330, 0, 200, 370, 100, () =>
+        {
+            at.Solid(Rect(0, 0, 200, 370, 10), Material.Painted(0x4a4e50), 5);
+            at.Handle(176, 190, 176, 270, 12);
+        });
         at.ExitArrow(520, 780, 180);
     }
 

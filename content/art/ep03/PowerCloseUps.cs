@@ -126,6 +126,7 @@ sealed class PowerCloseUps : IPainter
             at.Chips(door, 300, 0x3a1a14);
             at.Louvres(Rect(320, 40, 800, 120), 6);
             at.FlameMark(720, 240, 56);
+            Steps(at, 790, 280, 22, 64);
             at.Solid(Rect(500, 300, 440, 480, 20), Material.Steel, 5, 10);
             at.Screws(Rect(500, 300, 440, 480), 24, 10);
             at.Handle(1120, 380, 1120, 700, 40);
@@ -141,6 +142,16 @@ sealed class PowerCloseUps : IPainter
         view.Spot("block", Rect(520, 360, 400, 400));
         view.Light(720, 450, 800, 600, 0xffe8d8, 0.6f);
         view.Light(200, 800, 600, 400, Fire, 0.5f);
+    }
+
+    /// <summary>Four bars rising from short to tall, from the left: the red locker's gauges go from the lowest reading up.</summary>
+    public static void Steps(Brush at, float left, float bottom, float width, float height)
+    {
+        foreach (var step in Enumerable.Range(0, 4))
+        {
+            var tall = height * (step + 1) / 4;
+            at.Fill(Rect(left + step * width * 1.4f, bottom - tall, width, tall, width / 6), 0xf2e6d0);
+        }
     }
 
     static void ChargeLocker(Painting view)
@@ -196,9 +207,20 @@ sealed class PowerCloseUps : IPainter
                 at.Recess(Around(p.X, p.Y, 12, 3), Material.Rubber, 1);
             }
             at.Plump(Blob(220, 600, 300, 560, 420, 590, 460, 680, 380, 730, 250, 710), Material.Cloth(0xb84a2a), 18);
-            at.Note(Rect(620, 200, 200, 140), -8);
+            // Tomas's reminder to himself: the hex bits are kept with the flame.
+            at.Note(Rect(620, 200, 200, 140), -8, () =>
+            {
+                at.Stroke(Polygon(672, 272, 30, 6), 0x2a3040, 6);
+                at.Stroke(Circle(672, 272, 11), 0x2a3040, 4);
+                at.Stroke(Line(712, 272, 740, 272), 0x2a3040, 4);
+                at.Fill(Shapes.Arrow(744, 272, 14, 0), 0x2a3040);
+                at.FlameMark(776, 268, 22);
+            });
         });
-        view.Spot("spanners", Rect(260, 180, 940, 480));
+        view.Spot("spanners", Around(330, 320, 100, 330) + Around(1080, 330, 100, 330) + Around(1090, 600, 100, 330));
+        view.Spot("note", Rect(610, 190, 220, 160));
+        view.Spot("rag", Rect(210, 550, 260, 190));
+        view.Spot("screws", Rect(550, 590, 340, 150));
         view.Layer("driver-handle", at => at.At(700, 440, 1, -12, () => Items.DriverHandle(at, lift: 14)));
         view.Light(720, 420, 900, 600, 0xffe0c0, 0.7f);
     }

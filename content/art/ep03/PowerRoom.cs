@@ -6,7 +6,7 @@ namespace Coldbloom.Art.Ep03;
 /// <summary>The furnace hall: a black brick vault seen from near its left wall, lit by the furnace's mouth and one caged lamp.</summary>
 sealed class PowerRoom : IPainter
 {
-    const float Left = 820, Right = 2060, Ceiling = 170, Floor = 720;
+    const float Left = 820, Right = 2060, Ceiling = 170, Floor = 720, FurnaceFront = 380;
 
     static readonly Shape Doorway = Rect(1812, 330, 190, 390, 12);
 
@@ -22,12 +22,17 @@ sealed class PowerRoom : IPainter
             Furnace(at);
             Foreground(at);
         });
-        room.Layer("mouth", at => Mouth(at, isRaging: true)).Area(Rect(560, 520, 360, 230));
-        room.Layer("mouth-calm", at => Mouth(at, isRaging: false)).Area(Rect(560, 520, 360, 230)).Hidden();
-        room.Spot("furnace", Rect(540, 260, 420, 250));
+        var mouth = room.Space.Project(Rect(560, 490, 360, 240), FurnaceFront);
+        room.Layer("mouth", at => Mouth(at, isRaging: true)).Area(mouth);
+        room.Layer("mouth-calm", at => Mouth(at, isRaging: false)).Area(mouth).Hidden();
+        room.Spot("furnace", room.Space.Project(Rect(500, 240, 480, 250), FurnaceFront));
+        room.Spot("grate", Rect(1215, 862, 240, 56));
+        room.Spot("valves", Around(1080, 640, 72, 72) + Around(560, 960, 100, 100) + Around(1300, 300, 76, 76));
+        room.Spot("sign", Rect(2090, 275, 76, 270));
         room.Spot("gauges", Rect(930, 205, 330, 110));
-        room.Layer("pipe-panel", at => PipePanel(at, isCool: false));
-        room.Layer("pipe-panel-cool", at => PipePanel(at, isCool: true)).Hidden();
+        room.Layer("pipe-panel", at => PipePanel(at, Coolant.Blocked));
+        room.Layer("pipe-panel-joined", at => PipePanel(at, Coolant.Joined)).Hidden();
+        room.Layer("pipe-panel-cool", at => PipePanel(at, Coolant.Flowing)).Hidden();
         room.Spot("breakers", Rect(1355, 330, 170, 230));
         room.Layer("charge-locker", at => ChargeLocker(at, isOpen: false));
         room.Layer("charge-locker-open", at => ChargeLocker(at, isOpen: true)).Hidden();
@@ -172,7 +177,10 @@ sealed class PowerRoom : IPainter
         at.Led(1764, 528, 4, isOpen ? Ink.Teal : Ink.Alarm);
     }
 
-    static void PipePanel(Brush at, bool isCool)
+    /// <summary>The coolant panel's states, as its lamps show them: shield and flame, shield and tick, shield and open lock.</summary>
+    enum Coolant { Blocked, Joined, Flowing }
+
+    static void PipePanel(Brush at, Coolant state)
     {
         var housing = Rect(1135, 330, 190, 210, 10);
         at.Shadow(housing.Moved(10, 12), 14, 0.6f);
@@ -186,7 +194,7 @@ sealed class PowerRoom : IPainter
         }
         foreach (var (index, x) in Spread(1165, 1295, 4).Index())
         {
-            var lit = isCool ? index == 3 : index < 2;
+            var lit = index == 0 || index == 1 + (int)state;
             at.Led(x, 500, 6, index switch { 0 => Ink.Amber, 1 => Ink.Alarm, 2 => Ink.Teal, _ => 0x6aff8a }, lit);
         }
         at.Pipe(Material.Copper, 16, 1230, 330, 1230, 300);
@@ -205,7 +213,8 @@ sealed class PowerRoom : IPainter
             if (!isOpen)
             {
                 at.Seam(Line(x + 6, top + 80, x + width - 6, top + 80));
-                at.FlameMark(x + 75, top + 110, 18);
+                at.FlameMark(x + 66, top + 110, 18);
+                PowerCloseUps.Steps(at, x + 90, top + 124, 5, 24);
                 at.Display(Rect(x + 40, top + 140, 70, 24, 3), Ink.Alarm);
                 foreach (var row in Spread(top + 180, top + 240, 4))
                 {
@@ -231,7 +240,7 @@ sealed class PowerRoom : IPainter
         // The boiler drum lies along the left wall, its firebox facing the room.
         at.Shadow(Rect(380, 720, 700, 180), 40, 0.75f);
         at.Box(500, 240, 200, 480, 520, 180, Boiler, 8);
-        at.Facing(380, () =>
+        at.Facing(FurnaceFront, () =>
         {
             var front = Rect(500, 240, 480, 520);
             at.Plating(front, 160, 130, Boiler);

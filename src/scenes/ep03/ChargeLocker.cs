@@ -20,7 +20,8 @@ static class ChargeLocker
             state_clearEvent = episode.Outcome(
                 "charge-locker-opens",
                 Swap(hall["charge-locker"], hall["charge-locker-open"]),
-                Swap(view, inside, sfx_door_metal_light)),
+                Swap(view, inside, sfx_door_metal_light),
+                Say(Line.LockerOpened)),
             tmp_inputNum = view["entry"].Text("", 60, Theme.Text),
             image_lcd = view["display"].Image,
             obj_block = block,

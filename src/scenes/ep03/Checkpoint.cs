@@ -3,7 +3,7 @@ namespace Coldbloom.Scenes.Ep03;
 /// <summary>The baggage scanner and Director Sayle's bag on its belt. The x-ray shows the bag's code as in a mirror.</summary>
 static class Checkpoint
 {
-    public static void Fit(Episode episode, Place control)
+    public static void Fit(Episode episode, Place control, Facts facts)
     {
         var scanner = episode.CloseUp("scanner");
         foreach (var name in (string[])["scanner", "scanner-screen", "scanner-screen-on"]) control[name].OnTap(Open(scanner));
@@ -18,6 +18,8 @@ static class Checkpoint
         var opened = control["bag"].Twin("bag-opened");
         opened.OnTap(Open(inside));
         inside["papers"].OnTap(Sound(sfx_scroll), Say(Line.Papers));
+        inside["shirt"].OnTap(Sound(sfx_cloth), Say(Line.Shirt));
+        inside["pen"].OnTap(Say(Line.Pen));
         inside["pouch"].OnTap(Give(Item.Pouch), Done(opened));
 
         var view = episode.CloseUp("bag");
@@ -31,7 +33,7 @@ static class Checkpoint
         var buttons = wheels.Select((wheel, order) => wheel.OnPress(() => bag.Click_Button(order))).ToArray();
         bag = view.Add(new Puzzle_SercurityBag
         {
-            state_clearEvent = episode.Outcome("bag-opens", Swap(control["bag"], control["bag-open"]), Show(opened), Done(control["scanner"], control["scanner-screen-on"]), Swap(view, inside, sfx_door_plastic_normal)),
+            state_clearEvent = episode.Outcome("bag-opens", Swap(control["bag"], control["bag-open"]), Show(opened), Done(control["scanner"], control["scanner-screen-on"]), Swap(view, inside, sfx_door_plastic_normal), Show(facts.BagOpened)),
             sp_xrayNum = [.. Enumerable.Range(0, 10).Select(digit => scanner[$"digit-{digit}"].Sprite)],
             img_xrayNum = [.. Enumerable.Range(0, 4).Select(place => scanner[$"xray-{place}"].Image)],
             obj_top = top,

@@ -14,6 +14,7 @@ static class ControlRoom
         control["mug"].OnTap(Say(Line.Mug));
         control["knob"].OnTap(Give(Item.Knob), Say(Line.Knob));
         control["chair-front"].OnTap(Sound(sfx_cloth), Say(Line.Chair));
+        control["floor-papers"].OnTap(Sound(sfx_scroll), Say(Line.FloorPapers));
         control["bloom"].OnTap(Say(Line.Growth)).Spores();
     }
 }

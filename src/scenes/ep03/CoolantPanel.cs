@@ -53,7 +53,8 @@ static class CoolantPanel
             myPosition = Puzzel_NuclearPanel.MyPosition.Top,
             state_clearEvent = episode.Outcome(
                 "coolant-flows",
-                Switch([hall["pipe-panel-cool"], hall["mouth-calm"]], [hall["pipe-panel"], hall["mouth"], hall["heat"]], sfx_stabilization),
+                Switch([hall["pipe-panel-cool"], hall["mouth-calm"]], [hall["pipe-panel"], hall["pipe-panel-joined"], hall["mouth"], hall["heat"]],
+                    sfx_stabilization),
                 Close(),
                 Music(bgm_event_discovery),
                 Talk("ep3_cooled"),
@@ -72,6 +73,9 @@ static class CoolantPanel
             start_Item = inlet,
             end_Item = outlet,
         });
+        // The clear lamp's first blink: the room's panel shows the tick that the close-up lights, and Wren says what comes next.
+        episode.When([view["clear-lamp"]], Swap(hall["pipe-panel"], hall["pipe-panel-joined"]), Say(Line.PipesJoined));
+        hall["pipe-panel-joined"].OnTap(Open(view), Say(Line.PipesJoined));
         view.OnPress("row", panel.Click_Row);
         view.OnPress("col", panel.Click_Col);
         view["to-grid"].OnPress(panel.Click_PositionMove);
@@ -82,7 +86,7 @@ static class CoolantPanel
             .OnUse(Item.Knob, Swap(view["lever-stub"], view["unlock"], sfx_interactive_metal));
         view["cover"]
             .OnTap(Shake(view["cover"], sfx_locked), Say(Line.PanelCovered))
-            .OnUse(Item.HexDriver, Sound(sfx_interactive_metal), Switch([board], [view["cover"]]), Say(Line.PanelNeedsFlow));
+            .OnUse(Item.HexDriver, Sound(sfx_interactive_metal), Switch([board], [view["cover"]]), Show(facts.CoverOff), Say(Line.PanelNeedsFlow));
     }
 
     /// <summary>Gives a tile an opening on each side that its pipe leaves by, straddling the edge so as to meet its neighbour's.</summary>

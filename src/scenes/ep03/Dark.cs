@@ -22,8 +22,8 @@ sealed class Dark() : EpisodeScene(3)
         CoolantPanel.Fit(episode, hall, facts);
         ControlRoom.Furnish(control, hall);
         Terminal.Fit(episode, control, facts);
-        Checkpoint.Fit(episode, control);
-        Story.Unfold(episode, facts);
+        Checkpoint.Fit(episode, control, facts);
+        var missions = Story.Unfold(episode, facts);
         Hints.Illustrate(episode);
 
         episode.Opening(
@@ -38,6 +38,6 @@ sealed class Dark() : EpisodeScene(3)
             Look(LutTexture.Defalut, 1),
             TitleCard(onBlack: false),
             Music(bgm_ep3),
-            Mission(1));
+            missions.First);
     }
 }

@@ -20,22 +20,28 @@ static class Hints
         episode.Hint(2, 2, Ring(computer["journal-button"]));
 
         episode.Hint(3, 1, Ring(hall["pipe-panel"]), Ring(hall["toolbox"]));
-        episode.Hint(3, 2, Ring(episode["gauges"]["gauges"]), Ring(hall["charge-locker"]).Reading(Answers.ChargeLocker.ToCharArray()));
-        episode.Hint(3, 3, Recipe([Item.DriverHandle, Item.HexBit], Item.HexDriver), Ring(panel["cover"]).Showing(panel["grid"]).Without(face).With(Item.HexDriver));
-        episode.Hint(3, 4, Ring(control["knob"]), Ring(panel["lever-stub"]).With(Item.Knob));
+        episode.Hint(3, 2, Ring(episode["gauges"]["gauges"]), Ring(hall["charge-locker"]));
+        episode.Hint(3, 3, Ring(hall["charge-locker"]).Reading(Answers.ChargeLocker.ToCharArray()),
+            Recipe([Item.DriverHandle, Item.HexBit], Item.HexDriver));
 
-        episode.Hint(4, 1, Ring(control["code-lock"]));
+        Thing[] pipes = [.. Enumerable.Range(0, 16).Select(tile => panel[$"tile-{tile / 4}-{tile % 4}"]), panel["inlet"], panel["outlet"]];
+        episode.Hint(4, 1, Ring(panel["grid"]).Showing([panel["to-face"], .. pipes, .. panel.Series("row"), .. panel.Series("col")]).Without(face));
+        episode.Hint(4, 2, Ring(control["knob"]), Ring(panel["lever-stub"]).With(Item.Knob));
+
+        episode.Hint(5, 1, Ring(control["code-lock"]), Ring(computer["alert-button"]));
         episode.Hint(
-            4, 2,
+            5, 2,
             Ring(computer["page-right"]).Showing(computer["journal"], computer["page-left"], computer["journal-back"]).Without(menu),
             Ring(computer["stop"]).Showing(computer["alert"], computer["alert-back"]).Without(menu));
-        episode.Hint(4, 3, Ring(episode["code-lock"]["display"]));
+        episode.Hint(5, 3, Ring(episode["code-lock"]["display"]));
 
-        episode.Hint(5, 1, Ring(core["latch"]), Ring(control["bag"]));
-        episode.Hint(5, 2, Ring(breakers["fuse"]), Ring(control["scanner"]).With(Item.Fuse));
-        episode.Hint(5, 3, Ring(episode["scanner"]["xray"]).Without(episode["scanner"]["screen-off"]));
-        episode.Hint(5, 4, Recipe([Item.Pouch], Item.BootModule, Item.DirectorsCard));
+        episode.Hint(6, 1, Ring(core["latch"]), Ring(control["bag"]));
+        episode.Hint(6, 2, Ring(breakers["fuse"]), Ring(control["scanner"]).With(Item.Fuse));
+        episode.Hint(6, 3, Ring(episode["scanner"]["xray"]).Without(episode["scanner"]["screen-off"]));
 
-        episode.Hint(6, 1, Ring(core["slot-empty"]).Without(core["core-module"], core["latch"]).With(Item.BootModule));
+        episode.Hint(7, 1, Ring(episode["bag-open"]["pouch"]), Recipe([Item.Pouch], Item.BootModule, Item.DirectorsCard));
+        episode.Hint(7, 2, Ring(core["latch"]).With(Item.DirectorsCard));
+
+        episode.Hint(8, 1, Ring(core["slot-empty"]).Without(core["core-module"], core["latch"]).With(Item.BootModule));
     }
 }

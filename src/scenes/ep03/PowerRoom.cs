@@ -13,6 +13,9 @@ static class PowerRoom
         hall["helmet"].OnTap(Say(Line.Helmet));
         hall["log"].OnTap(Sound(sfx_scroll), Say(Line.Log));
         hall["bloom"].OnTap(Say(Line.Bloom)).Spores();
+        hall["grate"].OnTap(Say(Line.Grate));
+        hall["valves"].OnTap(Sound(sfx_interactive_metal), Say(Line.Valves));
+        hall["sign"].OnTap(Say(Line.HallSign));
 
         var gauges = episode.CloseUp("gauges");
         hall["gauges"].OnTap(Open(gauges));
@@ -28,6 +31,9 @@ static class PowerRoom
         var toolbox = episode.CloseUp("toolbox");
         hall["toolbox"].OnTap(Sound(sfx_interactive_metal), Open(toolbox), Say(Line.Toolbox));
         toolbox["spanners"].OnTap(Say(Line.Spanners));
+        toolbox["note"].OnTap(Sound(sfx_scroll), Say(Line.ToolboxNote));
+        toolbox["rag"].OnTap(Sound(sfx_cloth), Say(Line.Rag));
+        toolbox["screws"].OnTap(Say(Line.Screws));
         toolbox["driver-handle"].OnTap(Give(Item.DriverHandle), Done(hall["toolbox"]));
     }
 }

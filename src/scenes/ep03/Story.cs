@@ -1,21 +1,24 @@
 namespace Coldbloom.Scenes.Ep03;
 
-/// <summary>The missions that follow one another as the facts come true, whatever order they come in, and the ending.</summary>
+/// <summary>
+/// The missions, each ended by its own piece of work, and the ending. Work done ahead of its mission strikes that mission
+/// off as soon as the one before it is done, so the mission shown, and its hints, are always about work still to do.
+/// </summary>
 static class Story
 {
-    public static void Unfold(Episode episode, Facts facts)
+    public static Missions Unfold(Episode episode, Facts facts)
     {
-        var (cooled, pageFourRead, opened, coreOut, rebooted) = (facts.Cooled, facts.JournalRead, facts.CabinetOpened, facts.CoreOut, facts.Rebooted);
-        var (fourth, fifth, sixth) = (episode.Flag("mission-4"), episode.Flag("mission-5"), episode.Flag("mission-6"));
-        episode.When([pageFourRead, cooled], Mission(4), Show(fourth));
-        episode.When([fourth, opened], Mission(5), Show(fifth));
-        episode.When([fifth, coreOut], Mission(6), Show(sixth));
+        SceneObject[] ends = [facts.DoorOpened, facts.JournalRead, facts.CoverOff, facts.Cooled, facts.CabinetOpened, facts.BagOpened,
+            facts.CoreOut];
+        var missions = new Missions(episode, ends.Length + 1);
+        foreach (var (index, end) in ends.Index()) episode.When([end], missions.Reach(index + 2));
+
         var heard = episode.Flag("reboot-heard");
-        episode.When([rebooted], Talk("ep3_reboot"), Show(heard));
+        episode.When([facts.Rebooted], Talk("ep3_reboot"), Show(heard));
 
         var reboot = episode.CutScene("reboot");
         episode.When(
-            [cooled, heard],
+            [facts.Cooled, heard],
             Pause(1),
             Close(),
             Music(bgm_event_discovery),
@@ -23,5 +26,6 @@ static class Story
             Talk("ep3_closing"),
             Award(AchivementId.EP3_Cure),
             ClearEpisode());
+        return missions;
     }
 }
