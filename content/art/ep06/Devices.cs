@@ -61,7 +61,8 @@ sealed class Devices : IPainter
             for (var row = 0; row < Rows; row++)
             {
                 var socket = Socket(column, row);
-                view.Spot($"socket-{row}-{column}", Around(socket.X, socket.Y, 60, 60));
+                // Each socket takes a pin dropped anywhere in its own cell, so that a drop near a hole still seats.
+                view.Spot($"socket-{row}-{column}", Around(socket.X, socket.Y, 78, 78));
                 view.Layer($"lit-{row}-{column}", at => at.Glowing(() => at.Fill(Around(socket.X, socket.Y, 26, 26, 5), (Ink)0x6fffb0))).Hidden();
             }
         }

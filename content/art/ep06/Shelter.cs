@@ -62,6 +62,17 @@ sealed class Shelter : IPainter
             at.Fill(Circle(1760, 810, 12), Material.DarkSteel.Ink);
             foreach (var x in new[] { 1690f, 1830f }) at.Solid(Rect(x - 10, 752, 20, 14, 3), Material.Chrome, 1);
         });
+        room.Layer("case-open", at =>
+        {
+            // The lid stands up behind the body, and the body shows its empty foam.
+            at.Shadow(Rect(1660, 840, 200, 30), 10, 0.7f);
+            at.Solid(Rect(1664, 690, 192, 86, 10), Material.Painted(0x3a464a), 5);
+            at.Fill(Circle(1760, 732, 22), Material.Brass.Ink);
+            at.Solid(Rect(1660, 790, 200, 70, 10), Material.Painted(0x2f3a3e), 5);
+            at.Recess(Rect(1674, 778, 172, 30, 6), Material.Rubber, 6);
+            at.Recess(Rect(1700, 784, 40, 16, 6), Material.Rubber, 3);
+            at.Recess(Rect(1760, 786, 70, 10, 4), Material.Rubber, 3);
+        }).Hidden();
         room.Layer("growth", at =>
         {
             at.Creeping(1870, 860, 260, -150);

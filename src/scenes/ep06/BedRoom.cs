@@ -52,6 +52,7 @@ static class BedRoom
             arr_frequency = Answers.Frequencies,
         });
         code.Sprite = pictures[0].Sprite;
+        view["code-bg"].OnTap(Say(Line.RadioCode));
         view["power"].OnPress(radio.Click_Power);
         view["left"].OnPress(radio.Click_Left);
         view["right"].OnPress(radio.Click_Right);
@@ -63,6 +64,8 @@ static class BedRoom
     {
         var view = episode.CloseUp("gear", searchable: false);
         room["case"].OnTap(Open(view));
+        room["case-open"].Object.Hide();
+        room["case-open"].OnTap(Say(Line.CaseIsEmpty));
         view["case"].OnTap(Say(Line.CaseIsLocked));
         var centre = view["back-gear"].Sprite.Area.Centre;
         var sticks = new Puzzle_EP6_Gear_Stick[8];
@@ -73,8 +76,9 @@ static class BedRoom
                 Give(Item.Serum),
                 Give(Item.Syringe),
                 Done(room["case"]),
-                Say(Line.KitOpens),
-                Mission(5)),
+                Close(),
+                Swap(room["case"], room["case-open"]),
+                Say(Line.KitOpens)),
             tr_back = view["back-gear"],
             tr_front = view["front-gear"],
             arr_stick = sticks,

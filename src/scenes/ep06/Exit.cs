@@ -56,7 +56,7 @@ static class Exit
     }
 
     /// <summary>The outer door's four wheels, under the four frequencies to tune the radio to.</summary>
-    public static void Door(Episode episode, Place room, Puzzle_EP6_Radio radio, Step[] ending)
+    public static void Door(Episode episode, Place room, Puzzle_EP6_Radio radio, Missions missions, Step[] ending)
     {
         var view = episode.CloseUp("exit-lock", searchable: false);
         room["door-lock"].OnTap(Locked(Line.LockIsDead));
@@ -70,7 +70,8 @@ static class Exit
                 Close(),
                 Swap(room["door"], room["door-open"], sfx_door_metal_heavy),
                 Done(room["door-lock-live"]),
-                Talk("ep6_daylight")),
+                Talk("ep6_daylight"),
+                missions.Reach(5)),
             simbol_lock = view["locked"],
             simbol_unlock = view["open"],
             tmp_nums = [.. view.Series("wheel").Select(wheel => wheel.Text("0", 80, Theme.Text, Font.Mono))],

@@ -26,7 +26,9 @@ static class Hints
 
         episode.Hint(5, 1, Ring(bedroom["case"]), Ring(living["sample"]));
         episode.Hint(5, 2, Ring(episode["drawer"]["photo"]), Ring(episode["photo"]["picture"]));
-        episode.Hint(5, 3, Recipe([Item.Serum, Item.SporeSample], Item.Vaccine), Recipe([Item.Syringe, Item.Vaccine], Item.Dose),
-            Ring(exit["door-open"]).With(Item.Dose));
+        episode.Hint(5, 3, Recipe([Item.Serum, Item.SporeSample], Item.Vaccine), Recipe([Item.Syringe, Item.Vaccine], Item.Dose));
+
+        episode.Hint(6, 1, Ring(exit["door-open"]));
+        episode.Hint(6, 2, Ring(exit["door-open"]).With(Item.Dose));
     }
 }

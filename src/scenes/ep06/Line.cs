@@ -38,4 +38,8 @@ enum Line
     DoorPowered,
     Stair,
     NotWithoutDose,
+    Gauge,
+    RadioCode,
+    BoardRule,
+    CaseIsEmpty,
 }

@@ -27,7 +27,7 @@ static class LivingRoom
     }
 
     /// <summary>The dispenser's last ration pack. Taken, it breaks the screen and bares a locker with four wheels.</summary>
-    public static void Dispenser(Episode episode, Place room)
+    public static void Dispenser(Episode episode, Place room, Missions missions)
     {
         var view = episode.CloseUp("dispenser");
         room["dispenser"].OnTap(Open(view));
@@ -49,7 +49,7 @@ static class LivingRoom
         foreach (var part in lockParts) part.Object.Show();
         var lockerMode = view.Part("locker-mode", lockParts).Hidden();
         var (shelf, red, fuse) = (view["shelf"], view["red-cable"], view["fuse"]);
-        red.OnTap(Give(Item.RedCable), Mission(3));
+        red.OnTap(Give(Item.RedCable));
         fuse.OnTap(Give(Item.Fuse));
         var locker = view.Add(new Puzzle_EP6_DigitalLock
         {
@@ -58,7 +58,8 @@ static class LivingRoom
                 Pause(0.3f),
                 Sound(sfx_door_metal_light),
                 Switch([shelf, red, fuse], [view["lock-panel"], .. wheels]),
-                Say(Line.LockerOpens)),
+                Say(Line.LockerOpens),
+                missions.Reach(3)),
             simbol_lock = view["locked"],
             simbol_unlock = view["unlocked"],
             tmp_nums = [.. wheels.Select(wheel => wheel.Text("0", 72, Theme.Bloom, Font.Mono))],
@@ -68,7 +69,7 @@ static class LivingRoom
 
         var supply = view.Add(new Puzzle_EP5_Supply
         {
-            state_emptyEvent = episode.Outcome("dispenser-empty", Pause(0.8f), Talk("ep6_empty"), Mission(2)),
+            state_emptyEvent = episode.Outcome("dispenser-empty", Pause(0.8f), Talk("ep6_empty"), missions.Reach(2)),
             mode_supply = view.Part("supply", view["choice-ration"], view["choice-tin"], view["choice-flour"], view["take"]),
             mode_locker = lockerMode,
             toggle_fastfood = Choice("ration"),

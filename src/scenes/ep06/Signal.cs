@@ -23,20 +23,22 @@ sealed class Signal() : EpisodeScene(6)
         stores["hatch"].OnTap(GoTo(exit, FadeEvent.MoveRight));
         exit["back"].OnTap(GoTo(stores, FadeEvent.MoveLeft));
 
+        // Each mission starts only once the one before it has met its own goal, whatever order the devices are worked in.
+        var missions = new Missions(episode, count: 6);
         var signal = episode.Flag("signal");
         LivingRoom.Furnish(living);
         LivingRoom.Kitchen(episode, living);
-        LivingRoom.Dispenser(episode, living);
+        LivingRoom.Dispenser(episode, living, missions);
         BedRoom.Furnish(episode, bedroom);
         var radio = BedRoom.Radio(episode, bedroom, signal);
         BedRoom.Gear(episode, bedroom);
         Stores.Furnish(episode, stores);
-        Stores.Breadboard(episode, stores, signal);
+        Stores.Breadboard(episode, stores, signal, missions);
         Exit.Furnish(exit);
         Exit.Levers(episode, exit);
 
         var daylight = episode.CutScene("daylight");
-        Exit.Door(episode, exit, radio,
+        Exit.Door(episode, exit, radio, missions,
         [
             Award(AchivementId.EP6_NewVaccine),
             Talk("ep6_dose"),
@@ -51,7 +53,9 @@ sealed class Signal() : EpisodeScene(6)
             Talk("ep6_opening"),
             Music(bgm_ep5),
             TitleCard(onBlack: false),
-            Mission(1));
+            missions.First,
+            Say(Line.Gauge));
+        episode.When([episode.Obtained(Item.Dose)], missions.Reach(6));
         Hints.Illustrate(episode);
     }
 }

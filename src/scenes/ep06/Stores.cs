@@ -16,15 +16,17 @@ static class Stores
     }
 
     /// <summary>Twelve columns of sockets that want a cable end each, once the aerial's red and blue leads are in.</summary>
-    public static void Breadboard(Episode episode, Place room, SceneObject signal)
+    public static void Breadboard(Episode episode, Place room, SceneObject signal, Missions missions)
     {
         const int columns = 12, rows = 5;
         var view = episode.CloseUp("breadboard", searchable: false);
         room["intercom"].OnTap(Open(view));
         view["board"].OnTap(Say(Line.Intercom));
         var (redFitted, blueFitted) = (view["red-fitted"], view["blue-fitted"]);
-        view["red-port"].OnTap(Say(Line.NoRedLead)).OnUse(Item.RedCable, Show(redFitted), Sound(sfx_interactive_metal));
-        view["blue-port"].OnTap(Say(Line.NoBlueLead)).OnUse(Item.BlueCable, Show(blueFitted), Sound(sfx_interactive_metal));
+        var (redIn, blueIn) = (episode.Flag("red-lead-in"), episode.Flag("blue-lead-in"));
+        view["red-port"].OnTap(Say(Line.NoRedLead)).OnUse(Item.RedCable, Show(redFitted, redIn), Sound(sfx_interactive_metal));
+        view["blue-port"].OnTap(Say(Line.NoBlueLead)).OnUse(Item.BlueCable, Show(blueFitted, blueIn), Sound(sfx_interactive_metal));
+        episode.When([redIn, blueIn], Pause(0.5f), Say(Line.BoardRule));
 
         var sockets = view.Part("sockets", [.. Enumerable.Range(0, rows * columns).Select(at => view[$"socket-{at / columns}-{at % columns}"])]);
         foreach (var (at, socket) in sockets.Children.Index())
@@ -37,7 +39,7 @@ static class Stores
         var cables = Enumerable.Range(0, 6).Select(index => view[$"cable-{index}"]).ToArray();
         var board = view.Add(new Puzzle_EP6_Connect
         {
-            state_clearEvent = episode.Outcome("aerial-live", Pause(0.4f), Show(signal), Sound(sfx_scifi_power_on), Say(Line.AerialLive), Talk("ep6_signal"), Mission(4)),
+            state_clearEvent = episode.Outcome("aerial-live", Pause(0.4f), Show(signal), Sound(sfx_scifi_power_on), Say(Line.AerialLive), Talk("ep6_signal"), missions.Reach(4)),
             tr_ledRoot = lamps,
             tr_soketRoot = sockets,
             obj_equip_red = redFitted,

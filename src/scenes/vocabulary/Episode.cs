@@ -73,6 +73,14 @@ public sealed class Episode
     /// <summary>A fact of the story, off until a script shows it. Unlike a thing, it counts wherever the player is.</summary>
     public SceneObject Flag(string name) => Screen.Scripts.Child(name).Hidden();
 
+    /// <summary>A fact that comes on the first time the item is held, whether it was found, made or taken apart from another.</summary>
+    public SceneObject Obtained(Enum item)
+    {
+        var flag = Flag($"holds-{item}");
+        Items[item].obj_obtained = flag;
+        return flag;
+    }
+
     /// <summary>Runs a script once, as soon as all of these objects are active together.</summary>
     public void When(SceneObject[] allActive, params Step[] steps) => Screen.Scripts.Child("condition").Add(
         new EventCondition { _obj_activeCondition = [.. allActive], _myState = Outcome($"when-{allActive[0].Name}", steps) });

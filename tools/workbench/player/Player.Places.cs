@@ -76,8 +76,20 @@ public sealed partial class Player
 
     Vector2? PointOnThing(SceneObject thing)
     {
-        if (TryPointOnThing(thing) is { } point) return RequireUncovered(thing, point);
-        if (PlayUI.instance.list_zoomObj.Count == 0) PanTowards(thing);
+        var isZoomed = PlayUI.instance.list_zoomObj.Count > 0;
+        if (TryPointOnThing(thing) is { } point)
+        {
+            // A thing at the screen's edge may show only the part of it that something else lies over: a player would
+            // bring it into view before judging it covered.
+            try
+            {
+                return RequireUncovered(thing, point);
+            }
+            catch (RunFailure) when (!isZoomed)
+            {
+            }
+        }
+        if (!isZoomed) PanTowards(thing);
         Settle(quietSeconds: 1);
         return TryPointOnThing(thing) is { } panned ? RequireUncovered(thing, panned) : null;
     }

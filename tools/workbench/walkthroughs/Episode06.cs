@@ -59,7 +59,8 @@ sealed class Episode06() : Walkthrough(6)
         {
             foreach (var (stick, level) in Answers.GearRing.Index())
             {
-                for (var taps = (level - Answers.GearStartLevels[stick] + 4) % 4; taps > 0; taps--) Press($"stick-{stick}");
+                // The case shuts its close-up as soon as it opens, which may come before the last stick.
+                for (var taps = (level - Answers.GearStartLevels[stick] + 4) % 4; taps > 0 && IsAt("gear"); taps--) Press($"stick-{stick}");
             }
         });
         Combine(Item.Serum, Item.SporeSample);

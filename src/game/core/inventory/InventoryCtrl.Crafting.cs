@@ -29,6 +29,7 @@ public sealed partial class InventoryCtrl
         {
             foreach (var source in sources) list_myItems.Remove(source.id);
             list_myItems.AddRange(results.Select(result => result.id));
+            foreach (var result in results) result.MarkObtained();
             if (sources.Exists(source => source.id == PlayCtrl.instance.equipItem)) ReleaseEpuipItem();
             Run(effect(sources, results));
         }

@@ -42,7 +42,9 @@ public sealed partial class InventoryCtrl : Component
     public void Add_Item(int id)
     {
         list_myItems.Add(id);
-        if (dic_allItems.TryGetValue(id, out var item)) tr_itemShow_root.Adopt(item.Object);
+        if (!dic_allItems.TryGetValue(id, out var item)) return;
+        tr_itemShow_root.Adopt(item.Object);
+        item.MarkObtained();
     }
 
     /// <summary>Takes a used item away, unless it is recyclable: that one stays owned and equipped.</summary>

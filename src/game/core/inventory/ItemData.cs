@@ -21,6 +21,9 @@ public sealed class ItemData : Component
     public List<CombineItemInfo> list_combineItemInfo = [];
     public List<ItemData> devideResult_item = [];
 
+    /// <summary>A fact of the story that comes on the first time the item is held, however it was come by.</summary>
+    public SceneObject? obj_obtained;
+
     Vector2 myScale;
 
     public string itemName => Texts.text_name;
@@ -46,6 +49,8 @@ public sealed class ItemData : Component
     public void Effect_Combine() => anim.Play(HideClip);
 
     public void Effect_Show() => anim.Play(ShowClip);
+
+    public void MarkObtained() => obj_obtained?.Show();
 
     public void InitImage() => (myImage.Colour, myImage.Object.Scale) = (Colour.White, myScale);
 

@@ -36,7 +36,11 @@ public sealed class Puzzle_EP6_Connect : Component
         if (lamp.isOn && !wasOn && !isSolved && arr_leds.All(each => each.isOn))
         {
             isSolved = true;
+            // The cover closes over the whole board, cables and all, and the aerial's leads stay in their ports.
             obj_blockPuzzle.Show();
+            obj_blockPuzzle.BringToFront();
+            obj_equip_red.Show();
+            obj_equip_blue.Show();
             RunToEnd(Clear());
         }
     }

@@ -83,6 +83,8 @@ public sealed class Puzzle_EP6_Connect_Cable : Component, IDragHandler, IContact
             }
             else
             {
+                // Not over two free sockets: it springs back, and says so.
+                AudioCtrl.instance.Play_SFX(SFX_Data.sfx_locked);
                 Object.LocalPosition = pos_previous;
             }
         }
