@@ -45,7 +45,7 @@ sealed class StationCloseUps : IPainter
         });
         foreach (var (index, x) in Spread(320, 880, 6).Index())
         {
-            view.Layer($"sign-{index}", at => at.Glowing(() => at.Fill(Sign(index, x, 310, 80), Ink.Teal))).Area(Around(x, 310, 110, 110)).Hidden();
+            view.Layer($"sign-{index}", at => at.Glowing(() => at.Fill(Sign(index, x, 310, 80), Ink.Teal))).Area(Around(x, 310, 110, 110));
         }
         view.Spot("bay", Rect(1040, 420, 180, 240));
         view.Layer("cell", at => at.At(1130, 540, 0.6f, 0, () => Items.HeaterCell(at))).Hidden();
