@@ -43,6 +43,8 @@ sealed class StationCloseUps : IPainter
             foreach (var (index, r) in ((float[])[30, 54, 78]).Index()) at.Stroke(Arc(1130, 300, r, -150, 120), 0xd8dcd0, 8);
             at.Mug(1320, 820, 0, 90, 0xe8e0d0);
         });
+        view.Spot("screen", Rect(220, 160, 760, 300));
+        view.Spot("mark", Around(1130, 260, 190, 120));
         foreach (var (index, x) in Spread(320, 880, 6).Index())
         {
             view.Layer($"sign-{index}", at => at.Glowing(() => at.Fill(Sign(index, x, 310, 80), Ink.Teal))).Area(Around(x, 310, 110, 110));

@@ -62,7 +62,7 @@ static class Lab
     {
         var inside = episode.CloseUp("vault");
         lab["vault-open"].OnTap(Open(inside));
-        inside["seed"].OnTap(Give(Item.SeedPacket), Done(lab["vault-open"]), missions.Reach(4));
+        inside["seed"].OnTap(Give(Item.SeedPacket), Done(lab["vault-open"]), missions.Reach(6));
 
         var view = episode.CloseUp("vault-lock", searchable: false);
         lab["vault"].OnTap(Open(view), Say(Line.Vault));
@@ -84,7 +84,7 @@ static class Lab
     {
         var inside = episode.CloseUp("nutrients");
         lab["nutrients-open"].OnTap(Open(inside));
-        inside["vial"].OnTap(Give(Item.NutrientVial), Done(lab["nutrients-open"]), missions.Reach(6));
+        inside["vial"].OnTap(Give(Item.NutrientVial), Done(lab["nutrients-open"]), missions.Reach(7));
 
         var view = episode.CloseUp("nutrient-lock", searchable: false);
         lab["nutrients"].OnTap(Open(view), Say(Line.Nutrients));

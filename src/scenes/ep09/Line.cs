@@ -39,4 +39,6 @@ enum Line
     Seedlings = 9034,
     LabBloom = 9035,
     Thermometer = 9036,
+    RadioMark = 9037,
+    RadioSigns = 9038,
 }
