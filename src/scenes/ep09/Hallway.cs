@@ -10,7 +10,11 @@ static class Hallway
         hallway["bunk"].OnTap(Say(Line.Bunk));
         hallway["mug"].OnTap(Say(Line.Mug));
         hallway["thermometer"].OnTap(Say(Line.Thermometer));
-        hallway["satchel"].OnTap(Sound(sfx_cloth), Give(Item.Satchel), Say(Line.Coat));
+        hallway["satchel"].OnTap(Sound(sfx_cloth), Give(Item.Satchel), Say(Line.Satchel));
+        hallway["coat"].OnTap(Say(Line.Coat));
+        hallway["porthole"].OnTap(Say(Line.Porthole));
+        hallway["stores"].OnTap(Say(Line.Stores));
+        hallway["rope"].OnTap(Say(Line.Rope));
         hallway["heater"].OnTap(Say(Line.Heater)).OnUse(Item.FlaskOfIce, Sound(sfx_warter), Give(Item.FlaskOfWater), Say(Line.IceMelts), missions.Reach(8));
 
         Radio(episode, hallway, missions);
