@@ -230,7 +230,11 @@ sealed class IceField : IPainter
         foreach (var y in (float[])[990, 1020]) at.Tube(Curve(1500, y - 40, 1520, y, 1950, y), Material.Steel, 12);
         at.Solid(Rect(1520, 920, 420, 60, 8), Pine, 3, 6);
         foreach (var x in Spread(1540, 1920, 6)) at.Rod(Rect(x, 980, 10, 30, 2), Material.DarkSteel);
-        if (isOpen) at.Facing(-14, () => at.Solid(Rect(1556, 650, 248, 132, 4), Pine.Shade(-0.1f), 3, 6));
+        if (isOpen)
+        {
+            // The broken lid, thrown back and leaning on the load behind.
+            at.Facing(-14, () => at.Solid(Poly(1560, 782, 1800, 782, 1830, 726, 1590, 716).Rounded(4), Pine.Shade(-0.15f), 3, 6));
+        }
         at.Crate(1560, 930, 0, 240, 150, 120, Pine);
         if (isOpen)
         {
