@@ -22,11 +22,17 @@ sealed class HallwayRoom : IPainter
             Porthole(at);
             Stores(at);
             Desk(at);
+            // The heater's warmth on the floor and wall, kept off the heater itself so that it doesn't take their taps.
+            at.OnSide(Right, () => at.Glow(920, 600, 160, Heat, 0.4f));
             at.Mug(1400, 548, 400, 24, 0xe8e0d0);
         });
         room.Spot("bunk", Rect(640, 560, 300, 200));
         room.Spot("mug", Rect(1455, 500, 80, 80));
         room.Spot("thermometer", Rect(1462, 336, 80, 90));
+        room.Spot("porthole", Rect(585, 0, 220, 515));
+        room.Spot("stores", Rect(1750, 40, 300, 490));
+        room.Spot("rope", Rect(1790, 600, 110, 110));
+        room.Spot("coat", Rect(1035, 305, 130, 270));
         room.Layer("lab-door", at => Door(at, isOpen: false)).Area(LabDoor.Inset(-14));
         room.Layer("lab-door-open", at => Door(at, isOpen: true)).Area(LabDoor.Inset(-14)).Hidden();
         room.Fixture(shell, "guide", at => at.Display(Rect(1404, 420, 72, 80, 6), Ink.Teal, () => GuideGlyph(at, 1440, 460)));
@@ -164,7 +170,6 @@ sealed class HallwayRoom : IPainter
         at.Solid(body, Material.Painted(0xe8e0d0), 4, 6);
         foreach (var x in Spread(820, 1020, 10)) at.Rod(Rect(x - 6, 560, 12, 72, 5), Material.Painted(0xd8d0c0));
         at.Glowing(() => at.Fill(Rect(820, 628, 200, 8, 4), Heat));
-        at.Glow(920, 600, 160, Heat, 0.4f);
         at.Knob(1030, 560, 10, Material.Rubber);
     });
 

@@ -100,15 +100,22 @@ sealed class IceCloseUps : IPainter
 
     static void Crate(Brush at, bool isOpen)
     {
+        var body = Rect(220, 300, 520, 260, 6);
         at.Shadow(Rect(210, 540, 560, 40), 14, 0.4f);
-        at.Solid(Rect(220, 300, 520, 260, 6), Pine, 4, 8);
+        if (isOpen)
+        {
+            // The lid, hinged along the back edge, thrown up and leaning back.
+            at.Solid(Rect(214, 150, 532, 160, 6), Pine.Shade(-0.3f), 3, 6);
+            foreach (var y in (float[])[200, 250]) at.Seam(Line(224, y, 736, y), 2, 0.5f);
+            at.Fill(Rect(224, 152, 512, 22, 6), ((Ink)0xe8f2f8).Alpha(0.8f), 6);
+        }
+        at.Solid(body, Pine, 4, 8);
         foreach (var y in (float[])[340, 430, 520]) at.Seam(Line(230, y, 730, y), 2, 0.6f);
-        at.Rod(Rect(220, 300, 520, 24, 3).Turned(27, 480, 430), Pine.Shade(-0.2f));
+        // The brace runs corner to corner, inside the crate's outline.
+        at.Within(body.Inset(6), () => at.Solid(Line(232, 548, 728, 312).Thick(24), Pine.Shade(-0.2f), 2, 3));
         if (isOpen)
         {
             at.Recess(Rect(240, 310, 480, 100, 4), Material.Wood(0x4a3420), 10);
-            at.Solid(Rect(200, 170, 560, 60, 6).Turned(-14, 200, 230), Pine, 4, 10);
-            at.Fill(Rect(260, 230, 400, 30).Turned(-14, 200, 230), ((Ink)0xe8f2f8).Alpha(0.8f), 6);
         }
         else
         {

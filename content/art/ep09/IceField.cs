@@ -34,8 +34,10 @@ sealed class IceField : IPainter
         ice.Spot("crevasse", Rect(940, 690, 460, 90));
         ice.Layer("door", at => Door(at, isOpen: false)).Area(DoorFront.Inset(-10));
         ice.Layer("door-open", at => Door(at, isOpen: true)).Area(DoorFront.Inset(-10)).Hidden();
-        ice.Layer("ridge", Ridge);
-        ice.Layer("sled", Sled);
+        ice.Layer("ridge", at => Ridge(at, isChipped: false));
+        ice.Layer("ridge-chipped", at => Ridge(at, isChipped: true)).Hidden();
+        ice.Layer("sled", at => Sled(at, isOpen: false));
+        ice.Layer("sled-open", at => Sled(at, isOpen: true)).Hidden();
 
         ice.Ambient(0x8aa4c8, vignette: 0.6f);
         ice.Light(1500, 300, 1300, 420, 0x9affd0, 0.55f);
@@ -195,13 +197,15 @@ sealed class IceField : IPainter
         }
     }
 
-    static void Ridge(Brush at)
+    /// <summary>Blocks of old ice; the tallest comes away once a chunk has been chipped from it, leaving a fresh blue scar.</summary>
+    static void Ridge(Brush at, bool isChipped)
     {
         var blocks = new (float X, float Y, float W, float H, float Turn)[]
-            { (560, 960, 200, 170, -12), (700, 990, 240, 130, 8), (820, 930, 150, 190, 18), (620, 1040, 300, 90, -4) };
+            { (560, 960, 200, 170, -12), (700, 990, 240, 130, 8), (820, 930, 150, isChipped ? 110 : 190, 18), (620, 1040, 300, 90, -4) };
         at.Shadow(Oval(760, 1000, 260, 40), 20, 0.4f);
-        foreach (var (x, y, w, h, turn) in blocks)
+        foreach (var (index, (x, y, w, h, turn)) in blocks.Index())
         {
+            var isScar = isChipped && index == 2;
             var block = Poly(x - w / 2, y, x - w * 0.3f, y - h, x + w * 0.35f, y - h * 0.92f, x + w / 2, y).Turned(turn, x, y);
             at.Solid(block, Material.Ice, 6, 6);
             at.Within(block, () =>
@@ -209,19 +213,38 @@ sealed class IceField : IPainter
                 at.Fill(Rect(x - w, y - h * 0.5f, w * 2, h), ((Ink)0x1a6aa0).Alpha(0.35f), 20);
                 for (var crack = 0; crack < 3; crack++) at.Crack(x + at.Dice.Between(-w / 3, w / 3), y - h * 0.6f, h * 0.5f, at.Dice.Between(60, 120), 1.6f);
             });
-            at.Fill(Poly(x - w * 0.3f, y - h, x + w * 0.35f, y - h * 0.92f, x + w * 0.3f, y - h * 0.8f, x - w * 0.25f, y - h * 0.88f).Turned(turn, x, y), Paint.Down(0xffffff, 0xe8f2f8), 2);
+            at.Fill(Poly(x - w * 0.3f, y - h, x + w * 0.35f, y - h * 0.92f, x + w * 0.3f, y - h * 0.8f, x - w * 0.25f, y - h * 0.88f).Turned(turn, x, y),
+                isScar ? Paint.Down(0xc8f0ff, 0x5ab4e8) : Paint.Down(0xffffff, 0xe8f2f8), 2);
+        }
+        if (!isChipped) return;
+        foreach (var (x, y, size) in new (float, float, float)[] { (905, 1000, 16), (930, 1018, 10), (880, 1024, 12) })
+        {
+            at.Solid(Polygon(x, y, size, 5).Turned(x * 7, x, y), Material.Ice, 2, 2);
         }
     }
 
-    static void Sled(Brush at)
+    /// <summary>The sled and its crate: frozen shut, or broken open with its lid propped against the back.</summary>
+    static void Sled(Brush at, bool isOpen)
     {
         at.Shadow(Oval(1730, 1010, 280, 36), 18, 0.45f);
         foreach (var y in (float[])[990, 1020]) at.Tube(Curve(1500, y - 40, 1520, y, 1950, y), Material.Steel, 12);
         at.Solid(Rect(1520, 920, 420, 60, 8), Pine, 3, 6);
         foreach (var x in Spread(1540, 1920, 6)) at.Rod(Rect(x, 980, 10, 30, 2), Material.DarkSteel);
+        if (isOpen)
+        {
+            // The broken lid, thrown back and leaning on the load behind.
+            at.Facing(-14, () => at.Solid(Poly(1560, 782, 1800, 782, 1830, 726, 1590, 716).Rounded(4), Pine.Shade(-0.15f), 3, 6));
+        }
         at.Crate(1560, 930, 0, 240, 150, 120, Pine);
-        at.Fill(Blob(1550, 790, 1650, 770, 1800, 780, 1810, 800, 1560, 806), Paint.Down(0xffffff, 0xdbe8f0), 3);
-        at.Frost(Rect(1560, 780, 240, 150), 40, 0.7f);
+        if (isOpen)
+        {
+            at.OnLevel(780, () => at.Recess(Rect(1574, 12, 212, 96, 4), Material.Wood(0x3a2818), 10));
+        }
+        else
+        {
+            at.Fill(Blob(1550, 790, 1650, 770, 1800, 780, 1810, 800, 1560, 806), Paint.Down(0xffffff, 0xdbe8f0), 3);
+            at.Frost(Rect(1560, 780, 240, 150), 40, 0.7f);
+        }
         // A tarp thrown over the rest of the load, snow in its folds.
         var tarp = Blob(1800, 930, 1810, 850, 1860, 820, 1930, 836, 1950, 930);
         at.Plump(tarp, Material.Cloth(0x3a5a7a), 20);

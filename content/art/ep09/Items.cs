@@ -87,11 +87,20 @@ sealed class Items : IPainter
     {
         at.Solid(Rect(-140, -170, 280, 340, 10), Material.Cloth(0x2a4a3a), 4, 8);
         at.Solid(Rect(-126, -156, 252, 312, 4), Material.Paper, 2);
-        at.Fill(Circle(-60, -90, 20), 0x6a4a2a);
-        at.Fill(Poly(-20, -110, 10, -70, -50, -70), 0x2a8ac0);
-        at.Fill(Circle(60, -90, 18), 0xf0b030);
-        at.Stroke(Curve(0, 110, 0, 40, -30, 10), 0x2a8a3a, 6);
-        at.Fill(Oval(-34, 10, 28, 12).Turned(-30, -34, 10), 0x3aa04a);
+        // Her list, one sketch to a need: a tray, a drop of water, a lamp, a little bottle and a sprout.
+        at.Fill(Poly(-112, -112, -46, -112, -54, -82, -104, -82), 0x6a4a2a);
+        at.Stroke(Line(-112, -112, -46, -112), 0x2a8a3a, 4);
+        at.Fill(Circle(0, -88, 15), 0x2a8ac0);
+        at.Fill(Poly(-14, -94, 14, -94, 0, -126), 0x2a8ac0);
+        at.Fill(Circle(78, -100, 15), 0xf0b030);
+        foreach (var angle in (float[])[-150, -110, -70, -30, 10]) at.Stroke(Line([Polar(78, -100, 20, angle), Polar(78, -100, 30, angle)]), 0xf0b030, 3);
+        at.Fill(Rect(70, -84, 16, 10, 2), 0x5a5a5a);
+        at.Fill(Rect(-84, -40, 32, 44, 6), 0xc8862a);
+        at.Fill(Rect(-76, -54, 16, 16, 2), 0xc8862a);
+        at.Fill(Rect(-78, -62, 20, 9, 2), 0x8a5a3a);
+        at.Stroke(Curve(30, 10, 30, -20, 22, -40), 0x2a8a3a, 6);
+        at.Fill(Oval(10, -34, 18, 8).Turned(-30, 10, -34), 0x3aa04a);
+        at.Fill(Oval(42, -30, 18, 8).Turned(30, 42, -30), 0x3aa04a);
         at.Fill(Circle(40, 80, 12), 0x111111);
         at.Stroke(Ring(40, 80, 28, 24), 0x111111, 3);
         at.Stroke(Ring(40, 80, 38, 34), 0x111111, 3);

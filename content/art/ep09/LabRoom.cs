@@ -23,8 +23,18 @@ sealed class LabRoom : IPainter
             GrowStrips(at);
         });
         room.PaintOnto(shell, "foreground", Foreground);
-        room.Spot("seedlings", Rect(540, 560, 300, 240));
+        room.Spot("seedlings", Rect(320, 200, 370, 500));
+        room.Spot("bench", Rect(290, 790, 500, 250));
+        room.Spot("barrel", Rect(755, 725, 140, 125));
+        room.Spot("glove", Rect(1490, 970, 120, 70));
+        room.Spot("window-left", Rect(945, 340, 215, 210));
+        room.Spot("window-right", Rect(1435, 340, 215, 210));
         room.Layer("chamber", at => Chamber(at)).Area(ChamberFront.Inset(-20));
+        room.Layer("chamber-tray", at => at.Within(ChamberFront.Inset(24), () =>
+        {
+            at.At(ChamberFront.MidX, ChamberFront.Bottom - 112, 0.3f, 0, () => Items.Tray(at, planted: true));
+            at.Mist(ChamberFront.Inset(24), 0xe8f8f0, 0.15f, 5);
+        })).Area(Around(ChamberFront.MidX, ChamberFront.Bottom - 112, 180, 60)).Hidden();
         room.Layer("lamp-lit", at => at.Glowing(() =>
         {
             at.Glow(ChamberFront.MidX, ChamberFront.Top + 40, 200, 0xffe08a, 0.8f);

@@ -4,7 +4,7 @@ using static Coldbloom.Art.Ep09.Station;
 namespace Coldbloom.Art.Ep09;
 
 /// <summary>
-/// The laboratory's seal: an eight by eight board of colour regions, each region with a sign of its own in its cells, a lamp
+/// The laboratory's seal: an eight by eight board of colour regions, each region with a mark of its own in its cells, a lamp
 /// and a little screen; and the guide that plays its rule on a small board of four.
 /// </summary>
 sealed class Seal : IPainter
@@ -53,16 +53,35 @@ sealed class Seal : IPainter
         view.Light(720, 420, 900, 600, 0xe8f0ff, 0.6f);
     }
 
-    /// <summary>A cell in greys, which the board tints with its region's colour; the sign of the region is pressed into it.</summary>
+    /// <summary>A cell in greys, which the board tints with its region's colour; the mark of the region is pressed into it.</summary>
     static void Cell(Brush at, Shape cell, int region)
     {
         at.Glowing(() =>
         {
             at.Fill(cell, Paint.Down(0xffffff, 0xdadada, 0xb8b8b8));
-            at.Fill(Sign(region % 6, cell.MidX, cell.MidY, cell.Width * 0.34f) + (region >= 6 ? Circle(cell.MidX, cell.MidY, cell.Width * 0.06f) : Group()),
-                ((Ink)0x000000).Alpha(0.28f));
+            at.Fill(RegionMark(region, cell.MidX, cell.MidY, cell.Width * 0.34f), ((Ink)0x000000).Alpha(0.32f));
             at.Stroke(cell, ((Ink)0xffffff).Alpha(0.5f), 2);
         });
+    }
+
+    /// <summary>
+    /// Eight marks, one to a region, so that a region can be told without its colour. None is one of the radio's signs, so
+    /// that the seal says nothing about the nutrient cabinet.
+    /// </summary>
+    static Shape RegionMark(int region, float x, float y, float size)
+    {
+        var (bar, half) = (size * 0.2f, size * 0.5f);
+        return region switch
+        {
+            0 => Polygon(x, y + size * 0.08f, size * 0.55f, 3),
+            1 => Around(x, y, size, bar) + Around(x, y, bar, size),
+            2 => Circle(x, y, half) - Circle(x + half * 0.45f, y - half * 0.25f, half * 0.8f),
+            3 => Polygon(x, y, size * 0.5f, 6),
+            4 => Around(x, y - half * 0.5f, size, bar) + Around(x, y + half * 0.5f, size, bar),
+            5 => Circle(x, y - half * 0.5f, bar * 0.8f) + Circle(x - half * 0.6f, y + half * 0.5f, bar * 0.8f) + Circle(x + half * 0.6f, y + half * 0.5f, bar * 0.8f),
+            6 => Around(x - half * 0.5f, y, bar, size) + Around(x + half * 0.5f, y, bar, size),
+            _ => Poly(x - half, y - half, x + half, y - half, x - half, y + half, x + half, y + half),
+        };
     }
 
     static void Looks(Painting view, string name, Shape cell)
@@ -106,7 +125,8 @@ sealed class Seal : IPainter
             view.Layer($"g-{index}", at => Cell(at, cell, Answers.Regions.IndexOf(letter))).Area(cell);
             Looks(view, $"g-{index}", cell);
         }
-        view.Layer("region", at => at.Glowing(() => at.Stroke(Group(CellAt(0).Inset(-6), CellAt(1).Inset(-6), CellAt(4).Inset(-6)), Ink.Alarm, 8))).Area(board).Hidden();
+        var firstRegion = Enumerable.Range(0, 16).Where(index => Answers.GuideBoard[index / 4][index % 4] == Answers.GuideBoard[Answers.GuideFirst[0] / 4][Answers.GuideFirst[0] % 4]);
+        view.Layer("region", at => at.Glowing(() => at.Stroke(Group([.. firstRegion.Select(index => CellAt(index).Inset(-6))]), Ink.Alarm, 8))).Area(board).Hidden();
         view.Layer("line", at => at.Glowing(() => at.Stroke(Rect(origin.X - 6, origin.Y + 2 * Small - 6, Small * 4 + 12, Small + 12, 12), Ink.Alarm, 8))).Area(board).Hidden();
         view.Layer("o", at => at.Glowing(() => at.Stroke(Ring(1180, 430, 120, 96), Ink.Teal, 4))).Area(Around(1180, 430, 260, 260)).Hidden();
         view.Layer("x", at => at.Glowing(() =>

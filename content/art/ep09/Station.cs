@@ -19,12 +19,15 @@ static class Station
         at.Fill(Poly(x + size * 0.05f, y - size * 0.5f, x + size * 0.7f, y - size * 0.32f, x + size * 0.05f, y - size * 0.14f), Flag);
     }
 
-    /// <summary>A survey stake standing on the snow at (x, foot): white, with red bands near its foot and a flag on top.</summary>
+    /// <summary>
+    /// A survey stake standing on the snow at (x, foot): white, with red bands from its foot up and a flag on top. The bands
+    /// close up on a short stake so that every one of them stays on the white, below its top.
+    /// </summary>
     public static void Stake(this Brush at, float x, float foot, float height, int bands, float width)
     {
         at.Shadow(Oval(x + width, foot + 4, width * 2.4f, width * 0.5f), 6, 0.35f);
         at.Rod(Rect(x - width / 2, foot - height, width, height, width * 0.2f), Material.Painted(0xf2f2ea), upright: true);
-        var pitch = width * 0.9f;
+        var pitch = Math.Min(width * 0.9f, height / (bands * 2 + 1.5f));
         for (var band = 0; band < bands; band++)
         {
             at.Rod(Rect(x - width / 2, foot - pitch * (band * 2 + 2), width, pitch, 1), Material.Painted(Flag), upright: true);
@@ -34,7 +37,7 @@ static class Station
     }
 
     /// <summary>Taller for a higher rank, so that a stake can be matched to the wheel that shows its height.</summary>
-    public static float StakeHeight(int rank, float tallest) => tallest * (0.45f + 0.18f * rank);
+    public static float StakeHeight(int rank, float tallest) => tallest * (0.6f + 0.13f * rank);
 
     /// <summary>The snowflake that Ilse's cabinet shares with the window.</summary>
     public static void Snowflake(this Brush at, float x, float y, float radius, Ink ink, float width)

@@ -43,9 +43,11 @@ sealed class StationCloseUps : IPainter
             foreach (var (index, r) in ((float[])[30, 54, 78]).Index()) at.Stroke(Arc(1130, 300, r, -150, 120), 0xd8dcd0, 8);
             at.Mug(1320, 820, 0, 90, 0xe8e0d0);
         });
+        view.Spot("screen", Rect(220, 160, 760, 300));
+        view.Spot("mark", Around(1130, 260, 190, 120));
         foreach (var (index, x) in Spread(320, 880, 6).Index())
         {
-            view.Layer($"sign-{index}", at => at.Glowing(() => at.Fill(Sign(index, x, 310, 80), Ink.Teal))).Area(Around(x, 310, 110, 110)).Hidden();
+            view.Layer($"sign-{index}", at => at.Glowing(() => at.Fill(Sign(index, x, 310, 80), Ink.Teal))).Area(Around(x, 310, 110, 110));
         }
         view.Spot("bay", Rect(1040, 420, 180, 240));
         view.Layer("cell", at => at.At(1130, 540, 0.6f, 0, () => Items.HeaterCell(at))).Hidden();
@@ -83,7 +85,9 @@ sealed class StationCloseUps : IPainter
         view.Layer("enter", at =>
         {
             at.Key(Around(720, 660, 500, 100, 16), Material.Plastic(0x2a8a5a));
-            at.Fill(Arrow(720, 660, 60, 180), 0xe8f2f2);
+            // The return mark: down, then back to the left, the way an entry is sent.
+            at.Stroke(Line(766, 626, 766, 672, 706, 672), 0xe8f2f2, 12);
+            at.Fill(Poly(676, 672, 710, 648, 710, 696), 0xe8f2f2);
         }).Area(Around(720, 660, 500, 100));
         view.Light(720, 400, 800, 500, 0xe8f0ff, 0.6f);
     }
@@ -236,32 +240,58 @@ sealed class StationCloseUps : IPainter
         view.Light(720, 300, 800, 500, 0xe8f8f0, 0.5f);
     }
 
+    /// <summary>
+    /// The plant grows in the chamber as the closing is told: the seed splits in the peat, two leaves, then four, and last the
+    /// black speck under the newest. It stands high in the picture, clear of the dialogue along the bottom.
+    /// </summary>
     static void Growth(Gallery gallery)
     {
+        const float Soil = 630;
         var picture = gallery.CutScene("ep09/growth");
         picture.Layer("growth", at =>
         {
             at.Fill(Rect(0, 0, 2496, 1080), Paint.Radial(0x5a6a30, 0x1a2410, 0x060a04));
-            at.Glowing(() => at.Glow(1248, 300, 700, 0xffe08a, 0.6f));
-            at.Solid(Poly(900, 900, 1600, 900, 1540, 1040, 960, 1040).Rounded(12), Material.Plastic(0x2a5a3a), 6, 10);
-            at.Fill(Oval(1250, 900, 340, 40), Paint.Radial(0x4a3020, 0x20140c));
-            at.Stroke(Curve(1250, 900, 1240, 700, 1270, 520), 0x3a8a3a, 22);
-            foreach (var (y, side, size) in new (float, float, float)[] { (760, -1, 130), (680, 1, 150), (590, -1, 120), (540, 1, 100) })
-            {
-                var leaf = Oval(1250 + side * size * 0.9f, y, size, size * 0.4f).Turned(side * -25, 1250 + side * size * 0.9f, y);
-                at.Plump(leaf, Material.Cloth(0x3aa04a), 20);
-                at.Stroke(Line(1250, y, 1250 + side * size * 1.7f, y - side * side * size * 0.35f), ((Ink)0x1a5a2a).Alpha(0.7f), 4);
-            }
-            at.Fill(Circle(1330, 700, 16), 0x050505);
-            at.Fill(Circle(1350, 710, 8), 0x050505);
-            at.Fill(Circle(1316, 716, 6), 0x050505);
-            at.Motes(Rect(600, 100, 1300, 700), 80, ((Ink)0xfff0c0).Alpha(0.6f), 3);
-            at.Glowing(() => at.Fill(Rect(700, 60, 1100, 40, 16), 0xfff0c0));
+            at.Glowing(() => at.Glow(1248, 260, 700, 0xffe08a, 0.6f));
+            at.Solid(Poly(900, Soil, 1600, Soil, 1540, Soil + 140, 960, Soil + 140).Rounded(12), Material.Plastic(0x2a5a3a), 6, 10);
+            at.Fill(Oval(1250, Soil, 340, 40), Paint.Radial(0x4a3020, 0x20140c));
+            at.Fill(Oval(1240, Soil - 6, 14, 8), 0xc8a060);
+            at.Fill(Oval(1260, Soil - 6, 14, 8), 0xc8a060);
+            at.Motes(Rect(600, 60, 1300, 560), 80, ((Ink)0xfff0c0).Alpha(0.6f), 3);
+            at.Glowing(() => at.Fill(Rect(700, 40, 1100, 40, 16), 0xfff0c0));
+        });
+        picture.Layer("sprout", at =>
+        {
+            at.Stroke(Curve(1250, Soil, 1244, Soil - 110, 1256, Soil - 170), 0x3a8a3a, 18);
+            Leaves(at, [(Soil - 150, -1, 120), (Soil - 170, 1, 130)]);
+        }).Hidden();
+        picture.Layer("leaves", at =>
+        {
+            at.Stroke(Curve(1256, Soil - 170, 1262, Soil - 260, 1270, Soil - 330), 0x3a8a3a, 16);
+            Leaves(at, [(Soil - 270, -1, 130), (Soil - 320, 1, 110)]);
+        }).Hidden();
+        picture.Layer("speck", at =>
+        {
+            at.Fill(Circle(1340, Soil - 310, 14), 0x050505);
+            at.Fill(Circle(1362, Soil - 300, 8), 0x050505);
+            at.Fill(Circle(1326, Soil - 296, 6), 0x050505);
+        }).Hidden();
+        picture.Layer("glass", at =>
+        {
             foreach (var x in (float[])[560, 1940]) at.Solid(Rect(x - 30, 0, 60, 1080, 10), Material.Painted(0xd8e0dc), 4, 8);
             at.Glass(Rect(590, 0, 1320, 1080), 0xc8e8d8);
         });
         picture.Ambient(0xb8c8a0, vignette: 0.55f);
-        picture.Light(1248, 420, 800, 620, 0xffe8b0, 1.2f);
-        picture.Light(1330, 700, 200, 160, 0xfff0d0, 0.5f);
+        picture.Light(1248, 380, 800, 620, 0xffe8b0, 1.2f);
+        picture.Light(1330, Soil - 300, 200, 160, 0xfff0d0, 0.5f);
+    }
+
+    static void Leaves(Brush at, (float Y, float Side, float Size)[] leaves)
+    {
+        foreach (var (y, side, size) in leaves)
+        {
+            var x = 1252 + side * size * 0.9f;
+            at.Plump(Oval(x, y, size, size * 0.4f).Turned(side * -25, x, y), Material.Cloth(0x3aa04a), 20);
+            at.Stroke(Line(1252, y, 1252 + side * size * 1.7f, y - size * 0.35f), ((Ink)0x1a5a2a).Alpha(0.7f), 4);
+        }
     }
 }

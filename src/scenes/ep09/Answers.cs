@@ -22,10 +22,14 @@ public static class Answers
     /// <summary>The column of the one mark in each row of the seal, top to bottom. It is the board's only solution.</summary>
     public static readonly int[] SealMarks = [6, 3, 1, 0, 7, 2, 5, 4];
 
-    /// <summary>The guide's small board of four regions, and the cells of its three examples, counted row by row.</summary>
+    /// <summary>
+    /// The guide's small board of four regions, and the cells of its three examples, counted row by row: two marks in one
+    /// colour, two in one row, neither pair touching, so that only the rule can be what fails them; then a good board, two of
+    /// whose marks touch at a corner.
+    /// </summary>
     public static readonly string[] GuideBoard = ["RRBB", "RYYB", "GYYB", "GGGB"];
 
-    public static readonly int[] GuideFirst = [1, 4], GuideSecond = [9, 11], GuideThird = [3, 4, 10, 13];
+    public static readonly int[] GuideFirst = [2, 11], GuideSecond = [9, 11], GuideThird = [3, 4, 10, 13];
 
     /// <summary>The bands on the four survey stakes, from the shortest stake to the tallest.</summary>
     public static readonly int[] DoorWheels = [3, 8, 1, 6];

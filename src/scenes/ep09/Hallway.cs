@@ -10,18 +10,25 @@ static class Hallway
         hallway["bunk"].OnTap(Say(Line.Bunk));
         hallway["mug"].OnTap(Say(Line.Mug));
         hallway["thermometer"].OnTap(Say(Line.Thermometer));
-        hallway["satchel"].OnTap(Sound(sfx_cloth), Give(Item.Satchel), Say(Line.Coat));
-        hallway["heater"].OnTap(Say(Line.Heater)).OnUse(Item.FlaskOfIce, Sound(sfx_warter), Give(Item.FlaskOfWater), Say(Line.IceMelts));
+        hallway["satchel"].OnTap(Sound(sfx_cloth), Give(Item.Satchel), Say(Line.Satchel));
+        hallway["coat"].OnTap(Say(Line.Coat));
+        hallway["porthole"].OnTap(Say(Line.Porthole));
+        hallway["stores"].OnTap(Say(Line.Stores));
+        hallway["rope"].OnTap(Say(Line.Rope));
+        hallway["heater"].OnTap(Say(Line.Heater)).OnUse(Item.FlaskOfIce, Sound(sfx_warter), Give(Item.FlaskOfWater), Say(Line.IceMelts), missions.Reach(8));
 
-        Radio(episode, hallway);
+        Radio(episode, hallway, missions);
         Cabinet(episode, hallway, missions);
         Seal(episode, hallway, missions);
     }
 
-    static void Radio(Episode episode, Place hallway)
+    static void Radio(Episode episode, Place hallway, Missions missions)
     {
         var view = episode.CloseUp("radio");
         hallway["radio"].OnTap(Open(view), Say(Line.Radio));
+        view["screen"].OnTap(Say(Line.RadioCold));
+        view["mark"].OnTap(Say(Line.RadioMark));
+        foreach (var sign in view.Series("sign")) sign.OnTap(Say(Line.RadioSigns));
         var signs = view.Part("signs", view.Series("sign"));
         signs.Hide();
         signs.Add(new Puzzle_EP9_DiagramHintPanel
@@ -40,6 +47,7 @@ static class Hallway
                 Switch([view["cell"], signs], [], sfx_equip_heavy),
                 Sound(sfx_scifi_power_on),
                 Done(view["bay"]),
+                missions.Reach(3),
                 episode.Once("radio-wakes", Talk("ep9_radio")));
         view["cell"].OnTap(Say(Line.RadioWakes));
     }
@@ -48,7 +56,7 @@ static class Hallway
     {
         var inside = episode.CloseUp("cabinet");
         hallway["cabinet-open"].OnTap(Open(inside));
-        inside["tray"].OnTap(Give(Item.GrowingTray), Done(hallway["cabinet-open"]), missions.Reach(5));
+        inside["tray"].OnTap(Give(Item.GrowingTray), Done(hallway["cabinet-open"]), missions.Reach(4));
 
         var view = episode.CloseUp("cabinet-lock", searchable: false);
         hallway["cabinet"].OnTap(Open(view), Say(Line.Cabinet));
@@ -112,7 +120,7 @@ static class Hallway
                 Close(),
                 Swap(hallway["lab-door"], hallway["lab-door-open"], sfx_door_electronic_slide),
                 Done(hallway["guide"]),
-                missions.Reach(3)),
+                missions.Reach(5)),
         });
         view["led"].Image.Colour = Colour.Hex(0xff4a3a);
         foreach (var (index, cell) in view.Series("cell").Index())

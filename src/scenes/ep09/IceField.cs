@@ -28,17 +28,18 @@ static class IceField
     {
         var sled = episode.CloseUp("sled");
         ice["sled"].OnTap(Open(sled), Say(Line.Sled));
+        ice["sled-open"].OnTap(Open(sled), Say(Line.Sled));
         sled["axe"].OnTap(Give(Item.IceAxe));
         sled["crate"]
             .OnTap(Locked(Line.CrateFrozen))
-            .OnUseKeeping(Item.IceAxe, Sound(sfx_interactive_metal), Swap(sled["crate"], sled["crate-open"]), Show(sled["cell"]), Say(Line.CrateOpens));
-        sled["cell"].OnTap(Give(Item.HeaterCell), Done(ice["sled"]));
+            .OnUseKeeping(Item.IceAxe, Sound(sfx_interactive_metal), Swap(sled["crate"], sled["crate-open"]), Swap(ice["sled"], ice["sled-open"]), Show(sled["cell"]), Say(Line.CrateOpens));
+        sled["cell"].OnTap(Give(Item.HeaterCell), Done(ice["sled-open"]));
     }
 
     static void Ridge(Episode episode, Place ice)
     {
-        var chipped = ice["ridge"].Twin("ridge-chipped");
-        ice["ridge"].OnTap(Say(Line.Ridge)).OnUseKeeping(Item.IceAxe, Sound(sfx_interactive_metal), Give(Item.IceChunk), Show(chipped), Done(ice["ridge"]));
+        var chipped = ice["ridge-chipped"];
+        ice["ridge"].OnTap(Say(Line.Ridge)).OnUseKeeping(Item.IceAxe, Sound(sfx_interactive_metal), Give(Item.IceChunk), Show(chipped));
         chipped.OnTap(Say(Line.RidgeChipped));
     }
 

@@ -10,6 +10,11 @@ static class Lab
     {
         lab["back"].OnTap(GoTo(hallway, FadeEvent.MoveDown));
         lab["seedlings"].OnTap(Say(Line.Seedlings));
+        lab["bench"].OnTap(Say(Line.Bench));
+        lab["barrel"].OnTap(Say(Line.Barrel));
+        lab["glove"].OnTap(Say(Line.Glove));
+        lab["window-left"].OnTap(Say(Line.LabWindow));
+        lab["window-right"].OnTap(Say(Line.LabWindow));
         lab["bloom"].OnTap(Say(Line.LabBloom)).Spores(10);
 
         var chart = episode.CloseUp("chart");
@@ -62,7 +67,7 @@ static class Lab
     {
         var inside = episode.CloseUp("vault");
         lab["vault-open"].OnTap(Open(inside));
-        inside["seed"].OnTap(Give(Item.SeedPacket), Done(lab["vault-open"]), missions.Reach(4));
+        inside["seed"].OnTap(Give(Item.SeedPacket), Done(lab["vault-open"]), missions.Reach(6));
 
         var view = episode.CloseUp("vault-lock", searchable: false);
         lab["vault"].OnTap(Open(view), Say(Line.Vault));
@@ -84,7 +89,7 @@ static class Lab
     {
         var inside = episode.CloseUp("nutrients");
         lab["nutrients-open"].OnTap(Open(inside));
-        inside["vial"].OnTap(Give(Item.NutrientVial), Done(lab["nutrients-open"]), missions.Reach(6));
+        inside["vial"].OnTap(Give(Item.NutrientVial), Done(lab["nutrients-open"]), missions.Reach(7));
 
         var view = episode.CloseUp("nutrient-lock", searchable: false);
         lab["nutrients"].OnTap(Open(view), Say(Line.Nutrients));
@@ -100,7 +105,8 @@ static class Lab
                 Swap(lab["nutrients"], lab["nutrients-open"]),
                 Swap(view, inside, sfx_door_metal_normal)),
         });
-        view["led"].Image.Colour = Colour.White;
+        // Red while locked, so that the blink of a wrong try shows; the lamp turns cyan when it opens.
+        view["led"].Image.Colour = Colour.Red;
         locker.buttons = [.. view.Series("sign").Select((sign, index) =>
         {
             var button = sign.Object.Add(new Puzzle_EP9_DiagramLocker_Button { manager = locker, myIndex = index });
@@ -115,13 +121,15 @@ static class Lab
         lab["chamber"].OnTap(Open(view), Say(Line.Chamber));
         var (planted, watered, fed) = (episode.Flag("tray-in"), episode.Flag("watered"), episode.Flag("fed"));
         view["rack"]
-            .OnTap(Say(Line.ChamberNeeds))
-            .OnUse(Item.PlantedTray, Switch([view["tray"], planted], [], sfx_equip_normal), Done(view["rack"]));
+            .OnTap(Say(Line.ChamberRack))
+            .OnUse(Item.PlantedTray, Switch([view["tray"], lab["chamber-tray"], planted], [], sfx_equip_normal), Done(view["rack"]));
+        view["tray"].OnTap(Say(Line.TrayIn));
+        lab["chamber-tray"].OnTap(Open(view), Say(Line.Chamber));
         view["reservoir"]
-            .OnTap(Say(Line.ChamberNeeds))
+            .OnTap(Say(Line.ChamberReservoir))
             .OnUse(Item.FlaskOfWater, Switch([view["water"], watered], [], sfx_warter), Done(view["reservoir"]));
         view["feeder"]
-            .OnTap(Say(Line.ChamberNeeds))
+            .OnTap(Say(Line.ChamberFeeder))
             .OnUse(Item.NutrientVial, Switch([view["vial"], fed], [], sfx_equip_normal), Done(view["feeder"]));
 
         var finale = episode.CutScene("growth");
@@ -131,6 +139,12 @@ static class Lab
             Pause(0.8f),
             CutTo(finale),
             Talk("ep9_closing"),
+            Show(finale["sprout"]),
+            Pause(0.6f),
+            Show(finale["leaves"]),
+            Talk("ep9_leaves"),
+            Show(finale["speck"]),
+            Talk("ep9_speck"),
             Award(AchivementId.EP9_Growth),
             ClearEpisode());
     }

@@ -10,7 +10,7 @@ sealed class SeventyEightSouth() : EpisodeScene(9)
             .Combine(Item.Flask, Item.IceChunk, Item.FlaskOfIce)
             .Combine(Item.GrowingTray, Item.SeedPacket, Item.PlantedTray);
 
-        var missions = new Missions(episode, count: 6);
+        var missions = new Missions(episode, count: 8);
         var ice = episode.Room("ice", RoomName.EP9_Antartica);
         var hallway = episode.Room("hallway", RoomName.EP9_Hallway);
         var lab = episode.Room("lab", RoomName.EP9_Lab);
