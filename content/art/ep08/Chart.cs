@@ -7,8 +7,11 @@ static class Chart
 {
     public const int Rows = 4, Columns = 6;
 
-    /// <summary>The holes, left to right, which is the order of the code.</summary>
-    public static readonly (int Row, int Col)[] Holes = [(1, 0), (3, 2), (0, 3), (2, 5)];
+    /// <summary>
+    /// The holes in the order of the code. They step down the card from left to right, so that reading across the rows and
+    /// reading along the columns give the same four digits.
+    /// </summary>
+    public static readonly (int Row, int Col)[] Holes = [(0, 1), (1, 2), (2, 4), (3, 5)];
 
     /// <summary>The chart's digits row by row: the code under the holes, and a fixed jumble elsewhere.</summary>
     public static int Digit(int row, int col)

@@ -97,6 +97,7 @@ sealed class ControlCloseUps : IPainter
         view.Layer("gauge", at => at.Glowing(() => at.Fill(Rect(1168, 148, 44, 584, 16), Paint.Down(0xff4a3a, 0x5ff5d0))))
             .Area(Rect(1168, 148, 44, 584));
         face.Beams(view, 0x8ff7ff);
+        face.Rays(view);
         face.Cells(view, 0x8ff7ff);
         face.Toggles(view, Material.Plastic(0xd9d4c2));
         view.Light(720, 440, 800, 600, 0xc8e8f0, 0.6f);

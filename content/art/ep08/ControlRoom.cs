@@ -74,7 +74,8 @@ sealed class ControlRoom : IPainter
             }
             else at.Display(glass, 0x1a2428);
         }
-        if (!lit) at.Note(Rect(1430, 270, 60, 44), 6, () => at.Fill(Rect(1436, 276, 48, 26), Paint.Down(0x6fa3c9, 0x2f5a7a)));
+        // The photograph of the sea stays taped to the last screen, lit or not.
+        at.Note(Rect(1430, 270, 60, 44), 6, () => at.Fill(Rect(1436, 276, 48, 26), Paint.Down(0x6fa3c9, 0x2f5a7a)));
     }
 
     static readonly Material Bezel = Material.Painted(0x4a4438);
@@ -86,7 +87,11 @@ sealed class ControlRoom : IPainter
         at.Box(880, 500, 200, 740, 26, 220, Lab.Enamel);
         at.Facing(420, () =>
         {
-            foreach (var x in Spread(960, 1540, 6)) at.Key(Around(x, 560, 60, 36, 6), Material.Plastic(x > 1300 ? 0xb8412e : 0xd9d4c2));
+            // The close-up's eight keys, the last three red.
+            foreach (var (index, x) in Spread(960, 1540, 8).Index())
+            {
+                at.Key(Around(x, 560, 56, 36, 6), Material.Plastic(index >= 5 ? 0xb8412e : 0xd9d4c2));
+            }
             at.Recess(Rect(1180, 600, 140, 70, 8), Material.Rubber, 6);
             at.Worn(Rect(900, 520, 700, 180), 1.4f);
         });

@@ -14,6 +14,7 @@ sealed class HallwayRoom : IPainter
         var shell = room.Layer("room", Shell);
         room.Layer("end-door", at => EndDoor(at, isOpen: false));
         room.Layer("end-door-open", at => EndDoor(at, isOpen: true)).Hidden();
+        room.Layer("end-door-lamp", at => at.Led(1435, 545, 5, Ink.Amber)).Area(Rect(1395, 450, 80, 110)).Hidden();
         room.Layer("lockers", at => Lockers(at, isOpen: false));
         room.Layer("lockers-open", at => Lockers(at, isOpen: true)).Hidden();
         room.Fixture(shell, "power-door", PowerDoor);

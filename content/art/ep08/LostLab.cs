@@ -117,7 +117,6 @@ sealed class LostLab : IPainter
             {
                 at.Recess(front.Inset(10), Lab.EnamelDark.Shade(-0.5f), 10);
                 at.Solid(Rect(x + 14, y + height / 2, width - 28, 8), Lab.Enamel, 1);
-                at.Jar(x + 60, y + height / 2, 0, 16, 44, 0x8a6a2a);
                 return;
             }
             at.Worn(front, 1.4f);
@@ -126,8 +125,9 @@ sealed class LostLab : IPainter
             foreach (var index in Enumerable.Range(0, 9))
             {
                 var (cellX, cellY) = (panel.Left + 24 + index % 3 * 36, panel.Top + 24 + index / 3 * 36);
+                // Blank from across the room: the tabs' arrows are dealt afresh, and only the close-up shows them.
                 at.Solid(Around(cellX, cellY, 30, 30, 3), Lab.Enamel, 1.5f);
-                at.Fill(Arrow(cellX, cellY, 16, at.Dice.Pick(0, 90, 180, 270)), 0x3a3226);
+                at.Fill(Circle(cellX, cellY, 3), 0x3a3226);
             }
             at.Led(x + width / 2, y + 190, 6, Ink.Alarm);
             at.Handle(x + width - 26, y + 80, x + width - 26, y + 150, 8);

@@ -10,6 +10,7 @@ sealed class FirstLaboratory() : EpisodeScene(8)
             .Combine(Item.CrankHandle, Item.CrankArm, Item.Crank);
 
         var missions = new Missions(episode, count: 6);
+        var fieldIsDown = episode.Flag("field-is-down");
         var lab = episode.Room("lab", RoomName.EP8_LostLab);
         var hallway = episode.Room("hallway", RoomName.EP8_Hallway);
         var power = episode.Room("power", RoomName.EP8_PowerRoom);
@@ -17,9 +18,9 @@ sealed class FirstLaboratory() : EpisodeScene(8)
         var warp = episode.Room("warp", RoomName.EP8_WarpRoom);
 
         LostLab.Fit(episode, lab, hallway, missions);
-        Hallway.Fit(episode, hallway, lab, power, control, warp, missions);
+        Hallway.Fit(episode, hallway, lab, power, control, warp, missions, fieldIsDown);
         PowerRoom.Fit(episode, power, hallway, missions);
-        ControlRoom.Fit(episode, control, hallway, missions);
+        ControlRoom.Fit(episode, control, hallway, missions, fieldIsDown);
         WarpRoom.Fit(episode, warp, hallway);
         Hints.Illustrate(episode);
 

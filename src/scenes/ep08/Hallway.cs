@@ -3,7 +3,7 @@ namespace Coldbloom.Scenes.Ep08;
 /// <summary>The old hallway: the staff lockers with their memory lock, and the iron door to the transit room.</summary>
 static class Hallway
 {
-    public static void Fit(Episode episode, Place hallway, Place lab, Place power, Place control, Place warp, Missions missions)
+    public static void Fit(Episode episode, Place hallway, Place lab, Place power, Place control, Place warp, Missions missions, SceneObject fieldIsDown)
     {
         hallway["back"].OnTap(GoTo(lab, FadeEvent.MoveLeft));
         hallway["power-door"].OnTap(GoTo(power, FadeEvent.MoveLeft));
@@ -14,7 +14,7 @@ static class Hallway
         hallway["bloom"].OnTap(Say(Line.LabBloom)).Spores(10);
 
         Lockers(episode, hallway);
-        IronDoor(episode, hallway, missions);
+        IronDoor(episode, hallway, missions, fieldIsDown);
     }
 
     static void Lockers(Episode episode, Place hallway)
@@ -62,10 +62,14 @@ static class Hallway
         }
     }
 
-    static void IronDoor(Episode episode, Place hallway, Missions missions)
+    /// <summary>The field's circuit holds the iron door's bolts, so that the door waits for the field to fall.</summary>
+    static void IronDoor(Episode episode, Place hallway, Missions missions, SceneObject fieldIsDown)
     {
         var view = episode.CloseUp("iron-panel", searchable: false);
-        hallway["end-door"].OnTap(Open(view), Say(Line.IronDoor));
+        hallway["end-door"].OnTap(Locked(Line.IronDoorIsHeld));
+        var (free, lamp) = (hallway["end-door"].Twin("end-door-free"), hallway["end-door-lamp"]);
+        foreach (var freed in (Thing[])[free, lamp]) freed.OnTap(Open(view), Say(Line.IronDoor));
+        episode.When([fieldIsDown], Show(free, lamp));
         view["mark"].OnTap(Say(Line.IronMark));
         var panel = view.Add(new Puzzle_EP8_IronPanel
         {
@@ -76,7 +80,7 @@ static class Hallway
             state_clearEvent = episode.Outcome(
                 "iron-door-opens",
                 Close(),
-                Swap(hallway["end-door"], hallway["end-door-open"], sfx_door_metal_heavy),
+                Switch([hallway["end-door-open"]], [hallway["end-door"], free, lamp], sfx_door_metal_heavy),
                 missions.Reach(6)),
         });
         view.OnPress("wheel", panel.ClickNums);

@@ -22,7 +22,8 @@ static class Hints
 
         episode.Hint(4, 1, Ring(control["cabinet"]).Showing(control["field"]));
         episode.Hint(4, 2, Ring(episode["laser"]["gauge"]));
-        episode.Hint(4, 3, Ring(episode["laser"]["left-0"]), Ring(episode["laser"]["top-0"]));
+        var field = episode["laser"];
+        episode.Hint(4, 3, Ring(field["left-0"]), Ring(field["right-0"]), Ring(field["top-0"]), Ring(field["bottom-0"]));
 
         episode.Hint(5, 1, Ring(hallway["end-door"]), Ring(control["chart"]));
         episode.Hint(5, 2, Ring(hallway["lockers"]), Recipe([Item.LunchTin], Item.Biscuits, Item.PunchedCard));

@@ -41,4 +41,6 @@ enum Line
     WarningLamp = 8036,
     Files = 8037,
     AddressCardIn = 8038,
+    IronDoorIsHeld = 8039,
+    FieldFalls = 8040,
 }

@@ -35,6 +35,26 @@ sealed record LaserGridFace(float X, float Y, float Pitch, int Lines = 5)
         }
     }
 
+    /// <summary>
+    /// The hidden series "row-ray" and "column-ray": a line burning bright along its beam, painted white for a device to
+    /// tint, and shown while the line is lit.
+    /// </summary>
+    public void Rays(Painting view)
+    {
+        var length = Pitch * (Lines - 0.2f);
+        for (var line = 0; line < Lines; line++)
+        {
+            Ray($"row-ray-{line}", Around(X, Y + Offset(line), length, 12));
+            Ray($"column-ray-{line}", Around(X + Offset(line), Y, 12, length));
+        }
+
+        void Ray(string name, Shape ray) => view.Layer(name, at =>
+        {
+            at.Neon(ray, Ink.White, 26);
+            at.Neon(ray.Inset(3.5f), Ink.White, 6);
+        }).Area(ray).Hidden();
+    }
+
     /// <summary>The hidden series "cell": a crackling charge at each crossing, row by row.</summary>
     public void Cells(Painting view, Ink ink)
     {
