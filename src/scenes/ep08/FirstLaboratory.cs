@@ -29,6 +29,7 @@ sealed class FirstLaboratory() : EpisodeScene(8)
             Music(bgm_ep8),
             Talk("ep8_opening"),
             TitleCard(onBlack: false),
-            missions.First);
+            missions.First,
+            Say(Line.Cold));
     }
 }

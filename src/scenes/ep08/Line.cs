@@ -43,4 +43,5 @@ enum Line
     AddressCardIn = 8038,
     IronDoorIsHeld = 8039,
     FieldFalls = 8040,
+    Cold = 8041,
 }

@@ -38,7 +38,6 @@ static class GaugeDial
         mask.Get<Image>().TakesTouches = true;
         mask.Add(new Button(() => DialogueNormalCtrl.instance.Show_Dialogue_Normal(JsonData.UIText(MaskHereText))));
         group.Add(new StandsAsideForEndings(group.Add(new CanvasGroup())));
-        group.Add(new GaugeExplained(gauge));
         return gauge;
     }
 
