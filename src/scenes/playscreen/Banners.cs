@@ -11,7 +11,9 @@ static class Banners
         var roomName = banners.Child("room-name-layer").Stretch();
         controllers.Add(RoomName(roomName));
         controllers.Add(new GivesWayToCloseUps(roomName.Add(new CanvasGroup())));
-        controllers.Add(Mission(banners));
+        var missionLayer = banners.Child("mission-layer").Stretch();
+        var mission = controllers.Add(Mission(missionLayer));
+        controllers.Add(new MissionGivesWayToCloseUps(mission, missionLayer.Add(new CanvasGroup())));
     }
 
     static RoomNameUI RoomName(SceneObject parent)

@@ -5,7 +5,7 @@ static class MissionPanel
 {
     const int HintLevels = 4;
     const float Width = 1600, Height = 980, Margin = 48, Top = 136, RowWidth = Width - 2 * Margin - 20, RowHeight = 188;
-    const float ButtonWidth = 332, ButtonHeight = 72, Indent = 96;
+    const float ButtonWidth = 332, ButtonHeight = 72, Indent = 96, UnveilTime = 0.4f;
 
     public static void Build(SceneDraft scene, SceneObject root, SceneObject controllers)
     {
@@ -17,7 +17,8 @@ static class MissionPanel
         var size = PlayScreen.HintPictureSize;
         var frame = page.Well("frame").Pin(Anchor.Top, 0, -Top - 8, size.X + 20, size.Y + 20);
         var done = page.PrimaryButton("done", "ui_ok").At(Anchor.Bottom, 0, 40);
-        var unveil = new AnimationClip("unveil", 1).Fade(list.Object, (0.45f, 1), (0.7f, 0)).Fade(page, (0.7f, 0), (1, 1));
+        // Touch waits for the unveiling, so it is over before a player reaches for the page's button.
+        var unveil = new AnimationClip("unveil", UnveilTime).Fade(list.Object, (0, 1), (0.15f, 0)).Fade(page, (0.15f, 0), (UnveilTime, 1));
 
         var missions = controllers.Add(new MissionHintCtrl
         {

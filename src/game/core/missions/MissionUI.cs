@@ -15,12 +15,16 @@ public sealed class MissionUI : Component
 
     public static MissionUI instance => Instance.Of<MissionUI>();
 
+    /// <summary>How many times a mission has been announced in this scene.</summary>
+    public int Announcements { get; private set; }
+
     protected override void OnCreate() => Instance.Claim(this);
 
     /// <summary>Announces a mission, or with no text the last one again.</summary>
     public void Show_Mission(string? contents)
     {
         StopRoutines();
+        Announcements++;
         tmp_contents.Text = myContents = contents ?? myContents;
         Run(Announce());
     }

@@ -102,4 +102,22 @@ public class InventoryTests : PlayTest
             Assert.Equal(usable, string.Join(' ', actions.Where(action => Sight.Find($"inventory/{action}").Get<Button>().Interactable)));
         }
     }
+
+    [Theory]
+    [InlineData("inventory-button", "inventory")]
+    [InlineData("mission-button", "missions")]
+    public void A_tap_that_misses_a_panels_close_button_by_a_button_width_does_not_open_the_shop(string button, string panel)
+    {
+        Start();
+        Tap(button);
+        var close = Sight.Find($"{panel}/close");
+        var wallet = Sight.Find($"{panel}/wallet");
+        var edge = Screen.FromWorld(close.ToWorld(close.Rect.At(new(0, 0.5f))));
+
+        var missed = edge - new Vector2(close.Size.X * Screen.PixelsPerUnit, 0);
+
+        Assert.False(Sight.IsWithin(UiRaycast.Top(missed)?.Object, wallet));
+        Tap($"{panel}/wallet");
+        Assert.True(Manager_UI.instance.isOpen_pauseMenu);
+    }
 }

@@ -50,4 +50,46 @@ public class MissionTests : PlayTest
 
         Assert.False(Sight.Shows("1_1") || PlayData.instance.dic_missionSaveData[1].hint1_open);
     }
+
+    [Fact]
+    public void An_opened_hint_answers_its_button_within_half_a_second()
+    {
+        Start(episode: 0);
+        Perform(Mission(1));
+        Tap("mission-button", "hint-1");
+        var done = Sight.MiddleOf(Sight.Find("missions/done"));
+
+        Game.Wait(0.5);
+        Game.Tap(done);
+
+        Assert.False(Sight.Shows("1_1"));
+        Assert.True(Sight.Shows("missions/list"));
+    }
+
+    [Fact]
+    public void The_banner_gives_way_to_a_close_up_opened_over_it_and_to_a_reach_into_one()
+    {
+        Start();
+        var view = View();
+        Perform(Mission(1));
+        Game.Wait(0.5);
+        Assert.Equal(1, BannerAlpha());
+
+        view.Show();
+        Game.Step();
+        Assert.Equal(0, BannerAlpha());
+
+        Outcome.Queue(Script(Mission(2)));
+        Game.Wait(0.5);
+        Assert.Equal(1, BannerAlpha());
+        Game.Tap(Sight.MiddleOf(view));
+        Assert.Equal(0, BannerAlpha());
+
+        Tap("close");
+        Perform(Mission(1));
+        Game.Wait(0.5);
+        Assert.Equal(1, BannerAlpha());
+
+        static float BannerAlpha() => Sight.Find("mission-layer").Get<CanvasGroup>().Alpha;
+    }
 }
