@@ -230,7 +230,7 @@ abstract class ShelterWalk() : Walkthrough(5)
         var voices = new List<string>();
         for (var channel = 0; channel < Answers.Frequencies.Length; channel++)
         {
-            voices.Add(Text("voice"));
+            voices.Add(Text("voice").Replace(" ", "", StringComparison.Ordinal));
             if (channel < Answers.Frequencies.Length - 1) Press("right");
         }
         var digits = new char[Answers.Stammers.Length];
