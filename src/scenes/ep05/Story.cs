@@ -17,7 +17,7 @@ static class Story
             temper_currentTime = Answers.HeatLasts,
         });
 
-        var (fed, masked, eating) = (episode.Flag("fed"), Visor(episode), episode.Flag("eating"));
+        var (fed, masked, eating, held) = (episode.Flag("fed"), Visor(episode), episode.Flag("eating"), episode.Flag("held"));
         episode.Screen.Scripts.Add(new EpisodeCustomEvent
         {
             myStates =
@@ -25,6 +25,7 @@ static class Story
                 episode.Outcome("a-proper-meal", Talk("ep5_meal"), Show(fed)),
                 episode.Outcome(
                     "air-and-heat-hold",
+                    Show(held),
                     Talk("ep5_steady"),
                     Music(bgm_event_warning),
                     Show(spores, living["spores"]),
@@ -34,8 +35,8 @@ static class Story
             ],
         });
         episode.When([masked], Show(eating), Talk("ep5_mask"), missions.Reach(4));
-        episode.When([eating, fed], Swap(living["terminal"], living["terminal-on"], sfx_scifi_power_on), Say(Line.TerminalWakes),
-            missions.Reach(5));
+        episode.When([eating, fed, held], Swap(living["terminal"], living["terminal-on"], sfx_scifi_power_on), Hide(episode["cctv"]["dark"]),
+            Say(Line.TerminalWakes), missions.Reach(5));
         episode.When(radioParts, missions.Reach(6));
 
         // The air and the heat give out the first time the stores' hatch is opened, which lets the cold in.
