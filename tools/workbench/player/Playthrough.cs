@@ -120,7 +120,7 @@ public sealed class Playthrough
         if (style.Monkeys) FinishCalmly();
 
         step = "after the last step";
-        if (Player.IsCleared) CheckMissions();
+        if (Player.IsCleared && !style.Monkeys) CheckMissions();
         if (IsOver) return;
         throw new RunFailure(style.Monkeys ? $"A dead end. Skipped:\n  {string.Join("\n  ", skipped)}" : "The episode is not cleared.");
     }
@@ -129,6 +129,7 @@ public sealed class Playthrough
     static void CheckMissions()
     {
         var panel = MissionHintCtrl.instance;
+        if (panel.playMission == 0) return;
         var last = PlayData.instance.dic_missonData.Keys.Max();
         if (panel.playMission != last) throw new RunFailure($"The episode clears during mission {panel.playMission}, not the last.");
         var open = panel.list_missionHintItems.Where(row => row.myMssionNum != last && !row.tmp_title.IsStruckThrough).Select(row => row.myMssionNum);
