@@ -3,7 +3,7 @@ namespace Coldbloom.Tests;
 /// <summary>The shelter's gauge: what happens when it runs out, and whether a slow player who eats what she finds outlasts it.</summary>
 public sealed class ShelterTests
 {
-    static Walkthrough Shelter => Walkthrough.All().Single(guide => guide.Episode == 5);
+    static Walkthrough Shelter => Walkthrough.All().Single(guide => guide.Name == "Episode05");
 
     [Theory]
     [InlineData(15)]

@@ -22,6 +22,9 @@ sealed class BedViews : IPainter
         _ => new(-Reach, 0),
     };
 
+    /// <summary>The middle of each digit's box on the radio's display, under its spaced-out voice.</summary>
+    static float VoiceBox(int digit) => 930 + (digit - 2) * 48;
+
     public void PaintInto(Gallery gallery)
     {
         Radio(gallery.CloseUp("ep05/radio", new(720, -200, 2200)));
@@ -86,7 +89,12 @@ sealed class BedViews : IPainter
             at.At(1150, 600, 0.8f, -90, () => Items.Crank(at));
         }).Hidden();
         view.Layer("lcd", at => at.Glowing(() => at.Fill(Rect(770, 350, 320, 100, 8), ((Ink)0x3a8a6a).Alpha(0.6f)))).Hidden();
-        view.Layer("voice-bg", at => at.Glowing(() => at.Fill(Rect(780, 400, 300, 46, 6), ((Ink)0x5ff5d0).Alpha(0.25f)))).Hidden();
+        // A box for each digit a station reads out, drawn like the boxes of the card above.
+        view.Layer("voice-bg", at => at.Glowing(() =>
+        {
+            at.Fill(Rect(780, 400, 300, 46, 6), ((Ink)0x5ff5d0).Alpha(0.25f));
+            for (var box = 0; box < 5; box++) at.Stroke(Around(VoiceBox(box), 423, 40, 40, 5), ((Ink)0xe8f1f2).Alpha(0.55f), 2.5f);
+        })).Hidden();
         view.Spot("frequency", Rect(790, 352, 280, 48));
         view.Spot("voice", Rect(790, 402, 280, 44));
         view.Layer("power-led", at => at.LitLed(1080, 490, 9, Ink.Teal)).Hidden();

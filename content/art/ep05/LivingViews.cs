@@ -263,7 +263,6 @@ sealed class LivingViews : IPainter
         {
             at.Fill(Rect(150, 110, 760, 520, 24), 0x050807);
             at.Glass(Rect(150, 110, 760, 520, 24));
-            at.Fill(Rect(1060, 190, 290, 100, 10), 0x050807);
         });
         view.Light(500, 400, 900, 600, Lamplight, 0.6f);
     }

@@ -35,9 +35,9 @@ sealed class Warehouse : IPainter
         });
 
         room.Spot("shelves", Rect(930, 380, 640, 320));
-        room.Spot("workbench", Rect(231, 449, 652, 414));
+        room.Spot("workbench", Rect(628, 440, 282, 170));
         room.Spot("cleaner", Rect(1373, 322, 371, 516));
-        room.Spot("door", Rect(465, 520, 190, 240));
+        room.Spot("door", Around(625, 760, 150, 150));
         room.Ambient(((Ink)0x4a5a58).Darker(1 - brightness), vignette: 0.7f);
         room.Light(1250, 500, 800, 500, Tube, 1.1f * brightness);
         room.Light(620, 760, 520, 420, Lamplight, 0.7f * brightness);
@@ -178,7 +178,8 @@ sealed class Warehouse : IPainter
             at.Fill(Rect(880, 250, 280, 460), Paint.Down(0x6a4a2a, 0xc98a4a));
             at.Glow(Rect(880, 250, 280, 460), Lamplight, 0.3f);
         });
-        at.ExitArrow(560, 640, 180);
+        // Down on the floor under the bench, clear of the can opener on its top.
+        at.ExitArrow(625, 760, 180);
     }
 
     static void Foreground(Brush at)

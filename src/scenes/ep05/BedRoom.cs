@@ -34,8 +34,10 @@ static class BedRoom
         var (frequency, voice) = (view["frequency"].Text("", 40, Theme.Bloom, Font.Mono), view["voice"].Text("", 40, Theme.Text, Font.Mono));
         frequency.Object.Hide();
         view["voice"].Object.SetParent(view["voice-bg"], keepWorldPlace: true);
-        foreach (var part in new[] { "power", "left", "right" }) view[part].Object.Show();
-        var broken = view.Part("broken-radio", view["broken"], view["speaker-socket"], view["crank-socket"], view["speaker"], view["crank"]);
+        view["voice-bg"].OnTap(Say(Line.Voice));
+        foreach (var part in new[] { "mended", "power", "left", "right" }) view[part].Object.Show();
+        // The back goes on over the broken radio, and goes with it once the mended one shows.
+        var broken = view.Part("broken-radio", view["broken"], view["speaker-socket"], view["crank-socket"], view["speaker"], view["crank"], view["cover"]);
         var mended = view.Part("mended-radio", view["mended"], view["lcd"], view["voice-bg"], view["frequency"], view["power-led"], view["power"],
             view["left"], view["right"]).Hidden();
         var radio = view.Add(new Puzzle_EP5_Radio

@@ -52,4 +52,5 @@ enum Line
     LockerCoat,
     MaskWithoutCartridge,
     LockerIsLocked,
+    Voice,
 }

@@ -159,7 +159,10 @@ static class LivingRoom
             img_chennels = [.. view.Series("cam").Select(camera => camera.Image)],
             state_clearEvent = episode.Outcome("street-in-bloom", ending),
         });
-        foreach (var (digit, key) in keys.Index()) key.OnPress(() => cctv.Click_Numpad($"{digit}"));
+        // Until the shelter is steady the screen stays dark over the prompt, and the keys do nothing.
+        var dark = view["dark"].Object;
+        dark.BringToFront();
+        foreach (var (digit, key) in keys.Index()) key.OnPress(() => { if (!dark.IsShown) cctv.Click_Numpad($"{digit}"); });
         view["prev"].OnPress(cctv.Click_Button_Left);
         view["next"].OnPress(cctv.Click_Button_Right);
     }

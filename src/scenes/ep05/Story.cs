@@ -5,6 +5,8 @@ static class Story
 {
     public static void Tell(Episode episode, Place living, Place stores, Puzzle_EP5_ManagementDevice console, SceneObject[] radioParts)
     {
+        // Each mission waits for the one before it, so work done early still completes its mission when that comes round.
+        var missions = new Missions(episode, count: 6);
         var (failure, spores) = (episode.Flag("air-and-heat-fail"), episode.Flag("spores"));
         episode.Screen.Scripts.Add(new Puzzle_DeviceManager
         {
@@ -15,7 +17,7 @@ static class Story
             temper_currentTime = Answers.HeatLasts,
         });
 
-        var (fed, masked, eating, mending) = (episode.Flag("fed"), Visor(episode), episode.Flag("eating"), episode.Flag("mending"));
+        var (fed, masked, eating, held) = (episode.Flag("fed"), Visor(episode), episode.Flag("eating"), episode.Flag("held"));
         episode.Screen.Scripts.Add(new EpisodeCustomEvent
         {
             myStates =
@@ -23,18 +25,19 @@ static class Story
                 episode.Outcome("a-proper-meal", Talk("ep5_meal"), Show(fed)),
                 episode.Outcome(
                     "air-and-heat-hold",
+                    Show(held),
                     Talk("ep5_steady"),
                     Music(bgm_event_warning),
                     Show(spores, living["spores"]),
                     Quake(),
                     Talk("ep5_spores"),
-                    Mission(3)),
+                    missions.Reach(3)),
             ],
         });
-        episode.When([masked], Show(eating), Talk("ep5_mask"), Mission(4));
-        episode.When([eating, fed], Show(mending), Swap(living["terminal"], living["terminal-on"], sfx_scifi_power_on), Say(Line.TerminalWakes),
-            Mission(5));
-        episode.When([mending, .. radioParts], Mission(6));
+        episode.When([masked], Show(eating), Talk("ep5_mask"), missions.Reach(4));
+        episode.When([eating, fed, held], Swap(living["terminal"], living["terminal-on"], sfx_scifi_power_on), Hide(episode["cctv"]["dark"]),
+            Say(Line.TerminalWakes), missions.Reach(5));
+        episode.When(radioParts, missions.Reach(6));
 
         // The air and the heat give out the first time the stores' hatch is opened, which lets the cold in.
         living["door-stores"].OnTap(
@@ -47,14 +50,14 @@ static class Story
                 Look(LutTexture.Alret, 0.4f),
                 Look(LutTexture.Defalut, 1.2f),
                 Talk("ep5_failure"),
-                Mission(2)));
+                missions.Reach(2)));
 
         episode.Opening(
             FadeIn(1.5f),
             Talk("ep5_opening"),
             Music(bgm_ep5),
             TitleCard(onBlack: false),
-            Mission(1));
+            missions.First);
     }
 
     /// <summary>The visor that the play screen shows while the gas mask is worn.</summary>

@@ -78,17 +78,20 @@ public sealed class ShelterDeviceTests : PlayTest
         radio.Click_Left();
         Assert.DoesNotContain("sfx_button_plastic_normal", Game.Sounds);
         radio.Click_Power();
-        Assert.Equal(("88.0", radio.str_voices[0]), (radio.tmp_state.Text, radio.tmp_voice.Text));
+        Assert.Equal(("88.0", Boxed(radio.str_voices[0])), (radio.tmp_state.Text, radio.tmp_voice.Text));
         radio.Click_Right();
         Game.WaitUntil(() => !IsBlocked);
-        Assert.Equal(("88.4", radio.str_voices[1]), (radio.tmp_state.Text, radio.tmp_voice.Text));
+        Assert.Equal(("88.5", Boxed(radio.str_voices[1])), (radio.tmp_state.Text, radio.tmp_voice.Text));
         radio.Click_Left();
         Game.WaitUntil(() => !IsBlocked);
         radio.Click_Left();
         Game.WaitUntil(() => !IsBlocked);
-        Assert.Equal(radio.str_voices[0], radio.tmp_voice.Text);
+        Assert.Equal(("88.0", Boxed(radio.str_voices[0])), (radio.tmp_state.Text, radio.tmp_voice.Text));
         Assert.True(radio.tmp_state.Object.IsShown);
     }
+
+    /// <summary>A voice as the display shows it, one digit to a box.</summary>
+    static string Boxed(string voice) => string.Join(' ', voice.ToCharArray());
 
     [Theory]
     [InlineData(3, "rare")]

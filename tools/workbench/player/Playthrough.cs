@@ -120,8 +120,20 @@ public sealed class Playthrough
         if (style.Monkeys) FinishCalmly();
 
         step = "after the last step";
+        if (Player.IsCleared && !style.Monkeys) CheckMissions();
         if (IsOver) return;
         throw new RunFailure(style.Monkeys ? $"A dead end. Skipped:\n  {string.Join("\n  ", skipped)}" : "The episode is not cleared.");
+    }
+
+    /// <summary>At the clear, the last mission is the one under way and every one before it is struck through.</summary>
+    static void CheckMissions()
+    {
+        var panel = MissionHintCtrl.instance;
+        if (panel.playMission == 0) return;
+        var last = PlayData.instance.dic_missonData.Keys.Max();
+        if (panel.playMission != last) throw new RunFailure($"The episode clears during mission {panel.playMission}, not the last.");
+        var open = panel.list_missionHintItems.Where(row => row.myMssionNum != last && !row.tmp_title.IsStruckThrough).Select(row => row.myMssionNum);
+        if (open.Any()) throw new RunFailure($"The episode clears with mission {string.Join(", ", open)} still open.");
     }
 
     /// <summary>Goes through the steps again for those that were out of reach; in the end, with the solutions that are for sale.</summary>

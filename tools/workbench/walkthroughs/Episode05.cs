@@ -2,37 +2,78 @@ using Coldbloom.Scenes.Ep05;
 
 namespace Coldbloom.Workbench;
 
-/// <summary>Shelter.</summary>
-sealed class Episode05() : Walkthrough(5)
+/// <summary>Shelter, with the radio mended once its mission comes round.</summary>
+sealed class Episode05() : ShelterWalk
 {
     protected override void Play()
     {
         Breakfast();
+        AirAndHeat();
+        Lunch();
+        Mask();
+        Waffle();
+        Waffle();
+        MendRadio();
+        Cameras();
+    }
+}
 
-        Solve("console", () => DialWheels(Numbered("wheel", 4), Numbered("mark", 4).Select(mark => Answers.SignBays[SignOn(mark)])));
-        Tap("console", "filter-dirty");
+/// <summary>Shelter, with the radio mended while the air and the heat are still down, long before its mission.</summary>
+sealed class Episode05RadioFirst() : ShelterWalk
+{
+    protected override void Play()
+    {
         Tap("bedroom", "toolbox");
         Divide(Item.Toolbox);
+        MendRadio();
+        Breakfast();
+        AirAndHeat();
+        Lunch();
+        Mask();
+        Waffle();
+        Waffle();
+        Cameras();
+    }
+}
+
+/// <summary>The steps of the shelter, each from whatever the one before it left.</summary>
+abstract class ShelterWalk() : Walkthrough(5)
+{
+    protected void AirAndHeat()
+    {
+        Solve("console", () => DialWheels(Numbered("wheel", 4), Numbered("mark", 4).Select(mark => Answers.SignBays[SignOn(mark)])));
+        Tap("console", "filter-dirty");
+        if (!Holds(Item.Screwdriver))
+        {
+            Tap("bedroom", "toolbox");
+            Divide(Item.Toolbox);
+        }
         Use(Item.Screwdriver, "heater", "cover");
         Use(Item.DirtyFilter, "cleaner", "slot");
         Solve("cleaner", Unscramble);
         Tap("cleaner", "washed");
         Solve("heater", TurnWheels);
         Use(Item.CleanFilter, "console", "filter-dirty", "bay");
-        Lunch();
+    }
 
+    protected void Mask()
+    {
         Solve("locker-lock", SortTokens);
         Tap("locker", "mask");
         Tap("drawer", "cartridge");
         Combine(Item.Mask, Item.Cartridge);
         EatIn("bedroom", Item.GasMask);
+    }
 
-        Waffle();
-        Waffle();
-
+    protected void MendRadio()
+    {
         Use(Item.Screwdriver, "warehouse", "intercom");
         Use(Item.Speaker, "radio", "speaker-socket");
         Use(Item.Crank, "radio", "crank-socket");
+    }
+
+    protected void Cameras()
+    {
         var password = "";
         At("radio", () => password = ListenForStammers());
         Solve("cctv", () =>
@@ -44,7 +85,7 @@ sealed class Episode05() : Walkthrough(5)
     }
 
     /// <summary>A waffle and a hot ration, first thing.</summary>
-    void Breakfast()
+    protected void Breakfast()
     {
         Waffle();
         Take("ration", Item.RationPack);
@@ -53,7 +94,7 @@ sealed class Episode05() : Walkthrough(5)
         EatIn("kitchen", Item.HotRation);
     }
 
-    void Waffle()
+    protected void Waffle()
     {
         Take("flour", Item.Flour);
         Use(Item.Flour, "kitchen", "sink");
@@ -66,7 +107,7 @@ sealed class Episode05() : Walkthrough(5)
         });
     }
 
-    void Lunch()
+    protected void Lunch()
     {
         Take("tin", Item.Tin);
         Use(Item.Tin, "opener", "clamp");
@@ -189,7 +230,7 @@ sealed class Episode05() : Walkthrough(5)
         var voices = new List<string>();
         for (var channel = 0; channel < Answers.Frequencies.Length; channel++)
         {
-            voices.Add(Text("voice"));
+            voices.Add(Text("voice").Replace(" ", "", StringComparison.Ordinal));
             if (channel < Answers.Frequencies.Length - 1) Press("right");
         }
         var digits = new char[Answers.Stammers.Length];

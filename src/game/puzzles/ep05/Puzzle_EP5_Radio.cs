@@ -46,7 +46,7 @@ public sealed class Puzzle_EP5_Radio : Component
         AudioCtrl.instance.Play_SFX(SFX_Data.sfx_button_plastic_normal);
         isPower = !isPower;
         foreach (var part in (SceneObject[])[obj_lcdLed, obj_powerLed, obj_voiceBg, tmp_state.Object]) part.SetActive(isPower);
-        (tmp_state.Text, tmp_voice.Text) = ($"{arr_frequency[myChannel]:N1}", str_voices[myChannel]);
+        (tmp_state.Text, tmp_voice.Text) = ($"{arr_frequency[myChannel]:N1}", Spoken(myChannel));
         if (isPower) Hiss();
         else AudioCtrl.instance.Stop_Custom();
     }
@@ -73,6 +73,9 @@ public sealed class Puzzle_EP5_Radio : Component
     {
         if (isPower) Instance.Find<AudioCtrl>()?.Stop_Custom();
     }
+
+    /// <summary>A channel's digits, spaced to stand one in each box of the display.</summary>
+    string Spoken(int channel) => string.Join(' ', str_voices[channel].ToCharArray());
 
     void Hiss()
     {
@@ -110,8 +113,9 @@ public sealed class Puzzle_EP5_Radio : Component
             yield return Wait.Seconds(0.03f);
         }
         myChannel += direction;
+        tmp_state.Text = $"{arr_frequency[myChannel]:N1}";
         obj_voiceBg.Show();
-        tmp_voice.Text = str_voices[myChannel];
+        tmp_voice.Text = Spoken(myChannel);
         Manager_UI.instance.BlockTouch(false);
         Hiss();
     }
