@@ -93,8 +93,8 @@ sealed class ColdLab : IPainter
             foreach (var (stick, height) in Answers.Sticks.Index())
             {
                 var x = 990 + 40 * stick;
-                at.Fill(Rect(x - 12, 500 - 30 * (height + 1), 24, 30 * (height + 1)), 0x3a6a9a);
-                Devices.Cap(at, x, 340, stick);
+                at.Fill(Rect(x - 12, 500 - 25 * (height + 1), 24, 25 * (height + 1)), 0x3a6a9a);
+                at.At(x, 345, 0.4f, () => Devices.Cap(at, 0, 0, stick));
             }
             at.Frame(Rect(1900, 330, 160, 120), Material.Wood(0x5a3a22), () => at.Fill(Rect(1910, 340, 140, 100), 0x6a6258));
             at.Pendant(1500, 280, 40, 0xffc978, Material.Brass);

@@ -76,7 +76,7 @@ sealed class Devices : IPainter
             Backing(at, view, Rect(360, 40, 720, 780, 24));
             at.Display(Rect(430, 100, 580, 150, 10), ScreenGlow);
             foreach (var (i, ink) in Marks.Rivets.Index()) at.Fill(Circle(480 + 160 * i, 290, 16), ink);
-            at.Fill(Arrow(1000, 290, 30, 180), Frost.Alpha(0.7f));
+            at.Fill(Arrow(428, 290, 30, 0), Frost.Alpha(0.7f));
         });
         foreach (var digit in Enumerable.Range(0, 10))
         {
@@ -229,7 +229,8 @@ sealed class Devices : IPainter
             at.Recess(screen, Material.Rubber, 10);
             at.Recess(Rect(1030, 610, 140, 30, 4), Material.Rubber, 6);
         });
-        view.Layer("disk-in", at => at.At(1100, 600, 0.35f, () => Items.Disk(at))).Hidden();
+        // Half the disk is in the slot: only what stands above its mouth shows.
+        view.Layer("disk-in", at => at.Within(Rect(1000, 520, 200, 100), () => at.At(1100, 612, 0.35f, () => Items.Disk(at)))).Hidden();
         view.Spot("slot", Rect(1010, 590, 180, 70));
         view.Layer("screen-0", at => at.Display(screen, 0x33475e));
         view.Layer("screen-1", at => at.Display(screen, ScreenGlow, () =>
@@ -238,7 +239,13 @@ sealed class Devices : IPainter
             DateForm(at);
         })).Hidden();
         view.Layer("screen-2", at => at.Display(screen, ScreenGlow)).Hidden();
-        view.Layer("screen-3", at => at.Display(screen, ScreenGlow, () => Marks.Hand(at, 720, 200, 70, Ink.White))).Hidden();
+        view.Layer("screen-3", at => at.Display(screen, ScreenGlow, () =>
+        {
+            // The hand that signed the glass, and four boxes to be read back to front.
+            Marks.Hand(at, 720, 200, 70, Ink.White);
+            foreach (var wheel in Enumerable.Range(0, 4)) at.Stroke(Around(480 + 160 * wheel, 470, 96, 96, 8), Ink.White.Alpha(0.75f), 4);
+            at.Fill(Arrow(720, 360, 50, 180), Ink.White.Alpha(0.75f));
+        })).Hidden();
         foreach (var wheel in Enumerable.Range(0, 4))
         {
             view.Layer($"wheel-{wheel}", at => at.DigitDrum(Around(480 + 160 * wheel, 700, 120, 170, 8), Material.Chrome));
