@@ -47,7 +47,7 @@ static class Forbidden
     public static void Fit(Episode episode, Place room, Place hallC, SceneObject doorCode, SceneObject vented)
     {
         var open = hallC["forbidden-open"];
-        episode.When([doorCode, vented], Switch([open], [hallC["forbidden-door"]], sfx_door_metal_heavy));
+        episode.When([doorCode, vented], Switch([open], [hallC["forbidden-door"]], sfx_door_metal_heavy), Say(Line.DoorOpens));
         var power = episode.Flag("bed-power");
         open.OnTap(GoTo(room, FadeEvent.MoveUp), episode.Once("in-forbidden", Talk("ep10_forbidden"), Show(power), Mission(6)));
         room["back"].OnTap(GoTo(hallC, FadeEvent.MoveDown));
