@@ -93,25 +93,35 @@ sealed class ColdLab : IPainter
             foreach (var (stick, height) in Answers.Sticks.Index())
             {
                 var x = 990 + 40 * stick;
-                at.Fill(Rect(x - 12, 500 - 30 * (height + 1), 24, 30 * (height + 1)), 0x3a6a9a);
-                Devices.Cap(at, x, 340, stick);
+                at.Fill(Rect(x - 12, 500 - 25 * (height + 1), 24, 25 * (height + 1)), 0x3a6a9a);
+                at.At(x, 345, 0.4f, () => Devices.Cap(at, 0, 0, stick));
             }
             at.Frame(Rect(1900, 330, 160, 120), Material.Wood(0x5a3a22), () => at.Fill(Rect(1910, 340, 140, 100), 0x6a6258));
             at.Pendant(1500, 280, 40, 0xffc978, Material.Brass);
-            at.Solid(Rect(1860, 620, 200, 160, 8), Devices.Housing, 4);
-            at.Recess(Rect(1875, 660, 170, 105, 6), Material.Painted(0x121a24), 6);
+            // The stick lock stands on the left, clear of the play buttons down the right-hand edge.
+            at.Solid(Rect(940, 620, 200, 160, 8), Devices.Housing, 4);
+            at.Recess(Rect(955, 660, 170, 105, 6), Material.Painted(0x121a24), 6);
             foreach (var stick in Enumerable.Range(0, 5))
             {
-                at.At(1895 + 32 * stick, 640, 0.32f, () => Devices.Cap(at, 0, 0, stick));
-                at.Rod(Around(1895 + 32 * stick, 730, 12, 50, 4), Material.Steel);
+                at.At(975 + 32 * stick, 640, 0.32f, () => Devices.Cap(at, 0, 0, stick));
+                at.Rod(Around(975 + 32 * stick, 730, 12, 50, 4), Material.Steel);
             }
         });
+        room.Layer("sticks-lit", at =>
+        {
+            foreach (var (stick, height) in Answers.Sticks.Index())
+            {
+                var x = 975 + 32 * stick;
+                at.Glow(x, 760, 16, Ink.Teal, 0.8f);
+                at.Glowing(() => at.Fill(Around(x, 740 - 6 * height, 12, 50, 4), 0x5ff5d0));
+            }
+        }).Hidden();
         room.Spot("chart", Rect(960, 320, 220, 200));
         room.Spot("photo", Rect(1900, 330, 160, 120));
         room.Spot("bed", bed);
         room.Layer("bed-open", at => at.Fill(bed.Inset(10), 0x2a1e14)).Hidden();
         room.Layer("mushroom", at => at.Mushroom(1510, 700, 120, 0, Ink.Black)).Hidden();
-        room.Spot("sticks", Rect(1860, 620, 200, 160));
+        room.Spot("sticks", Rect(940, 620, 200, 160));
         room.Layer("back", at => at.ExitArrow(350, 900, 180)).Area(Around(350, 900, 200, 200));
         room.Ambient(0x8a6a50, vignette: 0.6f);
         room.Light(1500, 420, 800, 500, 0xffc978, 0.9f);

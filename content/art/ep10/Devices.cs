@@ -76,7 +76,7 @@ sealed class Devices : IPainter
             Backing(at, view, Rect(360, 40, 720, 780, 24));
             at.Display(Rect(430, 100, 580, 150, 10), ScreenGlow);
             foreach (var (i, ink) in Marks.Rivets.Index()) at.Fill(Circle(480 + 160 * i, 290, 16), ink);
-            at.Fill(Arrow(1000, 290, 30, 180), Frost.Alpha(0.7f));
+            at.Fill(Arrow(428, 290, 30, 0), Frost.Alpha(0.7f));
         });
         foreach (var digit in Enumerable.Range(0, 10))
         {
@@ -128,6 +128,8 @@ sealed class Devices : IPainter
         view.Light(720, 420, 900, 700, 0xcfe4ff, 0.7f);
     }
 
+    const float KeyholeX = 1215;
+
     /// <summary>Four needle dials under coloured caps, each with its own button, and a row of lamps.</summary>
     static void Gas(Painting view)
     {
@@ -146,8 +148,12 @@ sealed class Devices : IPainter
                 }
             }
             at.Recess(Rect(300, 700, 840, 70, 10), Material.Rubber, 6);
-            at.Recess(Circle(1200, 130, 26), Material.DarkSteel, 8);
+            // A brass keyhole, plainly one, and beside it the lamp that the venting order lights.
+            at.Solid(Circle(KeyholeX, 130, 30), Material.Brass, 4, 6);
+            at.Fill(Circle(KeyholeX, 122, 9) + Poly(KeyholeX - 5, 124, KeyholeX + 5, 124, KeyholeX + 9, 150, KeyholeX - 9, 150), 0x0b0e12);
+            at.Led(KeyholeX, 205, 13, Ink.Amber, isOn: false);
         });
+        view.Layer("order-lamp", at => at.LitLed(KeyholeX, 205, 13, Ink.Amber)).Hidden();
         var lamps = view.Layer("lamps", at =>
         {
             foreach (var lamp in Enumerable.Range(0, 4)) at.Fill(Circle(380 + 230 * lamp, 735, 24), 0x20262e);
@@ -162,8 +168,8 @@ sealed class Devices : IPainter
             view.Layer($"needle-{dial}", at => at.Fill(Poly(x - 8, 330, x, 240, x + 8, 330), 0xc0392b)).Area(Around(x, 330, 200, 200));
             view.Layer($"dial-{dial}", at => at.Key(Around(x, 580, 150, 90, 14), Material.Painted(0x9fb2c4)));
         }
-        view.Layer("key-fitted", at => at.At(1200, 130, 0.5f, 90, () => Items.ValveKey(at))).Hidden();
-        view.Spot("keyhole", Circle(1200, 130, 40));
+        view.Layer("key-fitted", at => at.At(KeyholeX, 130, 0.5f, 90, () => Items.ValveKey(at))).Hidden();
+        view.Spot("keyhole", Circle(KeyholeX, 130, 40));
         view.Light(720, 420, 900, 700, 0xcfe4ff, 0.7f);
     }
 
@@ -187,6 +193,23 @@ sealed class Devices : IPainter
         view.Light(720, 420, 900, 700, 0xffe2b0, 0.6f);
     }
 
+    /// <summary>
+    /// Four boxes over the wheels, in two pairs: the first under a day with a bloom on it, the second under a calendar
+    /// page, so the date reads day first, then month.
+    /// </summary>
+    static void DateForm(Brush at)
+    {
+        Ink ink = Ink.White.Alpha(0.75f);
+        foreach (var wheel in Enumerable.Range(0, 4)) at.Stroke(Around(480 + 160 * wheel, 470, 96, 96, 8), ink, 4);
+        foreach (var pair in Enumerable.Range(0, 2)) at.Stroke(Line(420 + 320 * pair, 400, 700 + 320 * pair, 400), ink, 4);
+        at.Stroke(Around(560, 340, 70, 70, 6), ink, 4);
+        Marks.Bloom(at, 560, 340, 22);
+        var page = Around(880, 340, 70, 80, 4);
+        at.Stroke(page, ink, 4);
+        at.Fill(Rect(845, 300, 70, 20, 4), ink);
+        foreach (var cell in Enumerable.Range(0, 9)) at.Fill(Circle(860 + 20 * (cell % 3), 335 + 16 * (cell / 3), 4), ink);
+    }
+
     /// <summary>A mushroom cap that names a stick: the growth chart draws the same caps.</summary>
     public static void Cap(Brush at, float x, float y, int stick)
     {
@@ -206,12 +229,23 @@ sealed class Devices : IPainter
             at.Recess(screen, Material.Rubber, 10);
             at.Recess(Rect(1030, 610, 140, 30, 4), Material.Rubber, 6);
         });
-        view.Layer("disk-in", at => at.At(1100, 600, 0.35f, () => Items.Disk(at))).Hidden();
+        // Half the disk is in the slot: only what stands above its mouth shows.
+        view.Layer("disk-in", at => at.Within(Rect(1000, 520, 200, 100), () => at.At(1100, 612, 0.35f, () => Items.Disk(at)))).Hidden();
         view.Spot("slot", Rect(1010, 590, 180, 70));
         view.Layer("screen-0", at => at.Display(screen, 0x33475e));
-        view.Layer("screen-1", at => at.Display(screen, ScreenGlow, () => Marks.Bloom(at, 720, 200, 60))).Hidden();
+        view.Layer("screen-1", at => at.Display(screen, ScreenGlow, () =>
+        {
+            Marks.Bloom(at, 720, 170, 52);
+            DateForm(at);
+        })).Hidden();
         view.Layer("screen-2", at => at.Display(screen, ScreenGlow)).Hidden();
-        view.Layer("screen-3", at => at.Display(screen, ScreenGlow, () => Marks.Hand(at, 720, 200, 70, Ink.White))).Hidden();
+        view.Layer("screen-3", at => at.Display(screen, ScreenGlow, () =>
+        {
+            // The hand that signed the glass, and four boxes to be read back to front.
+            Marks.Hand(at, 720, 200, 70, Ink.White);
+            foreach (var wheel in Enumerable.Range(0, 4)) at.Stroke(Around(480 + 160 * wheel, 470, 96, 96, 8), Ink.White.Alpha(0.75f), 4);
+            at.Fill(Arrow(720, 360, 50, 180), Ink.White.Alpha(0.75f));
+        })).Hidden();
         foreach (var wheel in Enumerable.Range(0, 4))
         {
             view.Layer($"wheel-{wheel}", at => at.DigitDrum(Around(480 + 160 * wheel, 700, 120, 170, 8), Material.Chrome));

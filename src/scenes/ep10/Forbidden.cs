@@ -6,12 +6,21 @@ static class Forbidden
     public static SceneObject FitGas(Episode episode, Place hallC, SceneObject ordered)
     {
         var view = episode.CloseUp("gas-control", searchable: false);
-        hallC["gas-control"].OnTap(Open(view), Say(Line.GasDead));
+        // The panel's remark follows it along: locked, then waiting for the key, then keyed, then done.
+        var panel = hallC["gas-control"];
+        var (waiting, keyed, cleared) = (panel.Twin("gas-control-ordered"), panel.Twin("gas-control-keyed"), panel.Twin("gas-control-vented"));
+        panel.OnTap(Open(view), Say(Line.GasDead));
+        waiting.OnTap(Open(view), Say(Line.GasOrdered));
+        keyed.OnTap(Open(view), Say(Line.GasKeyed));
+        cleared.OnTap(Open(view), Say(Line.GasDone));
         var keyhole = view["keyhole"];
         var armed = keyhole.Twin("keyhole-armed");
-        keyhole.OnTap(Say(Line.GasDead));
-        armed.OnTap(Say(Line.GasDead)).OnUse(Item.ValveKey, Show(view["key-fitted"]), Hide(armed), Sound(sfx_interactive_metal));
-        episode.When([ordered], Show(armed));
+        var fitted = view["key-fitted"];
+        keyhole.OnTap(Say(Line.GasDead)).OnUseKeeping(Item.ValveKey, Sound(sfx_locked), Say(Line.GasNoOrder));
+        armed.OnTap(Say(Line.GasOrdered)).OnUse(
+            Item.ValveKey, Show(fitted, keyed), Hide(armed, keyhole, waiting), Sound(sfx_interactive_metal), Say(Line.GasKeyed));
+        fitted.OnTap(Say(Line.GasKeyed));
+        episode.When([ordered], Show(armed, waiting, view["order-lamp"]));
 
         var vented = episode.Flag("vented");
         Puzzle_EP10_GasControl gas = null!;
@@ -22,7 +31,8 @@ static class Forbidden
         foreach (var lamp in view.Series("lamp")) lamp.Image.Colour = Colour.Grey;
         gas = view.Add(new Puzzle_EP10_GasControl
         {
-            state_clearEvent = episode.Outcome("gas-vented", Show(vented), Hide(hallC["glass"]), Say(Line.GasVented), Mission(5)),
+            state_clearEvent = episode.Outcome(
+                "gas-vented", Show(vented, cleared), Hide(hallC["glass"], keyed), Done(cleared), Say(Line.GasVented), Mission(5)),
             obj_puzzleCondition = view["key-fitted"],
             obj_ledRoot = view.Part("lamp-row", view.Series("lamp")),
             obj_needles = [.. view.Series("needle").Select(needle => needle.Object)],
@@ -37,7 +47,7 @@ static class Forbidden
     public static void Fit(Episode episode, Place room, Place hallC, SceneObject doorCode, SceneObject vented)
     {
         var open = hallC["forbidden-open"];
-        episode.When([doorCode, vented], Switch([open], [hallC["forbidden-door"]], sfx_door_metal_heavy));
+        episode.When([doorCode, vented], Switch([open], [hallC["forbidden-door"]], sfx_door_metal_heavy), Say(Line.DoorOpens));
         var power = episode.Flag("bed-power");
         open.OnTap(GoTo(room, FadeEvent.MoveUp), episode.Once("in-forbidden", Talk("ep10_forbidden"), Show(power), Mission(6)));
         room["back"].OnTap(GoTo(hallC, FadeEvent.MoveDown));
@@ -46,6 +56,7 @@ static class Forbidden
 
         var view = episode.CloseUp("stick-lock", searchable: false);
         room["sticks"].OnTap(Open(view), Say(Line.SticksDark));
+        var lit = room["sticks"].Twin("sticks-done").OnTap(Say(Line.SticksLit));
         var sticks = Enumerable.Range(0, Answers.Sticks.Length).Select(index =>
         {
             var stick = view[$"stick-{index}"];
@@ -72,7 +83,7 @@ static class Forbidden
         room["bed"].OnTap(Say(Line.Bed));
         episode.When(
             [.. sticks.Select(stick => stick.obj_light)],
-            Switch([bedOpen], [view]),
+            Switch([bedOpen, room["sticks-lit"], lit], [view]),
             Done(room["sticks"]),
             Say(Line.StickLockOpen));
         bedOpen.OnTap(Say(Line.Bed)).OnUse(

@@ -6,8 +6,18 @@ static class Terminal
     public static void Fit(Episode episode, Place lab, SceneObject secondPassword, SceneObject ordered)
     {
         var view = episode.CloseUp("terminal", searchable: false);
-        lab["terminal"].OnTap(Open(view), Say(Line.TerminalNoDisk));
-        view["slot"].OnTap(Say(Line.TerminalNoDisk)).OnUse(Item.DataDisk, Show(view["disk-in"]), Sound(sfx_interactive_metal), Done(view["slot"]));
+        // What Wren makes of the terminal follows it along: no disk, the first password, the journal, and done.
+        var terminal = lab["terminal"];
+        var (asking, reading, finished) = (terminal.Twin("terminal-asking"), terminal.Twin("terminal-journal"), terminal.Twin("terminal-done"));
+        terminal.OnTap(Open(view), Say(Line.TerminalNoDisk));
+        asking.OnTap(Open(view), Say(Line.TerminalPassword));
+        reading.OnTap(Open(view), Say(Line.TerminalJournal));
+        finished.OnTap(Open(view), Say(Line.TerminalDone));
+        var slot = view["slot"];
+        slot.OnTap(Say(Line.TerminalNoDisk)).OnUse(
+            Item.DataDisk, Show(view["disk-in"], asking), Hide(slot), Sound(sfx_interactive_metal), Say(Line.TerminalPassword));
+        // The wheels have no key to press: the lamp answers by itself.
+        view["locked"].OnTap(Say(Line.TerminalLamp));
         var screens = view.Series("screen");
         var computer = view.Add(new Puzzle_EP10_Computer
         {
@@ -22,17 +32,24 @@ static class Terminal
         password = view.Add(new Puzzle_EP10_Computer_Password
         {
             // Both passwords run this: it opens the journal, and with the last screen showing it opens the door.
-            state_clearEvent = episode.Outcome("password", Switch([screens[2]], [screens[1]])),
+            state_clearEvent = episode.Outcome("password", Switch([screens[2], reading], [screens[1], asking])),
             puzzleManager = computer,
             tmp_inputNums = [.. wheels.Select(wheel => wheel.Text("0", 110, Theme.Night, Font.Bold))],
             obj_lock = view["locked"],
             obj_unlock = view["unlocked"],
         });
-        episode.When([screens[2], screens[3]], Hide(screens[2]), Show(secondPassword), Say(Line.ForbiddenDoor));
-        Journal(episode, screens[2], computer, ordered);
+        episode.When([screens[2], screens[3]], Switch([secondPassword, finished], [screens[2], reading]), Done(finished), Say(Line.DoorCodeTaken));
+        screens[1].OnTap(Say(Line.TerminalPassword));
+        screens[3].OnTap(Say(Line.TerminalHand));
+        var hand = episode.Outcome("terminal-hand", Say(Line.TerminalHand));
+        Journal(episode, screens[2], () =>
+        {
+            computer.Click_Phase4();
+            SearchCtrl_Popup.instance.DoEvent(hand, Vector2.Zero, showCusor: false);
+        }, ordered);
     }
 
-    static void Journal(Episode episode, Thing page, Puzzle_EP10_Computer computer, SceneObject ordered)
+    static void Journal(Episode episode, Thing page, Action secondPassword, SceneObject ordered)
     {
         var screen = page.Object;
         var text = Child(screen, "text", 0, 40, 760, 300).Add(new Label("") { Size = 34, MinSize = 20, Colour = Theme.Text, Font = Font.Mono });
@@ -40,13 +57,15 @@ static class Terminal
         Puzzle_EP10_Computer_Journal journal = null!;
         var left = Key(screen, "left", -340, -190, "<", () => journal.Click_Previus());
         var right = Key(screen, "right", 340, -190, ">", () => journal.Click_Next());
-        var secret = Key(screen, "secret", 0, -120, "?", computer.Click_Phase4).Object.Hidden();
-        var alarm = Child(screen, "emergency", 0, 0, 820, 440).Hidden();
+        var secret = Key(screen, "secret", 0, -120, "?", secondPassword).Object.Hidden();
+        // The notice covers the whole page, the page keys included, until it is dismissed.
+        var alarm = Child(screen, "emergency", 0, 0, 830, 464).Hidden();
         alarm.Add(new Panel { Colour = Colour.Hex(0x2a0808), EdgeColour = Theme.Danger, EdgeWidth = 6, CornerRadius = 10 });
         var message = Key(alarm, "message", 0, 120, "!", () => journal.Click_EmergencyMessage()).Object;
-        var summary = Child(alarm, "summary", 0, 0, 760, 160).Hidden();
-        summary.Add(new Label("!") { Size = 90, Colour = Theme.Danger });
-        var done = Key(alarm, "done", 0, -140, ">", () => journal.Click_EmergencyDone()).Object.Hidden();
+        var summary = Child(alarm, "summary", 0, 30, 760, 260).Hidden();
+        summary.Add(new Label("") { Size = 36, MinSize = 22, Colour = Theme.Text, Font = Font.Mono });
+        summary.Add(new UI_TextLocal { myId = "puzzle_ep10_emergency" });
+        var done = Key(alarm, "done", 0, -165, ">", () => journal.Click_EmergencyDone()).Object.Hidden();
         journal = screen.Add(new Puzzle_EP10_Computer_Journal
         {
             state_emergency = episode.Outcome("emergency", Sound(sfx_warning), Talk("ep10_emergency")),
