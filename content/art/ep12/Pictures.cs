@@ -15,34 +15,125 @@ sealed class Pictures : IPainter
     {
         picture.Layer("tower", at =>
         {
-            at.Fill(picture.All, Paint.Down(0x02060c, 0x071420, 0x0c2630));
+            at.Fill(picture.All, Paint.Down(0x02060c, 0x061420, 0x0c2a34, 0x14404a).At(0, 0.4f, 0.75f, 1));
             at.Motes(Rect(0, 0, 2496, 500), 300, ((Ink)0xcfe4ff).Alpha(0.6f), 1.5f);
-            City(at, ground: 860, tallest: 260, lit: 0.02f, window: 0xffa648, glow: 0.05f, seed: 1);
-            var tower = Rect(1020, 40, 460, 900);
-            at.Fill(tower, Paint.Across(0x050a0c, 0x0c1a1c, 0x050a0c));
-            for (var floor = 0; floor < 30; floor++)
+            at.Glow(Oval(1300, 420, 900, 600), Tower.Glow, 0.3f);
+            at.Skyline(ground: 880, tallest: 200, widest: 60, 0x0a1a24, detail: 0.4f, lit: 0.02f, bloom: 0.6f);
+            Tower30(at);
+            // The plaza under snow, lit teal by the tower, with the crawler's tracks running up to the door.
+            at.Fill(Poly(0, 900, 2496, 890, 2496, 1080, 0, 1080), Paint.Down(0x8aa8b0, 0x5a7880, 0x3a545c).With(Grain.Gritty, 0.2f));
+            at.Fill(Oval(1300, 910, 700, 80), Paint.Radial(Tower.Glow.Alpha(0.35f), Tower.Glow.Alpha(0)));
+            foreach (var offset in new[] { -40f, 40 })
             {
-                var y = 60 + floor * 29;
-                foreach (var x in Spread(1040, 1440, 12)) at.Glowing(() => at.Fill(Rect(x, y, 26, 18), Tower.Glow.Alpha(at.Dice.Between(0.3f, 0.9f))));
+                at.Stroke(Curve(300, 1080, 560, 1000, 820 + offset, 960, 1100 + offset, 930), ((Ink)0x2a3a44).Alpha(0.5f), 26, 4);
             }
-            at.Glow(Oval(1250, 500, 500, 600), Tower.Glow, 0.35f);
-            at.Lace(1020, 1480, 940, 120, 8);
-            at.Fill(Rect(0, 900, 2496, 180), Paint.Down(0xbcd0d8, 0x7a909a));
-            at.Fill(Rect(0, 900, 2496, 180), Tower.Glow.Alpha(0.08f));
-            // The crawler, its lights dying.
-            at.Solid(Poly(600, 940, 660, 820, 980, 810, 1040, 900, 1040, 980, 600, 980), Material.Painted(0xd8641e).Shade(-0.5f), 4);
-            at.Fill(Rect(580, 970, 480, 50, 20), 0x141618);
-            foreach (var x in Spread(610, 1030, 7)) at.Fill(Circle(x, 995, 18), 0x2a2e32);
-            at.Fill(Poly(690, 830, 900, 826, 930, 880, 680, 886), ((Ink)0x0a1418).Alpha(0.9f));
-            at.Glass(Poly(690, 830, 900, 826, 930, 880, 680, 886), 0x9fd8e8);
-            at.Fill(Rect(560, 880, 520, 30), Paint.Down(((Ink)0xe8f0f4).Alpha(0.6f), ((Ink)0xe8f0f4).Alpha(0)));
-            at.Glow(1040, 930, 120, 0xffe2a0, 0.35f);
-            at.Beam(new(1040, 930), 30, new(1250, 900), 200, 0xffe2a0, 0.15f);
+            at.Motes(Rect(0, 900, 2496, 180), 300, ((Ink)0xe8f4f8).Alpha(0.7f), 1.5f);
+            Crawler(at, 620, 1000);
             at.Motes(picture.All, 500, ((Ink)0xe8f0f4).Alpha(0.8f), 3);
         }).Area(picture.All);
         picture.Ambient(0xb0c8cc, vignette: 0.6f);
-        picture.Light(1250, 500, 800, 700, Tower.Glow, 0.6f);
+        picture.Light(1300, 500, 800, 700, Tower.Glow, 0.6f);
+        picture.Light(760, 960, 500, 200, 0xffe2a0, 0.3f);
     }
+
+    /// <summary>The tower seen from its foot: two faces of black glass narrowing upwards, every floor lit from inside.</summary>
+    static void Tower30(Brush at)
+    {
+        const float foot = 900, top = 40, floors = 30;
+        Vector2 Front(float across, float up) => new(float.Lerp(float.Lerp(1080, 1150, up), float.Lerp(1480, 1420, up), across), float.Lerp(foot, top, up));
+        Vector2 Side(float across, float up) => new(float.Lerp(float.Lerp(1480, 1420, up), float.Lerp(1640, 1530, up), across), float.Lerp(foot - 20, top + 12, up) + across * 0);
+        foreach (var (face, shade) in new (Func<float, float, Vector2>, float)[] { (Front, 1), (Side, 0.55f) })
+        {
+            at.Fill(Poly([face(0, 0), face(1, 0), face(1, 1), face(0, 1)]), Paint.Down(0x050a0c, 0x0a1618));
+            for (var floor = 0; floor < floors; floor++)
+            {
+                var (low, high) = (floor / floors, (floor + 0.8f) / floors);
+                var panes = face == Front ? 14 : 6;
+                for (var pane = 0; pane < panes; pane++)
+                {
+                    var (l, r) = ((pane + 0.04f) / panes, (pane + 0.96f) / panes);
+                    var glass = Poly([face(l, low), face(r, low), face(r, high), face(l, high)]);
+                    var glow = at.Dice.Between(0.35f, 0.95f) * shade;
+                    at.Glowing(() => at.Fill(glass, Paint.Down(Tower.Glow.Alpha(glow), Tower.Glow.Darker(0.5f).Alpha(glow))));
+                }
+                var ledge = Line([face(0, (floor + 0.86f) / floors), face(1, (floor + 0.86f) / floors)]);
+                at.Stroke(ledge, 0x020506, 3);
+                if (at.Dice.Chance(0.35f))
+                {
+                    var start = at.Dice.Between(0, 0.8f);
+                    var hang = face(start, (floor + 0.86f) / floors);
+                    at.Lace(hang.X, face(start + 0.2f, (floor + 0.86f) / floors).X, hang.Y, at.Dice.Between(20, 60), 2);
+                }
+            }
+            // The sky's reflection sliding down the glass.
+            var whole = Poly([face(0, 0), face(1, 0), face(1, 1), face(0, 1)]);
+            at.Within(whole, () => at.Fill(Poly(1000, 0, 1200, 0, 1700, 900, 1500, 900), Paint.Down(Ink.White.Alpha(0.1f), Ink.White.Alpha(0.02f)), 30));
+            at.Stroke(Poly([face(0, 0), face(1, 0), face(1, 1), face(0, 1)]), ((Ink)0x9ff5e0).Alpha(0.25f), 2);
+        }
+        // The crown and its mast, and the growth climbing from the door.
+        at.Fill(Poly(1150, 40, 1420, 40, 1530, 52, 1500, 20, 1180, 20), 0x04080a);
+        at.Stroke(Line(1300, 20, 1300, -40), 0x04080a, 6);
+        at.Neon(Circle(1300, 0, 4), Ink.Alarm, 4);
+        at.Fill(Rect(1210, 790, 160, 110, 6), 0x020506);
+        at.Fill(Rect(1222, 800, 136, 100, 60), Paint.Down(0xdafff4, 0x5ff5d0, 0x2a8a7a));
+        foreach (var post in new[] { 1250f, 1290, 1330 }) at.Stroke(Line(post, 804, post, 900), ((Ink)0x04100e).Alpha(0.6f), 4);
+        at.Glow(1290, 860, 160, Tower.Glow, 0.6f);
+        at.Climbing(1090, 900, 500, 60);
+        at.Climbing(1600, 890, 400, 50);
+        at.Mycelium(1290, 900, 300, -90, 80, 6);
+    }
+
+    /// <summary>The crawler: a tracked snow truck with a boxy cab, its roof lamps and headlights dying.</summary>
+    static void Crawler(Brush at, float x, float ground) => at.At(x, ground, 1, () =>
+    {
+        var orange = Material.Painted(0xd8641e);
+        at.Shadow(Oval(220, 10, 300, 26), 14, 0.7f);
+        // Tracks: a belt round the wheels, with cleats.
+        foreach (var (dx, shade) in new[] { (30f, -0.45f), (0, 0f) })
+        {
+            var belt = Rect(-40 + dx, -80 - dx * 0.3f, 500, 84, 42);
+            at.Solid(belt, Material.Rubber.Shade(shade), 3);
+            if (dx > 0) continue;
+            at.Within(belt, () =>
+            {
+                foreach (var cleat in Spread(-30, 450, 28)) at.Stroke(Line(cleat, -82, cleat - 6, 4), Ink.Black.Alpha(0.5f), 4);
+            });
+            foreach (var wheel in Spread(4, 416, 6))
+            {
+                at.Solid(Circle(wheel, -38, 30), Material.DarkSteel, 3);
+                at.Dome(Circle(wheel, -38, 12), Material.Steel);
+            }
+        }
+        // The body, the cab with its windows, the roof rack of lamps, and snow on everything flat.
+        at.Solid(Poly(-30, -90, 470, -90, 500, -130, 480, -170, -20, -170, -40, -130), orange, 4);
+        at.Solid(Poly(220, -170, 460, -170, 440, -300, 250, -300), orange.Shade(0.05f), 4);
+        at.Solid(Poly(-20, -170, 210, -170, 200, -240, -10, -240), orange.Shade(-0.15f), 3);
+        foreach (var window in new[] { Poly(265, -285, 330, -285, 330, -190, 240, -190), Poly(345, -285, 430, -285, 445, -190, 345, -190) })
+        {
+            at.Fill(window, Paint.Down(0x14262c, 0x0a1418));
+            at.Glass(window, 0x9fd8e8);
+        }
+        at.Fill(Rect(-40, -120, 540, 10), Ink.Black.Alpha(0.3f));
+        at.Solid(Rect(470, -140, 50, 40, 6), Material.DarkSteel, 2);
+        at.Tube(Line(10, -240, 10, -330), Material.DarkSteel, 14);
+        at.Fill(Rect(-20, -246, 230, 10, 4), Material.Snow.Ink);
+        at.Fill(Rect(250, -308, 190, 12, 5), Material.Snow.Ink);
+        at.Fill(Rect(-30, -176, 510, 8, 4), Material.Snow.Ink.Alpha(0.8f));
+        at.Stroke(Line(260, -320, 430, -320), 0x1a1a1a, 6);
+        foreach (var lamp in Spread(280, 410, 4))
+        {
+            at.Solid(Around(lamp, -328, 26, 16, 4), Material.DarkSteel, 1);
+            at.Glowing(() => at.Fill(Around(lamp, -328, 18, 10, 3), ((Ink)0xffe2a0).Alpha(0.35f)));
+        }
+        foreach (var y in new[] { -150f })
+        {
+            at.Glowing(() => at.Fill(Around(500, y, 18, 24, 6), ((Ink)0xffe2a0).Alpha(0.6f)));
+        }
+        at.Glow(510, -150, 90, 0xffe2a0, 0.35f);
+        at.Beam(new(510, -150), 24, new(760, -110), 160, 0xffe2a0, 0.12f);
+        at.WarningSign(120, -130, 16);
+        at.Worn(Rect(-40, -300, 560, 300), 1.4f);
+    });
 
     /// <summary>
     /// The city at dawn with its lights on: the title's skyline across the river, every window lit, smoke going up from the
