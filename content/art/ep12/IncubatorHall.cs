@@ -160,7 +160,7 @@ sealed class IncubatorHall : IPainter
 
         room.Ambient(0x46706c, vignette: 0.7f);
         room.Light(1248, 420, 800, 380, 0xcff8f0, 0.6f);
-        room.Light(1250, 500, 300, 220, Tower.Warm, 0.9f);
+        room.Light(1250, 500, 300, 220, Tower.Warm, 0.5f);
         room.Light(640, 600, 360, 420, Tower.Warm, 0.35f);
         room.Light(1860, 600, 360, 420, Tower.Warm, 0.35f);
         room.Light(1000, 980, 300, 140, Ink.Teal, 0.6f);

@@ -106,9 +106,13 @@ sealed class LiftCar : IPainter
         {
             at.Plating(view.All.Inset(-100), 400, 300, Tower.Brushed.Shade(-0.3f));
             at.Scratches(view.All, 40);
-            at.Shadow(plate.Inset(-8), 26, 0.8f);
-            at.Solid(plate, Tower.Panel, 6, 10);
-            at.Worn(plate, 1.2f);
+            at.Housing(plate, Tower.Panel, 18, 8);
+            at.Within(plate, () =>
+            {
+                at.Worn(plate, 1.4f);
+                at.Handled(Rect(420, 340, 440, 460), 18);
+                at.Stains(plate, 6, ((Ink)0x5a3818).Alpha(0.15f));
+            });
             at.Screws(plate, 30, 11);
             at.Recess(Rect(450, 90, 260, 130, 10), Material.Rubber, 8);
             at.Display(Rect(450, 240, 540, 70, 6), 0x10161a);
@@ -116,7 +120,8 @@ sealed class LiftCar : IPainter
             at.Recess(Circle(780, 700, 66), Material.DarkSteel, 8);
             at.Key(Circle(780, 700, 52), Material.Plastic(0xc8a040), Circle(780, 700, 14), 0x2a2010);
             // The card reader beside the buttons.
-            at.Solid(Rect(920, 380, 130, 300, 12), Tower.Steel, 4);
+            at.Housing(Rect(920, 380, 130, 300, 12), Tower.Steel, 10, 4);
+            at.Handled(Rect(930, 520, 110, 140), 6);
             at.Recess(Rect(950, 560, 70, 90, 6), Material.Rubber.Shade(-0.4f), 6);
             at.Mycelium(1080, 830, 200, -130, 30, 4);
             foreach (var (lamp, name) in new[] { "2", "3", "4" }.Index())

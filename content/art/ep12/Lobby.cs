@@ -258,11 +258,25 @@ sealed class Lobby : IPainter
         {
             at.Tiles(view.All, 300, 200, Tower.Basalt);
             at.Worn(view.All, 1.4f);
-            at.Shadow(Rect(380, 40, 680, 780).Inset(-10), 30, 0.8f);
-            at.Solid(Rect(380, 40, 680, 780, 16), Material.Brass, 6, 12);
-            at.Fill(Rect(410, 70, 620, 720, 8), 0x0a0d0e);
+            at.Stains(view.All, 12, Tower.Glow.Alpha(0.05f));
+            at.Streaks(view.All, 30, ((Ink)0x031012).Alpha(0.5f));
+            at.Housing(Rect(380, 40, 680, 780, 16), Bronze, 22, 8);
+            // Tarnish in the bronze, worst where the damp runs down.
+            at.Within(Rect(380, 40, 680, 780, 16), () =>
+            {
+                at.Stains(Rect(380, 40, 680, 780), 14, ((Ink)0x3a8a6a).Alpha(0.22f));
+                at.Streaks(Rect(380, 40, 680, 780), 10, 0x2a6a52);
+                at.Scratches(Rect(380, 40, 680, 780), 40);
+            });
+            at.Recess(Rect(410, 70, 620, 720, 8), Material.DarkSteel.Shade(-0.8f), 10);
+            at.Fill(Rect(410, 70, 620, 720, 8), Paint.Down(0x0c1010, 0x050707));
+            foreach (var y in Spread(115, 745, 6)) at.Stroke(Line(420, y, 1020, y), ((Ink)0x1a2020).Alpha(0.8f), 2);
             at.Screws(Rect(380, 40, 680, 780), 24, 10);
+            // The little lamp over the board, long dead, and the growth over its corner.
+            at.Solid(Rect(640, 4, 160, 26, 10), Bronze, 3, 4);
+            at.Lace(380, 1060, 44, 90, 6);
             at.Mycelium(1060, 60, 200, 150, 40, 4);
+            at.Mycelium(380, 820, 220, -60, 30, 4);
         });
         view.Layer("board", at =>
         {
@@ -274,6 +288,8 @@ sealed class Lobby : IPainter
                 at.Stroke(Line(580, y + 40, 980, y + 40), ((Ink)0xe8d6a8).Alpha(0.25f), 2);
                 Picture(at, row, 780, y);
             }
+            at.Glass(Rect(410, 70, 620, 720, 8), 0xbff5ea);
+            at.Fill(Poly(420, 80, 560, 80, 420, 300), Ink.White.Alpha(0.04f));
         }).Area(Rect(410, 70, 620, 720));
         view.Light(720, 300, 700, 600, 0xffe2b0, 0.6f);
     }
@@ -314,11 +330,20 @@ sealed class Lobby : IPainter
         var plate = Rect(300, 60, 840, 740, 20);
         view.Layer("desk", at =>
         {
+            // The front of the reception desk: black stone, its bronze lip along the top, and the drawer's seam round the lock.
             at.Fill(view.All, Tower.Basalt.Shaded(Paint.Down, 0.06f, -0.2f));
+            at.Tiles(view.All, 720, 430, Tower.Basalt);
             at.Worn(view.All, 1.6f);
-            at.Shadow(plate.Inset(-8), 26, 0.8f);
-            at.Solid(plate, Tower.Steel, 6, 10);
-            at.Worn(plate, 1.2f);
+            at.Solid(Rect(-20, -30, 1480, 50, 6), Bronze, 4, 8);
+            at.Stains(Rect(0, 0, 1440, 20), 3, ((Ink)0x3a8a6a).Alpha(0.2f));
+            at.Recess(Rect(220, 36, 1000, 800, 12), Tower.Basalt.Shade(-0.3f), 6);
+            at.Housing(plate, Tower.Steel, 18, 8);
+            at.Within(plate, () =>
+            {
+                at.Worn(plate, 1.4f);
+                at.Handled(Rect(320, 430, 800, 260), 16);
+                at.Streaks(plate, 8, 0x5a3818);
+            });
             at.Screws(plate, 30, 11);
             at.Display(Rect(470, 200, 500, 110, 10), 0x06100e);
             at.Recess(Circle(1020, 255, 26), Material.DarkSteel, 5);

@@ -140,19 +140,19 @@ sealed class RootChamber : IPainter
             at.Fill(Oval(1100, 720, 1200, 120), Paint.Radial(Tower.Glow.Alpha(0.35f), Tower.Glow.Alpha(0)));
             at.Root(new(-100, 100), 20, 1200, 110, 0.7f, 2);
             at.Root(new(2600, 60), 160, 1100, 100, 0.7f, 2);
-            at.Ilse(820, 640, 5.2f);
+            at.Ilse(1080, 640, 5.2f);
             at.Root(new(1500, 900), -100, 400, 40, 1, 0);
             at.Root(new(2100, 900), -120, 380, 36, 1, 0);
-            at.Mycelium(640, 660, 500, -170, 50, 8);
+            at.Mycelium(900, 660, 500, -170, 50, 8);
             // The heat lamp's rim at the top of the frame, and its warmth on her face.
-            at.Solid(Poly(180, -40, 760, -40, 700, 90, 240, 60), Material.Painted(0x6a4a2a), 4);
-            at.Glowing(() => at.Fill(Oval(470, 74, 220, 26).Turned(4), Paint.Radial(0xfff0d0, 0xffa060, 0xff6a3a)));
-            at.Beam(new(470, 80), 420, new(760, 640), 900, 0xffa060, 0.22f);
-            at.Glow(Oval(700, 420, 600, 300), 0xffa060, 0.25f);
+            at.Solid(Poly(480, -40, 1060, -40, 1000, 90, 540, 60), Material.Painted(0x6a4a2a), 4);
+            at.Glowing(() => at.Fill(Oval(770, 74, 220, 26).Turned(4), Paint.Radial(0xfff0d0, 0xffa060, 0xff6a3a)));
+            at.Beam(new(770, 80), 420, new(1000, 640), 900, 0xffa060, 0.22f);
+            at.Glow(Oval(960, 420, 600, 300), 0xffa060, 0.25f);
             at.Motes(picture.All, 300, Tower.Glow, 3.5f);
         }).Area(picture.All);
         picture.Ambient(0x7aa8a0, vignette: 0.7f);
-        picture.Light(700, 380, 900, 600, 0xffb070, 0.7f);
+        picture.Light(960, 380, 900, 600, 0xffb070, 0.7f);
         picture.Light(1248, 600, 1200, 600, Tower.Glow, 0.5f);
     }
 
