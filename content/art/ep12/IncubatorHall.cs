@@ -219,14 +219,37 @@ sealed class IncubatorHall : IPainter
         if (running) at.Glowing(() => at.Fill(Circle(z + 20, 470, 2.4f), 0x5cff8a));
     }
 
+    /// <summary>An incubator's enamel door filling a close-up: chipped, scuffed, hung on two hinges at the left.</summary>
+    static void DoorPanel(Brush at, Shape all)
+    {
+        at.Fill(all, Enamel.Shaded(Paint.Down, 0.05f, -0.22f));
+        at.Worn(all, 1.8f);
+        at.Chips(all, 40, 0x3a3a34);
+        at.Streaks(all, 12, 0x7a5a30);
+        at.Seam(Rect(40, 30, 1360, 800, 20), 3);
+        foreach (var y in new[] { 150f, 710 })
+        {
+            at.Solid(Rect(10, y - 50, 46, 100, 8), Tower.Steel, 3, 4);
+            at.Rod(Rect(22, y - 56, 22, 112, 8), Tower.Brushed, upright: true);
+        }
+        foreach (var x in Spread(90, 1350, 14)) at.Screw(x, 52, 5);
+    }
+
+    /// <summary>The little plate riveted to each incubator that numbers it by dots.</summary>
+    static void DotsPlate(Brush at, int dots, float x, float y)
+    {
+        at.Housing(Around(x, y, 60 + dots * 64, 80, 10), Tower.Brushed, 6, 3);
+        at.Engrave(Tower.Dots(dots, x, y, 20), 2);
+        foreach (var side in new[] { -1, 1 }) at.Screw(x + side * (20 + dots * 32), y, 5);
+    }
+
     /// <summary>The first incubator's door: one dot and the growth chart of dishes A to D.</summary>
     static void Chart(Painting view)
     {
         view.Layer("door", at =>
         {
-            at.Fill(view.All, Enamel.Shaded(Paint.Down, 0.05f, -0.2f));
-            at.Worn(view.All, 1.8f);
-            at.Fill(Tower.Dots(1, 1200, 120, 22), 0x1b2024);
+            DoorPanel(at, view.All);
+            DotsPlate(at, 1, 1200, 120);
             at.Handle(1300, 300, 1300, 600, 20);
         });
         int[] heights = [3, 1, 4, 2];
@@ -254,10 +277,10 @@ sealed class IncubatorHall : IPainter
     {
         view.Layer("side", at =>
         {
-            at.Fill(view.All, Enamel.Shaded(Paint.Down, 0.05f, -0.25f));
-            at.Worn(view.All, 1.8f);
+            DoorPanel(at, view.All);
+            at.Housing(Rect(1060, 100, 280, 640, 10), Enamel.Shade(-0.1f), 8, 4);
             at.Louvres(Rect(1080, 120, 240, 600), 12);
-            at.Fill(Tower.Dots(2, 260, 120, 22), 0x1b2024);
+            DotsPlate(at, 2, 260, 120);
         });
         view.Layer("slip", at =>
         {
@@ -280,15 +303,16 @@ sealed class IncubatorHall : IPainter
     {
         view.Layer("window", at =>
         {
-            at.Fill(view.All, Enamel.Shaded(Paint.Down, 0.05f, -0.2f));
-            at.Worn(view.All, 1.6f);
+            DoorPanel(at, view.All);
+            at.Housing(Circle(720, 430, 396), Tower.Steel, 14, 6);
+            at.Bolts(Circle(720, 430, 388), 70, 8, Material.Chrome);
             at.Recess(Circle(720, 430, 380), Material.DarkSteel, 10);
             at.Fill(Circle(720, 430, 360), Paint.Radial(0xffd89a, 0xc86a20, 0x301808));
             at.Shelving(520, 700, 0, 400, 60, [120, 240], Tower.Steel, Tower.Steel, (_, y) =>
             {
                 foreach (var x in Spread(560, 880, 5)) at.Jar(x, y, 20, 24, 50, 0xe0c890);
             });
-            at.Fill(Tower.Dots(3, 1240, 120, 22), 0x1b2024);
+            DotsPlate(at, 3, 1240, 120);
         });
         view.Layer("label", at =>
         {
@@ -309,9 +333,13 @@ sealed class IncubatorHall : IPainter
         view.Layer("plate", at =>
         {
             at.Tiles(view.All, 120, 80, Material.Painted(0x2c3a3a));
-            at.Shadow(plate.Inset(-8), 26, 0.8f);
-            at.Solid(plate, Tower.Panel, 6, 10);
-            at.Worn(plate, 1.2f);
+            at.Streaks(view.All, 20, 0x0a0d0e);
+            at.Housing(plate, Tower.Panel, 18, 8);
+            at.Within(plate, () =>
+            {
+                at.Worn(plate, 1.4f);
+                at.Handled(Rect(300, 280, 640, 520), 20);
+            });
             at.Screws(plate, 30, 11);
             at.Display(Rect(340, 90, 560, 130, 10), 0x06100e);
             foreach (var lamp in Enumerable.Range(0, 3))

@@ -165,6 +165,20 @@ sealed class RootChamber : IPainter
         {
             at.Fill(view.All, Paint.Down(0x0c1a1a, 0x050a0a));
             at.Plating(view.All.Inset(-100), 420, 300, Material.Painted(0x1c2a2a));
+            at.Streaks(view.All, 30, 0x6a3a18);
+            at.Worn(view.All, 1.6f);
+            // Roots have found the door from the other side and come through round its frame.
+            at.Root(new(-60, 120), 10, 640, 70, 1, 1);
+            at.Root(new(1500, 40), 170, 560, 60, 1, 1);
+            at.Root(new(1500, 700), 200, 420, 50, 1, 0);
+            // The switch plate under the door.
+            at.Housing(Rect(200, 560, 1040, 200, 16), Material.Painted(0x3a4a4a), 14, 5);
+            at.Within(Rect(200, 560, 1040, 200, 16), () =>
+            {
+                at.Worn(Rect(200, 560, 1040, 200), 1.6f);
+                at.Handled(Rect(240, 640, 960, 100), 12);
+            });
+            at.Screws(Rect(200, 560, 1040, 200), 16, 7);
             foreach (var x in Tracks)
             {
                 at.Recess(Rect(x, 660, 230, 60, 30), Material.DarkSteel, 8);
@@ -176,8 +190,13 @@ sealed class RootChamber : IPainter
         });
         view.Layer("door", at =>
         {
-            at.Shadow(Circle(720, 300, 270), 30, 0.8f);
-            at.Solid(Circle(720, 300, 260), Tower.Steel, 8, 12);
+            at.Housing(Circle(720, 300, 260), Tower.Steel, 20, 8);
+            at.Within(Circle(720, 300, 260), () =>
+            {
+                at.Streaks(Circle(720, 300, 260), 14, 0x6a3a18);
+                at.Worn(Circle(720, 300, 260), 1.6f);
+            });
+            at.Glowing(() => at.Stroke(Circle(720, 300, 262), Tower.Glow.Alpha(0.5f), 4, 3));
             at.Recess(Circle(720, 300, 200), Material.DarkSteel, 8);
             at.HandWheel(720, 300, 120, Material.Painted(0xc8372c), 6);
             at.Bolts(Circle(720, 300, 235), 60, 10, Material.Chrome);
