@@ -45,6 +45,28 @@ sealed class LiftCar : IPainter
                 at.Frost(Rect(220, 200, 380, 280), 40, 0.5f);
                 at.Glass(Rect(220, 200, 380, 280), 0x9ff0dc);
             });
+            // Dents and rust on the walls, kick marks low down, and what someone dropped on the way out.
+            foreach (var side in new[] { Left, Right })
+            {
+                at.OnSide(side, () =>
+                {
+                    at.Streaks(Rect(0, Top, 1400, 300), 14, 0x6a3a18);
+                    at.Stains(Rect(0, Floor - 200, 1400, 200), 10, ((Ink)0x0a0d0e).Alpha(0.3f));
+                    at.Scratches(Rect(0, Floor - 260, 1400, 260), 60);
+                });
+            }
+            at.OnLevel(Floor, () =>
+            {
+                at.Note(Around(1380, 360, 90, 64), 24);
+                at.Note(Around(1420, 120, 80, 60), -16);
+                // A work glove.
+                at.Plump(Blob(1000, 200, 1060, 180, 1100, 220, 1090, 260, 1040, 270, 1010, 240), Material.Cloth(0x6a4a2a), 6);
+                foreach (var (x, z) in new[] { (1040f, 206f), (1060, 200), (1078, 208) })
+                {
+                    at.Plump(Oval(x, z - 20, 6, 22), Material.Cloth(0x3a2a22), 3);
+                }
+                at.Fill(at.Splat(1300, 800, 120, 60), ((Ink)0x0a0d0e).Alpha(0.35f), 10);
+            });
             at.Mist(Rect(0, 700, 2496, 380), Tower.Glow, 0.06f);
         });
 

@@ -69,7 +69,7 @@ sealed class RootChamber : IPainter
             at.Beam(new(1020, 440), 100, new(1120, 760), 380, 0xffa060, 0.3f);
             at.Glow(1040, 470, 260, 0xff8a50, 0.8f);
         }).Area(Rect(820, 300, 300, 720));
-        room.Layer("device", at =>
+        room.Layer("device", at => at.Through(SkiaSharp.SKMatrix.CreateTranslation(-110, 0), () =>
         {
             // The feeder: a steel cabinet the roots have grown into and over, its port open to the heart of the culture.
             at.Shadow(Rect(1620, 880, 380, 50), 24, 0.8f);
@@ -99,7 +99,7 @@ sealed class RootChamber : IPainter
             at.Root(new(2060, 640), 175, 300, 34, 1, 1);
             at.Root(new(1880, 480), 100, 420, 30, 1, 1);
             at.Mycelium(1720, 860, 220, -140, 40, 5);
-        }).Area(Rect(1640, 480, 400, 460));
+        })).Area(Rect(1530, 480, 420, 460));
         room.Layer("back", at => at.ExitArrow(700, 980, 180));
         room.Layer("bloom", at =>
         {
@@ -110,7 +110,7 @@ sealed class RootChamber : IPainter
         room.Ambient(0x2e6a60, vignette: 0.75f);
         room.Light(1250, 620, 700, 500, Ink.Teal, 0.8f);
         room.Light(1080, 480, 360, 320, 0xff9a60, 1);
-        room.Light(1790, 700, 300, 300, 0xbff5ea, 0.4f);
+        room.Light(1680, 700, 300, 300, 0xbff5ea, 0.4f);
 
         Sleeping(gallery.CutScene("ep12/root"));
         gallery.Card("ep12/card", room, 560, 180, 1380);
@@ -228,7 +228,11 @@ sealed class RootChamber : IPainter
         view.Layer("housing", at =>
         {
             at.Fill(view.All, Paint.Radial(0x0e3a34, 0x041010));
-            foreach (var y in Spread(60, 800, 6)) at.Tube(Curve(0, y, 400, y + 60, 1000, y - 40, 1440, y + 30), Material.Wood(0x1a3a34), 40);
+            // The roots it feeds, grown in round it and over it.
+            foreach (var (index, y) in Spread(40, 820, 6).Index())
+            {
+                at.Root(new(index % 2 == 0 ? -60 : 1500, y), index % 2 == 0 ? at.Dice.Within(10) : 180 + at.Dice.Within(10), 900, 70, 0.9f, 1);
+            }
             at.Shadow(Rect(360, 80, 720, 720).Inset(-10), 30, 0.8f);
             at.Solid(Rect(360, 80, 720, 720, 30), Tower.Steel, 8, 12);
             at.Worn(Rect(360, 80, 720, 720), 1.6f);
@@ -236,6 +240,9 @@ sealed class RootChamber : IPainter
             at.Display(Rect(460, 140, 520, 90, 8), 0x06100e, () => at.Glowing(() => at.Stroke(Curve(480, 190, 560, 160, 640, 210, 720, 170, 800, 200, 960, 180), Tower.Glow, 4)));
             at.Pipe(Tower.Steel, 60, 720, 800, 720, 860);
             at.Mycelium(360, 800, 300, -60, 40, 6);
+            at.Root(new(1100, 60), 150, 420, 44, 1, 1);
+            at.Root(new(340, 820), -40, 380, 40, 1, 0);
+            at.Root(new(1100, 780), 200, 300, 36, 1, 0);
         });
         view.Layer("port", at =>
         {
