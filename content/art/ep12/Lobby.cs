@@ -57,8 +57,17 @@ sealed class Lobby : IPainter
             at.Fill(Rect(1140, 640, 180, 20), Paint.Down(0x5a6a66, 0x2a3432));
             at.Glowing(() => at.Fill(Rect(1176, 376, 108, 8, 3), 0xeafff8));
             at.Fill(Rect(1130, 372, 200, 288), Tower.Glow.Alpha(0.12f));
-            at.Solid(Rect(1130, 372, 46, 288), Tower.Brushed, 2);
-            at.Solid(Rect(1284, 372, 46, 288), Tower.Brushed, 2);
+            // Inside the car: its rail and the panel's hexagon, small and far.
+            at.Stroke(Line(1180, 540, 1280, 540), Tower.Brushed.Ink.Alpha(0.6f), 3);
+            at.Fill(Rect(1262, 470, 16, 40, 2), Tower.Panel.Ink.Alpha(0.7f));
+            at.Hexagon(1270, 478, 4);
+            // The doors, run back into the frame with their bronze edges.
+            foreach (var x in new[] { 1130f, 1284 })
+            {
+                at.Solid(Rect(x, 372, 46, 288), Tower.Brushed, 2);
+                at.Fill(Rect(x == 1130 ? x + 40 : x, 372, 6, 288), Bronze.Ink);
+                at.Stains(Rect(x, 560, 46, 100), 2, ((Ink)0x0a0d0e).Alpha(0.3f));
+            }
             at.Glow(1230, 420, 110, 0xdff8f0, 0.3f);
             // The floor dial over the door.
             at.Solid(Arc(1230, 338, 50, 180, 180).Thick(12), Bronze, 2);
@@ -119,7 +128,7 @@ sealed class Lobby : IPainter
         room.Layer("clutter", at =>
         {
             // An abandoned lobby: chairs pushed about, a dead planter, papers everywhere, a coat where someone dropped it.
-            at.Planter(Left + 70, Floor, 60, 34, 64, Material.Stone(0x2a3234));
+            at.Planter(950, Floor, 560, 30, 60, Material.Stone(0x2a3234));
             at.Chair(900, Floor, 700, 80, Material.DarkSteel, Material.Cloth(0x24383a));
             at.Chair(1390, Floor, 360, 70, Material.DarkSteel, Material.Cloth(0x24383a));
             at.OnLevel(Floor, () =>
