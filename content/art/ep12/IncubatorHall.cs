@@ -3,65 +3,154 @@ using Coldbloom.Scenes.Ep12;
 namespace Coldbloom.Art.Ep12;
 
 /// <summary>
-/// R2, the incubator hall, seen down its long low aisle: tube lights running away under a low ceiling, the three
-/// incubators with their dots, amber through the glass of those still running, and the letter keypad on the right.
+/// R2, the incubator hall, seen down its long low aisle: rows of incubators receding along both walls under a run of tube
+/// lights and tubing, trays on a trolley, labels by dots, the letter keypad on its post, and at the aisle's end the second
+/// incubator under the one warm lamp.
 /// </summary>
 sealed class IncubatorHall : IPainter
 {
-    const float Left = 1060, Right = 1440, Top = 380, Floor = 600;
+    const float Left = 900, Right = 1600, Top = 420, Floor = 590, CabinetTop = 456, Reach = 100;
     static readonly Material Enamel = Material.Painted(0xc9d2cc);
+
+    /// <summary>Where each row's incubators stand along the walls, from the far end, and the two near ones that open.</summary>
+    static readonly float[] Slots = [0, 170, 340, 510, 920, 1090];
+
+    const float NearZ = 700, NearLength = 190;
 
     public void PaintInto(Gallery gallery)
     {
-        var room = gallery.Room("ep12/incubator-hall", new(1250, 480));
+        var room = gallery.Room("ep12/incubator-hall", new(1248, 500));
         room.Layer("room", at =>
         {
             at.Interior(
                 Rect(Left, Top, Right - Left, Floor - Top),
                 wall =>
                 {
-                    at.Tiles(wall, 120, 80, Material.Painted(0x2c3a3a));
+                    at.Tiles(wall, 90, 60, Material.Painted(0x243434));
                     at.Streaks(wall, 60, ((Ink)0x0a0d0e).Alpha(0.3f));
                     at.Worn(wall, 1.4f);
                 },
                 floor =>
                 {
-                    at.Tiles(floor, 160, 160, Material.Stone(0x1c2426));
-                    at.Stains(floor, 14, ((Ink)0x2a6a5c).Alpha(0.2f));
+                    at.Tiles(floor, 120, 120, Material.Stone(0x1c2426));
+                    at.Stains(floor, 24, ((Ink)0x2a6a5c).Alpha(0.2f));
+                    at.Scratches(floor, 30);
                 },
-                ceiling => at.Ribbed(ceiling, 90, Material.DarkSteel.Shade(-0.3f)));
-            // Tube lights down the aisle, the farther the dimmer.
-            foreach (var z in new[] { 0f, 400, 800, 1200 }) at.Facing(z, () => at.TubeLight(1250, Top - 30, 200, z > 900 ? null : 0xcff8f0));
-            // Racks of dishes on the far wall.
-            at.Shelving(1090, Floor, 0, 320, 60, [70, 140, 200], Tower.Steel, Tower.Steel, (_, y) =>
+                ceiling => at.Ribbed(ceiling, 70, Material.DarkSteel.Shade(-0.3f)));
+            // A yellow line down the aisle, and the drain under the grate.
+            at.OnLevel(Floor, () =>
             {
-                foreach (var x in Spread(1110, 1390, 7)) at.Jar(x, y, 20, 12, 22, at.Dice.Chance(0.6f) ? 0x5ff5d0 : 0xc8d0c8);
+                foreach (var x in new[] { 1030f, 1466 }) at.Fill(Rect(x, -10, 6, 1500), ((Ink)0xc8a040).Alpha(0.5f));
+                at.Grating(Rect(1210, 200, 80, 1200), 20, 40, 0x0a0e10, 3);
             });
-            at.Mist(Rect(0, 500, 2496, 580), Tower.Glow, 0.1f);
-            at.Lace(Left, Right, Top, 60, 6);
+            // Tubing along the ceiling on both sides, dropping to every incubator.
+            foreach (var x in new[] { Left + 60, Right - 60 })
+            {
+                at.OnLevel(Top + 4, () =>
+                {
+                    at.Tube(Line(x, -10, x, 1500), Material.Plastic(0x8aa8a4), 12);
+                    at.Tube(Line(x + 24, -10, x + 24, 1500), Material.Rubber, 9);
+                });
+            }
+            foreach (var side in new[] { -1, 1 })
+            {
+                foreach (var (index, z) in Slots.Index()) Cabinet(at, side, z, 150, running: (index + side) % 3 != 0);
+            }
+            // Tube lights down the middle, the farther the dimmer; one has given up.
+            foreach (var z in new[] { 100f, 400, 640, 860 })
+            {
+                at.Facing(z, () => at.TubeLight(1248, Top + 14, 120, z == 400 ? null : 0xcff8f0));
+            }
+            // A trolley of trays left in the aisle.
+            at.Trolley(1040, Floor, 560, 110, 80, 60, Tower.Steel, level =>
+            {
+                at.Box(1046, level - 8, 566, 98, 8, 48, Material.Plastic(0xd9d4c2));
+                at.Facing(614, () =>
+                {
+                    foreach (var x in Spread(1054, 1134, 5))
+                    {
+                        at.Fill(Oval(x, level - 10, 8, 3), ((Ink)0xdfe8e4).Alpha(0.8f));
+                        at.Fill(Oval(x, level - 11, 5, 1.6f), at.Dice.Chance(0.5f) ? Tower.Glow : (Ink)0xc8b890);
+                    }
+                });
+            });
+            at.OnLevel(Floor, () =>
+            {
+                at.Note(Around(1120, 760, 40, 30), 20);
+                at.Note(Around(1380, 880, 46, 34), -30);
+            });
+            at.Mist(Rect(0, 520, 2496, 560), Tower.Glow, 0.1f);
+            at.Lace(Left, Right, Top, 50, 8);
         });
 
-        Incubator(room, "incubator-1", 1, near: true, x: 560);
-        Incubator(room, "incubator-2", 2, near: false, x: 1160);
-        Incubator(room, "incubator-3", 3, near: true, x: 1660);
-        room.Layer("glow-2", at =>
+        // The second incubator at the end of the aisle, under the warm lamp.
+        room.Layer("incubator-2", at =>
         {
-            at.Glow(1250, 560, 130, Tower.Warm, 0.8f);
-            at.Glowing(() => at.Fill(Circle(1250, 520, 50), Paint.Radial(0xffe0a0, 0xff9a40)));
-        }).Area(Rect(1160, 420, 180, 230)).Hidden();
-        room.Layer("open-1", at => OpenDoor(at, 560)).Area(Rect(520, 300, 420, 620)).Hidden();
-        room.Layer("cap", at => at.At(730, 700, 0.45f, 0, () => TowerItems.DetonatorCap(at))).Hidden();
-        room.Layer("open-3", at => OpenDoor(at, 1660)).Area(Rect(1620, 300, 420, 620)).Hidden();
-        room.Layer("cord", at => at.At(1830, 700, 0.5f, 0, () => TowerItems.FiringCord(at))).Hidden();
-        room.Layer("mushroom", at => at.At(1250, 560, 0.3f, 0, () => TowerItems.BlackMushroom(at, isFrozen: false))).Hidden();
+            at.Box(1150, CabinetTop - 10, 200, 200, Floor - CabinetTop + 10, 60, Enamel);
+            at.Facing(260, () =>
+            {
+                var front = Rect(1150, CabinetTop - 10, 200, Floor - CabinetTop + 10);
+                at.Worn(front, 1.4f);
+                at.Recess(Circle(1250, 505, 34), Material.DarkSteel, 5);
+                at.Fill(Circle(1250, 505, 30), Paint.Radial(0x2a3a3c, 0x0a1214));
+                at.Glass(Circle(1250, 505, 30), 0xffe8c0);
+                at.Fill(Tower.Dots(2, 1250, 566, 4), 0x1b2024);
+                at.Handle(1320, 480, 1320, 530, 5);
+                at.Led(1180, 480, 4, Ink.Amber, isOn: false);
+            });
+        });
+        room.Layer("glow-2", at => at.Facing(260, () =>
+        {
+            at.Glowing(() => at.Fill(Circle(1250, 505, 30), Paint.Radial(0xffe0a0, 0xff9a40, 0xa05020)));
+            at.Glass(Circle(1250, 505, 30), 0xffe8c0);
+            at.LitLed(1180, 480, 4, Ink.Amber);
+            at.Glow(1250, 505, 70, Tower.Warm, 0.7f);
+        })).Area(Rect(1140, 400, 220, 220)).Hidden();
+        room.Layer("mushroom", at =>
+        {
+            var tray = at.Space.Project(1250, 518, 260);
+            at.At(tray.X, tray.Y, 0.16f, 0, () => TowerItems.BlackMushroom(at, isFrozen: false));
+        }).Hidden();
+
+        Near(room, "incubator-1", -1, dots: 1, isOpen: false);
+        Near(room, "incubator-3", 1, dots: 3, isOpen: false);
+        Near(room, "open-1", -1, dots: 1, isOpen: true).Hidden();
+        room.Layer("cap", at =>
+        {
+            var shelf = at.Space.Project(Left + Reach, 540, NearZ + NearLength / 2);
+            at.At(shelf.X + 40, shelf.Y, 0.3f, 0, () => TowerItems.DetonatorCap(at));
+        }).Hidden();
+        Near(room, "open-3", 1, dots: 3, isOpen: true).Hidden();
+        room.Layer("cord", at =>
+        {
+            var shelf = at.Space.Project(Right - Reach, 540, NearZ + NearLength / 2);
+            at.At(shelf.X - 40, shelf.Y, 0.34f, 0, () => TowerItems.FiringCord(at));
+        }).Hidden();
 
         room.Layer("keypad", at =>
         {
-            at.Solid(Rect(1460, 420, 110, 170, 8), Tower.Panel, 3, 6);
-            at.Display(Rect(1475, 435, 80, 30, 4), 0x06100e);
-            foreach (var i in Enumerable.Range(0, 4)) at.Key(Around(1490 + i % 2 * 50, 500 + i / 2 * 40, 36, 30, 5), Material.Plastic(0xd9d4c2));
-        }).Area(Rect(1440, 400, 150, 210));
-        room.Layer("lift", at => at.ExitArrow(1250, 1000, 90));
+            // The letter keypad on its own post, by the right-hand row.
+            at.Box(1452, 500, 600, 10, Floor - 500, 10, Material.DarkSteel);
+            at.Box(1424, 446, 606, 66, 64, 12, Tower.Panel);
+            at.Facing(618, () =>
+            {
+                at.Display(Rect(1431, 452, 42, 14, 2), 0x06100e);
+                foreach (var i in Enumerable.Range(0, 4)) at.Key(Around(1441 + i % 2 * 22, 478 + i / 2 * 15, 17, 11, 2), Material.Plastic(0xd9d4c2));
+                at.Key(Around(1452, 502, 40, 7, 2), Material.Plastic(0x2f8f7e));
+                foreach (var lamp in Enumerable.Range(0, 3)) at.Led(1482, 456 + lamp * 14, 2.6f, Ink.White, isOn: false);
+                at.Worn(Rect(1424, 446, 66, 64), 1.6f);
+            });
+            at.Mycelium(at.Space.Project(1457, Floor, 610).X, at.Space.Project(1457, Floor, 610).Y, 160, -80, 30, 3);
+        }).Area(Rect(1530, 380, 160, 440));
+        room.Layer("lamp", at => at.Facing(300, () =>
+        {
+            at.Stroke(Line(1250, Top, 1250, Top + 22), 0x0a0d0e, 1.5f);
+            at.Solid(Poly(1238, Top + 22, 1262, Top + 22, 1272, Top + 34, 1228, Top + 34), Material.Painted(0x3a4a3a), 1);
+            at.Glowing(() => at.Fill(Oval(1250, Top + 34, 20, 3), 0xfff0c0));
+            at.Glow(1250, Top + 36, 40, Tower.Warm, 0.8f);
+            at.Beam(new(1250, Top + 36), 36, new(1250, CabinetTop + 4), 200, Tower.Warm, 0.35f);
+        })).Area(Rect(0, 0, 1, 1));
+        room.Layer("lift", at => at.ExitArrow(1248, 1000, 90));
         room.Layer("bloom", at =>
         {
             at.BloomPatch(1000, 980, 90, 8);
@@ -69,10 +158,11 @@ sealed class IncubatorHall : IPainter
             at.Mycelium(1000, 980, 240, -150, 30, 4);
         }).Area(Rect(860, 880, 300, 160));
 
-        room.Ambient(0x466a68, vignette: 0.7f);
-        room.Light(1250, 350, 700, 400, 0xcff8f0, 0.6f);
-        room.Light(740, 560, 360, 420, Tower.Warm, 0.7f);
-        room.Light(1840, 560, 360, 420, Tower.Warm, 0.7f);
+        room.Ambient(0x46706c, vignette: 0.7f);
+        room.Light(1248, 420, 800, 380, 0xcff8f0, 0.6f);
+        room.Light(1250, 500, 300, 220, Tower.Warm, 0.5f);
+        room.Light(640, 600, 360, 420, Tower.Warm, 0.35f);
+        room.Light(1860, 600, 360, 420, Tower.Warm, 0.35f);
         room.Light(1000, 980, 300, 140, Ink.Teal, 0.6f);
 
         Chart(gallery.CloseUp("ep12/incubator-1"));
@@ -81,37 +171,76 @@ sealed class IncubatorHall : IPainter
         Keypad(gallery.CloseUp("ep12/incubator-keypad"));
     }
 
-    /// <summary>An incubator cabinet: enamel, a round window, its dots on the door. Those near stand large at the sides.</summary>
-    static void Incubator(Painting room, string name, int dots, bool near, float x)
+    /// <summary>An incubator in one of the rows, its door on the side that faces the aisle, a paper label and its lamps.</summary>
+    static void Cabinet(Brush at, int side, float z, float length, bool running)
     {
-        var (width, height, top) = near ? (420f, 620f, 300f) : (180f, 230f, 420f);
-        room.Layer(name, at =>
-        {
-            var body = Rect(x, top, width, height, near ? 16 : 8);
-            at.Shadow(Rect(x, top + height - 20, width, 40), 30, 0.7f);
-            at.Solid(body, Enamel, 4, 8);
-            at.Worn(body, 1.4f);
-            var (cx, cy, r) = (x + width / 2, top + height * 0.38f, width * 0.26f);
-            at.Recess(Circle(cx, cy, r + 10), Material.DarkSteel, 6);
-            if (dots != 2)
-            {
-                at.Fill(Circle(cx, cy, r), Paint.Radial(0xffd89a, 0xc86a20, 0x402010));
-                at.Glow(cx, cy, r * 1.6f, Tower.Warm, 0.6f);
-            }
-            else at.Fill(Circle(cx, cy, r), Paint.Radial(0x2a3a3c, 0x0a1214));
-            at.Glass(Circle(cx, cy, r), 0xffe8c0);
-            at.Fill(Tower.Dots(dots, cx, top + height * 0.72f, width * 0.03f), 0x1b2024);
-            at.Handle(x + width * 0.85f, top + height * 0.3f, x + width * 0.85f, top + height * 0.55f, near ? 14 : 6);
-            at.Mycelium(x, top + height, height * 0.6f, -70, 30, 4);
-        });
+        var wall = side < 0 ? Left : Right - Reach;
+        at.Box(wall, CabinetTop, z, Reach, Floor - CabinetTop, length, Enamel.Shade(at.Dice.Within(0.06f)));
+        at.OnSide(side < 0 ? Left + Reach : Right - Reach, () => Door(at, z, length, running, dots: 0, isOpen: false));
     }
 
-    static void OpenDoor(Brush at, float x)
+    /// <summary>One of the two near incubators that open: the aisle side only, since its neighbours hide the rest.</summary>
+    static Layer Near(Painting room, string name, int side, int dots, bool isOpen) => room.Layer(name, at =>
     {
-        at.Recess(Rect(x + 20, 320, 380, 560, 12), Material.DarkSteel.Shade(-0.5f), 14);
-        at.Glow(x + 210, 600, 200, Tower.Warm, 0.7f);
-        at.Solid(Rect(x + 40, 640, 340, 16, 4), Tower.Steel, 2);
-        at.Solid(Poly(x + 20, 300, x - 60, 340, x - 60, 880, x + 20, 920), Enamel, 3);
+        var face = side < 0 ? Left + Reach : Right - Reach;
+        at.OnSide(face, () =>
+        {
+            at.Fill(Rect(NearZ, CabinetTop, NearLength, Floor - CabinetTop), Enamel.Shaded(Paint.Down, 0.05f, -0.2f));
+            at.Worn(Rect(NearZ, CabinetTop, NearLength, Floor - CabinetTop), 1.2f);
+            Door(at, NearZ, NearLength, running: true, dots, isOpen);
+        });
+        at.Mycelium(at.Space.Project(face, Floor, NearZ + NearLength).X, at.Space.Project(face, Floor, NearZ + NearLength).Y, 200, side < 0 ? -60 : -120, 30, 4);
+    });
+
+    /// <summary>An incubator's door in its own plane, z along and y down: a round window, its dots and lamp, or open on a shelf.</summary>
+    static void Door(Brush at, float z, float length, bool running, int dots, bool isOpen)
+    {
+        var (middle, door) = (z + length / 2, Rect(z + 8, CabinetTop + 8, length - 16, Floor - CabinetTop - 24, 3));
+        if (isOpen)
+        {
+            at.Recess(door, Material.DarkSteel.Shade(-0.5f), 6);
+            at.Glow(Oval(middle, 520, length * 0.4f, 40), Tower.Warm, 0.7f);
+            at.Fill(Rect(z + 12, 542, length - 24, 5), Tower.Steel.Ink);
+            return;
+        }
+        at.Seam(door, 1.5f);
+        var (window, radius) = (new Vector2(middle, 500), Math.Min(length * 0.26f, 30));
+        at.Recess(Circle(window.X, window.Y, radius + 4), Material.DarkSteel, 4);
+        if (running)
+        {
+            at.Glowing(() => at.Fill(Circle(window.X, window.Y, radius), Paint.Radial(0xffd89a, 0xc86a20, 0x402010)));
+            at.Glow(window.X, window.Y, radius * 1.5f, Tower.Warm, 0.35f);
+        }
+        else at.Fill(Circle(window.X, window.Y, radius), Paint.Radial(0x2a3a3c, 0x0a1214));
+        at.Glass(Circle(window.X, window.Y, radius), 0xffe8c0);
+        if (dots > 0) at.Fill(Tower.Dots(dots, middle, 556, 3.4f), 0x1b2024);
+        else at.Fill(Rect(middle - 12, 548, 24, 12), Material.Paper.Ink.Alpha(0.8f));
+        at.Fill(Rect(z + length - 26, 486, 5, 32, 2), Tower.Brushed.Ink);
+        if (running) at.Glowing(() => at.Fill(Circle(z + 20, 470, 2.4f), 0x5cff8a));
+    }
+
+    /// <summary>An incubator's enamel door filling a close-up: chipped, scuffed, hung on two hinges at the left.</summary>
+    static void DoorPanel(Brush at, Shape all)
+    {
+        at.Fill(all, Enamel.Shaded(Paint.Down, 0.05f, -0.22f));
+        at.Worn(all, 1.8f);
+        at.Chips(all, 40, 0x3a3a34);
+        at.Streaks(all, 12, 0x7a5a30);
+        at.Seam(Rect(40, 30, 1360, 800, 20), 3);
+        foreach (var y in new[] { 150f, 710 })
+        {
+            at.Solid(Rect(10, y - 50, 46, 100, 8), Tower.Steel, 3, 4);
+            at.Rod(Rect(22, y - 56, 22, 112, 8), Tower.Brushed, upright: true);
+        }
+        foreach (var x in Spread(90, 1350, 14)) at.Screw(x, 52, 5);
+    }
+
+    /// <summary>The little plate riveted to each incubator that numbers it by dots.</summary>
+    static void DotsPlate(Brush at, int dots, float x, float y)
+    {
+        at.Housing(Around(x, y, 60 + dots * 64, 80, 10), Tower.Brushed, 6, 3);
+        at.Engrave(Tower.Dots(dots, x, y, 20), 2);
+        foreach (var side in new[] { -1, 1 }) at.Screw(x + side * (20 + dots * 32), y, 5);
     }
 
     /// <summary>The first incubator's door: one dot and the growth chart of dishes A to D.</summary>
@@ -119,9 +248,8 @@ sealed class IncubatorHall : IPainter
     {
         view.Layer("door", at =>
         {
-            at.Fill(view.All, Enamel.Shaded(Paint.Down, 0.05f, -0.2f));
-            at.Worn(view.All, 1.8f);
-            at.Fill(Tower.Dots(1, 1200, 120, 22), 0x1b2024);
+            DoorPanel(at, view.All);
+            DotsPlate(at, 1, 1200, 120);
             at.Handle(1300, 300, 1300, 600, 20);
         });
         int[] heights = [3, 1, 4, 2];
@@ -149,10 +277,10 @@ sealed class IncubatorHall : IPainter
     {
         view.Layer("side", at =>
         {
-            at.Fill(view.All, Enamel.Shaded(Paint.Down, 0.05f, -0.25f));
-            at.Worn(view.All, 1.8f);
+            DoorPanel(at, view.All);
+            at.Housing(Rect(1060, 100, 280, 640, 10), Enamel.Shade(-0.1f), 8, 4);
             at.Louvres(Rect(1080, 120, 240, 600), 12);
-            at.Fill(Tower.Dots(2, 260, 120, 22), 0x1b2024);
+            DotsPlate(at, 2, 260, 120);
         });
         view.Layer("slip", at =>
         {
@@ -175,15 +303,16 @@ sealed class IncubatorHall : IPainter
     {
         view.Layer("window", at =>
         {
-            at.Fill(view.All, Enamel.Shaded(Paint.Down, 0.05f, -0.2f));
-            at.Worn(view.All, 1.6f);
+            DoorPanel(at, view.All);
+            at.Housing(Circle(720, 430, 396), Tower.Steel, 14, 6);
+            at.Bolts(Circle(720, 430, 388), 70, 8, Material.Chrome);
             at.Recess(Circle(720, 430, 380), Material.DarkSteel, 10);
             at.Fill(Circle(720, 430, 360), Paint.Radial(0xffd89a, 0xc86a20, 0x301808));
             at.Shelving(520, 700, 0, 400, 60, [120, 240], Tower.Steel, Tower.Steel, (_, y) =>
             {
                 foreach (var x in Spread(560, 880, 5)) at.Jar(x, y, 20, 24, 50, 0xe0c890);
             });
-            at.Fill(Tower.Dots(3, 1240, 120, 22), 0x1b2024);
+            DotsPlate(at, 3, 1240, 120);
         });
         view.Layer("label", at =>
         {
@@ -204,9 +333,13 @@ sealed class IncubatorHall : IPainter
         view.Layer("plate", at =>
         {
             at.Tiles(view.All, 120, 80, Material.Painted(0x2c3a3a));
-            at.Shadow(plate.Inset(-8), 26, 0.8f);
-            at.Solid(plate, Tower.Panel, 6, 10);
-            at.Worn(plate, 1.2f);
+            at.Streaks(view.All, 20, 0x0a0d0e);
+            at.Housing(plate, Tower.Panel, 18, 8);
+            at.Within(plate, () =>
+            {
+                at.Worn(plate, 1.4f);
+                at.Handled(Rect(300, 280, 640, 520), 20);
+            });
             at.Screws(plate, 30, 11);
             at.Display(Rect(340, 90, 560, 130, 10), 0x06100e);
             foreach (var lamp in Enumerable.Range(0, 3))

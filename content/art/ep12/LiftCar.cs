@@ -45,6 +45,28 @@ sealed class LiftCar : IPainter
                 at.Frost(Rect(220, 200, 380, 280), 40, 0.5f);
                 at.Glass(Rect(220, 200, 380, 280), 0x9ff0dc);
             });
+            // Dents and rust on the walls, kick marks low down, and what someone dropped on the way out.
+            foreach (var side in new[] { Left, Right })
+            {
+                at.OnSide(side, () =>
+                {
+                    at.Streaks(Rect(0, Top, 1400, 300), 14, 0x6a3a18);
+                    at.Stains(Rect(0, Floor - 200, 1400, 200), 10, ((Ink)0x0a0d0e).Alpha(0.3f));
+                    at.Scratches(Rect(0, Floor - 260, 1400, 260), 60);
+                });
+            }
+            at.OnLevel(Floor, () =>
+            {
+                at.Note(Around(1380, 360, 90, 64), 24);
+                at.Note(Around(1420, 120, 80, 60), -16);
+                // A work glove.
+                at.Plump(Blob(1000, 200, 1060, 180, 1100, 220, 1090, 260, 1040, 270, 1010, 240), Material.Cloth(0x6a4a2a), 6);
+                foreach (var (x, z) in new[] { (1040f, 206f), (1060, 200), (1078, 208) })
+                {
+                    at.Plump(Oval(x, z - 20, 6, 22), Material.Cloth(0x3a2a22), 3);
+                }
+                at.Fill(at.Splat(1300, 800, 120, 60), ((Ink)0x0a0d0e).Alpha(0.35f), 10);
+            });
             at.Mist(Rect(0, 700, 2496, 380), Tower.Glow, 0.06f);
         });
 
@@ -106,9 +128,13 @@ sealed class LiftCar : IPainter
         {
             at.Plating(view.All.Inset(-100), 400, 300, Tower.Brushed.Shade(-0.3f));
             at.Scratches(view.All, 40);
-            at.Shadow(plate.Inset(-8), 26, 0.8f);
-            at.Solid(plate, Tower.Panel, 6, 10);
-            at.Worn(plate, 1.2f);
+            at.Housing(plate, Tower.Panel, 18, 8);
+            at.Within(plate, () =>
+            {
+                at.Worn(plate, 1.4f);
+                at.Handled(Rect(420, 340, 440, 460), 18);
+                at.Stains(plate, 6, ((Ink)0x5a3818).Alpha(0.15f));
+            });
             at.Screws(plate, 30, 11);
             at.Recess(Rect(450, 90, 260, 130, 10), Material.Rubber, 8);
             at.Display(Rect(450, 240, 540, 70, 6), 0x10161a);
@@ -116,7 +142,8 @@ sealed class LiftCar : IPainter
             at.Recess(Circle(780, 700, 66), Material.DarkSteel, 8);
             at.Key(Circle(780, 700, 52), Material.Plastic(0xc8a040), Circle(780, 700, 14), 0x2a2010);
             // The card reader beside the buttons.
-            at.Solid(Rect(920, 380, 130, 300, 12), Tower.Steel, 4);
+            at.Housing(Rect(920, 380, 130, 300, 12), Tower.Steel, 10, 4);
+            at.Handled(Rect(930, 520, 110, 140), 6);
             at.Recess(Rect(950, 560, 70, 90, 6), Material.Rubber.Shade(-0.4f), 6);
             at.Mycelium(1080, 830, 200, -130, 30, 4);
             foreach (var (lamp, name) in new[] { "2", "3", "4" }.Index())

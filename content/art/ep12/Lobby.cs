@@ -1,166 +1,263 @@
 namespace Coldbloom.Art.Ep12;
 
 /// <summary>
-/// The tower's lobby, seen from the revolving door's side: black stone gone to teal, columns wrapped in growth, lamps hung
-/// with wet lace, the reception desk with its brass lamp, the directory, the fuse box and the lift on the left wall.
+/// The tower's lobby, seen from inside the revolving door: black stone gone to teal, a colonnade of columns wrapped in
+/// growth running back to the lift, lamps hung with wet lace, the directory and the fuse box beside the lift, and the
+/// reception desk with its brass lamp, the one warm light in the place.
 /// </summary>
 sealed class Lobby : IPainter
 {
-    const float Left = 820, Right = 1580, Top = 200, Floor = 690;
+    const float Left = 900, Right = 1560, Top = 250, Floor = 660;
+    static readonly Material Bronze = Material.Metal(0x6b5634), Onyx = Material.Marble(0x0e1416);
 
     public void PaintInto(Gallery gallery)
     {
-        var room = gallery.Room("ep12/lobby", new(1200, 470));
+        var room = gallery.Room("ep12/lobby", new(1230, 470));
         room.Layer("room", at =>
         {
             at.Interior(
                 Rect(Left, Top, Right - Left, Floor - Top),
                 wall =>
                 {
-                    at.Tiles(wall, 240, 160, Tower.Basalt);
-                    at.Streaks(wall, 40, ((Ink)0x0a0f10).Alpha(0.35f));
-                    at.Worn(wall, 1.2f);
+                    at.Tiles(wall, 200, 140, Tower.Basalt);
+                    at.Streaks(wall, 60, ((Ink)0x031012).Alpha(0.45f));
+                    at.Stains(wall, 20, Tower.Glow.Alpha(0.06f));
+                    at.Worn(wall, 1.4f);
                 },
                 floor =>
                 {
-                    at.Tiles(floor, 220, 220, Material.Marble(0x10171a));
-                    at.Stains(floor, 18, ((Ink)0x2a6a5c).Alpha(0.18f));
+                    at.Tiles(floor, 160, 160, Onyx);
+                    at.Stains(floor, 30, ((Ink)0x2a6a5c).Alpha(0.2f));
+                    at.Scratches(floor, 40);
                 },
-                ceiling => at.Ribbed(ceiling, 120, Material.DarkSteel.Shade(-0.4f)));
-            // Brass trim along the foot of the walls, where the growth starts.
-            at.Fill(Rect(Left, Floor - 22, Right - Left, 22), Paint.Down(0x8a6a38, 0x3a2a14));
-            // The pendant lamps, dripping lace.
-            foreach (var x in new[] { 980f, 1420f })
+                ceiling =>
+                {
+                    at.Tiles(ceiling, 180, 180, Material.DarkSteel.Shade(-0.55f));
+                    at.Stains(ceiling, 14, Tower.Glow.Alpha(0.08f));
+                });
+            // Bronze skirting, where the growth starts up the walls.
+            at.Fill(Rect(Left, Floor - 18, Right - Left, 18), Paint.Down(0x5a4528, 0x221a0e));
+            foreach (var side in new[] { Left, Right })
             {
-                at.Stroke(Line(x, 0, x, 150), 0x0a0d0e, 4);
-                at.Pendant(x, 160, 46, 0xbff5ea, Material.DarkSteel);
-                at.Lace(x - 50, x + 50, 176, 120, 3);
+                at.OnSide(side, () => at.Fill(Rect(0, Floor - 18, 1400, 18), Paint.Down(((Ink)0x5a4528).Alpha(0.8f), (Ink)0x1a140a)));
             }
-            at.Lace(Left, Right, Top, 90, 9);
-            at.Mist(Rect(0, 560, 2496, 520), Tower.Glow, 0.08f);
+            // The floor holds the lamps and the growth, dimly, like wet stone.
+            foreach (var x in new[] { 1020f, 1440 }) at.Reflection(at.Space.Project(x, Floor, 300).X, 700, 260, 40, 0xbff5ea, 0.25f);
+            at.Reflection(1230, 660, 300, 60, Tower.Glow, 0.3f);
+            at.Lace(Left, Right, Top, 110, 12);
+            at.Mist(Rect(0, 520, 2496, 560), Tower.Glow, 0.1f);
+            at.Motes(Rect(300, 100, 1900, 800), 160, Tower.Glow.Alpha(0.7f), 2.5f);
         });
 
-        // Two columns in the foreground, wrapped in growth.
-        foreach (var (name, x) in new[] { ("column-left", 250f), ("column-right", 2250f) })
-        {
-            room.Layer(name, at =>
-            {
-                at.Rod(Rect(x - 90, -10, 180, 1100), Tower.Basalt, upright: true);
-                at.Fill(Rect(x - 104, 960, 208, 120), Paint.Down(0x2a3234, 0x0c1012));
-                at.Climbing(x, 960, 900, 110);
-                at.Mycelium(x + 40, 400, 300, 200, 40, 3);
-            });
-        }
-
-        room.Layer("revolving-door", at =>
-        {
-            var drum = Rect(1090, 330, 240, 360, 120);
-            at.Fill(drum, Paint.Down(0x0c1c2c, 0x16283a));
-            // Outside: snow, and the crawler's headlights gone dim.
-            at.Motes(drum, 40, 0xd8e8f0, 3);
-            at.Glow(1160, 600, 40, 0xffe2a0, 0.3f);
-            at.Glow(1260, 600, 40, 0xffe2a0, 0.3f);
-            foreach (var x in new[] { 1130f, 1210f, 1290f }) at.Stroke(Line(x, 340, x, 690), ((Ink)0x9fb8c0).Alpha(0.6f), 5);
-            at.Glass(drum, 0x9fd8e8);
-            at.Solid(Rect(1080, 310, 260, 30, 8), Material.Brass, 3);
-            at.Solid(Rect(1080, 684, 260, 20, 4), Material.Brass, 2);
-        }).Area(Rect(1080, 310, 260, 394));
-
-        room.Layer("directory", at =>
-        {
-            at.Solid(Rect(870, 300, 170, 240, 6), Material.Brass, 3, 6);
-            at.Fill(Rect(884, 314, 142, 212, 4), 0x0a0d0e);
-            foreach (var (row, y) in Spread(340, 500, 5).Index())
-            {
-                at.Fill(Rect(896, y - 10, 30, 20, 3), ((Ink)0xe8d6a8).Alpha(0.8f));
-                at.Stroke(Line(936, y, 1010, y), ((Ink)0xe8d6a8).Alpha(0.5f), 4);
-            }
-        });
-
-        room.Layer("fuse-box", at =>
-        {
-            at.Solid(Rect(1410, 380, 130, 170, 6), Material.Painted(0x59646a), 3, 6);
-            at.Recess(Rect(1422, 392, 106, 146, 4), Material.DarkSteel.Shade(-0.5f), 6);
-            foreach (var y in new[] { 420f, 500f }) at.Solid(Rect(1440, y - 8, 70, 16, 4), Material.Plastic(0x3a3026), 1);
-            // The open door, hanging on its hinge.
-            at.Solid(Poly(1540, 380, 1600, 400, 1600, 570, 1540, 550), Material.Painted(0x6a767c), 2);
-            at.WarningSign(1570, 430, 20, Poly(1566, 420, 1576, 420, 1570, 440));
-        });
-        room.Layer("fuse", at => at.At(1475, 462, 0.28f, 0, () => TowerItems.Fuse(at)));
-
-        // The lift on the left wall, its doors open on the lit car.
+        // The lift at the far end, its doors open on the lit car.
         room.Layer("lift", at =>
         {
-            at.OnSide(Left, () =>
+            at.Solid(Rect(1110, 350, 240, 310, 4), Bronze, 4);
+            at.Fill(Rect(1130, 372, 200, 288), Paint.Down(0x9ab8b0, 0x3a524e, 0x1c2a28));
+            at.Fill(Rect(1140, 640, 180, 20), Paint.Down(0x5a6a66, 0x2a3432));
+            at.Glowing(() => at.Fill(Rect(1176, 376, 108, 8, 3), 0xeafff8));
+            at.Fill(Rect(1130, 372, 200, 288), Tower.Glow.Alpha(0.12f));
+            // Inside the car: its rail and the panel's hexagon, small and far.
+            at.Stroke(Line(1180, 540, 1280, 540), Tower.Brushed.Ink.Alpha(0.6f), 3);
+            at.Fill(Rect(1262, 470, 16, 40, 2), Tower.Panel.Ink.Alpha(0.7f));
+            at.Hexagon(1270, 478, 4);
+            // The doors, run back into the frame with their bronze edges.
+            foreach (var x in new[] { 1130f, 1284 })
+            {
+                at.Solid(Rect(x, 372, 46, 288), Tower.Brushed, 2);
+                at.Fill(Rect(x == 1130 ? x + 40 : x, 372, 6, 288), Bronze.Ink);
+                at.Stains(Rect(x, 560, 46, 100), 2, ((Ink)0x0a0d0e).Alpha(0.3f));
+            }
+            at.Glow(1230, 420, 110, 0xdff8f0, 0.3f);
+            // The floor dial over the door.
+            at.Solid(Arc(1230, 338, 50, 180, 180).Thick(12), Bronze, 2);
+            at.Stroke(Line(1230, 338, 1196, 312), Material.Brass.Ink, 4);
+            at.Glowing(() => at.Fill(Glyphs("L", 1230, 305, 18), Ink.Amber));
+            at.ExitArrow(1230, 740, -90);
+        });
+        room.Layer("directory", at =>
         {
-            at.Solid(Rect(260, 240, 330, 470, 6), Material.Brass, 4, 6);
-            at.Fill(Rect(290, 270, 270, 440), Paint.Down(0xd8e8e0, 0x8aa8a0));
-            at.Fill(Rect(290, 270, 270, 440), ((Ink)0x5ff5d0).Alpha(0.2f));
-            at.Solid(Rect(290, 270, 60, 440), Tower.Brushed, 2);
-            at.Solid(Rect(500, 270, 60, 440), Tower.Brushed, 2);
-            at.Fill(Rect(330, 200, 190, 34, 6), 0x0a0d0e);
-            at.Glowing(() => at.Fill(Glyphs("L", 425, 218, 28), Ink.Amber));
+            at.Shadow(Rect(950, 372, 120, 170).Inset(-6), 10, 0.7f);
+            at.Solid(Rect(950, 372, 120, 170, 4), Bronze, 3);
+            at.Fill(Rect(960, 382, 100, 150, 2), Paint.Down(0x080c0d, 0x020404));
+            foreach (var (row, floor) in new[] { "4", "3", "2", "L", "B1" }.Index())
+            {
+                var y = 400 + row * 28;
+                at.Fill(Glyphs(floor, 978, y, 13), ((Ink)0xe8d6a8).Alpha(0.85f));
+                at.Stroke(Line(994, y, 1046, y), ((Ink)0xe8d6a8).Alpha(0.3f), 2);
+            }
+            at.Glass(Rect(960, 382, 100, 150, 2), 0xbff5ea);
+            at.Mycelium(1070, 372, 80, 120, 30, 3);
         });
-            at.ExitArrow(760, 800, 180);
-        });
+        room.Layer("fuse-box", at =>
+        {
+            at.Shadow(Rect(1410, 400, 100, 140).Inset(-6), 10, 0.7f);
+            at.Solid(Rect(1410, 400, 100, 140, 4), Material.Painted(0x3e4a4e), 3);
+            at.Recess(Rect(1420, 410, 80, 120, 3), Material.DarkSteel.Shade(-0.5f), 5);
+            foreach (var y in new[] { 430f, 506f }) at.Solid(Rect(1432, y - 6, 56, 12, 3), Material.Plastic(0x3a3026), 1);
+            at.Worn(Rect(1410, 400, 100, 140), 1.6f);
+            // The door, swung open on its hinge.
+            at.Solid(Poly(1510, 400, 1548, 412, 1548, 552, 1510, 540), Material.Painted(0x4e5a60), 2);
+            at.WarningSign(1529, 440, 12, Poly(1526, 433, 1532, 433, 1529, 446));
+            at.Stroke(Line(1460, 540, 1460, 660), 0x0a0d0e, 6);
+        }).Area(Rect(1400, 390, 160, 170));
+        room.Layer("fuse", at => at.At(1460, 468, 0.2f, 0, () => TowerItems.Fuse(at)));
 
+        // The colonnade down both sides, from the lift to the door.
+        room.Layer("colonnade", at =>
+        {
+            foreach (var z in new[] { 120f, 420 })
+            {
+                foreach (var x in new[] { Left + 50, Right - 50 }) Column(at, x, z);
+            }
+            // A bench by the far column, and the guard asleep on it under his coat.
+            at.Box(960, Floor - 60, 200, 200, 12, 60, Material.Wood(0x3a2818));
+            foreach (var x in new[] { 966f, 1146 }) at.Box(x, Floor - 48, 210, 14, 48, 40, Material.DarkSteel);
+        }).Area(Rect(0, 0, 1, 1));
         room.Layer("guard", at =>
         {
-            // A bench along the back wall, and the guard asleep on it under a blanket.
-            at.Shadow(Rect(860, 680, 320, 30), 16, 0.7f);
-            at.Solid(Rect(860, 630, 320, 30, 6), Material.Wood(0x4a3420), 3);
-            foreach (var x in new[] { 880f, 1140 }) at.Solid(Rect(x, 660, 20, 40), Material.DarkSteel, 1);
-            at.Sleeper(1020, 620, 300, 0x2c4a58);
-            at.Mycelium(960, 640, 140, -60, 40, 3);
-        }).Area(Rect(850, 540, 340, 170));
+            at.Facing(260, () =>
+            {
+                at.Sleeper(964, Floor - 62, 196, 0x2a3a44);
+                at.Mycelium(1100, Floor - 70, 60, -60, 40, 3);
+            });
+            // His cap, fallen to the floor.
+            at.OnLevel(Floor, () => at.Plump(Oval(1190, 300, 20, 14), Material.Cloth(0x1e2a34), 6));
+        }).Area(Rect(880, 620, 290, 150));
+
+        room.Layer("clutter", at =>
+        {
+            // An abandoned lobby: chairs pushed about, a dead planter, papers everywhere, a coat where someone dropped it.
+            at.Planter(950, Floor, 560, 30, 60, Material.Stone(0x2a3234));
+            at.Chair(900, Floor, 700, 80, Material.DarkSteel, Material.Cloth(0x24383a));
+            at.Chair(1390, Floor, 360, 70, Material.DarkSteel, Material.Cloth(0x24383a));
+            at.OnLevel(Floor, () =>
+            {
+                foreach (var (x, z, angle) in new[] { (1080f, 760f, 20f), (1150, 700, -30), (1300, 820, 10), (1350, 640, 60), (1000, 860, -12), (1210, 540, 35) })
+                {
+                    at.Note(Around(x, z, 60, 44), angle);
+                }
+            });
+            // A coat left over the chair's back.
+            at.Facing(702, () =>
+            {
+                var coat = Blob(892, Floor - 156, 940, Floor - 164, 988, Floor - 154, 994, Floor - 90, 980, Floor - 40, 950, Floor - 70, 930, Floor - 96, 900, Floor - 70);
+                at.Plump(coat, Material.Cloth(0x5a4232), 8);
+                at.Stroke(Curve(940, Floor - 160, 944, Floor - 110, 936, Floor - 80), Ink.Black.Alpha(0.35f), 3, 2);
+            });
+            at.Box(1110, Floor - 46, 720, 110, 46, 34, Material.Painted(0x3a2a20));
+            at.Facing(754, () => at.Handle(1150, Floor - 54, 1180, Floor - 54, 5));
+        }).Area(Rect(0, 0, 1, 1));
 
         room.Layer("desk", at =>
         {
-            var front = Rect(1400, 730, 580, 230, 10);
-            at.Shadow(Rect(1390, 940, 610, 60), 30, 0.8f);
-            at.Solid(front, Tower.Basalt, 5, 8);
-            at.Worn(front, 1.4f);
-            at.Solid(Rect(1380, 700, 620, 40, 8), Material.Brass, 3, 4);
-            at.Climbing(1430, 960, 240, 50);
-            at.Mycelium(1980, 940, 200, -110, 30, 4);
-            at.Note(Around(1500, 690, 90, 50), 8);
-            at.Mug(1640, 700, 0, 38, 0x2f6f68);
+            // Reception: a long desk of black stone with a bronze top, standing on the floor at the right.
+            at.Box(1330, Floor - 120, 480, 240, 120, 150, Tower.Basalt);
+            at.Facing(630, () =>
+            {
+                at.Worn(Rect(1330, Floor - 120, 240, 120), 1.6f);
+                at.Fill(Rect(1330, Floor - 26, 240, 26), Paint.Down(0x3a2e1c, 0x140f08));
+                at.Climbing(1350, Floor, 100, 30);
+                at.Mycelium(1560, Floor, 90, -120, 30, 3);
+            });
+            at.Box(1322, Floor - 128, 470, 256, 10, 168, Bronze);
+            at.Facing(560, () =>
+            {
+                at.Note(Around(1380, Floor - 132, 34, 10), 4);
+                at.Mug(1420, Floor - 128, 0, 18, 0x2f6f68);
+                at.Solid(Rect(1450, Floor - 150, 36, 22, 3), Material.Plastic(0x1a2024), 1);
+            });
         });
-        room.Layer("drawer", at =>
+        room.Layer("drawer", at => at.Facing(630, () =>
         {
-            at.DrawerFront(Rect(1560, 780, 280, 100, 6), Tower.Steel);
-            at.Fill(Rect(1640, 792, 120, 40, 4), 0x0a0d0e);
-            at.Hexagon(1700, 812, 14);
+            at.DrawerFront(Rect(1420, Floor - 96, 110, 40, 3), Tower.Steel);
+            at.Fill(Rect(1450, Floor - 94, 50, 16, 2), 0x0a0d0e);
+            at.Hexagon(1475, Floor - 86, 6);
+        }));
+        room.Layer("drawer-open", at => at.Facing(630, () =>
+        {
+            at.Recess(Rect(1420, Floor - 96, 110, 40, 3), Material.DarkSteel.Shade(-0.6f), 8);
+            at.Solid(Rect(1412, Floor - 62, 126, 18, 3), Tower.Steel, 2);
+        })).Hidden();
+        room.Layer("lamp", at => at.Facing(530, () =>
+        {
+            var (x, y) = (1530f, Floor - 128);
+            at.Solid(Oval(x, y, 20, 5), Material.Brass, 2);
+            at.Stroke(Curve(x, y, x - 4, y - 40, x + 14, y - 66), Material.Brass.Ink, 4);
+            at.Solid(Poly(x - 4, y - 84, x + 40, y - 76, x + 32, y - 56, x - 8, y - 64), Material.Brass, 2);
+            at.Glowing(() => at.Fill(Oval(x + 14, y - 60, 18, 5), 0xfff0c0));
+            at.Glow(x + 14, y - 50, 110, Tower.Warm, 0.9f);
+            at.Glow(Oval(x + 10, y + 4, 120, 18), Tower.Warm, 0.5f);
+        })).Area(Rect(1820, 640, 180, 200));
+
+        // The revolving door's glass and bronze, close on the left, with the crawler's dying lights caught in it.
+        room.Layer("revolving-door", at =>
+        {
+            var leaf = Poly(-20, -20, 420, 60, 460, 1100, -20, 1100);
+            at.Fill(leaf, Paint.Across(((Ink)0x06181c).Alpha(0.55f), ((Ink)0x0a2428).Alpha(0.25f)));
+            at.Glass(leaf, 0x9fd8e8);
+            at.Glow(260, 700, 60, 0xffe2a0, 0.25f);
+            at.Glow(360, 690, 50, 0xffe2a0, 0.2f);
+            at.Motes(Rect(0, 100, 500, 900), 60, ((Ink)0xd8e8f0).Alpha(0.5f), 2);
+            at.Rod(Poly(400, 40, 460, 50, 500, 1100, 440, 1100), Bronze, upright: true);
+            at.Rod(Poly(-20, -20, 460, 50, 460, 90, -20, 40), Bronze, upright: false);
+            at.Rod(Poly(-20, 1000, 470, 960, 480, 1000, -20, 1050), Bronze, upright: false);
+            at.Rod(Poly(120, 20, 150, 24, 150, 1030, 120, 1034), Bronze, upright: true);
+            at.Handle(380, 520, 380, 700, 14);
+            at.Fill(Blob(160, 420, 240, 400, 300, 440, 260, 520, 180, 500), Ink.White.Alpha(0.05f), 20);
+            at.Frost(leaf, 60, 0.4f);
+            at.Mycelium(440, 1000, 300, -80, 30, 5);
+        }).Area(Rect(300, 120, 200, 880));
+
+        // The near column on the right, wrapped in growth.
+        room.Layer("column-right", at =>
+        {
+            at.Rod(Rect(2160, -10, 200, 1100), Tower.Basalt, upright: true);
+            at.Fill(Rect(2146, 960, 228, 120), Paint.Down(0x222a2c, 0x0a0e10));
+            at.Climbing(2230, 960, 900, 110);
+            at.Mycelium(2200, 420, 300, 200, 40, 3);
+            at.Lace(2160, 2360, 40, 200, 4);
         });
-        room.Layer("drawer-open", at =>
-        {
-            at.Recess(Rect(1560, 780, 280, 100, 6), Material.DarkSteel.Shade(-0.6f), 14);
-            at.Solid(Rect(1540, 870, 320, 50, 6), Tower.Steel, 3);
-        }).Hidden();
-        room.Layer("lamp", at =>
-        {
-            at.Solid(Oval(1860, 700, 50, 12), Material.Brass, 2);
-            at.Stroke(Curve(1860, 700, 1850, 620, 1890, 560), Material.Brass.Ink, 8);
-            at.Solid(Poly(1840, 520, 1940, 540, 1920, 590, 1830, 570), Material.Brass, 3);
-            at.Glowing(() => at.Fill(Oval(1880, 582, 40, 10), 0xfff0c0));
-            at.Glow(1880, 600, 200, Tower.Warm, 0.9f);
-        }).Area(Rect(1800, 500, 170, 220));
         room.Layer("bloom", at =>
         {
-            at.BloomPatch(1300, 900, 90, 8);
-            at.Mycelium(1300, 900, 260, -150, 40, 5);
-            at.Mycelium(1300, 900, 200, -20, 30, 4);
-        }).Area(Rect(1160, 780, 280, 180));
+            at.BloomPatch(1250, 930, 90, 8);
+            at.Mycelium(1250, 930, 300, -160, 40, 5);
+            at.Mycelium(1250, 930, 240, -20, 30, 4);
+        }).Area(Rect(1110, 800, 280, 180));
 
-        room.Ambient(0x3e6a68, vignette: 0.7f);
-        room.Light(1200, 400, 800, 700, 0x8ff0dc, 0.6f);
-        room.Light(1860, 640, 520, 400, Tower.Warm, 1);
-        room.Light(980, 170, 220, 300, 0xbff5ea, 0.6f);
-        room.Light(1420, 170, 220, 300, 0xbff5ea, 0.6f);
-        room.Light(1300, 900, 320, 160, Ink.Teal, 0.6f);
+        // The great lamp in the middle of the hall, dripping lace, throws the one broad light down the floor.
+        room.Layer("chandelier", at => at.Facing(520, () =>
+        {
+            at.Stroke(Line(1230, Top - 40, 1230, Top + 30), 0x0a0d0e, 3);
+            at.Beam(new(1230, Top + 50), 80, new(1230, Floor), 420, 0xbff5ea, 0.22f);
+            at.Pendant(1230, Top + 50, 40, 0xbff5ea, Bronze);
+            at.Lace(1190, 1270, Top + 56, 90, 5);
+        })).Area(Rect(0, 0, 1, 1));
+
+        room.Ambient(0x46716e, vignette: 0.72f);
+        room.Light(1230, 560, 620, 460, 0x8ff0dc, 0.7f);
+        room.Light(1870, 700, 520, 420, Tower.Warm, 1);
+        room.Light(1230, 560, 240, 260, 0xdff8f0, 0.5f);
+        room.Light(1250, 900, 320, 160, Ink.Teal, 0.6f);
 
         Directory(gallery.CloseUp("ep12/directory"));
         Drawer(gallery.CloseUp("ep12/reception-drawer"));
+    }
+
+    /// <summary>A black column at a depth, lace hanging off its capital and growth climbing from its foot, under its lamp.</summary>
+    static void Column(Brush at, float x, float z)
+    {
+        at.Facing(z, () =>
+        {
+            at.Shadow(Oval(x + 10, Floor, 70, 10), 10, 0.7f);
+            at.Rod(Rect(x - 34, Top, 68, Floor - Top), Tower.Basalt, upright: true);
+            at.Solid(Rect(x - 44, Top, 88, 20, 2), Material.Metal(0x5a4a2e), 2);
+            at.Solid(Rect(x - 44, Floor - 24, 88, 24, 2), Material.Metal(0x5a4a2e), 2);
+            at.Climbing(x, Floor - 20, (Floor - Top) * 0.8f, 40);
+            at.Lace(x - 40, x + 40, Top + 20, 80, 3);
+            at.Pendant(x + (x < 1230 ? 110 : -110), Top + 80, 20, 0xbff5ea, Material.DarkSteel);
+            at.Lace(x + (x < 1230 ? 90 : -130), x + (x < 1230 ? 130 : -90), Top + 84, 50, 2);
+        });
     }
 
     /// <summary>The brass directory: the floors from the roof down, each with a little picture of what stands there.</summary>
@@ -170,11 +267,25 @@ sealed class Lobby : IPainter
         {
             at.Tiles(view.All, 300, 200, Tower.Basalt);
             at.Worn(view.All, 1.4f);
-            at.Shadow(Rect(380, 40, 680, 780).Inset(-10), 30, 0.8f);
-            at.Solid(Rect(380, 40, 680, 780, 16), Material.Brass, 6, 12);
-            at.Fill(Rect(410, 70, 620, 720, 8), 0x0a0d0e);
+            at.Stains(view.All, 12, Tower.Glow.Alpha(0.05f));
+            at.Streaks(view.All, 30, ((Ink)0x031012).Alpha(0.5f));
+            at.Housing(Rect(380, 40, 680, 780, 16), Bronze, 22, 8);
+            // Tarnish in the bronze, worst where the damp runs down.
+            at.Within(Rect(380, 40, 680, 780, 16), () =>
+            {
+                at.Stains(Rect(380, 40, 680, 780), 14, ((Ink)0x3a8a6a).Alpha(0.22f));
+                at.Streaks(Rect(380, 40, 680, 780), 10, 0x2a6a52);
+                at.Scratches(Rect(380, 40, 680, 780), 40);
+            });
+            at.Recess(Rect(410, 70, 620, 720, 8), Material.DarkSteel.Shade(-0.8f), 10);
+            at.Fill(Rect(410, 70, 620, 720, 8), Paint.Down(0x0c1010, 0x050707));
+            foreach (var y in Spread(115, 745, 6)) at.Stroke(Line(420, y, 1020, y), ((Ink)0x1a2020).Alpha(0.8f), 2);
             at.Screws(Rect(380, 40, 680, 780), 24, 10);
+            // The little lamp over the board, long dead, and the growth over its corner.
+            at.Solid(Rect(640, 4, 160, 26, 10), Bronze, 3, 4);
+            at.Lace(380, 1060, 44, 90, 6);
             at.Mycelium(1060, 60, 200, 150, 40, 4);
+            at.Mycelium(380, 820, 220, -60, 30, 4);
         });
         view.Layer("board", at =>
         {
@@ -186,6 +297,8 @@ sealed class Lobby : IPainter
                 at.Stroke(Line(580, y + 40, 980, y + 40), ((Ink)0xe8d6a8).Alpha(0.25f), 2);
                 Picture(at, row, 780, y);
             }
+            at.Glass(Rect(410, 70, 620, 720, 8), 0xbff5ea);
+            at.Fill(Poly(420, 80, 560, 80, 420, 300), Ink.White.Alpha(0.04f));
         }).Area(Rect(410, 70, 620, 720));
         view.Light(720, 300, 700, 600, 0xffe2b0, 0.6f);
     }
@@ -226,11 +339,20 @@ sealed class Lobby : IPainter
         var plate = Rect(300, 60, 840, 740, 20);
         view.Layer("desk", at =>
         {
+            // The front of the reception desk: black stone, its bronze lip along the top, and the drawer's seam round the lock.
             at.Fill(view.All, Tower.Basalt.Shaded(Paint.Down, 0.06f, -0.2f));
+            at.Tiles(view.All, 720, 430, Tower.Basalt);
             at.Worn(view.All, 1.6f);
-            at.Shadow(plate.Inset(-8), 26, 0.8f);
-            at.Solid(plate, Tower.Steel, 6, 10);
-            at.Worn(plate, 1.2f);
+            at.Solid(Rect(-20, -30, 1480, 50, 6), Bronze, 4, 8);
+            at.Stains(Rect(0, 0, 1440, 20), 3, ((Ink)0x3a8a6a).Alpha(0.2f));
+            at.Recess(Rect(220, 36, 1000, 800, 12), Tower.Basalt.Shade(-0.3f), 6);
+            at.Housing(plate, Tower.Steel, 18, 8);
+            at.Within(plate, () =>
+            {
+                at.Worn(plate, 1.4f);
+                at.Handled(Rect(320, 430, 800, 260), 16);
+                at.Streaks(plate, 8, 0x5a3818);
+            });
             at.Screws(plate, 30, 11);
             at.Display(Rect(470, 200, 500, 110, 10), 0x06100e);
             at.Recess(Circle(1020, 255, 26), Material.DarkSteel, 5);

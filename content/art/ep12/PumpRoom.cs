@@ -52,28 +52,81 @@ sealed class PumpRoom : IPainter
 
         room.Layer("cage", at =>
         {
-            at.Shadow(Rect(560, 860, 360, 40), 20, 0.7f);
-            at.Box(560, 520, 60, 340, 340, 160, Material.DarkSteel);
-            foreach (var x in Spread(580, 880, 7)) at.Stroke(Line(x, 520, x, 860), Tower.Brushed.Ink, 6);
-            foreach (var (y, ink) in new[] { (600f, (Ink)0xff5a6a), (680, 0xffc24a), (760, 0xb98cff) }) at.Neon(Line(570, y, 890, y).Thick(5), ink, 8);
+            // The laser cage: a barred drum on a plinth by the wall, an emitter at the end of each beam.
+            at.Shadow(Oval(740, 880, 220, 30), 20, 0.8f);
+            at.Solid(Rect(540, 820, 400, 60, 8), Material.Painted(0x2a3436), 3);
+            at.HazardStripes(Rect(550, 850, 380, 20), 30);
+            at.Fill(Oval(740, 560, 180, 34), Paint.Radial(0x1a2224, 0x0a0e10));
+            at.Fill(Rect(560, 560, 360, 260), Paint.Down(0x141c1e, 0x0a0e10));
             at.At(730, 740, 0.3f, 0, () => TowerItems.JunctionKey(at));
+            foreach (var (y, ink) in new[] { (620f, (Ink)0xff5a6a), (690, 0xffc24a), (760, 0xb98cff) })
+            {
+                at.Neon(Line(586, y, 896, y).Thick(5), ink, 8);
+                foreach (var end in new[] { 578f, 904 })
+                {
+                    at.Solid(Around(end, y, 22, 30, 4), Material.DarkSteel, 2);
+                    at.Glowing(() => at.Fill(Circle(end, y, 6), ink.Lighter(0.3f)));
+                }
+            }
+            foreach (var x in Spread(570, 910, 9))
+            {
+                var curve = (x - 740) / 170;
+                at.Rod(Rect(x - 5, 560 + 20 * (1 - curve * curve), 10, 260 - 20 * (1 - curve * curve)), Tower.Brushed, upright: true);
+            }
+            at.Solid(Oval(740, 560, 190, 36) - Oval(740, 560, 170, 28), Tower.Steel, 3);
+            at.Solid(Rect(550, 800, 380, 24, 6), Tower.Steel, 3);
+            at.Worn(Rect(540, 800, 400, 80), 1.6f);
+            at.Cable(910, 820, 1060, 880, 30, 0x0a0d0e, 10);
         }).Area(Rect(540, 500, 400, 380));
         room.Layer("cage-open", at =>
         {
-            at.Box(560, 520, 60, 340, 340, 160, Material.DarkSteel.Shade(-0.4f));
-            foreach (var x in Spread(580, 880, 7)) at.Stroke(Curve(x, 520, x + at.Dice.Within(40), 700, x + at.Dice.Within(60), 860), Tower.Brushed.Ink.Darker(0.4f), 6);
-            at.Fill(at.Splat(730, 860, 140, 30), ((Ink)0x0a0a0a).Alpha(0.7f));
+            at.Shadow(Oval(740, 880, 220, 30), 20, 0.8f);
+            at.Solid(Rect(540, 820, 400, 60, 8), Material.Painted(0x2a3436), 3);
+            at.HazardStripes(Rect(550, 850, 380, 20), 30);
+            at.Fill(Rect(560, 560, 360, 260), Paint.Down(0x0a0e10, 0x050708));
+            foreach (var x in Spread(570, 910, 9)) at.Stroke(Curve(x, 560, x + at.Dice.Within(40), 700, x + at.Dice.Within(60), 820), Tower.Brushed.Ink.Darker(0.4f), 8);
+            at.Solid(Oval(740, 560, 190, 36) - Oval(740, 560, 170, 28), Tower.Steel.Shade(-0.3f), 3);
+            at.Fill(at.Splat(730, 820, 140, 24), ((Ink)0x0a0a0a).Alpha(0.7f));
+            at.Glow(740, 700, 120, 0xff8a40, 0.25f);
         }).Area(Rect(540, 500, 400, 380)).Hidden();
 
         room.Layer("cable-panel", at =>
         {
-            at.Shadow(Rect(1630, 400, 330, 440).Inset(-6), 20, 0.6f);
-            at.Solid(Rect(1630, 400, 330, 440, 10), Material.Painted(0x4a5a5c), 4, 8);
-            at.Screws(Rect(1630, 400, 330, 440), 18, 7);
-            at.WarningSign(1795, 480, 36, Poly(1790, 460, 1805, 460, 1795, 500));
-            at.Fill(Poly(1760, 600, 1830, 600, 1795, 560), 0x0a0d0e);
-            at.Cable(1795, 840, 1500, 900, 60, 0x0a0d0e, 14);
+            // The switch cabinet let into the curve of the wall, conduit running up into the roof and the pump's cable out.
+            at.Fill(Poly(1600, 380, 1630, 360, 1630, 860, 1600, 840), Paint.Across(0x0a0e10, 0x1a2224));
+            at.Shadow(Rect(1630, 360, 340, 500).Inset(-8), 20, 0.7f);
+            at.Solid(Poly(1630, 360, 1970, 380, 1970, 850, 1630, 860), Material.Painted(0x4a5a5c), 4);
+            at.Worn(Rect(1630, 360, 340, 500), 1.8f);
+            at.Stains(Rect(1630, 360, 340, 500), 10, ((Ink)0x3a2010).Alpha(0.4f));
+            at.Recess(Rect(1660, 420, 280, 250, 6), Material.DarkSteel.Shade(-0.4f), 6);
+            at.Solid(Rect(1670, 430, 260, 230, 6), Material.Painted(0x5a6a6c), 3);
+            at.Screws(Rect(1670, 430, 260, 230), 14, 6);
+            at.WarningSign(1800, 500, 30, Poly(1796, 484, 1806, 484, 1800, 516));
+            at.Fill(Glyphs("4", 1890, 460, 22), ((Ink)0xf3eee2).Alpha(0.6f));
+            at.Louvres(Rect(1670, 700, 260, 60), 5);
+            at.HazardStripes(Rect(1640, 790, 320, 40), 30);
+            at.Handle(1945, 500, 1945, 600, 9);
+            foreach (var x in new[] { 1690f, 1740, 1900 }) at.Pipe(Tower.Steel, 18, x, 360, x, 200, x + 30, 140);
+            at.Cable(1795, 860, 1500, 900, 60, 0x0a0d0e, 16);
+            at.Mycelium(1970, 850, 200, -120, 30, 4);
         });
+        room.Layer("walkway", at =>
+        {
+            // The rail round the pump's pit, and what the last shift left about the floor.
+            at.Stroke(Arc(1250, 880, 330, 10, 160).Transformed(SkiaSharp.SKMatrix.CreateScale(1, 0.32f, 1250, 880)), Tower.Steel.Ink, 8);
+            foreach (var angle in Spread(20, 160, 7))
+            {
+                var foot = Polar(1250, 880, 330, angle);
+                var y = 880 + (foot.Y - 880) * 0.32f;
+                at.Rod(Rect(foot.X - 4, y - 90, 8, 90), Tower.Steel, upright: true);
+            }
+            at.Stroke(Arc(1250, 790, 330, 10, 160).Transformed(SkiaSharp.SKMatrix.CreateScale(1, 0.32f, 1250, 790)), Tower.Brushed.Ink, 7);
+            at.Solid(Rect(1480, 940, 120, 60, 6), Material.Painted(0xc8372c), 3, 6);
+            at.Solid(Rect(1500, 924, 80, 16, 4), Material.DarkSteel, 2);
+            at.Lathe(1020, 990, 0, Material.Painted(0x3a5a4a), 22, 0, 22, 50, 8, 62, 8, 80);
+            at.Fill(at.Splat(1060, 1000, 60, 12), ((Ink)0x0a0a08).Alpha(0.6f));
+            at.Ladder(2160, 160, 900, 80, Tower.Steel);
+        }).Area(Rect(0, 0, 1, 1));
         room.Layer("lift", at => at.ExitArrow(1250, 1010, 90));
         room.Layer("bloom", at =>
         {

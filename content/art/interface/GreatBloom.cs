@@ -98,34 +98,40 @@ static class GreatBloom
         at.Glow(Oval(14, CapY + 12, 150, 64), Ink.White, 1);
     });
 
-    static void Tower(Brush at)
+    /// <summary>The Vault's tower with the bloom gone from it, its windows lit with this share of lamps, standing on the origin.</summary>
+    public static void BareTower(this Brush at, Ink light, float share, Ink ledge) => Tower(at, light, share, ledge, isBare: true);
+
+    static void Tower(Brush at) => Tower(at, Ink.Teal, 1, 0x9ff0dc, isBare: false);
+
+    static void Tower(Brush at, Ink light, float share, Ink ledge, bool isBare)
     {
         Storey(at, Poly(-58, -250, -58, -402, -44, -416, -36, -384, -20, -392, -8, -356, 10, -372, 22, -350, 36, -396, 46, -388, 58, -432,
-            58, -250));
-        Storey(at, Rect(-76, -286, 152, 290));
-        Storey(at, Rect(-102, -156, 204, 160));
+            58, -250), light, share, isBare);
+        Storey(at, Rect(-76, -286, 152, 290), light, share, isBare);
+        Storey(at, Rect(-102, -156, 204, 160), light, share, isBare);
         at.Stroke(Svg("M-50-408L-58-462M-40-396L-43-440M52-410L64-476M42-392L46-436M-58-440L-42-428M60-452L45-424"), Concrete, 2.4f);
         foreach (var (half, y) in new[] { (80, -286), (106, -156) })
         {
             at.Fill(Around(0, y + 4, half * 2, 9), Concrete);
-            at.Fill(Around(0, y - 2, half * 2, 5, 2).Ragged(0.8f, 7), 0x9ff0dc);
+            at.Fill(Around(0, y - 2, half * 2, 5, 2).Ragged(0.8f, 7), ledge);
         }
     }
 
-    static void Storey(Brush at, Shape wall) => at.Within(wall, () =>
+    static void Storey(Brush at, Shape wall, Ink light, float share, bool isBare) => at.Within(wall, () =>
     {
-        at.Fill(wall, Paint.Across(0x12343e, Concrete, 0x07131b, 0x0f2d37).With(Grain.Gritty));
+        at.Fill(wall, (isBare ? Paint.Across(0x2a2a34, 0x16161e, 0x0c0c12, 0x20202a) : Paint.Across(0x12343e, Concrete, 0x07131b, 0x0f2d37))
+            .With(Grain.Gritty));
         foreach (var x in Spread(wall.Left + 13, wall.Right - 13, (int)(wall.Width / 15)))
         {
-            at.Stroke(Line(x + 7.5f, wall.Top, x + 7.5f, wall.Bottom), ((Ink)0x2a5a62).Alpha(0.5f), 1.4f);
+            at.Stroke(Line(x + 7.5f, wall.Top, x + 7.5f, wall.Bottom), (isBare ? (Ink)0x4a4a56 : 0x2a5a62).Alpha(0.5f), 1.4f);
             for (var y = wall.Top + 16; y < wall.Bottom; y += 17)
             {
-                var infected = at.Dice.Chance(0.62f - Math.Abs(x) / 130);
-                if (infected) at.Neon(Around(x, y, 6, 10), Ink.Teal.Alpha(at.Dice.Between(0.25f, 0.9f)), halo: 2.5f);
+                var lit = at.Dice.Chance(share * (0.62f - Math.Abs(x) / 130));
+                if (lit) at.Neon(Around(x, y, 6, 10), light.Alpha(at.Dice.Between(0.25f, 0.9f)), halo: 2.5f);
                 else at.Fill(Around(x, y, 6, 10), 0x030a10);
             }
         }
-        at.Stroke(wall, Ink.Teal.Alpha(0.4f), 3, blur: 2);
+        at.Stroke(wall, light.Alpha(0.4f * share), 3, blur: 2);
     });
 
     static void Creepers(Brush at)

@@ -8,27 +8,34 @@ static class Skylines
 
     const float Nearest = 1;
 
-    /// <summary>A row across the whole picture. Its detail, from 0 to 1, is how near it is.</summary>
-    public static void Skyline(this Brush at, float ground, float tallest, float widest, Ink wall, float detail)
+    /// <summary>
+    /// A row across the whole picture. Its detail, from 0 to 1, is how near it is; lit is the share of its windows with a lamp
+    /// on, bloom how much of the growth is in it, and snow the colour its roofs catch.
+    /// </summary>
+    public static void Skyline(this Brush at, float ground, float tallest, float widest, Ink wall, float detail, float lit = 0.045f,
+        float bloom = 1, Ink? snow = null)
     {
         if (detail == Nearest) Landmarks(at, ground, wall);
         for (var x = -20f; x < Gallery.RoomWidth;)
         {
             var nearness = Math.Max(0, 1 - Math.Abs(x - TitlePicture.TowerX) / 1000);
             var (width, height) = (widest * at.Dice.Between(0.5f, 1), tallest * at.Dice.Between(0.35f, 1) * (0.62f + nearness * 0.6f));
-            House(at, Rect(x, ground - height, width, height + 6), wall.Shade(at.Dice.Between(-0.18f, 0.03f)), detail, nearness);
+            House(at, Rect(x, ground - height, width, height + 6), wall.Shade(at.Dice.Between(-0.18f, 0.03f)), detail, nearness,
+                new(lit, bloom, snow ?? 0x7fa6c8));
             x += width * at.Dice.Between(0.75f, 1.02f);
         }
     }
 
-    static void House(Brush at, Shape front, Ink wall, float detail, float nearness)
+    readonly record struct Mood(float Lit, float Bloom, Ink Snow);
+
+    static void House(Brush at, Shape front, Ink wall, float detail, float nearness, Mood mood)
     {
-        var snow = wall.Mix(((Ink)0x7fa6c8).Mix(0x9ff0dc, nearness), 0.2f + detail * 0.5f);
+        var snow = wall.Mix(mood.Snow.Mix(0x9ff0dc, nearness * mood.Bloom), 0.2f + detail * 0.5f);
         var (left, top, right) = (front.Left, front.Top, front.Right);
         at.Fill(front, Paint.Down(wall.Mix(snow, 0.08f), wall));
         var side = front.MidX < TitlePicture.TowerX ? right - front.Width * 0.2f : left;
         at.Fill(Rect(side, top, front.Width * 0.2f, front.Height),
-            Paint.Down(Ink.Teal.Alpha(0.03f + nearness * 0.2f), Ink.Teal.Alpha(0.02f)));
+            Paint.Down(Ink.Teal.Alpha((0.03f + nearness * 0.2f) * mood.Bloom), Ink.Teal.Alpha(0.02f * mood.Bloom)));
 
         if (at.Dice.Chance(detail * 0.7f))
         {
@@ -47,13 +54,13 @@ static class Skylines
             at.Stroke(Group(Line(left, top, right, top), Line(penthouse.Left, penthouse.Top, penthouse.Right, penthouse.Top)), snow,
                 1 + detail * 2);
         }
-        Windows(at, front, wall, detail, nearness);
-        if (!at.Dice.Chance(nearness * detail * 1.1f)) return;
+        Windows(at, front, wall, detail, nearness, mood);
+        if (!at.Dice.Chance(nearness * detail * 1.1f * mood.Bloom)) return;
         at.Glowing(() => at.Within(front, () => at.Thread(new(front.MidX, front.Bottom), -90, front.Height, 2.4f, Ink.Teal.Alpha(0.6f))));
         if (at.Dice.Chance(0.5f)) at.Sprout(at.Dice.Between(left, right), top, at.Dice.Between(16, 44) * detail, at.Dice.Within(14));
     }
 
-    static void Windows(Brush at, Shape front, Ink wall, float detail, float nearness)
+    static void Windows(Brush at, Shape front, Ink wall, float detail, float nearness, Mood mood)
     {
         var pitch = 6 + detail * 8;
         List<Shape> dark = [];
@@ -62,9 +69,9 @@ static class Skylines
             foreach (var x in Spread(front.Left + pitch * 0.7f, front.Right - pitch * 0.7f, (int)(front.Width / pitch)))
             {
                 var pane = Around(x, y + pitch * 0.3f, pitch * 0.36f, pitch * 0.56f);
-                if (at.Dice.Chance(0.045f * (1.1f - nearness))) at.Neon(pane, ((Ink)0xffa648)
+                if (at.Dice.Chance(mood.Lit * (1.1f - nearness * mood.Bloom))) at.Neon(pane, ((Ink)0xffa648)
                     .Alpha(0.35f + detail * 0.6f), halo: 1 + detail * 3);
-                else if (at.Dice.Chance(0.12f * nearness)) at.Fill(pane, Ink.Teal.Alpha(at.Dice.Between(0.2f, 0.8f)));
+                else if (at.Dice.Chance(0.12f * nearness * mood.Bloom)) at.Fill(pane, Ink.Teal.Alpha(at.Dice.Between(0.2f, 0.8f)));
                 else dark.Add(pane);
             }
         }

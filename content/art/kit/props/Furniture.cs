@@ -93,4 +93,33 @@ static class Furniture
             at.Screws(front, batten / 2, batten * 0.16f);
         });
     }
+
+    /// <summary>A plain chair facing the viewer, its back against z.</summary>
+    public static void Chair(this Brush at, float x, float y, float z, float width, Material frame, Material seat)
+    {
+        var (height, leg, back) = (width * 0.95f, Math.Max(4, width * 0.1f), width * 0.9f);
+        at.Grounded(y, Rect(x, z, width, width), width * 0.2f);
+        foreach (var postX in new[] { x, x + width - leg }) at.Box(postX, y - height - back, z, leg, height + back, leg, frame);
+        at.Box(x, y - height - back, z, width, back * 0.55f, leg * 0.8f, seat);
+        at.Box(x, y - height, z, width, leg * 1.2f, width, seat);
+        foreach (var postX in new[] { x, x + width - leg }) at.Box(postX, y - height + leg, z + width - leg, leg, height - leg, leg, frame);
+    }
+
+    /// <summary>A tub planter, its plant long dead and bent over the rim.</summary>
+    public static void Planter(this Brush at, float x, float y, float z, float radius, float height, Material tub)
+    {
+        at.Grounded(y, Circle(x, z, radius), radius * 0.3f);
+        at.Lathe(x, y, z, tub, radius * 0.8f, 0, radius, height * 0.9f, radius * 1.06f, height * 0.92f, radius * 1.06f, height);
+        at.Facing(z, () =>
+        {
+            foreach (var (index, lean) in Spread(-60, 60, 7).Index())
+            {
+                var reach = height * at.Dice.Between(0.9f, 1.7f);
+                var tip = Polar(x, y - height, reach, -90 + lean + at.Dice.Within(12));
+                var droop = new Vector2(tip.X + lean * 0.8f, tip.Y + reach * 0.45f);
+                at.Stroke(Curve(x + (index - 3) * radius * 0.08f, y - height, tip.X, tip.Y, droop.X, droop.Y), ((Ink)0x4a4030).Alpha(0.9f),
+                    Math.Max(2, radius * 0.06f));
+            }
+        });
+    }
 }

@@ -169,4 +169,27 @@ static class Hardware
         at.Stroke(Circle(0, 0, 46), Ink.Teal.Alpha(0.6f), 2.5f);
         at.Neon(Line(-8, -19, 12, 0, -8, 19).Thick(7), Ink.Teal, 5);
     }));
+
+    /// <summary>A plate that stands off its wall: its thickness shows below it and on the side away from the light.</summary>
+    public static void Housing(this Brush at, Shape face, Material material, float thickness = 16, float bevel = 6)
+    {
+        at.DropShadow(face.Moved(thickness * 0.45f, thickness), thickness);
+        foreach (var step in Spread(1, 0.1f, 5))
+        {
+            at.Fill(face.Moved(thickness * 0.45f * step, thickness * step), material.Ink.Darker(0.55f + step * 0.2f));
+        }
+        at.Solid(face, material, bevel);
+    }
+
+    /// <summary>The grime and polish that hands leave round what they press.</summary>
+    public static void Handled(this Brush at, Shape where, int count = 10)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var point = at.Dice.In(where);
+            var radius = at.Dice.Between(10, 26);
+            at.Fill(Oval(point.X, point.Y, radius, radius * 0.7f).Turned(at.Dice.Within(40)), ((Ink)0x1c140b).Alpha(0.12f), radius * 0.5f);
+        }
+        at.Scratches(where, count * 2);
+    }
 }
