@@ -103,9 +103,9 @@ sealed class RootChamber : IPainter
         room.Layer("back", at => at.ExitArrow(700, 980, 180));
         room.Layer("bloom", at =>
         {
-            at.BloomPatch(820, 940, 110, 9);
+            at.BloomPatch(1060, 960, 110, 9);
             at.BloomPatch(1760, 990, 80, 6);
-        }).Area(Rect(640, 820, 360, 180));
+        }).Area(Rect(880, 840, 360, 180));
 
         room.Ambient(0x2e6a60, vignette: 0.75f);
         room.Light(1250, 620, 700, 500, Ink.Teal, 0.8f);
