@@ -69,9 +69,12 @@ sealed class PowerCloseUps : IPainter
                 var order = columns.Select((_, col) => (col * 5 + row * 3) % columns.Count).ToList();
                 foreach (var (col, x) in columns.Index())
                 {
-                    var isDown = order[col] < tripped;
-                    at.Solid(Around(x, y, 52, 80, 6), Material.Plastic(0x2a2c2a), 2);
-                    at.Solid(Around(x, isDown ? y + 18 : y - 18, 30, 30, 5), Material.Plastic(isDown ? 0xd8402f : 0xe8e2d0), 3, 4);
+                    if (order[col] < tripped) TrippedSwitch(at, x, y, 1);
+                    else
+                    {
+                        at.Solid(Around(x, y, 52, 80, 6), Material.Plastic(0x2a2c2a), 2);
+                        at.Solid(Around(x, y - 18, 30, 30, 5), Material.Plastic(0xe8e2d0), 3, 4);
+                    }
                 }
                 if (row < Answers.DoorKeypad.Length) at.BoltMark(330, y, 26);
                 else at.Fill(Circle(330, y, 10), 0x7a706a);
@@ -83,6 +86,13 @@ sealed class PowerCloseUps : IPainter
         view.Spot("rows", Rect(300, 160, 840, 500));
         view.Light(720, 380, 900, 600, 0xffd9a8, 0.7f);
         view.Light(300, 700, 500, 300, Fire, 0.4f);
+    }
+
+    /// <summary>A breaker switch that has tripped: its red cap thrown down in its slot.</summary>
+    static void TrippedSwitch(Brush at, float x, float y, float scale)
+    {
+        at.Solid(Around(x, y, 52 * scale, 80 * scale, 6), Material.Plastic(0x2a2c2a), 2);
+        at.Solid(Around(x, y + 18 * scale, 30 * scale, 30 * scale, 5), Material.Plastic(0xd8402f), 3, 4);
     }
 
     static void DoorKeypad(Painting view)
@@ -98,7 +108,10 @@ sealed class PowerCloseUps : IPainter
             var face = at.Space.Project(housing, 40);
             at.Worn(face, 1.6f);
             at.Screws(face, 34, 12);
-            at.BoltMark(720, 100, 34);
+            // The bolt of the breaker rows, and what to count in them: a switch tripped red and down.
+            at.BoltMark(640, 100, 34);
+            at.Fill(Shapes.Arrow(720, 100, 30, 0), 0xe8e2d0);
+            TrippedSwitch(at, 800, 100, 0.9f);
             at.Display(Rect(500, 150, 440, 70, 8), 0x7fe8ff);
             at.Display(Rect(600, 236, 240, 60, 8), Ink.Alarm);
             at.Recess(Rect(510, 320, 420, 420, 16), Material.Rubber, 10);
