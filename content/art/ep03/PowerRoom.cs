@@ -10,6 +10,9 @@ sealed class PowerRoom : IPainter
 
     static readonly Shape Doorway = Rect(1812, 330, 190, 390, 12);
 
+    /// <summary>The high-voltage cover on the right-hand wall, in that wall's depth and height.</summary>
+    static readonly Vector2[] SignCover = [new(16, 296), new(156, 296), new(156, 534), new(16, 534)];
+
     public void PaintInto(Gallery gallery)
     {
         var room = gallery.Room("ep03/power-room", new(1560, 430));
@@ -27,8 +30,12 @@ sealed class PowerRoom : IPainter
         room.Layer("mouth-calm", at => Mouth(at, isRaging: false)).Area(mouth).Hidden();
         room.Spot("furnace", room.Space.Project(Rect(500, 240, 480, 250), FurnaceFront));
         room.Spot("grate", Rect(1215, 862, 240, 56));
-        room.Spot("valves", Around(1080, 640, 72, 72) + Around(560, 960, 100, 100) + Around(1300, 300, 76, 76));
-        room.Spot("sign", Rect(2090, 275, 76, 270));
+        room.Spot("valves", Around(1080, 640, 72, 72));
+        room.Spot("valve-near", Around(560, 960, 100, 100));
+        room.Spot("valve-high", Around(1300, 300, 76, 76));
+        room.Spot("chain", Rect(1560, 150, 40, 160));
+        room.Spot("duct", Rect(1062, 372, 76, 76));
+        room.Spot("sign", Poly(SignCover.Select(corner => room.Space.Project(Right, corner.Y, corner.X))));
         room.Spot("gauges", Rect(930, 205, 330, 110));
         room.Layer("pipe-panel", at => PipePanel(at, Coolant.Blocked));
         room.Layer("pipe-panel-joined", at => PipePanel(at, Coolant.Joined)).Hidden();
@@ -42,7 +49,7 @@ sealed class PowerRoom : IPainter
         room.Layer("door-keypad-open", at => DoorKeypad(at, isOpen: true)).Hidden();
         room.Layer("toolbox", Toolbox);
         room.Spot("helmet", Around(1235, 688, 110, 70));
-        room.Spot("log", Rect(1095, 560, 120, 150));
+        room.Spot("log", Rect(1095, 490, 120, 220));
         room.Layer("bloom", Growth).Area(Rect(1560, 830, 260, 150));
         room.Layer("alarm", at => at.CagedLamp(1907, 286, 20, Ink.Alarm)).Area(Around(1907, 286, 80, 66));
         room.Layer("heat", at => at.Glow(740, 640, 330, Fire, 0.55f)).Area(Rect(400, 300, 680, 680));
@@ -86,9 +93,9 @@ sealed class PowerRoom : IPainter
 
         at.OnSide(Right, () =>
         {
-            at.Solid(Rect(90, 300, 150, 230, 6), Enamel, 3, 10);
-            at.Louvres(Rect(110, 440, 110, 70), 6);
-            at.WarningSign(165, 370, 40);
+            at.Solid(Rect(20, 300, 132, 230, 6), Enamel, 3, 10);
+            at.Louvres(Rect(36, 440, 100, 70), 6);
+            at.WarningSign(86, 370, 38);
             at.Pipe(Material.Steel, 14, 60, 300, 60, 180, 700, 180);
         });
         var arch = Poly(Left + 20, Floor, Left + 20, 260, Left + 160, Ceiling + 20, Right - 160, Ceiling + 20, Right - 20, 260, Right - 20, Floor);
@@ -132,6 +139,8 @@ sealed class PowerRoom : IPainter
         at.OnLeaf(1525, 330, 0, 170, 230, -70, () => at.Solid(Rect(0, 0, 170, 230, 6), Material.Painted(0x6b6e66), 3));
 
         at.Opening(Rect(1070, 380, 60, 60, 4), 0, 60, Material.DarkSteel, end => at.Fill(end, 0x050403));
+        at.Pipe(Material.Copper, 16, 1230, 330, 1230, 300);
+        at.Pipe(Material.Copper, 16, 1135, 430, 980, 430, 980, 500);
         at.Note(Rect(1580, 440, 60, 80), 5);
         at.Tape(1610, 442, 40, -4);
     }
@@ -187,18 +196,17 @@ sealed class PowerRoom : IPainter
         at.Prism(housing, 0, 20, Material.Painted(0x4d5b52));
         var face = at.Space.Project(housing, 20);
         at.Screws(face, 12, 5);
-        at.Recess(Rect(1160, 360, 140, 110, 6), Material.Rubber, 5);
-        foreach (var x in Spread(1172, 1288, 4))
-        {
-            foreach (var y in Spread(372, 458, 4)) at.Solid(Around(x, y, 22, 22, 3), Material.Copper.Shade(-0.3f), 1);
-        }
-        foreach (var (index, x) in Spread(1165, 1295, 4).Index())
+        // As in its close-up: four lamps over their brass plates, and the lever in its well below them.
+        foreach (var (index, x) in Spread(1172, 1288, 4).Index())
         {
             var lit = index == 0 || index == 1 + (int)state;
-            at.Led(x, 500, 6, index switch { 0 => Ink.Amber, 1 => Ink.Alarm, 2 => Ink.Teal, _ => 0x6aff8a }, lit);
+            at.Led(x, 372, 9, index switch { 0 => Ink.Amber, 1 => Ink.Alarm, 2 => Ink.Teal, _ => 0x6aff8a }, lit);
+            at.Solid(Around(x, 396, 24, 16, 2), Material.Brass, 1);
         }
-        at.Pipe(Material.Copper, 16, 1230, 330, 1230, 300);
-        at.Pipe(Material.Copper, 16, 1135, 430, 980, 430, 980, 500);
+        at.Recess(Rect(1196, 418, 68, 96, 6), Material.Rubber, 4);
+        at.Solid(Rect(1221, 440, 18, 64, 6), Material.DarkSteel, 2);
+        at.Rod(Rect(1224, 430, 12, 44, 5), Material.Chrome, upright: true, lift: 3);
+        if (state == Coolant.Flowing) at.Dome(Circle(1230, 430, 13), Material.Plastic(0xc8302a), 4);
     }
 
     static void ChargeLocker(Brush at, bool isOpen)
@@ -301,6 +309,13 @@ sealed class PowerRoom : IPainter
         // The engineer's lectern with the furnace log, and a hard hat dropped on the floor.
         at.Table(1095, Floor, 30, 120, 150, 60, Material.Wood(0x6a4a30), Material.DarkSteel);
         at.OnLevel(Floor - 150, () => at.Note(Rect(1105, 38, 100, 46), -6));
+        at.Facing(70, () =>
+        {
+            // The log stands open on the lectern, its board propped against the wall.
+            at.Solid(Rect(1108, Floor - 226, 94, 80, 4), Material.Wood(0x4a3020), 2);
+            at.Note(Rect(1114, Floor - 220, 82, 68), -3, () => at.Scribble(Rect(1122, Floor - 210, 66, 50), 5));
+            at.Solid(Around(1155, Floor - 222, 30, 10, 2), Material.Steel, 1);
+        });
         at.Grounded(Floor + 10, Rect(1185, 70, 110, 60));
         at.Plump(Blob(1185, 700, 1200, 662, 1235, 650, 1270, 662, 1285, 700), Material.Plastic(0xe8b020), 12);
         at.Solid(Rect(1175, 698, 120, 10, 4), Material.Plastic(0xd8a018), 2);

@@ -51,4 +51,6 @@ enum Line
     FloorPapers = 3047,
     LockerOpened = 3048,
     PipesJoined = 3049,
+    Chain = 3050,
+    Duct = 3051,
 }

@@ -14,7 +14,9 @@ static class PowerRoom
         hall["log"].OnTap(Sound(sfx_scroll), Say(Line.Log));
         hall["bloom"].OnTap(Say(Line.Bloom)).Spores();
         hall["grate"].OnTap(Say(Line.Grate));
-        hall["valves"].OnTap(Sound(sfx_interactive_metal), Say(Line.Valves));
+        foreach (var name in (string[])["valves", "valve-near", "valve-high"]) hall[name].OnTap(Sound(sfx_interactive_metal), Say(Line.Valves));
+        hall["chain"].OnTap(Say(Line.Chain));
+        hall["duct"].OnTap(Say(Line.Duct));
         hall["sign"].OnTap(Say(Line.HallSign));
 
         var gauges = episode.CloseUp("gauges");
