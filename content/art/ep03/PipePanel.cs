@@ -60,7 +60,12 @@ sealed class PipePanel : IPainter
             at.Rod(Rect(700, 480, 40, 110, 14), Material.Chrome, upright: true, lift: 10);
             at.Dome(Circle(720, 480, 46), Material.Plastic(0xc8302a), 14);
         }).Hidden();
-        view.Layer("to-grid", at => Hinge(at, 1110, 760, down: true));
+        // The face swings down on its hinge to the grid behind it: a big arrow at its foot, ringed.
+        view.Layer("to-grid", at =>
+        {
+            at.Glowing(() => at.Stroke(Circle(1080, 730, 76), Ember.Alpha(0.8f), 6));
+            Hinge(at, 1080, 730, down: true, radius: 66);
+        });
 
         // Behind the face: the grid.
         view.Layer("grid", at =>
@@ -151,9 +156,9 @@ sealed class PipePanel : IPainter
         at.Fill(Shapes.Arrow(x + 18 * float.CosPi((angle + 30) / 180), y + 18 * float.SinPi((angle + 30) / 180), 14, angle + 120), 0x1b1d20);
     }
 
-    static void Hinge(Brush at, float x, float y, bool down)
+    static void Hinge(Brush at, float x, float y, bool down, float radius = 50)
     {
-        at.Solid(Circle(x, y, 50), Material.Painted(0x2a2e30), 4, 8);
-        at.Fill(Shapes.Arrow(x, y, 34, down ? 90 : -90), Ember);
+        at.Solid(Circle(x, y, radius), Material.Painted(0x2a2e30), 4, 8);
+        at.Fill(Shapes.Arrow(x, y, radius * 0.9f, down ? 90 : -90), Ember);
     }
 }
