@@ -40,9 +40,9 @@ sealed class PowerCloseUps : IPainter
             foreach (var (index, x) in Spread(220, 1220, 6).Index())
             {
                 at.Gauge(x, 400, 88, Answers.GaugeReadings[index]);
-                at.Solid(Around(x, 540, 70, 56, 8), Material.Brass, 3, 4);
-                at.Engrave(Glyphs($"{index + 1}", x, 560, 44));
-                if (Answers.FlameGauges.Contains(index + 1)) at.FlameMark(x, 630, 34);
+                at.Solid(Around(x, 540, 84, 76, 8), Material.Brass, 3, 4);
+                at.Engrave(Glyphs($"{index + 1}", x, 546, 48));
+                if (Answers.FlameGauges.Contains(index + 1)) at.FlameMark(x, 640, 30);
                 at.Pipe(Material.Copper, 18, x, 300, x, 190);
             }
         });
