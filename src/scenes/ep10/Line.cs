@@ -43,4 +43,5 @@ enum Line
     DoorCodeTaken = 10040,
     DoorOpens = 10041,
     SticksLit = 10042,
+    TerminalAlarm = 10043,
 }
