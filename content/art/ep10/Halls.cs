@@ -76,12 +76,19 @@ sealed class Halls : IPainter
             at.Frost(Rect(0, 0, 2496, 1080), 120, 0.35f);
             at.Solid(cabinet, Material.Painted(0x6d7f7c), 5, 8);
             Marks.Bolt(at, 860, 360, 60, 0xe8c43a);
+            // The fuse holder: two brass clips in a dark slot, with nothing between them.
+            at.Recess(Rect(770, 560, 180, 70, 6), Material.Rubber, 5);
+            foreach (var x in (float[])[792, 928]) at.Rod(Around(x, 595, 22, 50, 4), Material.Brass);
             at.Solid(Rect(1180, 330, 320, 220, 6), Material.Painted(0x2b3a38), 4);
             at.FrostedGlass(Rect(1200, 350, 280, 180, 4), 0x9fd0e6);
             at.Solid(Rect(540, 780, 420, 140, 6), Material.Painted(0x6b5f4a), 4);
         });
         room.Spot("cabinet", cabinet);
-        room.Layer("cabinet-lit", at => at.Glowing(() => at.Fill(Circle(860, 690, 12), Ink.Teal))).Hidden();
+        room.Layer("cabinet-lit", at =>
+        {
+            at.At(860, 595, 0.27f, () => Items.Fuse(at, hasWire: true));
+            at.Glowing(() => at.Fill(Circle(860, 690, 12), Ink.Teal));
+        }).Hidden();
         room.Layer("calendar", at => at.Note(Rect(1580, 420, 150, 190), 2, () =>
         {
             at.Fill(Glyphs("4", 1655, 450, 40), 0x2a2f40);
@@ -89,7 +96,12 @@ sealed class Halls : IPainter
         }));
         room.Spot("window", Rect(1180, 330, 320, 220));
         room.Spot("drawer", Rect(540, 780, 420, 140));
-        room.Layer("fuse-casing", at => at.At(760, 760, 0.3f, () => Items.Fuse(at, hasWire: false)));
+        // The empty casing lies out on the floor, well clear of the cabinet whose holder it fits.
+        room.Layer("fuse-casing", at =>
+        {
+            at.Shadow(Around(1590, 1000, 170, 44), 14, 0.5f);
+            at.At(1590, 975, 0.45f, 12, () => Items.Fuse(at, hasWire: false));
+        });
         room.Layer("amp-25", at => at.At(1350, 860, 0.35f, -15, () => Items.Cartridge(at, 25, true)));
         room.Layer("back", at => at.ExitArrow(350, 620, 180)).Area(Around(350, 620, 200, 200));
         room.Ambient(0x5e7a78, vignette: 0.6f);
