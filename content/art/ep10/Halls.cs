@@ -120,9 +120,11 @@ sealed class Halls : IPainter
             at.Frost(Rect(0, 0, 2496, 1080), 100, 0.4f);
             at.Solid(glass.Inset(-20), Material.DarkSteel, 4);
             at.FrostedGlass(glass, 0x8fd8c8);
-            at.Mist(glass, 0xbfeee6, 0.3f);
             at.Solid(Rect(1560, 300, 160, 300, 6), Material.Painted(0x2b2d44), 3);
-            Marks.Hand(at, 1640, 340, 36, Frost);
+            // The door's handprint reader, with its lamp dark until the terminal sends the code.
+            at.Solid(Rect(1600, 320, 80, 110, 6), Devices.Housing, 3);
+            Marks.Hand(at, 1640, 365, 36, Frost);
+            at.Led(1640, 412, 8, Ink.Alarm);
             at.Pipe(Material.Steel, 22, 560, 560, 900, 560, 900, 1000);
             at.Plump(Blob(880, 590, 925, 585, 935, 650, 915, 720, 880, 715, 868, 650), Material.Ice, 10);
             at.Solid(Rect(620, 300, 300, 220, 6), Material.Painted(0x393c5e), 4);
@@ -145,8 +147,10 @@ sealed class Halls : IPainter
             });
             Marks.Hand(at, 1040, 300, 30, Frost.Alpha(0.8f));
         });
-        room.Spot("glass", glass);
+        // The haze behind the glass drains away when the room is vented.
+        room.Layer("glass", at => at.Mist(glass, 0xbfeee6, 0.3f)).Area(glass);
         room.Spot("forbidden-door", Rect(1560, 300, 160, 300));
+        room.Layer("reader-lit", at => at.Led(1640, 412, 8, Ink.Teal)).Area(Rect(1600, 320, 80, 110)).Hidden();
         room.Layer("forbidden-open", at => at.Fill(Rect(1570, 310, 140, 290, 6), Paint.Down(0xffc978, 0x6b3a1a))).Hidden();
         room.Spot("gas-control", Rect(620, 300, 300, 220));
         room.Spot("tiles", Rect(1780, 320, 240, 240));

@@ -47,6 +47,8 @@ static class Forbidden
     public static void Fit(Episode episode, Place room, Place hallC, SceneObject doorCode, SceneObject vented)
     {
         var open = hallC["forbidden-open"];
+        var reader = hallC["reader-lit"].OnTap(Say(Line.ReaderLit));
+        episode.When([doorCode], Show(reader));
         episode.When([doorCode, vented], Switch([open], [hallC["forbidden-door"]], sfx_door_metal_heavy), Say(Line.DoorOpens));
         var power = episode.Flag("bed-power");
         open.OnTap(GoTo(room, FadeEvent.MoveUp), episode.Once("in-forbidden", Talk("ep10_forbidden"), Show(power), Mission(6)));

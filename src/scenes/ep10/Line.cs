@@ -44,4 +44,5 @@ enum Line
     DoorOpens = 10041,
     SticksLit = 10042,
     TerminalAlarm = 10043,
+    ReaderLit = 10044,
 }
