@@ -108,6 +108,19 @@ sealed class Halls : IPainter
         room.Light(900, 500, 700, 500, 0xd8f0ea, 0.7f);
     }
 
+    /// <summary>One of the gas control's dials as the hall sees it, its needle at an angle counted anticlockwise from the right.</summary>
+    static void Gauge(Brush at, int dial, float? angle)
+    {
+        var (x, y) = (665 + 70 * dial, 390f);
+        at.Solid(Circle(x, y, 28), Material.Painted(0xe9ede6), 2);
+        if (angle is { } degrees)
+        {
+            var radians = degrees * MathF.PI / 180;
+            at.Stroke(Line(x, y, x + 22 * MathF.Cos(radians), y - 22 * MathF.Sin(radians)), 0xc0392b, 4);
+        }
+        at.Fill(Circle(x, y, 4), 0x2a2f40);
+    }
+
     /// <summary>A low, wide hall in violet-blue; the forbidden room's glass fills its back wall.</summary>
     static void HallwayC(Painting room)
     {
@@ -131,8 +144,8 @@ sealed class Halls : IPainter
             foreach (var dial in Enumerable.Range(0, 4))
             {
                 at.Fill(Circle(665 + 70 * dial, 330, 9), Items.GasCaps[dial]);
-                at.Solid(Circle(665 + 70 * dial, 390, 28), Material.Painted(0xe9ede6), 2);
-                at.Stroke(Line(665 + 70 * dial, 390, 665 + 70 * dial - 14, 372), 0xc0392b, 4);
+                // As in the close-up before the dials start: needles upright, the yellow one folded away.
+                Gauge(at, dial, dial == 2 ? null : 90);
             }
             at.Recess(Rect(650, 450, 240, 40, 6), Material.Rubber, 4);
         });
@@ -153,6 +166,10 @@ sealed class Halls : IPainter
         room.Layer("reader-lit", at => at.Led(1640, 412, 8, Ink.Teal)).Area(Rect(1600, 320, 80, 110)).Hidden();
         room.Layer("forbidden-open", at => at.Fill(Rect(1570, 310, 140, 290, 6), Paint.Down(0xffc978, 0x6b3a1a))).Hidden();
         room.Spot("gas-control", Rect(620, 300, 300, 220));
+        room.Layer("gauges-vented", at =>
+        {
+            foreach (var (dial, setting) in Answers.Gas.Index()) Gauge(at, dial, Items.NeedleAngle(setting));
+        }).Hidden();
         room.Spot("tiles", Rect(1780, 320, 240, 240));
         room.Layer("tile-panel", at =>
         {

@@ -13,6 +13,7 @@ static class Forbidden
         waiting.OnTap(Open(view), Say(Line.GasOrdered));
         keyed.OnTap(Open(view), Say(Line.GasKeyed));
         cleared.OnTap(Open(view), Say(Line.GasDone));
+        hallC["gauges-vented"].OnTap(Open(view), Say(Line.GasDone));
         var keyhole = view["keyhole"];
         var armed = keyhole.Twin("keyhole-armed");
         var fitted = view["key-fitted"];
@@ -32,7 +33,7 @@ static class Forbidden
         gas = view.Add(new Puzzle_EP10_GasControl
         {
             state_clearEvent = episode.Outcome(
-                "gas-vented", Show(vented, cleared), Hide(hallC["glass"], keyed), Done(cleared), Say(Line.GasVented), Mission(5)),
+                "gas-vented", Show(vented, cleared, hallC["gauges-vented"]), Hide(hallC["glass"], keyed), Done(cleared), Say(Line.GasVented), Mission(5)),
             obj_puzzleCondition = view["key-fitted"],
             obj_ledRoot = view.Part("lamp-row", view.Series("lamp")),
             obj_needles = [.. view.Series("needle").Select(needle => needle.Object)],
