@@ -89,11 +89,13 @@ static class Forbidden
             Switch([bedOpen, room["sticks-lit"], lit], [view]),
             Done(room["sticks"]),
             Say(Line.StickLockOpen));
-        bedOpen.OnTap(Say(Line.Bed)).OnUse(
+        bedOpen.OnTap(Say(Line.BedOpen)).OnUse(
             Item.SporeVial,
+            Talk("ep10_sowing"),
+            Pause(1.5f),
             Show(room["mushroom"]),
             Music(bgm_event_discovery),
-            Pause(1.5f),
+            Pause(1),
             Talk("ep10_closing"),
             Award(AchivementId.EP10_BlackMushroom),
             ClearEpisode());

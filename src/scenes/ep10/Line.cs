@@ -45,4 +45,5 @@ enum Line
     SticksLit = 10042,
     TerminalAlarm = 10043,
     ReaderLit = 10044,
+    BedOpen = 10045,
 }
