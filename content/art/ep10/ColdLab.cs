@@ -58,8 +58,9 @@ sealed class ColdLab : IPainter
             at.Monitor(Rect(560, 480, 260, 180, 8), 0x33475e);
             at.Solid(Rect(880, 520, 200, 200, 10), Devices.Housing, 4);
             Marks.Snowflake(at, 980, 560, 40, Devices.Frost);
-            at.BloomPatch(2100, 960, 70, 8);
+            at.BloomPatch(1560, 940, 70, 8);
         });
+        room.Spot("bloom", Around(1560, 920, 220, 130));
         foreach (var locker in Enumerable.Range(0, 6))
         {
             var door = LockerDoor(locker);
@@ -76,6 +77,7 @@ sealed class ColdLab : IPainter
         room.Layer("back", at => at.ExitArrow(350, 900, 180)).Area(Around(350, 900, 200, 200));
         room.Ambient(0xb8cce0, vignette: 0.55f);
         room.Light(1300, 400, 1200, 600, 0xeaf4ff, 0.8f);
+        room.Light(1560, 930, 300, 160, Ink.Teal, 0.4f);
     }
 
     static void Forbidden(Painting room)

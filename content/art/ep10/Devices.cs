@@ -146,6 +146,8 @@ sealed class Devices : IPainter
                     var angle = Items.NeedleAngle(setting) * MathF.PI / 180;
                     at.Fill(Circle(x + 100 * MathF.Cos(angle), 330 - 100 * MathF.Sin(angle), 6), 0x2a2f40);
                 }
+                // The pivot stays in sight on a dial whose needle is folded away.
+                at.Solid(Circle(x, 330, 14), Material.DarkSteel, 2);
             }
             at.Recess(Rect(300, 700, 840, 70, 10), Material.Rubber, 6);
             // A brass keyhole, plainly one, and beside it the lamp that the venting order lights.

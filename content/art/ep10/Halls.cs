@@ -76,12 +76,19 @@ sealed class Halls : IPainter
             at.Frost(Rect(0, 0, 2496, 1080), 120, 0.35f);
             at.Solid(cabinet, Material.Painted(0x6d7f7c), 5, 8);
             Marks.Bolt(at, 860, 360, 60, 0xe8c43a);
+            // The fuse holder: two brass clips in a dark slot, with nothing between them.
+            at.Recess(Rect(770, 560, 180, 70, 6), Material.Rubber, 5);
+            foreach (var x in (float[])[792, 928]) at.Rod(Around(x, 595, 22, 50, 4), Material.Brass);
             at.Solid(Rect(1180, 330, 320, 220, 6), Material.Painted(0x2b3a38), 4);
             at.FrostedGlass(Rect(1200, 350, 280, 180, 4), 0x9fd0e6);
             at.Solid(Rect(540, 780, 420, 140, 6), Material.Painted(0x6b5f4a), 4);
         });
         room.Spot("cabinet", cabinet);
-        room.Layer("cabinet-lit", at => at.Glowing(() => at.Fill(Circle(860, 690, 12), Ink.Teal))).Hidden();
+        room.Layer("cabinet-lit", at =>
+        {
+            at.At(860, 595, 0.27f, () => Items.Fuse(at, hasWire: true));
+            at.Glowing(() => at.Fill(Circle(860, 690, 12), Ink.Teal));
+        }).Hidden();
         room.Layer("calendar", at => at.Note(Rect(1580, 420, 150, 190), 2, () =>
         {
             at.Fill(Glyphs("4", 1655, 450, 40), 0x2a2f40);
@@ -89,11 +96,29 @@ sealed class Halls : IPainter
         }));
         room.Spot("window", Rect(1180, 330, 320, 220));
         room.Spot("drawer", Rect(540, 780, 420, 140));
-        room.Layer("fuse-casing", at => at.At(760, 760, 0.3f, () => Items.Fuse(at, hasWire: false)));
+        // The empty casing lies out on the floor, well clear of the cabinet whose holder it fits.
+        room.Layer("fuse-casing", at =>
+        {
+            at.Shadow(Around(1590, 1000, 170, 44), 14, 0.5f);
+            at.At(1590, 975, 0.45f, 12, () => Items.Fuse(at, hasWire: false));
+        });
         room.Layer("amp-25", at => at.At(1350, 860, 0.35f, -15, () => Items.Cartridge(at, 25, true)));
         room.Layer("back", at => at.ExitArrow(350, 620, 180)).Area(Around(350, 620, 200, 200));
         room.Ambient(0x5e7a78, vignette: 0.6f);
         room.Light(900, 500, 700, 500, 0xd8f0ea, 0.7f);
+    }
+
+    /// <summary>One of the gas control's dials as the hall sees it, its needle at an angle counted anticlockwise from the right.</summary>
+    static void Gauge(Brush at, int dial, float? angle)
+    {
+        var (x, y) = (665 + 70 * dial, 390f);
+        at.Solid(Circle(x, y, 28), Material.Painted(0xe9ede6), 2);
+        if (angle is { } degrees)
+        {
+            var radians = degrees * MathF.PI / 180;
+            at.Stroke(Line(x, y, x + 22 * MathF.Cos(radians), y - 22 * MathF.Sin(radians)), 0xc0392b, 4);
+        }
+        at.Fill(Circle(x, y, 4), 0x2a2f40);
     }
 
     /// <summary>A low, wide hall in violet-blue; the forbidden room's glass fills its back wall.</summary>
@@ -108,17 +133,19 @@ sealed class Halls : IPainter
             at.Frost(Rect(0, 0, 2496, 1080), 100, 0.4f);
             at.Solid(glass.Inset(-20), Material.DarkSteel, 4);
             at.FrostedGlass(glass, 0x8fd8c8);
-            at.Mist(glass, 0xbfeee6, 0.3f);
             at.Solid(Rect(1560, 300, 160, 300, 6), Material.Painted(0x2b2d44), 3);
-            Marks.Hand(at, 1640, 340, 36, Frost);
+            // The door's handprint reader, with its lamp dark until the terminal sends the code.
+            at.Solid(Rect(1600, 320, 80, 110, 6), Devices.Housing, 3);
+            Marks.Hand(at, 1640, 365, 36, Frost);
+            at.Led(1640, 412, 8, Ink.Alarm);
             at.Pipe(Material.Steel, 22, 560, 560, 900, 560, 900, 1000);
             at.Plump(Blob(880, 590, 925, 585, 935, 650, 915, 720, 880, 715, 868, 650), Material.Ice, 10);
             at.Solid(Rect(620, 300, 300, 220, 6), Material.Painted(0x393c5e), 4);
             foreach (var dial in Enumerable.Range(0, 4))
             {
                 at.Fill(Circle(665 + 70 * dial, 330, 9), Items.GasCaps[dial]);
-                at.Solid(Circle(665 + 70 * dial, 390, 28), Material.Painted(0xe9ede6), 2);
-                at.Stroke(Line(665 + 70 * dial, 390, 665 + 70 * dial - 14, 372), 0xc0392b, 4);
+                // As in the close-up before the dials start: needles upright, the yellow one folded away.
+                Gauge(at, dial, dial == 2 ? null : 90);
             }
             at.Recess(Rect(650, 450, 240, 40, 6), Material.Rubber, 4);
         });
@@ -133,10 +160,16 @@ sealed class Halls : IPainter
             });
             Marks.Hand(at, 1040, 300, 30, Frost.Alpha(0.8f));
         });
-        room.Spot("glass", glass);
+        // The haze behind the glass drains away when the room is vented.
+        room.Layer("glass", at => at.Mist(glass, 0xbfeee6, 0.3f)).Area(glass);
         room.Spot("forbidden-door", Rect(1560, 300, 160, 300));
+        room.Layer("reader-lit", at => at.Led(1640, 412, 8, Ink.Teal)).Area(Rect(1600, 320, 80, 110)).Hidden();
         room.Layer("forbidden-open", at => at.Fill(Rect(1570, 310, 140, 290, 6), Paint.Down(0xffc978, 0x6b3a1a))).Hidden();
         room.Spot("gas-control", Rect(620, 300, 300, 220));
+        room.Layer("gauges-vented", at =>
+        {
+            foreach (var (dial, setting) in Answers.Gas.Index()) Gauge(at, dial, Items.NeedleAngle(setting));
+        }).Hidden();
         room.Spot("tiles", Rect(1780, 320, 240, 240));
         room.Layer("tile-panel", at =>
         {

@@ -11,6 +11,7 @@ static class ColdStore
     public static void Fit(Episode episode, Place lab, Place hallA)
     {
         lab["back"].OnTap(GoTo(hallA, FadeEvent.MoveDown));
+        lab["bloom"].OnTap(Say(Line.Bloom));
         var thaws = new MyState[6];
         foreach (var locker in Enumerable.Range(0, 6))
         {

@@ -13,6 +13,7 @@ static class Forbidden
         waiting.OnTap(Open(view), Say(Line.GasOrdered));
         keyed.OnTap(Open(view), Say(Line.GasKeyed));
         cleared.OnTap(Open(view), Say(Line.GasDone));
+        hallC["gauges-vented"].OnTap(Open(view), Say(Line.GasDone));
         var keyhole = view["keyhole"];
         var armed = keyhole.Twin("keyhole-armed");
         var fitted = view["key-fitted"];
@@ -32,7 +33,7 @@ static class Forbidden
         gas = view.Add(new Puzzle_EP10_GasControl
         {
             state_clearEvent = episode.Outcome(
-                "gas-vented", Show(vented, cleared), Hide(hallC["glass"], keyed), Done(cleared), Say(Line.GasVented), Mission(5)),
+                "gas-vented", Show(vented, cleared, hallC["gauges-vented"]), Hide(hallC["glass"], keyed), Done(cleared), Say(Line.GasVented), Mission(5)),
             obj_puzzleCondition = view["key-fitted"],
             obj_ledRoot = view.Part("lamp-row", view.Series("lamp")),
             obj_needles = [.. view.Series("needle").Select(needle => needle.Object)],
@@ -47,6 +48,8 @@ static class Forbidden
     public static void Fit(Episode episode, Place room, Place hallC, SceneObject doorCode, SceneObject vented)
     {
         var open = hallC["forbidden-open"];
+        var reader = hallC["reader-lit"].OnTap(Say(Line.ReaderLit));
+        episode.When([doorCode], Show(reader));
         episode.When([doorCode, vented], Switch([open], [hallC["forbidden-door"]], sfx_door_metal_heavy), Say(Line.DoorOpens));
         var power = episode.Flag("bed-power");
         open.OnTap(GoTo(room, FadeEvent.MoveUp), episode.Once("in-forbidden", Talk("ep10_forbidden"), Show(power), Mission(6)));
@@ -86,11 +89,13 @@ static class Forbidden
             Switch([bedOpen, room["sticks-lit"], lit], [view]),
             Done(room["sticks"]),
             Say(Line.StickLockOpen));
-        bedOpen.OnTap(Say(Line.Bed)).OnUse(
+        bedOpen.OnTap(Say(Line.BedOpen)).OnUse(
             Item.SporeVial,
+            Talk("ep10_sowing"),
+            Pause(1.5f),
             Show(room["mushroom"]),
             Music(bgm_event_discovery),
-            Pause(1.5f),
+            Pause(1),
             Talk("ep10_closing"),
             Award(AchivementId.EP10_BlackMushroom),
             ClearEpisode());

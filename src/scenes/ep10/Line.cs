@@ -43,4 +43,7 @@ enum Line
     DoorCodeTaken = 10040,
     DoorOpens = 10041,
     SticksLit = 10042,
+    TerminalAlarm = 10043,
+    ReaderLit = 10044,
+    BedOpen = 10045,
 }

@@ -13,6 +13,9 @@ static class Terminal
         asking.OnTap(Open(view), Say(Line.TerminalPassword));
         reading.OnTap(Open(view), Say(Line.TerminalJournal));
         finished.OnTap(Open(view), Say(Line.TerminalDone));
+        // While the notice stands unanswered the terminal says so, above the journal's remark.
+        var alarmed = terminal.Twin("terminal-alarm");
+        alarmed.OnTap(Open(view), Say(Line.TerminalAlarm));
         var slot = view["slot"];
         slot.OnTap(Say(Line.TerminalNoDisk)).OnUse(
             Item.DataDisk, Show(view["disk-in"], asking), Hide(slot), Sound(sfx_interactive_metal), Say(Line.TerminalPassword));
@@ -42,14 +45,14 @@ static class Terminal
         screens[1].OnTap(Say(Line.TerminalPassword));
         screens[3].OnTap(Say(Line.TerminalHand));
         var hand = episode.Outcome("terminal-hand", Say(Line.TerminalHand));
-        Journal(episode, screens[2], () =>
+        Journal(episode, screens[2], alarmed, () =>
         {
             computer.Click_Phase4();
             SearchCtrl_Popup.instance.DoEvent(hand, Vector2.Zero, showCusor: false);
         }, ordered);
     }
 
-    static void Journal(Episode episode, Thing page, Action secondPassword, SceneObject ordered)
+    static void Journal(Episode episode, Thing page, Thing alarmed, Action secondPassword, SceneObject ordered)
     {
         var screen = page.Object;
         var text = Child(screen, "text", 0, 40, 760, 300).Add(new Label("") { Size = 34, MinSize = 20, Colour = Theme.Text, Font = Font.Mono });
@@ -61,15 +64,19 @@ static class Terminal
         // The notice covers the whole page, the page keys included, until it is dismissed.
         var alarm = Child(screen, "emergency", 0, 0, 830, 464).Hidden();
         alarm.Add(new Panel { Colour = Colour.Hex(0x2a0808), EdgeColour = Theme.Danger, EdgeWidth = 6, CornerRadius = 10 });
-        var message = Key(alarm, "message", 0, 120, "!", () => journal.Click_EmergencyMessage()).Object;
-        var summary = Child(alarm, "summary", 0, 30, 760, 260).Hidden();
+        // The notice's heading stands over both its steps, so that the panel never shows a key alone.
+        alarm.Icon(Glyph.Alert, 72, Theme.Danger).At(0, 168);
+        var heading = Child(alarm, "heading", 0, 100, 760, 56).Add(new Label("") { Size = 40, MinSize = 24, Colour = Alarm, Font = Font.Bold });
+        heading.Object.Add(new UI_TextLocal { myId = "puzzle_ep10_emergencyTitle" });
+        var message = Key(alarm, "message", 0, -40, "puzzle_ep10_emergencyRead", () => journal.Click_EmergencyMessage(), width: 420, colour: Alarm).Object;
+        var summary = Child(alarm, "summary", 0, -20, 760, 170).Hidden();
         summary.Add(new Label("") { Size = 36, MinSize = 22, Colour = Theme.Text, Font = Font.Mono });
         summary.Add(new UI_TextLocal { myId = "puzzle_ep10_emergency" });
-        var done = Key(alarm, "done", 0, -165, ">", () => journal.Click_EmergencyDone()).Object.Hidden();
+        var done = Key(alarm, "done", 0, -165, "puzzle_ep10_emergencyDone", () => journal.Click_EmergencyDone(), width: 420, colour: Alarm).Object.Hidden();
         journal = screen.Add(new Puzzle_EP10_Computer_Journal
         {
-            state_emergency = episode.Outcome("emergency", Sound(sfx_warning), Talk("ep10_emergency")),
-            state_emergencyDone = episode.Outcome("emergency-done", Talk("ep10_journal"), Talk("ep10_emergencyDone"), Show(ordered), Mission(4)),
+            state_emergency = episode.Outcome("emergency", Show(alarmed), Sound(sfx_warning), Talk("ep10_emergency")),
+            state_emergencyDone = episode.Outcome("emergency-done", Hide(alarmed), Talk("ep10_journal"), Talk("ep10_emergencyDone"), Show(ordered), Mission(4)),
             tmp_summary = text,
             tmp_pageNum = count,
             button_left = left,
@@ -85,11 +92,18 @@ static class Terminal
     static SceneObject Child(SceneObject parent, string name, float x, float y, float width, float height) =>
         parent.Child(name).Place(x, y, width, height);
 
-    static Button Key(SceneObject parent, string name, float x, float y, string face, Action press)
+    /// <summary>The notice's warm red, light enough to read on its dark panel.</summary>
+    static readonly Colour Alarm = Colour.Hex(0xff9a8a);
+
+    /// <summary>A key of the screen; a wide one carries a row of the interface's text in place of a symbol.</summary>
+    static Button Key(SceneObject parent, string name, float x, float y, string face, Action press, float width = 110, Colour? colour = null)
     {
-        var key = Child(parent, name, x, y, 110, 70);
-        key.Add(new Panel { Colour = Theme.Glass, EdgeColour = Theme.Bloom, EdgeWidth = 3, CornerRadius = 8 });
-        key.Child("face").Stretch().Add(new Label(face) { Size = 38, Colour = Theme.Bloom, Font = Font.Bold });
+        var key = Child(parent, name, x, y, width, 70);
+        var ink = colour ?? Theme.Bloom;
+        key.Add(new Panel { Colour = Theme.Glass, EdgeColour = ink, EdgeWidth = 3, CornerRadius = 8 });
+        var isText = face.StartsWith("puzzle_", StringComparison.Ordinal);
+        var label = key.Child("face").Stretch().Add(new Label(isText ? "" : face) { Size = isText ? 32 : 38, MinSize = 20, Colour = ink, Font = Font.Bold });
+        if (isText) label.Object.Add(new UI_TextLocal { myId = face });
         key.Add(new TouchArea());
         return key.Add(new Button(press));
     }
