@@ -13,6 +13,16 @@ static class Chart
     /// </summary>
     public static readonly (int Row, int Col)[] Holes = [(0, 1), (1, 2), (2, 4), (3, 5)];
 
+    /// <summary>Where the grid of digits lies on a sheet the chart's shape, leaving a margin above for the mark.</summary>
+    public static Shape Grid(Shape sheet)
+    {
+        var (across, down) = (sheet.Width / 940, sheet.Height / 740);
+        return Rect(sheet.Left + 110 * across, sheet.Top + 150 * down, 760 * across, 520 * down);
+    }
+
+    /// <summary>The blue square in the sheet's top left corner: its middle, and its radius as the third figure.</summary>
+    public static Vector3 Mark(Shape sheet) => new(sheet.Left + sheet.Width * 60 / 940, sheet.Top + sheet.Height * 60 / 740, sheet.Width * 28 / 940);
+
     /// <summary>The chart's digits row by row: the code under the holes, and a fixed jumble elsewhere.</summary>
     public static int Digit(int row, int col)
     {
