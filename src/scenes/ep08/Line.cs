@@ -46,4 +46,5 @@ enum Line
     Cold = 8041,
     FieldMissed = 8042,
     FieldRedrawn = 8043,
+    AddressIsSet = 8044,
 }
