@@ -36,20 +36,20 @@ static class Blocks
 {
     public static readonly Ink Teal = 0x3fb8a0, Amber = 0xe0a030;
 
-    /// <summary>The blocks in a grid filling the area; drawn on paper, or as solid pieces.</summary>
-    public static void Diagram(Brush at, Shape area, bool drawn)
+    /// <summary>The blocks in a grid filling the area; drawn on paper, or as solid pieces, the arrow turned this many quarters.</summary>
+    public static void Diagram(Brush at, Shape area, bool drawn, int quarterTurns = 0)
     {
         var (width, height) = (area.Width / 5, area.Height / 4);
         foreach (var (index, block) in string.Concat(Answers.Address).Index())
         {
             var (x, y) = (area.Left + (index % 5 + 0.5f) * width, area.Top + (index / 5 + 0.5f) * height);
             at.Stroke(Around(x, y, width, height), ((Ink)0x8a7a50).Alpha(0.5f), 1.5f);
-            if (block != Answers.Empty) Piece(at, block, x, y, Math.Min(width, height) * 0.86f, drawn);
+            if (block != Answers.Empty) Piece(at, block, x, y, Math.Min(width, height) * 0.86f, drawn, quarterTurns);
         }
     }
 
     /// <summary>One block about a point: a size across, its kind told by its shape as well as its colour.</summary>
-    public static void Piece(Brush at, char block, float x, float y, float size, bool drawn)
+    public static void Piece(Brush at, char block, float x, float y, float size, bool drawn, int quarterTurns = 0)
     {
         Shape body = block switch
         {
@@ -62,7 +62,7 @@ static class Blocks
         {
             'a' => Circle(x, y, size * 0.2f),
             'b' => Polygon(x, y, size * 0.24f, 4),
-            'R' => Arrow(x, y, size * 0.5f, -90),
+            'R' => Arrow(x, y, size * 0.5f, -90 + 90 * quarterTurns),
             'V' => Around(x, y, size * 0.1f, size * 0.6f),
             _ => Around(x, y, size * 0.6f, size * 0.1f),
         };
