@@ -13,6 +13,16 @@ static class Chart
     /// </summary>
     public static readonly (int Row, int Col)[] Holes = [(0, 1), (1, 2), (2, 4), (3, 5)];
 
+    /// <summary>Where the grid of digits lies on a sheet the chart's shape, leaving a margin above for the mark.</summary>
+    public static Shape Grid(Shape sheet)
+    {
+        var (across, down) = (sheet.Width / 940, sheet.Height / 740);
+        return Rect(sheet.Left + 110 * across, sheet.Top + 150 * down, 760 * across, 520 * down);
+    }
+
+    /// <summary>The blue square in the sheet's top left corner: its middle, and its radius as the third figure.</summary>
+    public static Vector3 Mark(Shape sheet) => new(sheet.Left + sheet.Width * 60 / 940, sheet.Top + sheet.Height * 60 / 740, sheet.Width * 28 / 940);
+
     /// <summary>The chart's digits row by row: the code under the holes, and a fixed jumble elsewhere.</summary>
     public static int Digit(int row, int col)
     {
@@ -26,20 +36,20 @@ static class Blocks
 {
     public static readonly Ink Teal = 0x3fb8a0, Amber = 0xe0a030;
 
-    /// <summary>The blocks in a grid filling the area; drawn on paper, or as solid pieces.</summary>
-    public static void Diagram(Brush at, Shape area, bool drawn)
+    /// <summary>The blocks in a grid filling the area; drawn on paper, or as solid pieces, the arrow turned this many quarters.</summary>
+    public static void Diagram(Brush at, Shape area, bool drawn, int quarterTurns = 0)
     {
         var (width, height) = (area.Width / 5, area.Height / 4);
         foreach (var (index, block) in string.Concat(Answers.Address).Index())
         {
             var (x, y) = (area.Left + (index % 5 + 0.5f) * width, area.Top + (index / 5 + 0.5f) * height);
             at.Stroke(Around(x, y, width, height), ((Ink)0x8a7a50).Alpha(0.5f), 1.5f);
-            if (block != Answers.Empty) Piece(at, block, x, y, Math.Min(width, height) * 0.86f, drawn);
+            if (block != Answers.Empty) Piece(at, block, x, y, Math.Min(width, height) * 0.86f, drawn, quarterTurns);
         }
     }
 
     /// <summary>One block about a point: a size across, its kind told by its shape as well as its colour.</summary>
-    public static void Piece(Brush at, char block, float x, float y, float size, bool drawn)
+    public static void Piece(Brush at, char block, float x, float y, float size, bool drawn, int quarterTurns = 0)
     {
         Shape body = block switch
         {
@@ -52,7 +62,7 @@ static class Blocks
         {
             'a' => Circle(x, y, size * 0.2f),
             'b' => Polygon(x, y, size * 0.24f, 4),
-            'R' => Arrow(x, y, size * 0.5f, -90),
+            'R' => Arrow(x, y, size * 0.5f, -90 + 90 * quarterTurns),
             'V' => Around(x, y, size * 0.1f, size * 0.6f),
             _ => Around(x, y, size * 0.6f, size * 0.1f),
         };

@@ -23,10 +23,10 @@ sealed class ConsoleCloseUp : IPainter
             at.Recess(Rect(220, 80, 620, 300, 16), Material.Rubber, 10);
             at.Display(Rect(240, 100, 580, 260, 10), 0x2a4a3a);
             at.Recess(Rect(280, 280, 500, 40, 8), Material.Rubber.Shade(-0.3f), 4);
-            at.Recess(Rect(220, 440, 300, 340, 20), Material.DarkSteel, 12);
-            at.Recess(Circle(370, 610, 90), Material.Rubber.Shade(-0.4f), 14);
-            at.Recess(Rect(580, 440, 640, 340, 20), Material.DarkSteel, 12);
-            at.Recess(Rect(620, 560, 560, 150, 30), Material.Rubber.Shade(-0.4f), 14);
+            at.Recess(Rect(220, 440, 300, 290, 20), Material.DarkSteel, 12);
+            at.Recess(Circle(370, 585, 90), Material.Rubber.Shade(-0.4f), 14);
+            at.Recess(Rect(580, 440, 640, 290, 20), Material.DarkSteel, 12);
+            at.Recess(Rect(620, 540, 560, 150, 30), Material.Rubber.Shade(-0.4f), 14);
         });
         view.Layer("gauge", at => at.Glowing(() => at.Fill(Rect(286, 286, 488, 28, 6), Paint.Across(0x5ff5d0, 0xd8fff4))))
             .Area(Rect(286, 286, 488, 28));
@@ -37,14 +37,14 @@ sealed class ConsoleCloseUp : IPainter
             at.Key(charge, Material.Plastic(0x4a8a5a));
             at.Fill(Poly(1030, 170, 990, 230, 1020, 230, 1008, 272, 1052, 206, 1022, 206), 0xf2f0e0);
         }).Area(charge);
-        var down = Around(1160, 780, 120, 70, 14);
-        view.Layer("down", at => at.Key(down, Material.Plastic(0xd9d4c2), Arrow(1160, 780, 40, 90))).Area(down);
-        view.Spot("cell-bay", Circle(370, 610, 110));
-        view.Spot("pack-bay", Rect(600, 520, 600, 230));
-        view.Layer("slot-cell", at => at.At(370, 600, 0.7f, 0, () => Ep08Items.Cell(at, charged: false, lift: 6))).Hidden();
-        view.Layer("slot-cell-full", at => at.At(370, 600, 0.7f, 0, () => Ep08Items.Cell(at, charged: true, lift: 6))).Hidden();
-        view.Layer("slot-pack", at => at.At(900, 650, 1.3f, 0, () => Ep08Items.Pack(at, charged: false, lift: 6))).Hidden();
-        view.Layer("slot-pack-full", at => at.At(900, 650, 1.3f, 0, () => Ep08Items.Pack(at, charged: true, lift: 6))).Hidden();
+        var down = Around(1140, 782, 150, 72, 16);
+        view.Layer("down", at => TurnKey(at, down, 90)).Area(down);
+        view.Spot("cell-bay", Circle(370, 585, 110));
+        view.Spot("pack-bay", Rect(600, 500, 600, 220));
+        view.Layer("slot-cell", at => at.At(370, 575, 0.7f, 0, () => Ep08Items.Cell(at, charged: false, lift: 6))).Hidden();
+        view.Layer("slot-cell-full", at => at.At(370, 575, 0.7f, 0, () => Ep08Items.Cell(at, charged: true, lift: 6))).Hidden();
+        view.Layer("slot-pack", at => at.At(900, 598, 0.8f, 0, () => Ep08Items.Pack(at, charged: false, lift: 6))).Hidden();
+        view.Layer("slot-pack-full", at => at.At(900, 598, 0.8f, 0, () => Ep08Items.Pack(at, charged: true, lift: 6))).Hidden();
 
         // The screw face, shown in place of the screen face.
         var cover = Rect(300, 140, 840, 560, 24);
@@ -72,10 +72,20 @@ sealed class ConsoleCloseUp : IPainter
                 at.Fill(Poly(corner.X + 14, corner.Y - 12, corner.X + 30, corner.Y, corner.X + 14, corner.Y + 12), 0x23282d);
             }).Area(Circle(corner.X, corner.Y, 40)).Hidden();
         }
-        var up = Around(1160, 780, 120, 70, 14);
-        view.Layer("up", at => at.Key(up, Material.Plastic(0xd9d4c2), Arrow(1160, 780, 40, -90))).Area(up).Hidden();
+        var up = Around(1140, 782, 150, 72, 16);
+        view.Layer("up", at => TurnKey(at, up, -90)).Area(up).Hidden();
         view.Light(720, 380, 900, 600, 0xd8e0e8, 0.7f);
         view.Light(1200, 100, 500, 400, 0xff9a3a, 0.35f);
+    }
+
+    /// <summary>The key that turns the console round to its other face: amber, ringed, with a big arrow.</summary>
+    static void TurnKey(Brush at, Shape key, float arrowAngle)
+    {
+        at.Glowing(() =>
+        {
+            at.Stroke(key.Inset(-10), ((Ink)0xffc46b).Alpha(0.8f), 5);
+            at.Key(key, Material.Plastic(0xe0a030), Arrow(key.MidX, key.MidY, 50, arrowAngle));
+        });
     }
 
     static IEnumerable<Vector2> Corners(Shape cover) =>

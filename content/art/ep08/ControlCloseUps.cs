@@ -15,7 +15,7 @@ sealed class ControlCloseUps : IPainter
 
     static Vector2 Cell(int row, int col)
     {
-        var grid = Rect(Sheet.Left + 110, Sheet.Top + 150, Sheet.Width - 180, Sheet.Height - 220);
+        var grid = Chart.Grid(Sheet);
         return new(grid.Left + (col + 0.5f) * grid.Width / Chart.Columns, grid.Top + (row + 0.5f) * grid.Height / Chart.Rows);
     }
 
@@ -28,7 +28,8 @@ sealed class ControlCloseUps : IPainter
             at.Fill(Sheet, Paint.Down(0xf0e6ca, 0xd4c7a2));
             at.Stroke(Sheet, 0x8a7a50, 3);
             at.Stains(Sheet, 10, ((Ink)0x8a6a3a).Alpha(0.25f));
-            at.IronMark(Sheet.Left + 60, Sheet.Top + 60, 28);
+            var mark = Chart.Mark(Sheet);
+            at.IronMark(mark.X, mark.Y, mark.Z);
             for (var row = 0; row < Chart.Rows; row++)
             {
                 for (var col = 0; col < Chart.Columns; col++)
@@ -43,19 +44,8 @@ sealed class ControlCloseUps : IPainter
         });
         view.Spot("chart", Sheet);
 
-        // The card lies over the chart exactly, its holes over the code.
-        var first = Cell(0, 0);
-        var last = Cell(Chart.Rows - 1, Chart.Columns - 1);
-        var (width, height) = ((last.X - first.X) * Chart.Columns / (Chart.Columns - 1), (last.Y - first.Y) * Chart.Rows / (Chart.Rows - 1));
-        var (midX, midY) = ((first.X + last.X) / 2, (first.Y + last.Y) / 2);
-        view.Layer("card", at =>
-        {
-            var card = Around(midX, midY, width + 40, height + 40, 12) - Ep08Items.CardHoles(midX, midY, width, height);
-            at.Shadow(card.Moved(10, 14), 12, 0.45f);
-            at.Fill(card, Paint.Down(0xf2e6c0, 0xd9c898));
-            at.Stroke(card, 0x8a7a50, 3);
-            at.IronMark(midX - width / 2 + 10, midY - height / 2 + 10, 24);
-        }).Hidden();
+        // The card lies over the chart exactly, square on square, its holes over the code.
+        view.Layer("card", at => Ep08Items.CardOver(at, Sheet, 12)).Hidden();
         view.Light(720, 380, 900, 700, Lab.Dusty, 0.75f);
     }
 

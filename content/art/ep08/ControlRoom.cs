@@ -87,10 +87,10 @@ sealed class ControlRoom : IPainter
         at.Box(880, 500, 200, 740, 26, 220, Lab.Enamel);
         at.Facing(420, () =>
         {
-            // The close-up's eight keys, the last three red.
-            foreach (var (index, x) in Spread(960, 1540, 8).Index())
+            // The close-up's eight keys, the last three red, all clear of the chair.
+            foreach (var (index, x) in Spread(925, 1455, 8).Index())
             {
-                at.Key(Around(x, 560, 56, 36, 6), Material.Plastic(index >= 5 ? 0xb8412e : 0xd9d4c2));
+                at.Key(Around(x, 560, 52, 36, 6), Material.Plastic(index >= 5 ? 0xb8412e : 0xd9d4c2));
             }
             at.Recess(Rect(1180, 600, 140, 70, 8), Material.Rubber, 6);
             at.Worn(Rect(900, 520, 700, 180), 1.4f);

@@ -65,21 +65,32 @@ sealed class Ep08Items : IPainter
         at.Worn(Around(0, 30, 330, 200), 1.5f);
     }
 
-    /// <summary>The card that reads the chart: its holes stand where the iron door's digits are on the chart.</summary>
-    public static void PunchedCard(Brush at, float lift = 0)
-    {
-        var card = Around(0, 0, 340, 220, 10) - CardHoles(0, 0, 340, 220);
-        at.Shadow(card.Moved(lift / 2 + 4, lift + 6), 10, 0.4f);
-        at.Fill(card, Paint.Down(0xf2e6c0, 0xd9c898));
-        at.Stroke(card, 0x8a7a50, 2);
-        at.IronMark(-140, -80, 18);
-        foreach (var y in Spread(-60, 80, 6)) at.Stroke(Line(-110, y, 150, y), ((Ink)0x8a7a50).Alpha(0.35f), 2);
-    }
+    /// <summary>
+    /// The card that reads the chart, cut to the chart's own shape: the same blue square in its corner and the same grid of
+    /// squares ruled on it, four of them punched out where the iron door's digits stand.
+    /// </summary>
+    public static void PunchedCard(Brush at, float lift = 0) => CardOver(at, Around(0, 0, 360, 283, 10), lift);
 
-    /// <summary>Where the card's holes fall, on a card of this size about this middle; one hole for each digit of the code.</summary>
-    public static Shape CardHoles(float x, float y, float width, float height) => Group(Chart.Holes.Select(hole =>
-        Around(x + (hole.Col - (Chart.Columns - 1) / 2f) * width / Chart.Columns,
-            y + (hole.Row - (Chart.Rows - 1) / 2f) * height / Chart.Rows, width / Chart.Columns * 0.7f, height / Chart.Rows * 0.7f, 4)));
+    /// <summary>The punched card laid over a sheet the size of the chart.</summary>
+    public static void CardOver(Brush at, Shape sheet, float lift)
+    {
+        var line = sheet.Width / 320;
+        var grid = Chart.Grid(sheet);
+        var (cellWidth, cellHeight) = (grid.Width / Chart.Columns, grid.Height / Chart.Rows);
+        Shape Cell(int row, int col, float size) =>
+            Around(grid.Left + (col + 0.5f) * cellWidth, grid.Top + (row + 0.5f) * cellHeight, cellWidth * size, cellHeight * size, line * 2);
+        var card = Rect(sheet.Left, sheet.Top, sheet.Width, sheet.Height, line * 4)
+            - Group(Chart.Holes.Select(hole => Cell(hole.Row, hole.Col, 0.74f)));
+        at.Shadow(card.Moved(lift / 2 + line * 2, lift + line * 3), line * 4, 0.4f);
+        at.Fill(card, Paint.Down(0xf2e6c0, 0xd9c898));
+        for (var row = 0; row < Chart.Rows; row++)
+        {
+            for (var col = 0; col < Chart.Columns; col++) at.Stroke(Cell(row, col, 0.95f), ((Ink)0x8a7a50).Alpha(0.45f), line);
+        }
+        at.Stroke(card, 0x8a7a50, line * 1.2f);
+        var mark = Chart.Mark(sheet);
+        at.IronMark(mark.X, mark.Y, mark.Z);
+    }
 
     /// <summary>A drawing of the gate's address: the sliding blocks as they must stand.</summary>
     public static void AddressCard(Brush at, float lift = 0)

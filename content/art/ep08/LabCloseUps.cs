@@ -18,8 +18,11 @@ sealed class LabCloseUps : IPainter
 
     static void Photo(Painting view)
     {
-        var frame = Rect(190, 70, 1060, 720, 10);
-        var print = frame.Inset(64);
+        // Hung high, so that the talk box below leaves every row in sight.
+        var frame = Rect(250, 24, 940, 660, 10);
+        var print = frame.Inset(56);
+        float RowY(int row) => print.Top + 135 + row * 158;
+        float Height(int row) => 140 + row * 6;
         view.Layer("wall", at =>
         {
             at.LabWall(view.All);
@@ -31,15 +34,15 @@ sealed class LabCloseUps : IPainter
             at.Within(print, () =>
             {
                 // The laboratory's steps, and the staff in rows upon them.
-                foreach (var (step, y) in Spread(print.Top + 250, print.Bottom - 60, 3).Index())
+                foreach (var (step, y) in Spread(RowY(0) + Height(0) / 2 + 10, RowY(2) + Height(2) / 2 + 10, 3).Index())
                 {
                     at.Fill(Rect(print.Left, y, print.Width, 200), ((Ink)0x8a7d62).Shade(-0.08f * step));
                     at.Stroke(Line(print.Left, y, print.Right, y), ((Ink)0xe8dcc0).Alpha(0.5f), 3);
                 }
-                at.Fill(Rect(print.Left, print.Top, print.Width, 150), Paint.Down(0xe8dec6, 0xc6b898));
+                at.Fill(Rect(print.Left, print.Top, print.Width, 110), Paint.Down(0xe8dec6, 0xc6b898));
                 foreach (var (row, count) in Lab.PhotoRows)
                 {
-                    var (y, height) = (print.Top + 150 + row * 150, 170 + row * 12);
+                    var (y, height) = (RowY(row), Height(row));
                     foreach (var (index, x) in Spread(print.Left + 120 + row * 10, print.Right - 120 - row * 10, count).Index())
                     {
                         var coat = row == 0 && index == 1 ? 0x5a4e3c : (Ink)0xece4d2;
@@ -58,7 +61,7 @@ sealed class LabCloseUps : IPainter
             at.Glass(print);
             foreach (var (row, _) in Lab.PhotoRows)
             {
-                var y = print.Top + 150 + row * 150;
+                var y = RowY(row);
                 at.Solid(Around(frame.Left + 32, y, 40, 40 + row * 22, 8), Material.Paper, 1.5f, 2);
                 at.Fill(Group(Enumerable.Range(0, row + 1).Select(pip => Circle(frame.Left + 32, y + (pip - row / 2f) * 22, 7))), 0xb82a1c);
             }

@@ -137,10 +137,8 @@ sealed class WarpRoom : IPainter
         {
             var face = Rect(772, 572, 176, 140, 6);
             at.Recess(face, Material.Rubber, 6);
-            foreach (var cell in Patterns.Cells(face.Inset(14), 29.6f, 28, 0))
-            {
-                at.Solid(cell.Inset(3), Material.Plastic(at.Dice.Pick(Blocks.Teal, Blocks.Amber, (Ink)0xd9ceb0, (Ink)0x2a2838)), 1, 2);
-            }
+            // The blocks as the close-up has them: the arrow turned away until the address is set.
+            Blocks.Diagram(at, face.Inset(10), drawn: false, quarterTurns: set ? 0 : Answers.AddressTurnedBy);
             at.Led(860, 740, 8, set ? Ink.Teal : Ink.Alarm);
         });
     }

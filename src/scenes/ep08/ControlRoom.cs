@@ -77,7 +77,11 @@ static class ControlRoom
         grid.buttons_col = [.. parts.Columns(Toggle(grid, Puzzle_EP8_Laser.MyType.Col)).Select(pair => new Puzzle_EP8_Laser.CoupleButton(pair))];
         view.Add(new FieldRays(
             [.. grid.buttons_row.Select(pair => pair.myButtons)], [.. grid.buttons_col.Select(pair => pair.myButtons)],
-            view.Series("row-ray"), view.Series("column-ray")));
+            view.Series("row-ray"), view.Series("column-ray"), gauge)
+        {
+            FirstMiss = episode.Outcome("field-missed", Say(Line.FieldMissed)),
+            FirstRedraw = episode.Outcome("field-redrawn", Say(Line.FieldRedrawn)),
+        });
     }
 
     static Func<int, Image, Puzzle_EP8_Laser_Button> Toggle(Puzzle_EP8_Laser grid, Puzzle_EP8_Laser.MyType type) =>
@@ -86,10 +90,14 @@ static class ControlRoom
     /// <summary>
     /// Shows what the field's buttons do. A line's ray burns across the grid while both of its buttons are lit, and when a
     /// fourth button fires the shot, the rays of its lines flash: cyan where they put a cell out, red where they missed.
+    /// The first miss, and the first time the gauge fills and the field deals new sparks, Wren says what happened.
     /// </summary>
-    sealed class FieldRays(Puzzle_EP8_Laser_Button[][] rows, Puzzle_EP8_Laser_Button[][] columns, Thing[] rowRays, Thing[] columnRays)
+    sealed class FieldRays(
+        Puzzle_EP8_Laser_Button[][] rows, Puzzle_EP8_Laser_Button[][] columns, Thing[] rowRays, Thing[] columnRays, Image gauge)
         : Component
     {
+        public required MyState FirstMiss, FirstRedraw;
+
         const float FlashSeconds = 0.7f;
         const int ButtonsToFire = 4;
 
@@ -97,7 +105,7 @@ static class ControlRoom
 
         readonly HashSet<Puzzle_EP8_Laser_Button> wasOn = [];
         readonly HashSet<Thing> flashing = [];
-        float flashLeft;
+        float flashLeft, lastCharge;
         Colour flashColour;
 
         IEnumerable<(Puzzle_EP8_Laser_Button[] Ends, Thing Ray)> Lines => rows.Zip(rowRays).Concat(columns.Zip(columnRays));
@@ -121,6 +129,7 @@ static class ControlRoom
                 var lamp = button.Object.Children[0].Get<Image>();
                 flashColour = lamp.Colour == Colour.Red ? Missed : Lit;
                 flashLeft = FlashSeconds;
+                if (flashColour == Missed) Outcome.Queue(FirstMiss);
             }
             Remember();
         }
@@ -131,8 +140,13 @@ static class ControlRoom
             wasOn.UnionWith(rows.Concat(columns).SelectMany(ends => ends).Where(end => end.isOn));
         }
 
+        protected override void OnEnable() => lastCharge = 0;
+
         protected override void OnLateFrame()
         {
+            // The gauge only drops from full to empty when the charge ran out and the field dealt itself new sparks.
+            if (lastCharge > 0.9f && gauge.FillAmount < 0.1f) Outcome.Queue(FirstRedraw);
+            lastCharge = gauge.FillAmount;
             Remember();
             flashLeft = Math.Max(0, flashLeft - Time.Delta);
             foreach (var (ends, ray) in Lines)

@@ -44,4 +44,7 @@ enum Line
     IronDoorIsHeld = 8039,
     FieldFalls = 8040,
     Cold = 8041,
+    FieldMissed = 8042,
+    FieldRedrawn = 8043,
+    AddressIsSet = 8044,
 }

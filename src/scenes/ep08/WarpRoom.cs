@@ -13,6 +13,7 @@ static class WarpRoom
             .OnTap(Locked(Line.ShutterNeedsCrank))
             .OnUse(Item.Crank, Sound(sfx_rolling_rough), Switch([warp["gate"], raised], [warp["shutter"]]), Pause(0.6f), Say(Line.Shutter));
         warp["gate"].OnTap(Say(Line.GateIsDark));
+        warp["address-set"].OnTap(Say(Line.AddressIsSet));
         warp["socket"]
             .OnTap(Locked(Line.SocketIsEmpty))
             .OnUse(Item.ChargedPack, Switch([warp["socket-pack"], fed], [], sfx_equip_heavy), Done(warp["socket"]));
@@ -28,7 +29,8 @@ static class WarpRoom
             "address-set",
             Close(),
             Switch([warp["address-set"], addressed], [warp["address"]]),
-            Done(warp["address"])));
+            Done(warp["address"]),
+            Say(Line.AddressIsSet)));
 
         var awake = warp["gate-awake"];
         var finale = episode.CutScene("gate");
