@@ -173,14 +173,26 @@ sealed class PumpRoom : IPainter
             at.Worn(Rect(180, 20, 1080, 820), 1.6f);
             at.Screws(Rect(180, 20, 1080, 820), 36, 14);
             face.Bed(at, Material.DarkSteel);
-            foreach (var ((row, col), mark) in Answers.Cage.Zip(TargetMarks))
+            // Each coloured line is marked at its ends by its shape in its colour, and its track through the well keeps a
+            // faint stain of that colour, so the pairs can be read while the beams flicker out.
+            foreach (var (((row, col), mark), colour) in Answers.Cage.Zip(TargetMarks).Zip(Answers.CageColours))
             {
-                at.Fill(Mark(mark, 330, 440 + (row - 2) * 100, 16), 0xf3eee2);
-                at.Fill(Mark(mark, 720 + (col - 2) * 100, 60, 16), 0xf3eee2);
+                var (y, x) = (440 + (row - 2) * 100, 720 + (col - 2) * 100);
+                foreach (var (markX, markY) in ((float, float)[])[(330, y), (1110, y), (x, 60), (x, 816)])
+                {
+                    at.Fill(Mark(mark, markX, markY, 18).Inset(-3), 0x101416);
+                    at.Glowing(() => at.Fill(Mark(mark, markX, markY, 18), colour));
+                }
+                at.Glowing(() =>
+                {
+                    at.Fill(Around(720, y, 470, 5), ((Ink)colour).Alpha(0.35f), 2);
+                    at.Fill(Around(x, 440, 5, 470), ((Ink)colour).Alpha(0.35f), 2);
+                });
             }
             at.Mycelium(180, 840, 260, -40, 40, 4);
         });
         face.Beams(view, Ink.White);
+        face.Rays(view);
         view.Layer("glass", at =>
         {
             at.Glass(face.Well, 0xcfe8f0);

@@ -9,7 +9,7 @@ namespace Coldbloom.Scenes.Ep12;
 /// </summary>
 static class PumpRoom
 {
-    static readonly Colour[] Targets = [Colour.Hex(0xff5a6a), Colour.Hex(0xffc24a), Colour.Hex(0xb98cff)];
+    static readonly Colour[] Targets = [.. Answers.CageColours.Select(rgb => Colour.Hex((uint)rgb))];
 
     public static void Fit(Episode episode, Place pump, Place car, SceneObject cleared, Missions missions)
     {
@@ -55,6 +55,9 @@ static class PumpRoom
         });
         cage.buttons_row = [.. parts.Rows(Toggle(cage, Puzzle_Ep12_LaserLocker.MyType.Row)).Select(pair => new Puzzle_Ep12_LaserLocker.CoupleButton(pair))];
         cage.buttons_col = [.. parts.Columns(Toggle(cage, Puzzle_Ep12_LaserLocker.MyType.Col)).Select(pair => new Puzzle_Ep12_LaserLocker.CoupleButton(pair))];
+        view.Add(new LaserRays(
+            [.. cage.buttons_row.Select(pair => pair.myButtons)], [.. cage.buttons_col.Select(pair => pair.myButtons)],
+            view.Series("row-ray"), view.Series("column-ray"), [.. parts.RowBeams, .. parts.ColumnBeams]));
     }
 
     static Func<int, Image, Puzzle_EP12_Laser_Button> Toggle(Puzzle_Ep12_LaserLocker cage, Puzzle_Ep12_LaserLocker.MyType type) =>
