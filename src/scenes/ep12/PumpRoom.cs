@@ -102,7 +102,22 @@ static class PumpRoom
             tile.OnPress(() => { });
             tile.Object.Add(new Tile { manager = board });
         }
+        view.Part("upright", view.Series("upright"));
+        view.Add(new UprightTiles([.. view.Series("tile").Select(tile => tile.Object)], view.Series("upright"), live));
         // The glass over the dead board and the cover over it all lie in front of the tiles.
         view.Part("front", view["dead"], view["cover"]);
+    }
+
+    /// <summary>Lights the corner of each tile that stands upright, once the board is live, so the player sees which are right.</summary>
+    sealed class UprightTiles(SceneObject[] tiles, Thing[] corners, SceneObject live) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            foreach (var (tile, corner) in tiles.Zip(corners))
+            {
+                var angle = ((tile.Children[0].Angle % 360) + 360) % 360;
+                corner.Object.SetActive(live.IsActive && (angle < 1 || angle > 359));
+            }
+        }
     }
 }
