@@ -1,3 +1,5 @@
+using Coldbloom.Scenes.Ep12;
+
 namespace Coldbloom.Art.Ep12;
 
 /// <summary>
@@ -170,7 +172,7 @@ sealed class LiftCar : IPainter
             {
                 at.Key(Circle(cell.X, cell.Y, 56), Material.Chrome);
                 at.Fill(Glyphs(Floors[floor], cell.X - (floor == 0 ? 0 : 16), cell.Y, 38), 0x1b2024);
-                var symbol = " LSRD"[floor];
+                var symbol = Answers.FloorSymbols[floor];
                 if (symbol != ' ') at.Glowing(() => at.Fill(Tower.Symbol(symbol, cell.X + 22, cell.Y, 32), Tower.Glow));
             });
             view.Layer($"lit-{floor}", at => at.Neon(Ring(cell.X, cell.Y, 64, 58), Ink.Amber, 8)).Hidden();
@@ -190,7 +192,9 @@ sealed class LiftCar : IPainter
             at.DropShadow(cover, 10);
             at.Solid(cover, Tower.Steel, 4);
             at.Screws(cover, 18, 7);
-            at.Fill(Glyphs("B1", Buttons[4].X, Buttons[4].Y, 40), ((Ink)0x1b2024).Alpha(0.7f));
+            // Stamped with the floor and its symbol, as the button under it is, so that the lobby's clue reads before B1 opens.
+            at.Fill(Glyphs("B1", Buttons[4].X - 22, Buttons[4].Y, 40), ((Ink)0x1b2024).Alpha(0.7f));
+            at.Glowing(() => at.Fill(Tower.Symbol(Answers.FloorSymbols[4], Buttons[4].X + 34, Buttons[4].Y, 30), Tower.Glow));
         });
         foreach (var lamp in Enumerable.Range(0, 3))
         {

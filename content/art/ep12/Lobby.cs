@@ -1,3 +1,5 @@
+using Coldbloom.Scenes.Ep12;
+
 namespace Coldbloom.Art.Ep12;
 
 /// <summary>
@@ -366,7 +368,17 @@ sealed class Lobby : IPainter
         }).Area(Rect(640, 86, 160, 100));
         view.Spot("entry", Rect(490, 215, 460, 80));
         view.Layer("led", at => at.LitLed(1020, 255, 16, Ink.White));
-        foreach (var (index, symbol) in "LDRS".Index())
+        // The display shows each key pressed by its own symbol, in four places.
+        foreach (var place in Enumerable.Range(0, 4))
+        {
+            foreach (var symbol in Answers.ReceptionKeys)
+            {
+                var x = 547 + place * 115;
+                view.Layer($"shown-{place}-{symbol}", at => at.Glowing(() => at.Fill(Tower.Symbol(symbol, x, 255, 58), Tower.Glow)))
+                    .Area(Around(x, 255, 70, 70)).Hidden();
+            }
+        }
+        foreach (var (index, symbol) in Answers.ReceptionKeys.Index())
         {
             var x = 420 + index * 200;
             view.Layer($"key-{index}", at =>

@@ -173,14 +173,26 @@ sealed class PumpRoom : IPainter
             at.Worn(Rect(180, 20, 1080, 820), 1.6f);
             at.Screws(Rect(180, 20, 1080, 820), 36, 14);
             face.Bed(at, Material.DarkSteel);
-            foreach (var ((row, col), mark) in Answers.Cage.Zip(TargetMarks))
+            // Each coloured line is marked at its ends by its shape in its colour, and its track through the well keeps a
+            // faint stain of that colour, so the pairs can be read while the beams flicker out.
+            foreach (var (((row, col), mark), colour) in Answers.Cage.Zip(TargetMarks).Zip(Answers.CageColours))
             {
-                at.Fill(Mark(mark, 330, 440 + (row - 2) * 100, 16), 0xf3eee2);
-                at.Fill(Mark(mark, 720 + (col - 2) * 100, 60, 16), 0xf3eee2);
+                var (y, x) = (440 + (row - 2) * 100, 720 + (col - 2) * 100);
+                foreach (var (markX, markY) in ((float, float)[])[(330, y), (1110, y), (x, 60), (x, 816)])
+                {
+                    at.Fill(Mark(mark, markX, markY, 18).Inset(-3), 0x101416);
+                    at.Glowing(() => at.Fill(Mark(mark, markX, markY, 18), colour));
+                }
+                at.Glowing(() =>
+                {
+                    at.Fill(Around(720, y, 470, 5), ((Ink)colour).Alpha(0.35f), 2);
+                    at.Fill(Around(x, 440, 5, 470), ((Ink)colour).Alpha(0.35f), 2);
+                });
             }
             at.Mycelium(180, 840, 260, -40, 40, 4);
         });
         face.Beams(view, Ink.White);
+        face.Rays(view);
         view.Layer("glass", at =>
         {
             at.Glass(face.Well, 0xcfe8f0);
@@ -232,6 +244,7 @@ sealed class PumpRoom : IPainter
             at.WarningSign(1150, 240, 30, Poly(1146, 222, 1158, 222, 1150, 256));
             at.Recess(Rect(360, 640, 220, 110, 12), Material.DarkSteel, 8);
             at.Recess(Circle(1100, 700, 30), Material.DarkSteel, 5);
+            at.Led(1100, 700, 20, Ink.White, isOn: false);
         });
         foreach (var (index, run) in Runs.Index())
         {
@@ -249,6 +262,16 @@ sealed class PumpRoom : IPainter
                 at.Glowing(() => at.Fill(Poly(x - 52, y - 48, x - 40, y - 66, x - 28, y - 48), Ink.Amber));
             }).Area(Around(x, y, 150, 150));
         }
+        // A tile stood the right way up lights the corner that its tick points into.
+        foreach (var index in Enumerable.Range(0, Runs.Length))
+        {
+            var (x, y) = Tile(index);
+            view.Layer($"upright-{index}", at =>
+            {
+                at.Glow(x - 40, y - 56, 34, Ink.Amber, 0.9f);
+                at.Glowing(() => at.Stroke(Around(x - 40, y - 56, 40, 40, 8), Ink.Amber, 3));
+            }).Area(Around(x - 40, y - 56, 40, 40)).Hidden();
+        }
         view.Layer("dead", at => at.Fill(Rect(320, 200, 720, 380, 10), ((Ink)0x050808).Alpha(0.7f))).Area(Rect(320, 200, 720, 380));
         view.Layer("cover", at =>
         {
@@ -257,8 +280,11 @@ sealed class PumpRoom : IPainter
             at.Solid(cover, Material.Painted(0x5a6a6c), 5);
             at.Worn(cover, 1.6f);
             at.Screws(cover, 24, 9);
-            at.Recess(Circle(680, 390, 36), Material.DarkSteel, 6);
-            at.Fill(Poly(680, 370, 700, 405, 660, 405), 0x0a0d0e);
+            // The lock: a brass escutcheon with a triangular keyhole, its slot deep and dark.
+            at.Solid(Around(680, 390, 110, 130, 20), Material.Brass, 4, 6);
+            at.Screws(Around(680, 390, 110, 130), 8, 6);
+            at.Recess(Poly(680, 350, 714, 418, 646, 418), Material.Rubber.Shade(-0.6f), 6);
+            at.Fill(Poly(680, 366, 700, 408, 660, 408), 0x020303);
             at.Fill(Glyphs("4", 900, 260, 50), ((Ink)0xf3eee2).Alpha(0.6f));
         });
         view.Layer("fuse-socket", at =>

@@ -75,10 +75,11 @@ static class ControlRoom
         });
         grid.buttons_row = [.. parts.Rows(Toggle(grid, Puzzle_EP8_Laser.MyType.Row)).Select(pair => new Puzzle_EP8_Laser.CoupleButton(pair))];
         grid.buttons_col = [.. parts.Columns(Toggle(grid, Puzzle_EP8_Laser.MyType.Col)).Select(pair => new Puzzle_EP8_Laser.CoupleButton(pair))];
-        view.Add(new FieldRays(
+        view.Add(new LaserRays(
             [.. grid.buttons_row.Select(pair => pair.myButtons)], [.. grid.buttons_col.Select(pair => pair.myButtons)],
-            view.Series("row-ray"), view.Series("column-ray"), gauge)
+            view.Series("row-ray"), view.Series("column-ray"))
         {
+            Gauge = gauge,
             FirstMiss = episode.Outcome("field-missed", Say(Line.FieldMissed)),
             FirstRedraw = episode.Outcome("field-redrawn", Say(Line.FieldRedrawn)),
         });
@@ -86,76 +87,4 @@ static class ControlRoom
 
     static Func<int, Image, Puzzle_EP8_Laser_Button> Toggle(Puzzle_EP8_Laser grid, Puzzle_EP8_Laser.MyType type) =>
         (line, _) => new Puzzle_EP8_Laser_Button { manager = grid, myType = type, myNum = line };
-
-    /// <summary>
-    /// Shows what the field's buttons do. A line's ray burns across the grid while both of its buttons are lit, and when a
-    /// fourth button fires the shot, the rays of its lines flash: cyan where they put a cell out, red where they missed.
-    /// The first miss, and the first time the gauge fills and the field deals new sparks, Wren says what happened.
-    /// </summary>
-    sealed class FieldRays(
-        Puzzle_EP8_Laser_Button[][] rows, Puzzle_EP8_Laser_Button[][] columns, Thing[] rowRays, Thing[] columnRays, Image gauge)
-        : Component
-    {
-        public required MyState FirstMiss, FirstRedraw;
-
-        const float FlashSeconds = 0.7f;
-        const int ButtonsToFire = 4;
-
-        static readonly Colour Lit = Colour.Hex(0x8ff7ff), Missed = Colour.Hex(0xff5a4a);
-
-        readonly HashSet<Puzzle_EP8_Laser_Button> wasOn = [];
-        readonly HashSet<Thing> flashing = [];
-        float flashLeft, lastCharge;
-        Colour flashColour;
-
-        IEnumerable<(Puzzle_EP8_Laser_Button[] Ends, Thing Ray)> Lines => rows.Zip(rowRays).Concat(columns.Zip(columnRays));
-
-        // Bound only once every button has bound its own press, so that this sees each press after the field has judged it.
-        protected override void OnFirstFrame()
-        {
-            foreach (var button in rows.Concat(columns).SelectMany(ends => ends))
-            {
-                button.Object.Get<Button>().Clicked += () => Pressed(button);
-            }
-        }
-
-        void Pressed(Puzzle_EP8_Laser_Button button)
-        {
-            if (!wasOn.Contains(button) && wasOn.Count == ButtonsToFire - 1)
-            {
-                var shot = wasOn.Append(button).ToHashSet();
-                flashing.Clear();
-                foreach (var (ends, ray) in Lines.Where(line => line.Ends.All(shot.Contains))) flashing.Add(ray);
-                var lamp = button.Object.Children[0].Get<Image>();
-                flashColour = lamp.Colour == Colour.Red ? Missed : Lit;
-                flashLeft = FlashSeconds;
-                if (flashColour == Missed) Outcome.Queue(FirstMiss);
-            }
-            Remember();
-        }
-
-        void Remember()
-        {
-            wasOn.Clear();
-            wasOn.UnionWith(rows.Concat(columns).SelectMany(ends => ends).Where(end => end.isOn));
-        }
-
-        protected override void OnEnable() => lastCharge = 0;
-
-        protected override void OnLateFrame()
-        {
-            // The gauge only drops from full to empty when the charge ran out and the field dealt itself new sparks.
-            if (lastCharge > 0.9f && gauge.FillAmount < 0.1f) Outcome.Queue(FirstRedraw);
-            lastCharge = gauge.FillAmount;
-            Remember();
-            flashLeft = Math.Max(0, flashLeft - Time.Delta);
-            foreach (var (ends, ray) in Lines)
-            {
-                var isFlashing = flashLeft > 0 && flashing.Contains(ray);
-                var isLit = ends.All(end => end.isOn);
-                ray.Object.SetActive(isFlashing || isLit);
-                if (isFlashing || isLit) ray.Image.Colour = isFlashing ? flashColour.WithAlpha(flashLeft / FlashSeconds) : Lit;
-            }
-        }
-    }
 }

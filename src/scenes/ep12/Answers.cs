@@ -30,6 +30,9 @@ public static class Answers
     /// <summary>The targets of the laser cage on the top floor, as (row, column), one colour each.</summary>
     public static readonly (int Row, int Col)[] Cage = [(0, 2), (1, 4), (3, 1)];
 
+    /// <summary>The colour of each of the cage's targets, as 0xRRGGBB: red, amber and violet.</summary>
+    public static readonly int[] CageColours = [0xff5a6a, 0xffc24a, 0xb98cff];
+
     /// <summary>The shield over the sample vault, row by row from the top, as it stands when the tower seals.</summary>
     public static readonly string[] Shield = ["RG.GR", "G.R.G", ".RGR.", "G.R.G", "RG.GR"];
 

@@ -25,7 +25,7 @@ static class Hints
 
         episode.Hint(4, 1, Ring(pump["cable-panel"]).With(Item.Fuse), Ring(episode["cable-panel"]["cover"]));
         episode.Hint(4, 2, Ring(pump["cage"]), Ring(episode["laser-cage"]["glass"]).With(Item.JunctionKey));
-        episode.Hint(4, 3, Ring(episode["cable-panel"]["fuse-socket"]).With(Item.Fuse), Ring(episode["cable-panel"]["tile-0"]));
+        episode.Hint(4, 3, Ring(episode["cable-panel"]["cover"]).With(Item.JunctionKey), Ring(episode["cable-panel"]["fuse-socket"]).With(Item.Fuse));
 
         episode.Hint(5, 1, Ring(panel["b1-cover"]), Ring(episode["root-door"]["door"]));
         episode.Hint(5, 2, Ring(episode["root-door"]["knob-1"]), Ring(episode["root-door"]["gauge-1"]));

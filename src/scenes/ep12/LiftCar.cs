@@ -56,6 +56,7 @@ static class LiftCar
 
         view["b1-cover"].OnTap(Locked(Line.B1Covered));
         var lamps = view.Series("lamp");
+        episode.When([.. lamps.Select(lamp => lamp.Object)], Sound(sfx_door_metal_light), Say(Line.B1Open));
         view.Add(new Puzzle_EP12_Elevator_Condition
         {
             clear_R2 = lamps[0],

@@ -51,4 +51,5 @@ enum Line
     Device = 12049,
     RootBloom = 12050,
     HeatLamp = 12051,
+    B1Open = 12052,
 }

@@ -30,13 +30,30 @@ static class Lobby
                 Say(Line.CardFound),
                 Done(lobby["directory"])),
             img_led = view["led"].Image,
-            tmp_input = view["entry"].Text("", 64, Theme.Bloom, Font.Bold),
+            // The keys' letters stand behind the display, which shows their symbols instead.
+            tmp_input = view["entry"].Text("", 64, Theme.Bloom.WithAlpha(0), Font.Bold),
             str_answer = Answers.Reception,
         });
         foreach (var (index, key) in view.Series("key").Index())
         {
             var symbol = Answers.ReceptionKeys[index].ToString();
             key.OnPress(() => drawer.Click_Button(symbol));
+        }
+        view.Add(new SymbolDisplay(drawer.tmp_input, view));
+    }
+
+    /// <summary>Shows the entry of the drawer's lock as the symbols of the keys, one place to a press.</summary>
+    sealed class SymbolDisplay(Label entry, Place view) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            foreach (var place in Enumerable.Range(0, 4))
+            {
+                foreach (var symbol in Answers.ReceptionKeys)
+                {
+                    view[$"shown-{place}-{symbol}"].Object.SetActive(place < entry.Text.Length && entry.Text[place] == symbol);
+                }
+            }
         }
     }
 }

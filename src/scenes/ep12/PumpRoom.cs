@@ -9,7 +9,7 @@ namespace Coldbloom.Scenes.Ep12;
 /// </summary>
 static class PumpRoom
 {
-    static readonly Colour[] Targets = [Colour.Hex(0xff5a6a), Colour.Hex(0xffc24a), Colour.Hex(0xb98cff)];
+    static readonly Colour[] Targets = [.. Answers.CageColours.Select(rgb => Colour.Hex((uint)rgb))];
 
     public static void Fit(Episode episode, Place pump, Place car, SceneObject cleared, Missions missions)
     {
@@ -55,6 +55,9 @@ static class PumpRoom
         });
         cage.buttons_row = [.. parts.Rows(Toggle(cage, Puzzle_Ep12_LaserLocker.MyType.Row)).Select(pair => new Puzzle_Ep12_LaserLocker.CoupleButton(pair))];
         cage.buttons_col = [.. parts.Columns(Toggle(cage, Puzzle_Ep12_LaserLocker.MyType.Col)).Select(pair => new Puzzle_Ep12_LaserLocker.CoupleButton(pair))];
+        view.Add(new LaserRays(
+            [.. cage.buttons_row.Select(pair => pair.myButtons)], [.. cage.buttons_col.Select(pair => pair.myButtons)],
+            view.Series("row-ray"), view.Series("column-ray"), [.. parts.RowBeams, .. parts.ColumnBeams]));
     }
 
     static Func<int, Image, Puzzle_EP12_Laser_Button> Toggle(Puzzle_Ep12_LaserLocker cage, Puzzle_Ep12_LaserLocker.MyType type) =>
@@ -99,7 +102,22 @@ static class PumpRoom
             tile.OnPress(() => { });
             tile.Object.Add(new Tile { manager = board });
         }
+        view.Part("upright", view.Series("upright"));
+        view.Add(new UprightTiles([.. view.Series("tile").Select(tile => tile.Object)], view.Series("upright"), live));
         // The glass over the dead board and the cover over it all lie in front of the tiles.
         view.Part("front", view["dead"], view["cover"]);
+    }
+
+    /// <summary>Lights the corner of each tile that stands upright, once the board is live, so the player sees which are right.</summary>
+    sealed class UprightTiles(SceneObject[] tiles, Thing[] corners, SceneObject live) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            foreach (var (tile, corner) in tiles.Zip(corners))
+            {
+                var angle = ((tile.Children[0].Angle % 360) + 360) % 360;
+                corner.Object.SetActive(live.IsActive && (angle < 1 || angle > 359));
+            }
+        }
     }
 }
