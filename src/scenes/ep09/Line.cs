@@ -52,4 +52,5 @@ enum Line
     Barrel = 9047,
     LabWindow = 9048,
     TrayIn = 9049,
+    NutrientsWrong = 9050,
 }
