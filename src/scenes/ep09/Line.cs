@@ -53,4 +53,5 @@ enum Line
     LabWindow = 9048,
     TrayIn = 9049,
     NutrientsWrong = 9050,
+    CabinetOpens = 9051,
 }
