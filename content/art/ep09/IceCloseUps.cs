@@ -75,7 +75,7 @@ sealed class IceCloseUps : IPainter
         {
             foreach (var (slot, rank) in ((int[])[1, 3, 0, 2]).Index())
             {
-                at.Stake(480 + slot * 240f, 780 - slot % 2 * 30f, StakeHeight(rank, 560), Answers.DoorWheels[rank], 34);
+                at.Stake(480 + slot * 240f, 780, StakeHeight(rank, 560), Answers.DoorWheels[rank], 34);
             }
         }).Area(Rect(380, 100, 1000, 720));
         view.Light(900, 500, 800, 500, SnowLight, 0.6f);

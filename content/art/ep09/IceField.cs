@@ -30,7 +30,7 @@ sealed class IceField : IPainter
         ice.Spot("station", Rect(910, 330, 150, 260));
         ice.Spot("window", Rect(700, 400, 200, 120));
         ice.Spot("mast", Rect(1296, 110, 90, 520));
-        ice.Spot("stakes", Rect(1470, 470, 330, 240));
+        ice.Spot("stakes", Rect(1470, 400, 330, 310));
         ice.Spot("crevasse", Rect(940, 690, 460, 90));
         ice.Layer("door", at => Door(at, isOpen: false)).Area(DoorFront.Inset(-10));
         ice.Layer("door-open", at => Door(at, isOpen: true)).Area(DoorFront.Inset(-10)).Hidden();
@@ -192,7 +192,7 @@ sealed class IceField : IPainter
     {
         foreach (var (slot, rank) in ((int[])[1, 3, 0, 2]).Index())
         {
-            var (x, foot) = (1500 + slot * 86f, 690 - slot % 2 * 14f);
+            var (x, foot) = (1500 + slot * 86f, 690f);
             at.Stake(x, foot, StakeHeight(rank, 200), Answers.DoorWheels[rank], 12);
         }
     }

@@ -37,7 +37,7 @@ static class Station
     }
 
     /// <summary>Taller for a higher rank, so that a stake can be matched to the wheel that shows its height.</summary>
-    public static float StakeHeight(int rank, float tallest) => tallest * (0.6f + 0.13f * rank);
+    public static float StakeHeight(int rank, float tallest) => tallest * (0.45f + 0.18f * rank);
 
     /// <summary>The snowflake that Ilse's cabinet shares with the window.</summary>
     public static void Snowflake(this Brush at, float x, float y, float radius, Ink ink, float width)

@@ -6,6 +6,7 @@ namespace Coldbloom.Platform;
 public sealed class Label(string text = "") : Graphic
 {
     const float ShadowDrop = 0.06f, StrikeWidth = 0.07f;
+    const float GlowStrength = 0.6f, GlowSpread = 0.16f, GlowHeft = 0.035f;
 
     TextLayout? layout;
 
@@ -33,6 +34,9 @@ public sealed class Label(string text = "") : Graphic
 
     public bool IsStruckThrough { get; set; }
 
+    /// <summary>Drawn heavier, over a soft glow of its own colour, so that a deep colour still reads on a dark ground.</summary>
+    public bool Glows { get; set; }
+
     /// <summary>How many characters are drawn. The rest keep their places, so a reveal never reflows.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
@@ -54,13 +58,27 @@ public sealed class Label(string text = "") : Graphic
         foreach (var (blob, colour) in set.Runs(VisibleCharacters))
         {
             if (HasShadow) drawing.Canvas.DrawText(blob, box.Left, box.Top + set.Size * ShadowDrop, drawing.Fill(new(0, 0, 0, Colour.A * 0.8f)));
-            drawing.Canvas.DrawText(blob, box.Left, box.Top, drawing.Fill(colour?.WithAlpha(Colour.A) ?? Colour));
+            var ink = colour?.WithAlpha(Colour.A) ?? Colour;
+            if (Glows) DrawGlow(drawing, blob, box, set.Size, ink);
+            drawing.Canvas.DrawText(blob, box.Left, box.Top, drawing.Fill(ink));
         }
         for (var line = 0; IsStruckThrough && line < set.Lines.Count; line++)
         {
             var from = set.LineStart(line) + new Vector2(box.Left, box.Top + set.Size * StrikeWidth);
             drawing.Canvas.DrawLine(from.X, from.Y, from.X + set.Lines[line].Width * set.Size, from.Y, drawing.Stroke(Colour, set.Size * StrikeWidth));
         }
+    }
+
+    static void DrawGlow(Drawing drawing, SKTextBlob blob, SKRect box, float size, Colour ink)
+    {
+        var halo = drawing.Fill(ink.WithAlpha(ink.A * GlowStrength));
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * GlowSpread))
+        {
+            halo.MaskFilter = blur;
+            drawing.Canvas.DrawText(blob, box.Left, box.Top, halo);
+            halo.MaskFilter = null;
+        }
+        drawing.Canvas.DrawText(blob, box.Left, box.Top, drawing.Stroke(ink, size * GlowHeft));
     }
 
     TextLayout LayoutIn(Vector2 box)

@@ -74,7 +74,8 @@ static class Hallway
             state_clearEvent = episode.Outcome(
                 "cabinet-opens",
                 Swap(hallway["cabinet"], hallway["cabinet-open"]),
-                Swap(view, inside, sfx_door_metal_normal)),
+                Swap(view, inside, sfx_door_metal_normal),
+                Say(Line.CabinetOpens)),
         });
         view.OnPress("key", cabinet.Click_Num);
         view["enter"].OnPress(cabinet.Click_Enter);

@@ -113,6 +113,25 @@ static class Lab
             sign.OnPress(button.Click_Button);
             return button;
         })];
+        view.Add(new WrongOrderRemark(locker, episode.Outcome("nutrients-wrong", Say(Line.NutrientsWrong))));
+    }
+
+    /// <summary>Says so once the cabinet has turned an order down and let its buttons up, so a wrong try is never silent.</summary>
+    sealed class WrongOrderRemark(Puzzle_EP9_DiagramLocker locker, MyState remark) : Component
+    {
+        bool judging;
+
+        protected override void OnDisable() => judging = false;
+
+        protected override void OnFrame()
+        {
+            if (locker.inputCount == Puzzle_EP9_DiagramLocker.Presses) judging = true;
+            else if (judging && locker.inputCount == 0)
+            {
+                judging = false;
+                if (!locker.isClear) PlayCtrl.instance.PlayEventsList(remark, remark.handEvents);
+            }
+        }
     }
 
     static void Chamber(Episode episode, Place lab, SceneObject lit)

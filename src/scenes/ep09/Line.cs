@@ -52,4 +52,6 @@ enum Line
     Barrel = 9047,
     LabWindow = 9048,
     TrayIn = 9049,
+    NutrientsWrong = 9050,
+    CabinetOpens = 9051,
 }

@@ -46,5 +46,12 @@ static class Dialogues
             anim_touchIcon = next.Add(new Animator(bob)),
         });
         screen.Add(new Button(dialogue.OnDialogue_Clicked) { HoveredLook = new(1, 1), PressedLook = new(1, 1) });
+        screen.Add(new ColouredLinesGlow(words));
+    }
+
+    /// <summary>A red or cyan line is a voice or a warning; it glows, so that it reads on the dark pane as well as white does.</summary>
+    sealed class ColouredLinesGlow(Label words) : Component
+    {
+        protected override void OnLateFrame() => words.Glows = words.Colour != Colour.White;
     }
 }

@@ -5,6 +5,7 @@ public sealed class Thing
 {
     /// <summary>However small a thing is painted, it can be tapped across this many units.</summary>
     const float SmallestTarget = 70;
+    const float WayHintLift = 130;
 
     /// <summary>Room targets stand this far apart in depth, so that the twins of one fit between it and the next.</summary>
     internal const int DepthStep = 64;
@@ -40,7 +41,10 @@ public sealed class Thing
     {
         State.cusorType = marker;
         State.handEvents.AddRange(Step.Attach(Object, steps));
-        return Step.AreOnlyRemarks(steps) ? this : Hinted();
+        if (Step.AreOnlyRemarks(steps)) return this;
+        // A way to another room wears its arrow low on it; the hint marks it above, so as not to hide the arrow or cross it.
+        if (marker == CusorType.Move) HintMark.AnchoredPosition = new(0, WayHintLift);
+        return Hinted();
     }
 
     /// <summary>Runs a script when the player uses an item here, which uses it up.</summary>
