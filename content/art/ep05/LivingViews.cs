@@ -188,6 +188,8 @@ sealed class LivingViews : IPainter
             at.Display(Rect(290, 100, 860, 380, 14), 0x0e2a24);
             at.Recess(Rect(380, 580, 680, 210, 20), Material.Rubber, 22);
             at.Solid(Rect(380, 560, 680, 24, 8), Material.Steel, 2);
+            // Dots from the screen's corner down to the button: choose up there, then press down here.
+            foreach (var y in Spread(506, 586, 4)) at.Fill(Circle(1110, y, 7), 0x2f8f7a);
         });
         var foods = new (string Name, Action<Brush> Paint)[]
         {

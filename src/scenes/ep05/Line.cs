@@ -53,4 +53,5 @@ enum Line
     MaskWithoutCartridge,
     LockerIsLocked,
     Voice,
+    Dispenser,
 }

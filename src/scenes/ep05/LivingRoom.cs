@@ -98,6 +98,7 @@ static class LivingRoom
     {
         var view = episode.CloseUp("dispenser");
         room["dispenser"].OnTap(Open(view));
+        view["dispenser"].OnTap(Say(Line.Dispenser));
         var group = new ToggleGroup { AllowsAllOff = true };
         Toggle Choice(string food)
         {
