@@ -54,4 +54,6 @@ enum Line
     LockerIsLocked,
     Voice,
     Dispenser,
+    Drawers,
+    Mug,
 }
