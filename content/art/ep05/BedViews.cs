@@ -89,11 +89,12 @@ sealed class BedViews : IPainter
             at.At(1150, 600, 0.8f, -90, () => Items.Crank(at));
         }).Hidden();
         view.Layer("lcd", at => at.Glowing(() => at.Fill(Rect(770, 350, 320, 100, 8), ((Ink)0x3a8a6a).Alpha(0.6f)))).Hidden();
-        // A box for each digit a station reads out, drawn like the boxes of the card above.
+        // A box for each digit a station reads out, behind the loudspeaker that starts each row of the card above.
         view.Layer("voice-bg", at => at.Glowing(() =>
         {
             at.Fill(Rect(780, 400, 300, 46, 6), ((Ink)0x5ff5d0).Alpha(0.25f));
             for (var box = 0; box < 5; box++) at.Stroke(Around(VoiceBox(box), 423, 40, 40, 5), ((Ink)0xe8f1f2).Alpha(0.55f), 2.5f);
+            at.Loudspeaker(800, 423, 22, ((Ink)0xe8f1f2).Alpha(0.7f));
         })).Hidden();
         view.Spot("frequency", Rect(790, 352, 280, 48));
         view.Spot("voice", Rect(790, 402, 280, 44));
@@ -126,7 +127,7 @@ sealed class BedViews : IPainter
                 for (var place = 0; place < 5; place++)
                 {
                     var y = 90 + place * 146f;
-                    at.Stammer(place, 310, y, 64, 0x27344d);
+                    at.Stammer(place, 360, y, 58, 0x27344d, voice: true);
                     at.Fill(Arrow(760, y + 32, 60), 0x27344d);
                     at.PasswordPlace(place, 830, y - 6, 48, 0xb8352a);
                 }

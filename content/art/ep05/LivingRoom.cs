@@ -55,7 +55,8 @@ sealed class LivingRoom : IPainter
         room.Spot("door-bed", Rect(430, 420, 170, 350));
         room.Spot("door-stores", Rect(1480, 300, 190, 470));
         room.Spot("dispenser", Rect(1977, 211, 154, 366));
-        room.Spot("kitchen", Rect(1560, 420, 420, 260));
+        // The counter right of the hatch, kept clear of the hatch so that a tap on its wheel goes through to the stores.
+        room.Spot("kitchen", Rect(1700, 420, 280, 260));
         room.Spot("lamp", Rect(463, 351, 222, 445));
         room.Spot("vent", Rect(1240, 210, 180, 60));
         room.Ambient(((Ink)0x6a5a4a).Darker(1 - brightness), vignette: 0.66f);

@@ -106,6 +106,23 @@ sealed class LivingViews : IPainter
         foreach (var tick in Spread(y - 40, y + 10, 4)) at.Stroke(Line(x + 22, tick, x + 38, tick), ink, 4);
     }
 
+    /// <summary>The waffle iron's base and hinge, and its plate while the lid is up.</summary>
+    static void IronBase(Brush at, bool isOpen)
+    {
+        at.Box(930, 400, -180, 420, 70, 280, Material.Painted(0x9a2f24), 10);
+        at.OnLevel(400, () =>
+        {
+            at.Recess(Oval(1140, -40, 170, 110), Material.DarkSteel, 10);
+            if (!isOpen) return;
+            at.Within(Oval(1140, -40, 160, 100), () =>
+            {
+                for (var i = -5; i <= 5; i++) at.Stroke(Line(1140 + i * 30, -160, 1140 + i * 30, 80), 0x1a1a1a, 6);
+            });
+        });
+        at.Led(1320, 440, 7, Ink.Alarm);
+        at.Cable(1350, 440, 1460, 520, 30, 0x1a1a1a, 8);
+    }
+
     internal static void Kitchen(Painting view)
     {
         view.Layer("kitchen", at =>
@@ -133,34 +150,27 @@ sealed class LivingViews : IPainter
             });
             at.Knob(600, 448, 14, Material.Plastic(0x2a2a2a));
             at.Knob(780, 448, 14, Material.Plastic(0x2a2a2a));
-            // The waffle iron's base and hinge, on the right.
-            at.Box(930, 400, -180, 420, 70, 280, Material.Painted(0x9a2f24), 10);
-            at.OnLevel(400, () =>
-            {
-                at.Recess(Oval(1140, -40, 170, 110), Material.DarkSteel, 10);
-                at.Within(Oval(1140, -40, 160, 100), () =>
-                {
-                    for (var i = -5; i <= 5; i++) at.Stroke(Line(1140 + i * 30, -160, 1140 + i * 30, 80), 0x1a1a1a, 6);
-                });
-            });
-            at.Led(1320, 440, 7, Ink.Alarm);
-            at.Cable(1350, 440, 1460, 520, 30, 0x1a1a1a, 8);
             at.Mug(500, 470, 60, 70, 0x7a2f2a);
         });
         view.Spot("sink", Rect(60, 240, 400, 240));
+        view.Spot("drawers", Rect(40, 560, 1460, 250));
+        view.Spot("mug", Rect(460, 390, 110, 90));
         view.Layer("bowl", at => at.At(250, 430, 0.55f, () => Items.Bowl(at))).Hidden();
         view.Spot("hotplate", Rect(560, 300, 290, 170));
         view.Layer("hot-ration", at => at.At(690, 370, 0.55f, () => Items.Ration(at, isHot: true))).Hidden();
+        // The iron's base goes with its lid, open or shut, so that a tap anywhere on the red body answers.
         view.Layer("iron", at =>
         {
             // The lid stands open behind the plate.
             at.Solid(Poly(960, 360, 1320, 360, 1290, 110, 990, 110), Material.Painted(0xa83a2a), 8);
             at.Recess(Poly(1000, 340, 1280, 340, 1256, 140, 1024, 140), Material.DarkSteel, 8);
             at.Handle(1080, 120, 1200, 120, 20);
+            IronBase(at, isOpen: true);
         });
         view.Layer("batter", at => at.Fill(Oval(1140, 375, 130, 40), 0xf0dcaa)).Hidden();
         view.Layer("iron-closed", at =>
         {
+            IronBase(at, isOpen: false);
             at.Shadow(Oval(1140, 390, 220, 40), 16, 0.6f);
             at.Dome(Oval(1140, 345, 210, 90), Material.Painted(0xa83a2a));
             at.Handle(1060, 300, 1220, 300, 22);
@@ -188,6 +198,8 @@ sealed class LivingViews : IPainter
             at.Display(Rect(290, 100, 860, 380, 14), 0x0e2a24);
             at.Recess(Rect(380, 580, 680, 210, 20), Material.Rubber, 22);
             at.Solid(Rect(380, 560, 680, 24, 8), Material.Steel, 2);
+            // Dots from the screen's corner down to the button: choose up there, then press down here.
+            foreach (var y in Spread(506, 586, 4)) at.Fill(Circle(1110, y, 7), 0x2f8f7a);
         });
         var foods = new (string Name, Action<Brush> Paint)[]
         {

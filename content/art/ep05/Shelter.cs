@@ -29,27 +29,47 @@ static class Shelter
         at.Fill(shape, ink);
     }
 
-    /// <summary>The stammer that marks a place of the password, drawn as five boxes with the repeated ones filled.</summary>
-    public static void Stammer(this Brush at, int place, float x, float y, float box, Ink ink)
+    /// <summary>
+    /// The stammer that marks a place of the password: five boxes like the radio's, the repeated ones filled and each with the
+    /// same x, the digit said again. With <paramref name="voice"/>, a little loudspeaker before them says they are what it reads.
+    /// </summary>
+    public static void Stammer(this Brush at, int place, float x, float y, float box, Ink ink, bool voice = false)
     {
         var (first, count) = Answers.Stammers[place];
+        if (voice) at.Loudspeaker(x - box * 0.9f, y + box / 2, box * 0.55f, ink);
         for (var i = 0; i < 5; i++)
         {
             var cell = Rect(x + i * box * 1.25f, y, box, box, box * 0.18f);
-            if (i >= first && i < first + count) at.Fill(cell, ink);
-            else at.Stroke(cell, ink.Alpha(0.7f), box * 0.1f);
+            if (i < first || i >= first + count)
+            {
+                at.Stroke(cell, ink.Alpha(0.7f), box * 0.1f);
+                continue;
+            }
+            at.Fill(cell, ink);
+            at.Fill(Glyphs("x", cell.MidX, cell.MidY - box * 0.06f, box * 0.5f), 0xf2ead6);
         }
     }
 
-    /// <summary>A place of the password: five boxes, one of them lit.</summary>
+    /// <summary>A place of the password: five boxes, one of them lit and holding the x that its stammer repeats.</summary>
     public static void PasswordPlace(this Brush at, int place, float x, float y, float box, Ink ink)
     {
         for (var i = 0; i < 5; i++)
         {
             var cell = Rect(x + i * box * 1.25f, y, box, box * 1.3f, box * 0.18f);
             at.Stroke(cell, ink.Alpha(0.6f), box * 0.1f);
-            if (i == place) at.Fill(cell.Inset(box * 0.16f), ink);
+            if (i != place) continue;
+            at.Fill(cell.Inset(box * 0.16f), ink);
+            at.Fill(Glyphs("x", cell.MidX, cell.MidY - box * 0.06f, box * 0.45f), 0xf2ead6);
         }
+    }
+
+    /// <summary>A loudspeaker drawn in pen, with two waves coming from it.</summary>
+    public static void Loudspeaker(this Brush at, float x, float y, float size, Ink ink)
+    {
+        at.Fill(Rect(x - size * 0.7f, y - size * 0.28f, size * 0.4f, size * 0.56f, size * 0.06f), ink);
+        at.Fill(Poly(x - size * 0.34f, y - size * 0.28f, x + size * 0.1f, y - size * 0.7f, x + size * 0.1f, y + size * 0.7f,
+            x - size * 0.34f, y + size * 0.28f), ink);
+        foreach (var radius in new[] { 0.45f, 0.8f }) at.Stroke(Arc(x + size * 0.05f, y, size * radius, -50, 100), ink, size * 0.12f);
     }
 
     /// <summary>The teal growth that finds its way in at seals and vents.</summary>

@@ -53,4 +53,7 @@ enum Line
     MaskWithoutCartridge,
     LockerIsLocked,
     Voice,
+    Dispenser,
+    Drawers,
+    Mug,
 }

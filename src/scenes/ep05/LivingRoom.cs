@@ -55,6 +55,8 @@ static class LivingRoom
     {
         var view = episode.CloseUp("kitchen");
         room["kitchen"].OnTap(Open(view));
+        view["drawers"].OnTap(Sound(sfx_cloth), Say(Line.Drawers));
+        view["mug"].OnTap(Say(Line.Mug));
         view["sink"].OnTap(Say(Line.Sink)).OnUse(Item.Flour, Sound(sfx_warter), Show(view["bowl"]), Say(Line.Batter));
         view["bowl"].OnTap(Give(Item.Batter));
         view["hotplate"].OnTap(Say(Line.HotPlate)).OnUse(Item.RationPack, Sound(sfx_flame), Pause(1.2f), Show(view["hot-ration"]));
@@ -98,6 +100,7 @@ static class LivingRoom
     {
         var view = episode.CloseUp("dispenser");
         room["dispenser"].OnTap(Open(view));
+        view["dispenser"].OnTap(Say(Line.Dispenser));
         var group = new ToggleGroup { AllowsAllOff = true };
         Toggle Choice(string food)
         {

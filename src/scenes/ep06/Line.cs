@@ -42,4 +42,6 @@ enum Line
     RadioCode,
     BoardRule,
     CaseIsEmpty,
+    Drawers,
+    Mug,
 }

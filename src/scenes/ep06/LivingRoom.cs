@@ -21,6 +21,8 @@ static class LivingRoom
         var view = episode.CloseUp("kitchen");
         room["kitchen"].OnTap(Open(view));
         view["sink"].OnTap(Say(Line.DrySink));
+        view["drawers"].OnTap(Say(Line.Drawers));
+        view["mug"].OnTap(Say(Line.Mug));
         view["iron"].OnTap(Say(Line.IronIsEmpty));
         view["hotplate"].OnTap(Say(Line.HotPlate)).OnUse(Item.RationPack, Sound(sfx_flame), Pause(1.2f), Show(view["hot-ration"]));
         view["hot-ration"].OnTap(Give(Item.HotRation));

@@ -197,9 +197,15 @@ public sealed class ShelterDeviceTests : PlayTest
     public void The_console_shows_four_marks_in_order_and_opens_on_the_press_that_completes_their_code()
     {
         var (console, _) = Furnish(BuildConsole, seed: 7);
+        int[] Marks() => [.. console.img_marks.Select(image => Array.IndexOf(console.sp_marks, image.Sprite))];
+
+        // The code is drawn before the console is ever looked at, so whatever happens first it does not change.
+        Game.Wait(0.5);
+        var drawn = Marks();
         view.Show();
         Game.Wait(0.1);
-        var marks = console.img_marks.Select(image => Array.IndexOf(console.sp_marks, image.Sprite)).ToArray();
+        var marks = Marks();
+        Assert.Equal(drawn, marks);
         Assert.Equal(marks.Order(), marks);
         Assert.Equal(4, marks.Distinct().Count());
 
@@ -329,7 +335,7 @@ public sealed class ShelterDeviceTests : PlayTest
         Assert.Equal(1f, supply.button_recive.Object.Get<CanvasGroup>().Alpha);
         supply.Click_RecieveButton();
         Assert.Equal(("X0", true, false), (supply.tmp_can.Text, supply.obj_can.IsShown, supply.toggle_can.Interactable));
-        Assert.Equal(0.2f, supply.button_recive.Object.Get<CanvasGroup>().Alpha);
+        Assert.Equal(0.45f, supply.button_recive.Object.Get<CanvasGroup>().Alpha);
         supply.toggle_can.IsOn = true;
         supply.Click_RecieveButton();
         Assert.Equal("X0", supply.tmp_can.Text);

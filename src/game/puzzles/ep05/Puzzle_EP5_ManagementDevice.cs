@@ -40,13 +40,17 @@ public sealed class Puzzle_EP5_ManagementDevice : Component
 
     protected override void OnFirstFrame()
     {
-        DrawCode();
         ShowFilter(isEquip_cleanFilter);
         ShowTemperature(isClean_temper);
     }
 
+    // The code is drawn as the shelter is entered, so it is the same however late the console is first looked at.
     // A script may fit the filter just after the view has closed, and that repair must count too.
-    protected override void OnCreate() => RunToEnd(WatchFilter());
+    protected override void OnCreate()
+    {
+        DrawCode();
+        RunToEnd(WatchFilter());
+    }
 
     IEnumerable<Wait> WatchFilter()
     {

@@ -24,6 +24,7 @@ public sealed class Puzzle_EP5_Radio : Component
 
     public void Create_Password()
     {
+        str_password = "";
         var voices = Array.ConvertAll(arr_frequency, _ => Keypad.DistinctDigits(PasswordLength, Digits).Select(digit => digit - 1).ToArray());
         foreach (var (voice, stammer) in voices.Zip(Stammers))
         {
@@ -55,7 +56,8 @@ public sealed class Puzzle_EP5_Radio : Component
 
     public void Click_Left() => Tune(-1);
 
-    protected override void OnFirstFrame()
+    // The voices are drawn as the shelter is entered, so they are the same however late the radio is first heard.
+    protected override void OnCreate()
     {
         if (str_password == "") Create_Password();
     }
