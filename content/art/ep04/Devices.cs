@@ -238,13 +238,17 @@ sealed class Devices : IPainter
             at.Key(info, Material.Plastic(0x3a3f52));
             at.Fill(Circle(295, 664, 9) + Around(295, 704, 14, 40, 4), 0xe8e0f6);
         }).Area(info);
+        var plate = Rect(1215, 95, 160, 210, 16);
         view.Layer("hand-plate", at =>
         {
-            at.Solid(Rect(1240, 120, 110, 150, 14), Material.Painted(0x262a36), 3);
-            at.Glowing(() => at.Stroke(Rect(1254, 134, 82, 122, 10), ((Ink)0xf0a020).Alpha(0.8f), 3));
-            at.Fill(Polygon(1295, 200, 26, 3).Turned(-90), ((Ink)0xf0a020).Alpha(0.8f));
-        }).Area(Rect(1240, 120, 110, 150));
-        view.Layer("glove-worn", at => at.At(1295, 200, 0.3f, 0, () => Items.Glove(at))).Area(Rect(1240, 120, 110, 150)).Hidden();
+            at.Solid(plate, Material.Painted(0x262a36), 3);
+            at.Glowing(() => at.Stroke(plate.Inset(12), ((Ink)0xf0a020).Alpha(0.8f), 3));
+            var hand = Items.Hand.Scaled(0.42f, 0.42f);
+            var outline = hand.Moved(plate.MidX - hand.MidX, plate.MidY - hand.MidY);
+            at.Fill(outline, ((Ink)0xf0a020).Alpha(0.18f));
+            at.Glowing(() => at.Stroke(outline, ((Ink)0xf0a020).Alpha(0.9f), 4));
+        }).Area(plate);
+        view.Layer("glove-worn", at => at.At(1295, 200, 0.42f, 0, () => Items.Glove(at))).Area(plate).Hidden();
         view.Layer("power-off", at => at.Led(1295, 360, 18, Ink.Alarm)).Area(Around(1295, 360, 50, 50));
         view.Layer("power-on", at => at.LitLed(1295, 360, 18, Ink.Teal)).Area(Around(1295, 360, 50, 50)).Hidden();
         view.Layer("alert", at => at.Glowing(() => at.Fill(Polygon(1295, 470, 40, 3).Turned(-90) - Around(1295, 478, 8, 30), 0xff4a3a)))

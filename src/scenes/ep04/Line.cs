@@ -33,4 +33,6 @@ enum Line
     Log = 4028,
     Beacon = 4029,
     MaskOn = 4030,
+    GloveToPlate = 4031,
+    HandPlate = 4032,
 }
