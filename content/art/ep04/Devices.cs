@@ -194,8 +194,6 @@ sealed class Devices : IPainter
         }
     }
 
-    public static readonly float[] FloorScale = [1, 0.86f, 0.74f];
-
     static void Signs(Painting view)
     {
         const float x = 820, y = 410, pitch = 120;

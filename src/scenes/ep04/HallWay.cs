@@ -167,7 +167,8 @@ static class HallWay
         view["touch"].Object.Show();
         foreach (var (light, floor) in lights)
         {
-            light.Touchable().Add(new Button());
+            // A lit light stops taking taps; it keeps its full strength, a touch larger, instead of fading as a spent control does.
+            light.Touchable().Add(new Button { DisabledLook = new(1.06f, 1.3f) });
             light.Image.Colour = Dim;
             light.Object.Add(new Puzzle_EP4_ArrSign_Button { manager = panel, color_normal = Dim, color_active = Colour.White });
             light.Object.Get<Button>().Clicked += light.Object.Get<Puzzle_EP4_ArrSign_Button>().Click_Button;
@@ -177,7 +178,7 @@ static class HallWay
         view["info-ok"].OnPress(panel.Click_InfoConfirm);
     }
 
-    static readonly Colour Dim = new(0.36f, 0.36f, 0.44f);
+    static readonly Colour Dim = new(0.3f, 0.3f, 0.36f);
     static readonly Vector2[] Scales = [Vector2.One, new(0.86f), new(0.74f)];
     static readonly float[] Alphas = [1, 0.45f, 0.22f];
 }
