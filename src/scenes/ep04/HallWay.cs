@@ -179,6 +179,9 @@ static class HallWay
     }
 
     static readonly Colour Dim = new(0.3f, 0.3f, 0.36f);
-    static readonly Vector2[] Scales = [Vector2.One, new(0.86f), new(0.74f)];
-    static readonly float[] Alphas = [1, 0.45f, 0.22f];
+
+    // The floors behind stay out of sight: seen through the front one, a step smaller, they read as a smudge over it.
+    // Brought forward, a floor grows into place as it fades in.
+    static readonly Vector2[] Scales = [Vector2.One, new(0.94f), new(0.88f)];
+    static readonly float[] Alphas = [1, 0, 0];
 }
