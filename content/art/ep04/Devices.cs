@@ -105,8 +105,9 @@ sealed class Devices : IPainter
                     'U' => new Vector2(cx, cell.Top),
                     _ => new Vector2(cx, cell.Bottom),
                 }).ToArray();
+                // A bend runs from each of its edges straight in to the pin, so the pin shows which two edges it joins.
                 var wire = Answers.IsStraight(sides) ? Line(ends[0].X, ends[0].Y, ends[1].X, ends[1].Y)
-                    : Curve(ends[0].X, ends[0].Y, (ends[0].X + cx) / 2 + (ends[1].X - cx) / 4, (ends[0].Y + cy) / 2 + (ends[1].Y - cy) / 4, ends[1].X, ends[1].Y);
+                    : Line(ends[0].X, ends[0].Y, cx, cy, ends[1].X, ends[1].Y);
                 at.Tube(wire, Material.Copper, 20);
                 at.Dome(Circle(cx, cy, 12), Material.Brass);
             }).Area(cell);
