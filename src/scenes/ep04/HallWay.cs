@@ -11,6 +11,9 @@ static class HallWay
     {
         hall["cart"].OnTap(Say(Line.Cart));
         hall["beacon"].OnTap(Say(Line.Beacon));
+        hall["slip"].OnTap(Say(Line.Slip));
+        hall["rota"].OnTap(Say(Line.Rota));
+        hall["warning"].OnTap(Say(Line.HallWarning));
         hall["coolant"].OnTap(Give(Item.Coolant));
         hall["flicker"].OnTap(Say(Line.Flicker)).Flicker(4.3f);
     }
@@ -53,6 +56,10 @@ static class HallWay
         var inside = episode.CloseUp("locker");
         hall["locker-open"].OnTap(Open(inside));
         var (hasMask, hasGlove) = (episode.Flag("has-mask"), episode.Flag("has-glove"));
+        inside["suit"].OnTap(Say(Line.Suit));
+        inside["hook"].OnTap(Say(Line.Hook));
+        inside["box"].OnTap(Say(Line.SpareBox));
+        inside["torch"].OnTap(Say(Line.Torch));
         inside["empty-mask"].OnTap(Give(Item.EmptyMask), Show(hasMask));
         inside["glove"].OnTap(Give(Item.Glove), Show(hasGlove), Mission(3));
         episode.When([hasMask, hasGlove], Done(hall["locker-open"]));
