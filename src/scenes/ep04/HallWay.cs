@@ -122,7 +122,7 @@ static class HallWay
         var view = episode.CloseUp("signs", searchable: false);
         hall["signs"].OnTap(Open(view));
         var glove = episode.Flag("glove-on");
-        view["bare-hand"].OnTap(Say(Line.BareHand)).OnUse(Item.Glove, Say(Line.GloveToPlate));
+        view["bare-hand"].OnTap(Say(Line.BareHand)).OnUseKeeping(Item.Glove, Say(Line.GloveToPlate));
         view["hand-plate"].OnTap(Say(Line.HandPlate)).OnUse(Item.Glove,
             Switch([glove, view["glove-worn"]], [view["bare-hand"]], sfx_equip_normal), Done(view["hand-plate"]), Say(Line.GloveOn));
 
