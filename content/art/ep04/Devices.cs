@@ -255,7 +255,10 @@ sealed class Devices : IPainter
         view.Layer("info-screen", at =>
         {
             at.Fill(Around(x, y, pitch * 5 + 40, pitch * 5 + 40, 16), Paint.Down(0x10202a, 0x081018));
-            at.Fill(Polygon(x - 170, y - 100, 60, 3).Turned(-90), ((Ink)0xf0a020).Alpha(0.9f));
+            // A gloved hand on the plate, then four lights: the panel takes four touches, and then it judges them.
+            var hand = Items.Hand.Scaled(0.4f, 0.4f);
+            at.Glowing(() => at.Stroke(hand.Moved(x - 170 - hand.MidX, y - 100 - hand.MidY), ((Ink)0xf0a020).Alpha(0.9f), 4));
+            at.Stroke(Line(x - 100, y - 100, x - 70, y - 100), ((Ink)0xe8e0f6).Alpha(0.7f), 4);
             foreach (var dot in Enumerable.Range(0, 4)) at.Glowing(() => at.Fill(Circle(x - 30 + dot * 70, y - 100, 22), Ink.Teal));
             foreach (var floor in Enumerable.Range(0, 3))
             {
