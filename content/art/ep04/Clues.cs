@@ -29,6 +29,7 @@ sealed class Clues : IPainter
             at.Solid(Rect(120, 720, 1200, 150, 8), DarkMarble, 7, 10);
             at.Handle(560, 800, 880, 800, 26);
         });
+        view.Spot("note", Rect(870, 230, 260, 190));
         view.Layer("address-card", at => at.At(680, 500, 0.95f, 8, () => Items.AddressCard(at, lift: 10)));
         view.Light(720, 420, 900, 600, Warm, 0.8f);
     }
@@ -122,6 +123,10 @@ sealed class Clues : IPainter
             at.Rod(Rect(900, 760, 260, 50, 20), Material.Plastic(0x2a2a30), lift: 6);
             at.Glowing(() => at.Fill(Oval(1160, 785, 8, 20), 0xfff0c8));
         });
+        view.Spot("suit", Rect(250, 130, 220, 330));
+        view.Spot("hook", Rect(1030, 110, 100, 210));
+        view.Spot("box", Rect(815, 550, 285, 195));
+        view.Spot("torch", Rect(890, 750, 300, 90));
         view.Layer("empty-mask", at => at.At(720, 330, 1, 0, () => Items.Mask(at, withFilter: false, lift: 12)));
         view.Layer("glove", at => at.At(560, 640, 0.8f, -70, () => Items.Glove(at, lift: 10)));
         view.Light(720, 300, 700, 500, 0xd8e0ff, 0.8f);

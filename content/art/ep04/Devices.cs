@@ -105,8 +105,9 @@ sealed class Devices : IPainter
                     'U' => new Vector2(cx, cell.Top),
                     _ => new Vector2(cx, cell.Bottom),
                 }).ToArray();
+                // A bend runs from each of its edges straight in to the pin, so the pin shows which two edges it joins.
                 var wire = Answers.IsStraight(sides) ? Line(ends[0].X, ends[0].Y, ends[1].X, ends[1].Y)
-                    : Curve(ends[0].X, ends[0].Y, (ends[0].X + cx) / 2 + (ends[1].X - cx) / 4, (ends[0].Y + cy) / 2 + (ends[1].Y - cy) / 4, ends[1].X, ends[1].Y);
+                    : Line(ends[0].X, ends[0].Y, cx, cy, ends[1].X, ends[1].Y);
                 at.Tube(wire, Material.Copper, 20);
                 at.Dome(Circle(cx, cy, 12), Material.Brass);
             }).Area(cell);
@@ -194,8 +195,6 @@ sealed class Devices : IPainter
         }
     }
 
-    public static readonly float[] FloorScale = [1, 0.86f, 0.74f];
-
     static void Signs(Painting view)
     {
         const float x = 820, y = 410, pitch = 120;
@@ -238,13 +237,17 @@ sealed class Devices : IPainter
             at.Key(info, Material.Plastic(0x3a3f52));
             at.Fill(Circle(295, 664, 9) + Around(295, 704, 14, 40, 4), 0xe8e0f6);
         }).Area(info);
+        var plate = Rect(1215, 95, 160, 210, 16);
         view.Layer("hand-plate", at =>
         {
-            at.Solid(Rect(1240, 120, 110, 150, 14), Material.Painted(0x262a36), 3);
-            at.Glowing(() => at.Stroke(Rect(1254, 134, 82, 122, 10), ((Ink)0xf0a020).Alpha(0.8f), 3));
-            at.Fill(Polygon(1295, 200, 26, 3).Turned(-90), ((Ink)0xf0a020).Alpha(0.8f));
-        }).Area(Rect(1240, 120, 110, 150));
-        view.Layer("glove-worn", at => at.At(1295, 200, 0.3f, 0, () => Items.Glove(at))).Area(Rect(1240, 120, 110, 150)).Hidden();
+            at.Solid(plate, Material.Painted(0x262a36), 3);
+            at.Glowing(() => at.Stroke(plate.Inset(12), ((Ink)0xf0a020).Alpha(0.8f), 3));
+            var hand = Items.Hand.Scaled(0.42f, 0.42f);
+            var outline = hand.Moved(plate.MidX - hand.MidX, plate.MidY - hand.MidY);
+            at.Fill(outline, ((Ink)0xf0a020).Alpha(0.18f));
+            at.Glowing(() => at.Stroke(outline, ((Ink)0xf0a020).Alpha(0.9f), 4));
+        }).Area(plate);
+        view.Layer("glove-worn", at => at.At(1295, 200, 0.42f, 0, () => Items.Glove(at))).Area(plate).Hidden();
         view.Layer("power-off", at => at.Led(1295, 360, 18, Ink.Alarm)).Area(Around(1295, 360, 50, 50));
         view.Layer("power-on", at => at.LitLed(1295, 360, 18, Ink.Teal)).Area(Around(1295, 360, 50, 50)).Hidden();
         view.Layer("alert", at => at.Glowing(() => at.Fill(Polygon(1295, 470, 40, 3).Turned(-90) - Around(1295, 478, 8, 30), 0xff4a3a)))
@@ -252,7 +255,10 @@ sealed class Devices : IPainter
         view.Layer("info-screen", at =>
         {
             at.Fill(Around(x, y, pitch * 5 + 40, pitch * 5 + 40, 16), Paint.Down(0x10202a, 0x081018));
-            at.Fill(Polygon(x - 170, y - 100, 60, 3).Turned(-90), ((Ink)0xf0a020).Alpha(0.9f));
+            // A gloved hand on the plate, then four lights: the panel takes four touches, and then it judges them.
+            var hand = Items.Hand.Scaled(0.4f, 0.4f);
+            at.Glowing(() => at.Stroke(hand.Moved(x - 170 - hand.MidX, y - 100 - hand.MidY), ((Ink)0xf0a020).Alpha(0.9f), 4));
+            at.Stroke(Line(x - 100, y - 100, x - 70, y - 100), ((Ink)0xe8e0f6).Alpha(0.7f), 4);
             foreach (var dot in Enumerable.Range(0, 4)) at.Glowing(() => at.Fill(Circle(x - 30 + dot * 70, y - 100, 22), Ink.Teal));
             foreach (var floor in Enumerable.Range(0, 3))
             {

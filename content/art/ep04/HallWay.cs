@@ -39,6 +39,9 @@ sealed class HallWay : IPainter
         hall.Layer("locker-lamp", at => at.OnSide(Right, () => at.LitLed(720, 400, 9, Ink.Teal))).Area(OnRightWall(Around(720, 400, 40, 40)))
             .Hidden();
         hall.Spot("cart", View.Project(Rect(1200, 560, 180, 60), 970));
+        hall.Spot("slip", Rect(1280, 910, 80, 60).Transformed(View.Level(560)));
+        hall.Spot("rota", OnRightWall(Rect(226, 404, 108, 140)));
+        hall.Spot("warning", OnRightWall(Around(360, 396, 84, 76)));
         hall.Layer("coolant", at => at.At(1390, 740, 0.42f, 6, () => Items.Coolant(at))).Area(Around(1390, 740, 90, 150));
         hall.Layer("to-lobby", at => at.ExitArrow(640, 960, 180)).Area(Around(640, 960, 140, 110));
         hall.Layer("flicker", at => at.Facing(500, () => at.TubeLight(1290, 330, 220, 0xd8e8ff))).Area(View.Project(Around(1290, 330, 250, 60), 500));

@@ -73,13 +73,15 @@ sealed class Items : IPainter
         at.Worn(print, 1.3f);
     }
 
+    /// <summary>An open right hand, palm out, about 300 across: the glove's shape and the sign panel's hand plate.</summary>
+    public static Shape Hand => Svg("M-70 150 L-80 20 C-120 -10 -150 -50 -140 -70 C-130 -84 -110 -70 -80 -40 L-80 -150 C-80 -175 -48 -175 -46 -150 " +
+        "L-40 -60 L-30 -170 C-28 -195 6 -195 6 -170 L6 -60 L24 -160 C28 -184 60 -180 58 -156 L44 -50 L70 -130 C78 -152 108 -146 102 -122 " +
+        "L70 10 L64 150 Z");
+
     public static void Glove(Brush at, float lift = 0)
     {
         var rubber = Material.Plastic(0xf0a020);
-        var hand = Svg("M-70 150 L-80 20 C-120 -10 -150 -50 -140 -70 C-130 -84 -110 -70 -80 -40 L-80 -150 C-80 -175 -48 -175 -46 -150 " +
-            "L-40 -60 L-30 -170 C-28 -195 6 -195 6 -170 L6 -60 L24 -160 C28 -184 60 -180 58 -156 L44 -50 L70 -130 C78 -152 108 -146 102 -122 " +
-            "L70 10 L64 150 Z");
-        at.Plump(hand, rubber, 22, lift);
+        at.Plump(Hand, rubber, 22, lift);
         at.Solid(Around(-3, 160, 150, 60, 14), Material.Plastic(0x2c2c34), 4);
         at.Fill(Polygon(-3, 60, 36, 3).Turned(-90), 0x1b1d20);
         at.Fill(Around(-3, 72, 10, 30) + Polygon(-3, 48, 14, 3).Turned(-90), 0xffe040);

@@ -35,6 +35,9 @@ sealed class Lobby : IPainter
         room.Spot("emblem", Circle(1250, 170, 60));
         room.Spot("desk-lamp", Around(1127, 560, 90, 150));
         room.Spot("notes", Around(1330, 632, 170, 44));
+        room.Spot("mug", View.Project(Around(1474, 566, 70, 60), 300));
+        room.Spot("wall-note", Around(Left + 60, 398, 100, 124));
+        room.Spot("warning", Around(Right - 40, 296, 96, 96));
         room.Spot("tomas", View.Project(Rect(800, 600, 300, 190), 360));
         room.Layer("first-aid", FirstAid).Area(Rect(520, 380, 100, 110));
         room.Layer("hex-key", at => at.At(1120, 940, 0.26f, 18, () => Items.HexKey(at))).Area(Around(1120, 940, 90, 70));
@@ -86,15 +89,15 @@ sealed class Lobby : IPainter
             at.Solid(Rect(x - 50, Ceiling, 100, 40), Bronze, 2);
             at.Solid(Rect(x - 50, Floor - 46, 100, 46), DarkMarble, 2);
         }
+        at.Note(Rect(Left + 26, 350, 68, 96), 3);
+        at.WarningSign(Right - 40, 300, 34);
         at.OnSide(Left, () =>
         {
             at.Solid(Rect(260, 180, 420, 60), Bronze.Shade(-0.2f), 2, 4);
             at.Fill(Glyphs("B", 470, 212, 40), 0xe8dcc0);
-            at.Note(Rect(120, 300, 110, 150), 3);
         });
         at.OnSide(Right, () =>
         {
-            at.WarningSign(300, 260, 42);
             at.Pipe(Material.Metal(0x6d6480), 14, 0, 150, 1400, 150);
         });
         at.Solid(Circle(1250, 170, 56), Bronze, 4, 6);

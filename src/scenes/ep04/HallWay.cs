@@ -11,6 +11,9 @@ static class HallWay
     {
         hall["cart"].OnTap(Say(Line.Cart));
         hall["beacon"].OnTap(Say(Line.Beacon));
+        hall["slip"].OnTap(Say(Line.Slip));
+        hall["rota"].OnTap(Say(Line.Rota));
+        hall["warning"].OnTap(Say(Line.HallWarning));
         hall["coolant"].OnTap(Give(Item.Coolant));
         hall["flicker"].OnTap(Say(Line.Flicker)).Flicker(4.3f);
     }
@@ -53,6 +56,10 @@ static class HallWay
         var inside = episode.CloseUp("locker");
         hall["locker-open"].OnTap(Open(inside));
         var (hasMask, hasGlove) = (episode.Flag("has-mask"), episode.Flag("has-glove"));
+        inside["suit"].OnTap(Say(Line.Suit));
+        inside["hook"].OnTap(Say(Line.Hook));
+        inside["box"].OnTap(Say(Line.SpareBox));
+        inside["torch"].OnTap(Say(Line.Torch));
         inside["empty-mask"].OnTap(Give(Item.EmptyMask), Show(hasMask));
         inside["glove"].OnTap(Give(Item.Glove), Show(hasGlove), Mission(3));
         episode.When([hasMask, hasGlove], Done(hall["locker-open"]));
@@ -115,8 +122,8 @@ static class HallWay
         var view = episode.CloseUp("signs", searchable: false);
         hall["signs"].OnTap(Open(view));
         var glove = episode.Flag("glove-on");
-        view["bare-hand"].OnTap(Say(Line.BareHand));
-        view["hand-plate"].OnTap(Say(Line.BareHand)).OnUse(Item.Glove,
+        view["bare-hand"].OnTap(Say(Line.BareHand)).OnUseKeeping(Item.Glove, Say(Line.GloveToPlate));
+        view["hand-plate"].OnTap(Say(Line.HandPlate)).OnUse(Item.Glove,
             Switch([glove, view["glove-worn"]], [view["bare-hand"]], sfx_equip_normal), Done(view["hand-plate"]), Say(Line.GloveOn));
 
         var floorsRoot = view.Part("floors");
@@ -167,7 +174,8 @@ static class HallWay
         view["touch"].Object.Show();
         foreach (var (light, floor) in lights)
         {
-            light.Touchable().Add(new Button());
+            // A lit light stops taking taps; it keeps its full strength, a touch larger, instead of fading as a spent control does.
+            light.Touchable().Add(new Button { DisabledLook = new(1.06f, 1.3f) });
             light.Image.Colour = Dim;
             light.Object.Add(new Puzzle_EP4_ArrSign_Button { manager = panel, color_normal = Dim, color_active = Colour.White });
             light.Object.Get<Button>().Clicked += light.Object.Get<Puzzle_EP4_ArrSign_Button>().Click_Button;
@@ -177,7 +185,10 @@ static class HallWay
         view["info-ok"].OnPress(panel.Click_InfoConfirm);
     }
 
-    static readonly Colour Dim = new(0.36f, 0.36f, 0.44f);
-    static readonly Vector2[] Scales = [Vector2.One, new(0.86f), new(0.74f)];
-    static readonly float[] Alphas = [1, 0.45f, 0.22f];
+    static readonly Colour Dim = new(0.3f, 0.3f, 0.36f);
+
+    // The floors behind stay out of sight: seen through the front one, a step smaller, they read as a smudge over it.
+    // Brought forward, a floor grows into place as it fades in.
+    static readonly Vector2[] Scales = [Vector2.One, new(0.94f), new(0.88f)];
+    static readonly float[] Alphas = [1, 0, 0];
 }

@@ -14,6 +14,9 @@ static class Lobby
         lobby["desk-lamp"].OnTap(Say(Line.Lamp));
         lobby["notes"].OnTap(Say(Line.Notes));
         lobby["emblem"].OnTap(Say(Line.Emblem));
+        lobby["mug"].OnTap(Say(Line.Mug));
+        lobby["wall-note"].OnTap(Say(Line.WallNote));
+        lobby["warning"].OnTap(Say(Line.LobbyWarning));
 
         var tomas = episode.CloseUp("tomas");
         lobby["tomas"].OnTap(Open(tomas));
@@ -32,6 +35,7 @@ static class Lobby
 
         var drawer = episode.CloseUp("desk");
         var opened = lobby["desk"].Twin("desk-opened").OnTap(Open(drawer));
+        drawer["note"].OnTap(Say(Line.DrawerNote));
         drawer["address-card"].OnTap(Give(Item.AddressCard), Done(opened));
 
         var view = episode.CloseUp("desk-lock", searchable: false);
