@@ -96,7 +96,12 @@ sealed class Lobby : IPainter
             at.Shadow(Rect(1410, 400, 100, 140).Inset(-6), 10, 0.7f);
             at.Solid(Rect(1410, 400, 100, 140, 4), Material.Painted(0x3e4a4e), 3);
             at.Recess(Rect(1420, 410, 80, 120, 3), Material.DarkSteel.Shade(-0.5f), 5);
-            foreach (var y in new[] { 430f, 506f }) at.Solid(Rect(1432, y - 6, 56, 12, 3), Material.Plastic(0x3a3026), 1);
+            // The holder: a spring clip at each end of where the fuse sits, nothing between them once it is out.
+            foreach (var x in new[] { 1432f, 1488f })
+            {
+                at.Solid(Rect(x - 5, 452, 10, 32, 2), Tower.Brushed, 1);
+                at.Fill(Rect(x - 2, 458, 4, 20), ((Ink)0x050707).Alpha(0.8f));
+            }
             at.Worn(Rect(1410, 400, 100, 140), 1.6f);
             // The door, swung open on its hinge.
             at.Solid(Poly(1510, 400, 1548, 412, 1548, 552, 1510, 540), Material.Painted(0x4e5a60), 2);

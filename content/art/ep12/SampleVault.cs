@@ -94,8 +94,8 @@ sealed class SampleVault : IPainter
         room.Layer("shelves", at =>
         {
             at.Glow(1250, 480, 260, Tower.Glow, 0.3f);
+            // The block itself comes away as the shield drops: the bay is left with the sample box.
             at.Box(1150, 520, 30, 200, 60, 40, Material.Cardboard);
-            at.At(1250, 500, 0.3f, 0, () => TowerItems.ChargeBlock(at));
         }).Area(Rect(1060, 280, 380, 420)).Hidden();
         room.Layer("shield", at =>
         {

@@ -22,7 +22,8 @@ static class Dialogues
             .Fade(strip, (0, 0), (0.15f, 1), (LineTime - 0.6f, 1), (LineTime, 0))
             .Slide(words.Object, new(0, -12), (0, 1), (0.2f, 0));
         var anim = strip.Add(new Animator(show));
-        layer.Add(new LineGivesWayToViews(anim, layer.Add(new CanvasGroup())));
+        // A line is only read: a tap on whatever it passes over still reaches it.
+        layer.Add(new LineGivesWayToViews(anim, layer.Add(new CanvasGroup { TakesTouches = false })));
         return new() { text_dialogue = words, anim_text = anim };
     }
 

@@ -60,7 +60,7 @@ public class DialogueTests : PlayTest
     }
 
     [Fact]
-    public void A_line_under_way_steps_aside_for_a_view_that_opens_but_one_said_with_it_shows()
+    public void A_line_under_way_steps_aside_for_a_view_that_opens_or_closes_but_one_said_with_it_shows()
     {
         Start();
         var view = View();
@@ -77,9 +77,16 @@ public class DialogueTests : PlayTest
         Assert.Equal((1f, "Two."), (line.Alpha, Line));
 
         Outcome.Queue(Script(Switch(null, view)));
+        Game.Step(2);
+        Assert.Equal((0f, "Two."), (line.Alpha, Line));
+
         Game.Wait(1);
         Outcome.Queue(Script(Switch(view), Say(1)));
         Game.Step(2);
         Assert.Equal((1f, "One."), (line.Alpha, Line));
+
+        Outcome.Queue(Script(Switch(null, view), Say(2)));
+        Game.Step(2);
+        Assert.Equal((1f, "Two."), (line.Alpha, Line));
     }
 }
