@@ -47,4 +47,5 @@ enum Line
     FieldMissed = 8042,
     FieldRedrawn = 8043,
     AddressIsSet = 8044,
+    PackTaken = 8045,
 }

@@ -64,6 +64,6 @@ static class PowerRoom
         view["cover-ready"].OnTap(
             Switch([view["cover-open"], view["pack"], power["console-open"]], [view["cover-ready"], view["cover-shut"], .. screws], sfx_door_metal_light),
             Say(Line.PackInside));
-        view["pack"].OnTap(Give(Item.FlatPack), Done(power["console"]));
+        view["pack"].OnTap(Give(Item.FlatPack), Done(power["console"]), Say(Line.PackTaken));
     }
 }
