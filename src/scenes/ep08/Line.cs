@@ -48,4 +48,11 @@ enum Line
     FieldRedrawn = 8043,
     AddressIsSet = 8044,
     PackTaken = 8045,
+    Mug = 8046,
+    Flask = 8047,
+    Bottle = 8048,
+    Jars = 8049,
+    WallNote = 8050,
+    Drawers = 8051,
+    Crate = 8052,
 }
