@@ -55,4 +55,8 @@ enum Line
     WallNote = 8050,
     Drawers = 8051,
     Crate = 8052,
+    FilesNote = 8053,
+    Carton = 8054,
+    FloorNote = 8055,
+    GateNotice = 8056,
 }

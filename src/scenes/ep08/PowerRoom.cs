@@ -8,6 +8,7 @@ static class PowerRoom
         power["back"].OnTap(GoTo(hallway, FadeEvent.MoveRight));
         power["generator"].OnTap(Say(Line.Generator));
         power["breakers"].OnTap(Say(Line.Breakers));
+        power["floor-note"].OnTap(Say(Line.FloorNote));
         power["crank-handle"].OnTap(Give(Item.CrankHandle));
         power["warning"].Pulse(2.4f, dimmest: 0.35f).OnTap(Say(Line.WarningLamp));
 
