@@ -1,6 +1,9 @@
 namespace Coldbloom.Tests;
 
-/// <summary>The laboratory's gauge: running out, going on for gold and starting again each leave the episode winnable.</summary>
+/// <summary>
+/// The laboratory's gauge: running out, going on for gold and starting again each leave the episode winnable, and it speaks
+/// only of what this episode has.
+/// </summary>
 public sealed class FirstLaboratoryTests
 {
     [Fact]
@@ -30,6 +33,21 @@ public sealed class FirstLaboratoryTests
 
         Playthrough.Run(Walkthrough.Named("Episode08"), game);
         Assert.True(JsonData.instance.dic_episodeSaveData[8].isClear);
+    }
+
+    [Fact]
+    public void The_gauge_speaks_only_of_food_where_there_is_no_mask()
+    {
+        using var game = new HeadlessGame(new GameSetup { Seed = 1 });
+        var player = new Player(game);
+        player.StartEpisode(8);
+        player.Settle();
+
+        HealthCtrl.instance.Click_Button();
+        game.Wait(3);
+        var line = DialogueNormalCtrl.instance.text_dialogue.Text;
+        Assert.Contains("eat", line);
+        Assert.DoesNotContain("mask", line);
     }
 
     static void RunOut(HeadlessGame game)

@@ -19,11 +19,14 @@ sealed class ControlRoom : IPainter
         room.Fixture(shell, "desk", Desk);
         room.Layer("desk-lit", at => Screens(at, lit: true)).Hidden();
         room.Fixture(shell, "chart", ChartOnWall);
-        room.PaintOnto(shell, "foreground", Foreground);
+        var parts = new Dictionary<string, Shape>();
+        room.PaintOnto(shell, "foreground", at => Foreground(at, parts));
         room.Layer("cabinet", at => Cabinet(at, isOpen: false));
         room.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Hidden();
         room.Layer("field", Field).Hidden();
         room.Spot("files", Rect(540, 437, 218, 274));
+        // The note and the carton answer for themselves, over the chart, the files and the desk behind them.
+        foreach (var (name, box) in parts) room.Spot(name, box);
         room.Fixture(shell, "back", at => at.ExitArrow(640, 960, 180));
 
         room.PaintOnto(shell, "lamps", Lamps);
@@ -170,15 +173,16 @@ sealed class ControlRoom : IPainter
         at.Glow(Oval(1250, 820, 520, 90), Lab.Dusty, 0.25f);
     }
 
-    static void Foreground(Brush at)
+    static void Foreground(Brush at, Dictionary<string, Shape> parts)
     {
         at.Box(600, 460, 60, 220, 240, 140, Lab.EnamelDark);
         at.Facing(200, () =>
         {
             foreach (var y in Spread(476, 640, 3)) at.DrawerFront(Rect(612, y, 196, 66, 3), Lab.EnamelDark.Shade(0.08f));
-            at.Note(Rect(640, 430, 80, 40), -4);
+            parts["files-note"] = at.Boxed(() => at.Note(Rect(640, 430, 80, 40), -4));
         });
-        at.Table(1380, Floor, 360, 240, 110, 120, Lab.Oak, Material.DarkSteel, beneath: () => at.Carton(1400, Floor, 380, 120, 70, 80));
+        at.Table(1380, Floor, 360, 240, 110, 120, Lab.Oak, Material.DarkSteel, beneath: () =>
+            parts["carton"] = at.Boxed(() => at.Carton(1400, Floor, 380, 120, 70, 80)));
         Chair(at, 1560, 430);
         at.Lathe(720, 1080, 380, Bezel, 60, 0, 40, 200, 110, 210, 110, 240);
         at.Cable(-20, 30, 1200, -10, 110, 0x12161a, 12);

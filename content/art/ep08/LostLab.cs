@@ -11,10 +11,11 @@ sealed class LostLab : IPainter
     public void PaintInto(Gallery gallery)
     {
         var room = gallery.Room("ep08/lab", new(820, 430, 1500));
+        var parts = new Dictionary<string, Shape>();
         var shell = room.Layer("room", at =>
         {
-            Shell(at);
-            Bench(at);
+            Shell(at, parts);
+            Bench(at, parts);
         });
         room.Spot("benches", Rect(820, 560, 600, 170));
         room.Spot("window", Rect(1180, 240, 240, 250));
@@ -22,6 +23,16 @@ sealed class LostLab : IPainter
         room.Fixture(shell, "microscope", Microscope);
         room.Fixture(shell, "photo", Photo);
         room.PaintOnto(shell, "foreground", Foreground);
+        // What stands on and under the bench answers for itself, over the bench and the things behind it.
+        foreach (var (name, box) in parts) room.Spot(name, box);
+        room.Fixture(shell, "mug", at => at.Mug(920, 530, 300, 40, 0xe6e0cc));
+        room.Fixture(shell, "flask", at => at.Flask(1320, 530, 250, 22, 60, 0x5fa88a));
+        room.Fixture(shell, "bottle", at => at.Bottle(1360, 530, 220, 12, 70, 0x8a5a2a));
+        room.Fixture(shell, "jars", at =>
+        {
+            at.Jar(690, 300, 24, 28, 66, 0xb08040);
+            at.Jar(770, 300, 30, 24, 54, 0x4f7fe0);
+        });
         room.Layer("cabinet", at => Cabinet(at, isOpen: false));
         room.Layer("cabinet-open", at => Cabinet(at, isOpen: true)).Hidden();
         room.Layer("door", at => Door(at, isOpen: false));
@@ -39,7 +50,7 @@ sealed class LostLab : IPainter
         gallery.Card("ep08/card", room, 560, 140, 1500);
     }
 
-    static void Shell(Brush at)
+    static void Shell(Brush at, Dictionary<string, Shape> parts)
     {
         at.Interior(
             Rect(Left, Ceiling, Right - Left, Floor - Ceiling),
@@ -76,7 +87,7 @@ sealed class LostLab : IPainter
         at.OnSide(Left, () =>
         {
             at.Solid(Rect(80, 260, 180, 260, 6), Lab.EnamelDark, 3, 6);
-            at.Note(Rect(110, 290, 120, 160), -3, () => at.Print(Rect(124, 304, 92, 120), 7));
+            parts["wall-note"] = at.Boxed(() => at.Note(Rect(110, 290, 120, 160), -3, () => at.Print(Rect(124, 304, 92, 120), 7)));
         });
 
         foreach (var z in (float[])[0, 420])
@@ -153,32 +164,33 @@ sealed class LostLab : IPainter
             at.Worn(doorway, 1.3f);
             at.Handle(doorway.Left + 40, doorway.MidY + 40, doorway.Left + 40, doorway.MidY + 120, 12);
         }
-        var plate = Rect(600, 440, 110, 150, 10);
+        // High on the wall, clear of the buttons along the screen's right edge.
+        var plate = Rect(600, 330, 110, 150, 10);
         at.Solid(plate, Material.Brass, 3, 5);
-        at.DoorMark(655, 470, 16);
-        foreach (var wheelY in Spread(505, 565, 3)) at.DigitDrum(Around(655, wheelY, 60, 16, 2), Material.Chrome);
-        at.Led(690, 470, 5, isOpen ? Ink.Teal : Ink.Alarm);
+        at.DoorMark(655, 360, 16);
+        foreach (var wheelY in Spread(395, 455, 3)) at.DigitDrum(Around(655, wheelY, 60, 16, 2), Material.Chrome);
+        at.Led(690, 360, 5, isOpen ? Ink.Teal : Ink.Alarm);
     });
 
-    static void Bench(Brush at)
+    static void Bench(Brush at, Dictionary<string, Shape> parts)
     {
         at.Table(860, 700, 160, 560, 170, 180, Lab.Enamel.Shade(0.08f), Lab.EnamelDark, beneath: () =>
         {
-            at.Box(900, 560, 180, 160, 130, 140, Lab.Sage);
-            at.Facing(320, () =>
+            parts["drawers"] = at.Boxed(() =>
             {
-                foreach (var drawerY in Spread(572, 650, 2)) at.DrawerFront(Rect(908, drawerY, 144, 52, 3), Lab.Sage.Shade(0.08f));
+                at.Box(900, 560, 180, 160, 130, 140, Lab.Sage);
+                at.Facing(320, () =>
+                {
+                    foreach (var drawerY in Spread(572, 650, 2)) at.DrawerFront(Rect(908, drawerY, 144, 52, 3), Lab.Sage.Shade(0.08f));
+                });
             });
-            at.Crate(1200, 700, 200, 150, 110, 120, Lab.Oak);
+            parts["crate"] = at.Boxed(() => at.Crate(1200, 700, 200, 150, 110, 120, Lab.Oak));
         });
         at.OnLevel(530, () =>
         {
             at.Worn(Rect(860, 160, 560, 180), 1.5f);
             at.Note(Rect(1180, 220, 110, 80), 9);
         });
-        at.Mug(920, 530, 300, 40, 0xe6e0cc);
-        at.Flask(1320, 530, 250, 22, 60, 0x5fa88a);
-        at.Bottle(1360, 530, 220, 12, 70, 0x8a5a2a);
     }
 
     static void CoreRack(Brush at)
@@ -213,8 +225,6 @@ sealed class LostLab : IPainter
     {
         at.Box(1640, 640, 420, 280, 440, 200, Lab.Sage.Shade(-0.25f));
         at.Facing(620, () => at.Worn(Rect(1640, 640, 280, 440), 1.5f));
-        at.Jar(1710, 640, 470, 34, 80, 0xb08040);
-        at.Jar(1800, 640, 480, 28, 64, 0x4f7fe0);
         at.Cable(-20, 40, 900, -10, 90, 0x1b1612, 12);
         at.Cable(1500, -10, 2520, 70, 110, 0x1b1612, 14);
         at.Lathe(330, 1080, 400, Lab.EnamelDark.Shade(-0.3f), 50, 0, 36, 260, 90, 270, 90, 300);

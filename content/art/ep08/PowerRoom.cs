@@ -12,7 +12,8 @@ sealed class PowerRoom : IPainter
     public void PaintInto(Gallery gallery)
     {
         var room = gallery.Room("ep08/power", new(1420, 260, 1500));
-        var shell = room.Layer("room", Shell);
+        var parts = new Dictionary<string, Shape>();
+        var shell = room.Layer("room", at => Shell(at, parts));
         room.Fixture(shell, "generator", Generator);
         room.Fixture(shell, "breakers", Breakers);
         room.PaintOnto(shell, "foreground", Foreground);
@@ -21,6 +22,7 @@ sealed class PowerRoom : IPainter
         room.Layer("crank-handle", at => at.OnLevel(Floor, () => at.At(1160, 380, 0.7f, 70, () => Ep08Items.CrankHandle(at, lift: 4))));
         room.Layer("warning", at => at.CagedLamp(1700, 200, 24, Warning));
         room.Fixture(shell, "back", at => at.ExitArrow(1248, 980, 90));
+        foreach (var (name, box) in parts) room.Spot(name, box);
 
         room.Ambient(0x6e6252, vignette: 0.66f);
         room.Light(1650, 520, 600, 520, Warning, 0.9f);
@@ -30,7 +32,7 @@ sealed class PowerRoom : IPainter
         room.Light(1200, 760, 300, 200, Lab.Dusty, 0.5f);
     }
 
-    static void Shell(Brush at)
+    static void Shell(Brush at, Dictionary<string, Shape> parts)
     {
         at.Interior(
             Rect(Left, Ceiling, Right - Left, Floor - Ceiling),
@@ -56,7 +58,7 @@ sealed class PowerRoom : IPainter
         at.BloomPatch(1470, 650, 56, 4);
         at.OnLevel(Floor, () =>
         {
-            at.Note(Rect(1320, 300, 120, 90), -18, () => at.Print(Rect(1330, 310, 100, 70), 5));
+            parts["floor-note"] = at.Boxed(() => at.Note(Rect(1320, 300, 120, 90), -18, () => at.Print(Rect(1330, 310, 100, 70), 5)));
         });
     }
 

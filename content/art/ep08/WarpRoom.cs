@@ -15,9 +15,10 @@ sealed class WarpRoom : IPainter
     public void PaintInto(Gallery gallery)
     {
         var room = gallery.Room("ep08/warp", new(1250, 760, 1500));
+        var parts = new Dictionary<string, Shape>();
         room.Layer("room", at =>
         {
-            Shell(at);
+            Shell(at, parts);
             Plinth(at);
             Foreground(at);
         });
@@ -30,6 +31,7 @@ sealed class WarpRoom : IPainter
         room.Layer("socket-pack", at => Socket(at, fed: true)).Hidden();
         room.Layer("bloom", Growth);
         room.Layer("back", at => at.ExitArrow(1248, 990, 90));
+        foreach (var (name, box) in parts) room.Spot(name, box);
 
         room.Ambient(0x5a4e7a, vignette: 0.7f);
         room.Light(1250, 470, 700, 600, Violet, 0.8f);
@@ -63,7 +65,7 @@ sealed class WarpRoom : IPainter
         scene.Light(1248, 470, 900, 700, Ink.Teal, 0.9f);
     }
 
-    static void Shell(Brush at)
+    static void Shell(Brush at, Dictionary<string, Shape> parts)
     {
         at.Interior(
             Rect(Left, Ceiling, Right - Left, Floor - Ceiling),
@@ -87,7 +89,7 @@ sealed class WarpRoom : IPainter
         at.OnLevel(Floor, () => at.Tube(Curve(1700, 180, 1500, 240, 1320, 200), Material.Rubber, 16));
         at.Pipe(Material.Copper, 16, 700, 700, 700, 420, 900, 420);
         at.Pipe(Material.Copper, 16, 1800, 700, 1800, 420, 1600, 420);
-        at.Note(Rect(1700, 300, 90, 120), 5, () => at.Print(Rect(1710, 312, 70, 90), 6));
+        parts["wall-note"] = at.Boxed(() => at.Note(Rect(1700, 300, 90, 120), 5, () => at.Print(Rect(1710, 312, 70, 90), 6)));
         at.Beam(new(1250, 60), 200, new(1250, 820), 900, 0xd8d0ff, 0.16f);
         at.Cable(1400, 200, 1820, 120, 90, 0x12101a, 12);
     }

@@ -8,6 +8,8 @@ static class ControlRoom
         control["back"].OnTap(GoTo(hallway, FadeEvent.MoveLeft));
         control["screens"].OnTap(Say(Line.ControlScreens));
         control["files"].OnTap(Sound(sfx_drawer), Say(Line.Files));
+        control["files-note"].OnTap(Say(Line.FilesNote));
+        control["carton"].OnTap(Say(Line.Carton));
 
         var chart = episode.CloseUp("chart");
         control["chart"].OnTap(Open(chart));

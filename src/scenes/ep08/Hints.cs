@@ -13,8 +13,9 @@ static class Hints
         episode.Hint(1, 2, Ring(episode["photo"]["photo"]));
         episode.Hint(1, 3, Ring(lab["door"]).Reading(Answers.LabDoor));
 
-        episode.Hint(2, 1, Ring(lab["cabinet"]), Ring(hallway["power-door"]));
-        episode.Hint(2, 2, Ring(episode["cabinet"]["flat-cell"]), Ring(episode["console"]["cell-bay"]).With(Item.FlatCell));
+        // The cell as it lies in the cabinet, which is true before the cabinet is opened and after.
+        episode.Hint(2, 1, Ring(episode["cabinet"]["flat-cell"]), Ring(hallway["power-door"]));
+        episode.Hint(2, 2, Ring(episode["console"]["cell-bay"]).With(Item.FlatCell));
         episode.Hint(2, 3, Ring(episode["console"]["charge"]));
 
         episode.Hint(3, 1, Ring(hallway["control-door"]), Ring(control["desk"]));

@@ -9,6 +9,13 @@ static class LostLab
         lab["core-rack"].OnTap(Say(Line.CoreRack));
         lab["microscope"].OnTap(Say(Line.Microscope));
         lab["window"].OnTap(Say(Line.Window));
+        lab["mug"].OnTap(Say(Line.Mug));
+        lab["flask"].OnTap(Say(Line.Flask));
+        lab["bottle"].OnTap(Say(Line.Bottle));
+        lab["jars"].OnTap(Say(Line.Jars));
+        lab["wall-note"].OnTap(Say(Line.WallNote));
+        lab["drawers"].OnTap(Say(Line.Drawers));
+        lab["crate"].OnTap(Say(Line.Crate));
         lab["bloom"].OnTap(Say(Line.LabBloom)).Spores();
         lab["lamp"].Dust(Colour.Hex(0xffe2b0));
 

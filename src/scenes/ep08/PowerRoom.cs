@@ -8,6 +8,7 @@ static class PowerRoom
         power["back"].OnTap(GoTo(hallway, FadeEvent.MoveRight));
         power["generator"].OnTap(Say(Line.Generator));
         power["breakers"].OnTap(Say(Line.Breakers));
+        power["floor-note"].OnTap(Say(Line.FloorNote));
         power["crank-handle"].OnTap(Give(Item.CrankHandle));
         power["warning"].Pulse(2.4f, dimmest: 0.35f).OnTap(Say(Line.WarningLamp));
 
@@ -64,6 +65,6 @@ static class PowerRoom
         view["cover-ready"].OnTap(
             Switch([view["cover-open"], view["pack"], power["console-open"]], [view["cover-ready"], view["cover-shut"], .. screws], sfx_door_metal_light),
             Say(Line.PackInside));
-        view["pack"].OnTap(Give(Item.FlatPack), Done(power["console"]));
+        view["pack"].OnTap(Give(Item.FlatPack), Done(power["console"]), Say(Line.PackTaken));
     }
 }

@@ -7,6 +7,7 @@ static class WarpRoom
     {
         warp["back"].OnTap(GoTo(hallway, FadeEvent.MoveDown));
         warp["bloom"].OnTap(Say(Line.WarpBloom)).Spores(12);
+        warp["wall-note"].OnTap(Say(Line.GateNotice));
 
         var (raised, fed, addressed) = (episode.Flag("shutter-raised"), episode.Flag("gate-fed"), episode.Flag("address-set"));
         warp["shutter"]

@@ -19,6 +19,15 @@ sealed class Brush(List<Mark> marks, Space space, Dice dice, List<SKRect>? reach
     /// <summary>Widens the layer's tap area, however it is declared, to take in a shape: what invites a tap must answer it.</summary>
     public void Reach(Shape shape) => reach?.Add(state.Transform.MapRect(shape.Bounds));
 
+    /// <summary>Paints, and gives the box around what it painted, for a spot that answers taps on that part alone.</summary>
+    public Shape Boxed(Action paint)
+    {
+        var first = marks.Count;
+        paint();
+        var box = marks.Skip(first).Select(mark => mark.Bounds).Where(bounds => !bounds.IsEmpty).Aggregate(SKRect.Union);
+        return Rect(box.Left, box.Top, box.Width, box.Height);
+    }
+
     /// <summary>Paints only over what this layer already holds.</summary>
     public void Glaze(Shape shape, Paint paint, float blur = 0) => Add(shape, paint, 0, blur, SKBlendMode.SrcATop);
 

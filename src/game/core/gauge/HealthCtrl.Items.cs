@@ -24,7 +24,8 @@ public sealed partial class HealthCtrl
         }
         else if (item != GasMaskItem)
         {
-            var refusal = item == 0 ? "ui_healthEmpty" : "ui_healthDontUse";
+            // Only an episode that has a gas mask speaks of one.
+            var refusal = (item == 0 ? "ui_healthEmpty" : "ui_healthDontUse") + (HasMask ? "" : "Food");
             DialogueNormalCtrl.instance.Show_Dialogue_Normal(JsonData.instance.dic_UITextData[refusal]);
         }
         else if (isWarning_mask)
@@ -32,6 +33,8 @@ public sealed partial class HealthCtrl
             Consume(item, PutOnMask());
         }
     }
+
+    static bool HasMask => InventoryCtrl.instance.dic_allItems.ContainsKey(GasMaskItem);
 
     void Load_HealthItemData() => dic_itemData = Episode switch
     {
