@@ -14,7 +14,6 @@ sealed class ColdLab : IPainter
     {
         var lab = gallery.Room("ep10/lab", new(700, 300, 1500));
         Lab(lab);
-        gallery.Card("ep10/card", lab, 500, 120, 1800);
         Forbidden(gallery.Room("ep10/forbidden", new(1500, 560, 1200)));
         Tiles(gallery.CloseUp("ep10/tiles"));
         Calendar(gallery.CloseUp("ep10/calendar"));
