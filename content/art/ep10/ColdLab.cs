@@ -14,7 +14,6 @@ sealed class ColdLab : IPainter
     {
         var lab = gallery.Room("ep10/lab", new(700, 300, 1500));
         Lab(lab);
-        gallery.Card("ep10/card", lab, 500, 120, 1800);
         Forbidden(gallery.Room("ep10/forbidden", new(1500, 560, 1200)));
         Tiles(gallery.CloseUp("ep10/tiles"));
         Calendar(gallery.CloseUp("ep10/calendar"));
@@ -139,8 +138,8 @@ sealed class ColdLab : IPainter
             foreach (var i in Enumerable.Range(0, 4))
             {
                 at.Recess(Around(360 + 240 * i, 430, 220, 220, 8), Material.Rubber, 10);
-                // The notch that a tile's bar meets when it stands upright.
-                at.Fill(Around(360 + 240 * i, 305, 60, 14, 4), Ink.Teal);
+                // The frame's bar runs right to the tile's edge, so an upright tile carries it on unbroken.
+                at.Fill(Around(360 + 240 * i, 310, 60, 40, 4), Ink.Teal);
             }
         });
         foreach (var (tile, (digit, rivet)) in Answers.Tiles.Index())
@@ -151,7 +150,7 @@ sealed class ColdLab : IPainter
                 at.Solid(Around(x, 430, 200, 200, 8), Material.Painted(0xc9d6e0), 4);
                 at.Fill(Glyphs($"{digit}", x, 430, 120), 0x2a3442);
                 at.Fill(Around(x, 505, 70, 10, 4), 0x2a3442);
-                at.Fill(Around(x, 342, 60, 12, 4), Ink.Teal);
+                at.Fill(Around(x, 339, 60, 18, 4), Ink.Teal);
                 at.Fill(Circle(x - 75, 355, 13), Marks.Rivets[rivet]);
             }).Area(Around(x, 430, 200, 200));
         }

@@ -250,7 +250,12 @@ sealed class Devices : IPainter
         })).Hidden();
         foreach (var wheel in Enumerable.Range(0, 4))
         {
-            view.Layer($"wheel-{wheel}", at => at.DigitDrum(Around(480 + 160 * wheel, 700, 120, 170, 8), Material.Chrome));
+            view.Layer($"wheel-{wheel}", at =>
+            {
+                at.DigitDrum(Around(480 + 160 * wheel, 700, 120, 170, 8), Material.Chrome);
+                // Each wheel turns one way only: up, and from 9 round to 0.
+                at.Fill(Arrow(480 + 160 * wheel, 584, 40, -90), Ink.White.Alpha(0.7f));
+            });
         }
         view.Layer("locked", at => at.Led(300, 700, 16, Ink.Alarm));
         view.Layer("unlocked", at => at.LitLed(300, 700, 16, Ink.Teal)).Hidden();

@@ -12,7 +12,10 @@ sealed class Halls : IPainter
 
     public void PaintInto(Gallery gallery)
     {
-        HallwayA(gallery.Room("ep10/hallway-a", new(1000, 470, 1500)));
+        var hallA = gallery.Room("ep10/hallway-a", new(1000, 470, 1500));
+        HallwayA(hallA);
+        // The card shows the way in, not the lab's plates: those are for Wren to find.
+        gallery.Card("ep10/card", hallA, 420, 170, 1500);
         HallwayB(gallery.Room("ep10/hallway-b", new(1980, 420, 1300)));
         HallwayC(gallery.Room("ep10/hallway-c", new(1250, 300, 1600)));
     }
