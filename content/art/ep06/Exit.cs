@@ -42,6 +42,7 @@ sealed class Exit : IPainter
         room.Spot("fuse-box", Rect(820, 420, 240, 300));
         room.Spot("stair", Rect(1300, 560, 380, 300));
         room.Spot("back", Rect(560, 360, 160, 560));
+        room.Spot("note", Rect(1060, 540, 110, 120));
 
         room.Spot("fuse-box-live", Rect(820, 420, 240, 300));
         room.Spot("door-lock-live", Rect(1440, 360, 120, 140));

@@ -24,6 +24,7 @@ sealed class Shelter : IPainter
         Ep05.LivingViews.Kitchen(gallery.CloseUp("ep06/kitchen", new(720, -300, 2200)));
         var drawer = gallery.CloseUp("ep06/drawer", new(720, -1100, 2200));
         Ep05.BedViews.Drawer(drawer);
+        drawer.Spot("note", Rect(890, 240, 240, 200));
         drawer.Layer("blue-cable", at => at.At(760, 520, 0.8f, 15, () => Ep06.Items.BlueCable(at)));
         Calendar(gallery.CloseUp("ep06/calendar", new(720, 430, 2200)));
         Photo(gallery.CloseUp("ep06/photo", new(720, 430, 2200)));
@@ -38,6 +39,8 @@ sealed class Shelter : IPainter
             at.Creeping(1250, 240, 160, 60);
             at.Motes(Rect(1180, 220, 300, 200), 40, Ink.Teal, 2.5f);
         });
+        // The note left on the desk, where it lies on the desk's top.
+        room.Spot("desk-note", Rect(620, 320, 130, 110).Transformed(room.Space.Level(710)));
         room.Layer("sample", at =>
         {
             at.Shadow(Oval(780, 600, 40, 10), 8, 0.6f);
@@ -49,6 +52,8 @@ sealed class Shelter : IPainter
 
     static void Bedroom(Painting room)
     {
+        // Sayle's coat hangs on the wardrobe's side.
+        room.Spot("coat", Rect(1862, 245, 100, 265));
         room.Layer("calendar", at =>
         {
             at.Note(Rect(760, 200, 130, 160), 2, () => CalendarPage(at, Rect(760, 200, 130, 160), 1));

@@ -42,4 +42,8 @@ enum Line
     RadioCode,
     BoardRule,
     CaseIsEmpty,
+    Coat,
+    DeskNote,
+    DrawerNote,
+    ExitNote,
 }

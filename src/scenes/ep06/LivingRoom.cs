@@ -8,6 +8,7 @@ static class LivingRoom
         room["sofa"].OnTap(Sound(sfx_cloth), Say(Line.Sofa));
         room["picture"].OnTap(Say(Line.Picture));
         room["books"].OnTap(Say(Line.Books));
+        room["desk-note"].OnTap(Say(Line.DeskNote));
         room["vent"].OnTap(Say(Line.Growth));
         room["growth"].OnTap(Say(Line.Growth)).Spores(20);
         room["console"].OnTap(Say(Line.ConsoleScreen));
