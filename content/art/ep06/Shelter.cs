@@ -39,6 +39,14 @@ sealed class Shelter : IPainter
             at.Creeping(1250, 240, 160, 60);
             at.Motes(Rect(1180, 220, 300, 200), 40, Ink.Teal, 2.5f);
         });
+        // Once the last pack is out the dispenser's screen, on the right-hand wall, cracks and goes dark as in its close-up.
+        room.Layer("dispenser-broken", at => at.OnSide(1700, () =>
+        {
+            at.Fill(Rect(374, 320, 102, 80, 4), 0x0b0d0e);
+            at.Stroke(Line(392, 322, 410, 348, 402, 372, 418, 398), ((Ink)0xc8d2d0).Alpha(0.55f), 1.5f);
+            at.Stroke(Line(410, 348, 446, 340, 474, 352), ((Ink)0xc8d2d0).Alpha(0.45f), 1.2f);
+            at.Stroke(Line(402, 372, 380, 384), ((Ink)0xc8d2d0).Alpha(0.4f), 1.2f);
+        })).Hidden();
         // The note left on the desk, where it lies on the desk's top.
         room.Spot("desk-note", Rect(620, 320, 130, 110).Transformed(room.Space.Level(710)));
         room.Layer("sample", at =>
