@@ -60,8 +60,14 @@ sealed class Shelter : IPainter
 
     static void Bedroom(Painting room)
     {
-        // Sayle's coat hangs on the wardrobe's side.
-        room.Spot("coat", Rect(1862, 245, 100, 265));
+        // Sayle's grey coat hangs on the wardrobe's side, its collar up and its buttons done.
+        room.Layer("coat", at =>
+        {
+            at.Plump(Blob(1880, 250, 1930, 270, 1950, 420, 1930, 500, 1880, 500, 1865, 420), Material.Cloth(0x70747c), 16);
+            at.Stroke(Line(1885, 256, 1906, 300, 1926, 268), ((Ink)0x2a2c30).Alpha(0.7f), 3);
+            at.Stroke(Line(1906, 300, 1904, 495), ((Ink)0x2a2c30).Alpha(0.5f), 2);
+            foreach (var y in new[] { 330f, 380f, 430f }) at.Fill(Circle(1912, y, 4), 0x2a2c30);
+        }).Area(Rect(1862, 245, 100, 265));
         room.Layer("calendar", at =>
         {
             at.Note(Rect(760, 200, 130, 160), 2, () => CalendarPage(at, Rect(760, 200, 130, 160), 1));
