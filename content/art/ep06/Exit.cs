@@ -42,17 +42,18 @@ sealed class Exit : IPainter
         room.Spot("fuse-box", Rect(820, 420, 240, 300));
         room.Spot("stair", Rect(1300, 560, 380, 300));
         room.Spot("back", Rect(560, 360, 160, 560));
+        room.Spot("note", Rect(1060, 540, 110, 120));
 
         room.Spot("fuse-box-live", Rect(820, 420, 240, 300));
-        room.Spot("door-lock-live", Rect(1440, 360, 120, 140));
+        room.Layer("door-lock-live", at => DoorLock(at, isLive: true)).Area(Rect(1440, 360, 120, 140)).Hidden();
         room.Ambient(((Ink)0x3e4448), vignette: 0.72f);
         room.Light(1250, 200, 700, 520, Daylight, 1.2f);
         room.Light(1250, 420, 320, 320, Daylight, 0.8f);
         room.Light(940, 520, 360, 320, Bulb, 0.55f);
         room.Light(1600, 800, 300, 200, Ink.Teal, 0.3f);
 
-        gallery.Card("ep06/card", room, 760, 120, 1000, "door-open");
-        gallery.CutScene("ep06/daylight", room, 800, 225, 900, "door-open");
+        gallery.Card("ep06/card", room, 760, 120, 1000, "door-open", "door-lock-live");
+        gallery.CutScene("ep06/daylight", room, 800, 225, 900, "door-open", "door-lock-live");
     }
 
     static void Walls(Brush at) => at.Interior(
@@ -133,10 +134,17 @@ sealed class Exit : IPainter
         at.HandWheel(1250, 420, 80, Material.Steel, spokes: 4, angle: 20);
         at.Worn(Door, 2.2f);
         at.Stains(Door, 4, Rusted.Ink.Alpha(0.3f));
-        // The lock beside the door: four wheels under four frequencies.
+        DoorLock(at, isLive: false);
+    }
+
+    /// <summary>The lock beside the door: four wheels under four frequencies, its screen lit once the door has power.</summary>
+    static void DoorLock(Brush at, bool isLive)
+    {
         at.Solid(Rect(1450, 370, 100, 120, 8), Material.Painted(0x3a4044), 4);
-        at.Display(Rect(1460, 380, 80, 30, 4), 0x1c2a2a);
+        if (isLive) at.Display(Rect(1460, 380, 80, 30, 4), (Ink)0x3fc8a8, () => at.Neon(Around(1500, 395, 50, 5), 0x7fffd4, 3));
+        else at.Display(Rect(1460, 380, 80, 30, 4), 0x1c2a2a);
         foreach (var x in new[] { 1466f, 1484f, 1502f, 1520f }) at.Solid(Rect(x, 430, 14, 40, 3), Material.Steel, 1);
+        if (isLive) at.LitLed(1500, 480, 5, (Ink)0x4fe07a);
     }
 
     static void Pipes(Brush at)

@@ -24,6 +24,7 @@ sealed class Shelter : IPainter
         Ep05.LivingViews.Kitchen(gallery.CloseUp("ep06/kitchen", new(720, -300, 2200)));
         var drawer = gallery.CloseUp("ep06/drawer", new(720, -1100, 2200));
         Ep05.BedViews.Drawer(drawer);
+        drawer.Spot("note", Rect(890, 240, 240, 200));
         drawer.Layer("blue-cable", at => at.At(760, 520, 0.8f, 15, () => Ep06.Items.BlueCable(at)));
         Calendar(gallery.CloseUp("ep06/calendar", new(720, 430, 2200)));
         Photo(gallery.CloseUp("ep06/photo", new(720, 430, 2200)));
@@ -38,6 +39,16 @@ sealed class Shelter : IPainter
             at.Creeping(1250, 240, 160, 60);
             at.Motes(Rect(1180, 220, 300, 200), 40, Ink.Teal, 2.5f);
         });
+        // Once the last pack is out the dispenser's screen, on the right-hand wall, cracks and goes dark as in its close-up.
+        room.Layer("dispenser-broken", at => at.OnSide(1700, () =>
+        {
+            at.Fill(Rect(374, 320, 102, 80, 4), 0x0b0d0e);
+            at.Stroke(Line(392, 322, 410, 348, 402, 372, 418, 398), ((Ink)0xc8d2d0).Alpha(0.55f), 1.5f);
+            at.Stroke(Line(410, 348, 446, 340, 474, 352), ((Ink)0xc8d2d0).Alpha(0.45f), 1.2f);
+            at.Stroke(Line(402, 372, 380, 384), ((Ink)0xc8d2d0).Alpha(0.4f), 1.2f);
+        })).Hidden();
+        // The note left on the desk, where it lies on the desk's top.
+        room.Spot("desk-note", Rect(620, 320, 130, 110).Transformed(room.Space.Level(710)));
         room.Layer("sample", at =>
         {
             at.Shadow(Oval(780, 600, 40, 10), 8, 0.6f);
@@ -49,6 +60,14 @@ sealed class Shelter : IPainter
 
     static void Bedroom(Painting room)
     {
+        // Sayle's grey coat hangs on the wardrobe's side, its collar up and its buttons done.
+        room.Layer("coat", at =>
+        {
+            at.Plump(Blob(1880, 250, 1930, 270, 1950, 420, 1930, 500, 1880, 500, 1865, 420), Material.Cloth(0x70747c), 16);
+            at.Stroke(Line(1885, 256, 1906, 300, 1926, 268), ((Ink)0x2a2c30).Alpha(0.7f), 3);
+            at.Stroke(Line(1906, 300, 1904, 495), ((Ink)0x2a2c30).Alpha(0.5f), 2);
+            foreach (var y in new[] { 330f, 380f, 430f }) at.Fill(Circle(1912, y, 4), 0x2a2c30);
+        }).Area(Rect(1862, 245, 100, 265));
         room.Layer("calendar", at =>
         {
             at.Note(Rect(760, 200, 130, 160), 2, () => CalendarPage(at, Rect(760, 200, 130, 160), 1));

@@ -7,6 +7,7 @@ static class BedRoom
     {
         room["bed"].OnTap(Sound(sfx_cloth), Say(Line.Bed));
         room["wardrobe"].OnTap(Say(Line.Wardrobe));
+        room["coat"].OnTap(Sound(sfx_cloth), Say(Line.Coat));
         room["window"].OnTap(Say(Line.Window));
         room["toolbox"].OnTap(Say(Line.ToolboxIsEmpty));
         room["heater"].OnTap(Say(Line.Heater));
@@ -22,6 +23,7 @@ static class BedRoom
         room["nightstand"].OnTap(Open(drawer));
         drawer["cartridge"].Object.Hide();
         drawer["photo"].OnTap(Open(photo));
+        drawer["note"].OnTap(Say(Line.DrawerNote));
         photo["picture"].OnTap(Say(Line.Photo));
         drawer["blue-cable"].OnTap(Give(Item.BlueCable), Done(room["nightstand"]));
     }

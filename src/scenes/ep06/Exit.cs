@@ -6,6 +6,7 @@ static class Exit
     public static void Furnish(Place room)
     {
         room["stair"].OnTap(Say(Line.Stair));
+        room["note"].OnTap(Say(Line.ExitNote));
         room["bloom"].OnTap(Say(Line.Growth)).Spores(14);
     }
 

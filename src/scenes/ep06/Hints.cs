@@ -25,7 +25,9 @@ static class Hints
         episode.Hint(4, 3, Ring(episode["exit-lock"]["frequency-0"]), Ring(episode["radio"]["code"]).Showing(episode["radio"]["code-bg"]));
 
         episode.Hint(5, 1, Ring(bedroom["case"]), Ring(living["sample"]));
-        episode.Hint(5, 2, Ring(episode["drawer"]["photo"]), Ring(episode["photo"]["picture"]));
+        // By now the blue lead is long taken, and the drawer shows only what is left in it.
+        var drawer = episode["drawer"];
+        episode.Hint(5, 2, Ring(drawer["photo"]).Without(drawer["blue-cable"], drawer["cartridge"]), Ring(episode["photo"]["picture"]));
         episode.Hint(5, 3, Recipe([Item.Serum, Item.SporeSample], Item.Vaccine), Recipe([Item.Syringe, Item.Vaccine], Item.Dose));
 
         episode.Hint(6, 1, Ring(exit["door-open"]));

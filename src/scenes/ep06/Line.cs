@@ -44,4 +44,8 @@ enum Line
     CaseIsEmpty,
     Drawers,
     Mug,
+    Coat,
+    DeskNote,
+    DrawerNote,
+    ExitNote,
 }

@@ -8,6 +8,7 @@ static class LivingRoom
         room["sofa"].OnTap(Sound(sfx_cloth), Say(Line.Sofa));
         room["picture"].OnTap(Say(Line.Picture));
         room["books"].OnTap(Say(Line.Books));
+        room["desk-note"].OnTap(Say(Line.DeskNote));
         room["vent"].OnTap(Say(Line.Growth));
         room["growth"].OnTap(Say(Line.Growth)).Spores(20);
         room["console"].OnTap(Say(Line.ConsoleScreen));
@@ -71,7 +72,7 @@ static class LivingRoom
 
         var supply = view.Add(new Puzzle_EP5_Supply
         {
-            state_emptyEvent = episode.Outcome("dispenser-empty", Pause(0.8f), Talk("ep6_empty"), missions.Reach(2)),
+            state_emptyEvent = episode.Outcome("dispenser-empty", Show(room["dispenser-broken"]), Pause(0.8f), Talk("ep6_empty"), missions.Reach(2)),
             mode_supply = view.Part("supply", view["choice-ration"], view["choice-tin"], view["choice-flour"], view["take"]),
             mode_locker = lockerMode,
             toggle_fastfood = Choice("ration"),
