@@ -55,7 +55,7 @@ static class LivingRoom
     {
         var view = episode.CloseUp("kitchen");
         room["kitchen"].OnTap(Open(view));
-        view["drawers"].OnTap(Sound(sfx_cloth), Say(Line.Drawers));
+        view["drawers"].OnTap(Sound(sfx_drawer), Say(Line.Drawers));
         view["mug"].OnTap(Say(Line.Mug));
         view["sink"].OnTap(Say(Line.Sink)).OnUse(Item.Flour, Sound(sfx_warter), Show(view["bowl"]), Say(Line.Batter));
         view["bowl"].OnTap(Give(Item.Batter));
@@ -63,7 +63,7 @@ static class LivingRoom
         view["hot-ration"].OnTap(Give(Item.HotRation));
 
         var (open, closed) = (view["iron"], view["iron-closed"]);
-        open.OnTap(Say(Line.IronIsEmpty)).OnUse(Item.Batter, Show(view["batter"]), Say(Line.BatterIn));
+        open.OnTap(Say(Line.IronIsEmpty)).OnUse(Item.Batter, Show(view["batter"]), Sound(sfx_door_plastic_normal), Say(Line.BatterIn));
         closed.OnTap(Swap(closed, open));
         view["waffle-pale"].OnTap(Give(Item.PaleWaffle), Say(Line.PaleWaffle));
         view["waffle-golden"].OnTap(Give(Item.GoldenWaffle), Award(AchivementId.EP5_Cook));
