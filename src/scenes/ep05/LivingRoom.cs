@@ -44,7 +44,7 @@ static class LivingRoom
             led_open = view["led-open"],
             tmp_inputs = [.. view.Series("wheel").Select(wheel => wheel.Text("0", 64, Theme.Bloom, Font.Bold))],
             isClean_temper = true,
-            state_clearEvent = episode.Outcome("bay-opens", Swap(room["console"], room["console-open"]), Done(room["console"]), Say(Line.BayOpens)),
+            state_clearEvent = episode.Outcome("bay-opens", Swap(room["console"], room["console-open"], sfx_door_metal_light), Done(room["console"]), Say(Line.BayOpens)),
         });
         view.OnPress("wheel", console.Click_Input);
         return console;

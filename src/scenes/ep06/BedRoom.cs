@@ -75,11 +75,11 @@ static class BedRoom
         {
             state_clearEvent = episode.Outcome(
                 "kit-opens",
+                Swap(room["case"], room["case-open"], sfx_door_metal_light),
                 Give(Item.Serum),
                 Give(Item.Syringe),
                 Done(room["case"]),
                 Close(),
-                Swap(room["case"], room["case-open"]),
                 Say(Line.KitOpens)),
             tr_back = view["back-gear"],
             tr_front = view["front-gear"],
