@@ -48,7 +48,7 @@ static class Stores
                 "crates-sorted",
                 Swap(stores["crates"], stores["crates-sorted"]),
                 Swap(stores["hatch"], stores["hatch-open"], sfx_door_metal_light),
-                Swap(view, compartment, sfx_interactive_metal)),
+                Swap(view, compartment)),
             button_reset = reset,
             postions = [.. view.Series("slot").Select(slot => slot.Object)],
             allItems = boxes,

@@ -30,7 +30,7 @@ static class UpperHallway
         var opens = hall["reader"].Twin("reader-opens");
         opens.OnTap(Say(Line.ReaderWantsLevelFour))
             .OnUseKeeping(Item.LevelFourCard,
-                Sound(sfx_beep),
+                Sound(sfx_beep, ringsFor: 0.2f),
                 Switch([hall["lab-door-open"], hall["reader-green"]], [hall["lab-door"], opens], sfx_door_electronic_heavy),
                 Done(hall["window"], hall["pump"], hall["terminal"]));
         episode.When([upgraded], Show(refuses));

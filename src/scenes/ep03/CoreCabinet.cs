@@ -21,7 +21,7 @@ static class CoreCabinet
             Talk("ep3_core"));
         core["slot-empty"]
             .OnTap(Say(Line.Slot))
-            .OnUse(Item.BootModule, Swap(core["slot-empty"], core["boot-module-in"], sfx_equip_normal),
+            .OnUse(Item.BootModule, Swap(core["slot-empty"], core["boot-module-in"], sfx_equip_normal), Pause(0.3f),
                 Swap(control["computer"], control["computer-clean"], sfx_scifi_power_on), Show(control["core-glow"]),
                 Done(control["core-cabinet-open"]),
                 Show(facts.Rebooted));

@@ -155,6 +155,7 @@ static class HallWay
                 Swap(hall["warp-door"], hall["warp-door-open"], sfx_door_electronic_heavy),
                 Show(gas, hall["gas"], gassed),
                 Done(hall["signs"]),
+                Pause(1),
                 Sound(sfx_warning),
                 Talk("ep4_gas"),
                 Mission(4)),

@@ -22,6 +22,7 @@ static class WarpRoom
             Hide(room["gate-open"]),
             Show(room["trolley"]),
             Talk("ep4_send"),
+            Sound(sfx_rolling_rough),
             Play(room["trolley"].Motion(1.2f, clip => clip.Slide(room["trolley"], new(0, 160), (0, 0), (1.2f, 1)).Fade(room["trolley"].Image, (0, 1), (0.5f, 1), (1.2f, 0))), wait: true),
             Sound(sfx_warpOn),
             Pause(1.2f),

@@ -6,13 +6,13 @@ static class BedRoom
     public static void Furnish(Episode episode, Place room)
     {
         room["bed"].OnTap(Sound(sfx_cloth), Say(Line.Bed));
-        room["wardrobe"].OnTap(Say(Line.Wardrobe));
+        room["wardrobe"].OnTap(Sound(sfx_interactive_metalWood), Say(Line.Wardrobe));
         room["window"].OnTap(Say(Line.Window));
         room["toolbox"].OnTap(Give(Item.Toolbox), Say(Line.Toolbox));
         room["lamp"].Dust(Theme.Gold);
 
         var drawer = episode.CloseUp("drawer");
-        room["nightstand"].OnTap(Open(drawer));
+        room["nightstand"].OnTap(Open(drawer), Sound(sfx_drawer));
         drawer["photo"].OnTap(Say(Line.Photo));
         drawer["cartridge"].OnTap(Give(Item.Cartridge), Done(room["nightstand"]));
     }

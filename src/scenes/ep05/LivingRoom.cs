@@ -44,7 +44,7 @@ static class LivingRoom
             led_open = view["led-open"],
             tmp_inputs = [.. view.Series("wheel").Select(wheel => wheel.Text("0", 64, Theme.Bloom, Font.Bold))],
             isClean_temper = true,
-            state_clearEvent = episode.Outcome("bay-opens", Swap(room["console"], room["console-open"]), Done(room["console"]), Say(Line.BayOpens)),
+            state_clearEvent = episode.Outcome("bay-opens", Swap(room["console"], room["console-open"], sfx_door_metal_light), Done(room["console"]), Say(Line.BayOpens)),
         });
         view.OnPress("wheel", console.Click_Input);
         return console;
@@ -55,7 +55,7 @@ static class LivingRoom
     {
         var view = episode.CloseUp("kitchen");
         room["kitchen"].OnTap(Open(view));
-        view["drawers"].OnTap(Sound(sfx_cloth), Say(Line.Drawers));
+        view["drawers"].OnTap(Sound(sfx_drawer), Say(Line.Drawers));
         view["mug"].OnTap(Say(Line.Mug));
         view["sink"].OnTap(Say(Line.Sink)).OnUse(Item.Flour, Sound(sfx_warter), Show(view["bowl"]), Say(Line.Batter));
         view["bowl"].OnTap(Give(Item.Batter));
@@ -63,7 +63,7 @@ static class LivingRoom
         view["hot-ration"].OnTap(Give(Item.HotRation));
 
         var (open, closed) = (view["iron"], view["iron-closed"]);
-        open.OnTap(Say(Line.IronIsEmpty)).OnUse(Item.Batter, Show(view["batter"]), Say(Line.BatterIn));
+        open.OnTap(Say(Line.IronIsEmpty)).OnUse(Item.Batter, Show(view["batter"]), Sound(sfx_door_plastic_normal), Say(Line.BatterIn));
         closed.OnTap(Swap(closed, open));
         view["waffle-pale"].OnTap(Give(Item.PaleWaffle), Say(Line.PaleWaffle));
         view["waffle-golden"].OnTap(Give(Item.GoldenWaffle), Award(AchivementId.EP5_Cook));

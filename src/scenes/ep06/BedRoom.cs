@@ -6,7 +6,7 @@ static class BedRoom
     public static void Furnish(Episode episode, Place room)
     {
         room["bed"].OnTap(Sound(sfx_cloth), Say(Line.Bed));
-        room["wardrobe"].OnTap(Say(Line.Wardrobe));
+        room["wardrobe"].OnTap(Sound(sfx_interactive_metalWood), Say(Line.Wardrobe));
         room["coat"].OnTap(Sound(sfx_cloth), Say(Line.Coat));
         room["window"].OnTap(Say(Line.Window));
         room["toolbox"].OnTap(Say(Line.ToolboxIsEmpty));
@@ -20,7 +20,7 @@ static class BedRoom
 
         var drawer = episode.CloseUp("drawer");
         var photo = episode.CloseUp("photo");
-        room["nightstand"].OnTap(Open(drawer));
+        room["nightstand"].OnTap(Open(drawer), Sound(sfx_drawer));
         drawer["cartridge"].Object.Hide();
         drawer["photo"].OnTap(Open(photo));
         drawer["note"].OnTap(Say(Line.DrawerNote));
@@ -75,11 +75,11 @@ static class BedRoom
         {
             state_clearEvent = episode.Outcome(
                 "kit-opens",
+                Swap(room["case"], room["case-open"], sfx_door_metal_light),
                 Give(Item.Serum),
                 Give(Item.Syringe),
                 Done(room["case"]),
                 Close(),
-                Swap(room["case"], room["case-open"]),
                 Say(Line.KitOpens)),
             tr_back = view["back-gear"],
             tr_front = view["front-gear"],

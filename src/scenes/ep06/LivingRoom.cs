@@ -22,7 +22,7 @@ static class LivingRoom
         var view = episode.CloseUp("kitchen");
         room["kitchen"].OnTap(Open(view));
         view["sink"].OnTap(Say(Line.DrySink));
-        view["drawers"].OnTap(Say(Line.Drawers));
+        view["drawers"].OnTap(Sound(sfx_drawer), Say(Line.Drawers));
         view["mug"].OnTap(Say(Line.Mug));
         view["iron"].OnTap(Say(Line.IronIsEmpty));
         view["hotplate"].OnTap(Say(Line.HotPlate)).OnUse(Item.RationPack, Sound(sfx_flame), Pause(1.2f), Show(view["hot-ration"]));

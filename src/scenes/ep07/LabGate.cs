@@ -35,7 +35,7 @@ static class LabGate
         var awake = episode.CutScene("awake");
         reader.OnUse(
             Item.WorksPass,
-            Sound(sfx_beep),
+            Sound(sfx_beep, ringsFor: 0.2f),
             Sound(sfx_door_electronic_heavy),
             Switch([gate["gate-open"]], [gate["gate-shut"], view]),
             Done(keypad, reachable),

@@ -13,7 +13,7 @@ static class Street
         street["sandwich"].OnTap(Give(Item.Sandwich), Done(street["bin"]));
         street["manhole"]
             .OnTap(Shake(street["manhole"], sfx_locked), Say(Line.ManholeIsHeavy))
-            .OnUse(Item.Crowbar, Sound(sfx_interactive_metal), Swap(street["manhole"], street["manhole-open"], sfx_door_metal_heavy),
+            .OnUse(Item.Crowbar, Sound(sfx_interactive_metal, ringsFor: 0.3f), Swap(street["manhole"], street["manhole-open"], sfx_door_metal_heavy),
                 Mission(3));
         street["manhole-open"].OnTap(GoTo(junction, FadeEvent.MoveDown));
     }

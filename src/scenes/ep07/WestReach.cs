@@ -18,11 +18,11 @@ static class WestReach
         var cabinet = episode.CloseUp("cabinet");
         west["cabinet"]
             .OnTap(Open(cabinet), Say(Line.CabinetIsShut))
-            .OnUse(Item.ValveHandle, Sound(sfx_lever), Swap(west["cabinet"], west["cabinet-open"], sfx_door_metal_normal),
+            .OnUse(Item.ValveHandle, Sound(sfx_lever, ringsFor: 0.35f), Swap(west["cabinet"], west["cabinet-open"], sfx_door_metal_normal),
                 Open(board), Say(Line.CabinetOpens));
         cabinet["stub"]
             .OnTap(Shake(cabinet["stub"], sfx_locked), Say(Line.ValveHasNoWheel))
-            .OnUse(Item.ValveHandle, Sound(sfx_lever), Swap(west["cabinet"], west["cabinet-open"], sfx_door_metal_normal),
+            .OnUse(Item.ValveHandle, Sound(sfx_lever, ringsFor: 0.35f), Swap(west["cabinet"], west["cabinet-open"], sfx_door_metal_normal),
                 Swap(cabinet, board), Say(Line.CabinetOpens));
         board["gauge"].OnTap(Say(Line.PipeGauge));
         board["led"].OnTap(Say(Line.PipeGauge));

@@ -14,7 +14,7 @@ static class LostLab
         lab["bottle"].OnTap(Say(Line.Bottle));
         lab["jars"].OnTap(Say(Line.Jars));
         lab["wall-note"].OnTap(Say(Line.WallNote));
-        lab["drawers"].OnTap(Say(Line.Drawers));
+        lab["drawers"].OnTap(Sound(sfx_drawer), Say(Line.Drawers));
         lab["crate"].OnTap(Say(Line.Crate));
         lab["bloom"].OnTap(Say(Line.LabBloom)).Spores();
         lab["lamp"].Dust(Colour.Hex(0xffe2b0));

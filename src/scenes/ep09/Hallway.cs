@@ -45,6 +45,7 @@ static class Hallway
             .OnTap(Locked(Line.RadioCold))
             .OnUse(Item.HeaterCell,
                 Switch([view["cell"], signs], [], sfx_equip_heavy),
+                Pause(0.35f),
                 Sound(sfx_scifi_power_on),
                 Done(view["bay"]),
                 missions.Reach(3),

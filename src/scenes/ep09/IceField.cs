@@ -32,7 +32,7 @@ static class IceField
         sled["axe"].OnTap(Give(Item.IceAxe));
         sled["crate"]
             .OnTap(Locked(Line.CrateFrozen))
-            .OnUseKeeping(Item.IceAxe, Sound(sfx_interactive_metal), Swap(sled["crate"], sled["crate-open"]), Swap(ice["sled"], ice["sled-open"]), Show(sled["cell"]), Say(Line.CrateOpens));
+            .OnUseKeeping(Item.IceAxe, Sound(sfx_interactive_metalWood), Swap(sled["crate"], sled["crate-open"]), Swap(ice["sled"], ice["sled-open"]), Show(sled["cell"]), Say(Line.CrateOpens));
         sled["cell"].OnTap(Give(Item.HeaterCell), Done(ice["sled-open"]));
     }
 

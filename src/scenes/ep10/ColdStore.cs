@@ -15,11 +15,13 @@ static class ColdStore
         var thaws = new MyState[6];
         foreach (var locker in Enumerable.Range(0, 6))
         {
-            lab[$"ice-{locker}"].OnTap(Say(Line.Lockers));
+            lab[$"ice-{locker}"].OnTap(Locked(Line.Lockers));
             lab[$"locker-{locker}"].OnTap(Say(Line.LockerOpen));
             var content = lab[$"in-{locker}"];
             content.OnTap(Contents[locker] == Item.DataDisk ? [Give(Item.DataDisk), Mission(3)] : [Give(Contents[locker])]);
-            thaws[locker] = episode.Outcome($"thaw-{locker}", Hide(lab[$"ice-{locker}"]), Sound(sfx_scifi_apear));
+            // The door swings free once the power has run up, and only the first time: a refitted pair finds it open.
+            thaws[locker] = episode.Outcome(
+                $"thaw-{locker}", episode.Once($"thawed-{locker}", Pause(0.5f), Switch([], [lab[$"ice-{locker}"]], sfx_door_metal_light)));
         }
 
         var view = episode.CloseUp("battery", searchable: false);

@@ -86,7 +86,7 @@ static class Forbidden
         room["bed"].OnTap(Say(Line.Bed));
         episode.When(
             [.. sticks.Select(stick => stick.obj_light)],
-            Switch([bedOpen, room["sticks-lit"], lit], [view]),
+            Switch([bedOpen, room["sticks-lit"], lit], [view], sfx_door_electronic_normal),
             Done(room["sticks"]),
             Say(Line.StickLockOpen));
         bedOpen.OnTap(Say(Line.BedOpen)).OnUse(

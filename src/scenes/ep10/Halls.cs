@@ -49,7 +49,7 @@ static class Halls
         hallB["amp-25"].OnTap(Give(Item.Amp25));
         hallB["fuse-casing"].OnTap(Give(Item.FuseCasing));
         hallB["window"].OnTap(Say(Line.Window));
-        hallB["drawer"].OnTap(Say(Line.Drawer));
+        hallB["drawer"].OnTap(Locked(Line.Drawer));
         var calendar = episode.CloseUp("calendar");
         hallB["calendar"].OnTap(Open(calendar), Say(Line.Calendar));
 

@@ -10,7 +10,7 @@ static class VehicleBay
         bay["crawler"].OnTap(Say(Line.Crawler));
         bay["dark-corner"]
             .OnTap(Locked(Line.CornerIsDark))
-            .OnUse(Item.Flare, Sound(sfx_scifi_apear), Switch([bay["cans"], bay["flare-glow"]], [bay["dark-corner"]]), Say(Line.Cans));
+            .OnUse(Item.Flare, Sound(sfx_flame), Switch([bay["cans"], bay["flare-glow"]], [bay["dark-corner"]]), Say(Line.Cans));
         bay["cans"].OnTap(Say(Line.Cans));
 
         var route = episode.CloseUp("route");
@@ -37,7 +37,7 @@ static class VehicleBay
         panel.Hide();
         var car = view.Add(new Puzzle_EP11_CarLocker
         {
-            state_clearEvent = episode.Outcome("car-opens", Close(), Sound(sfx_drawer), Give(Item.GasCartridge), Say(Line.CarOpens), Done(bay["car"])),
+            state_clearEvent = episode.Outcome("car-opens", Close(), Sound(sfx_door_metal_light), Give(Item.GasCartridge), Say(Line.CarOpens), Done(bay["car"])),
             obj_battery = view["battery"],
             root_puzzle = panel,
             tr_led_0 = strips[0],

@@ -90,6 +90,9 @@ public static class Script
 
     public static Step Sound(SFX_Data sound) => Of(new() { myEventType = MyEventType.SFX, audio_sfxData = sound });
 
+    /// <summary>A sound that is let ring before the script goes on: the scene has one voice, and the next sound would cut it.</summary>
+    public static Step Sound(SFX_Data sound, float ringsFor) => All(Sound(sound), Pause(ringsFor));
+
     public static Step Music(BGM_Data track) => Of(new() { myEventType = MyEventType.BGM, audio_bgmData = track });
 
     /// <summary>Starts a mission and completes the one before it.</summary>
