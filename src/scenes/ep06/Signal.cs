@@ -51,7 +51,7 @@ sealed class Signal() : EpisodeScene(6)
         episode.Opening(
             FadeIn(1.5f),
             Talk("ep6_opening"),
-            Music(bgm_ep5),
+            Music(bgm_ep6),
             TitleCard(onBlack: false),
             missions.First,
             Say(Line.Gauge));

@@ -22,7 +22,7 @@ sealed class SeventyEightSouth() : EpisodeScene(9)
 
         episode.Opening(
             FadeIn(1.5f),
-            Music(bgm_ep8),
+            Music(bgm_title),
             Talk("ep9_opening"),
             TitleCard(onBlack: false),
             missions.First);

@@ -29,7 +29,7 @@ sealed class ColdLaboratory() : EpisodeScene(10)
 
         episode.Opening(
             FadeIn(1),
-            Music(bgm_ep8),
+            Music(bgm_ep1),
             Talk("ep10_opening"),
             TitleCard(onBlack: false),
             Mission(1));
