@@ -5,7 +5,8 @@ namespace Coldbloom.Art.Ep01;
 /// <summary>The laboratory's close-ups: the toxics cabinet, the microscope, the centrifuge, the drawer and the whiteboard.</summary>
 sealed class Benches : IPainter
 {
-    public const float SlideSize = 1200;
+    /// <summary>The smear of blood across the slide, wider than anywhere the stick can carry the eyepiece.</summary>
+    public const float SlideSize = 1800;
     static readonly Ink BloodCells = 0xb04a6a, Stain = 0x8a3fb0;
 
     public void PaintInto(Gallery gallery)
@@ -88,6 +89,7 @@ sealed class Benches : IPainter
             at.Solid(Ring(720, 430, 372, 318), Material.DarkSteel, 6, 10);
             at.Fill(Circle(720, 430, 320), 0x040606);
         });
+        view.Spot("papers", Rect(60, 520, 230, 290) + Rect(70, 70, 210, 140));
         view.Layer("reticle", at => at.Glowing(() =>
         {
             at.Stroke(Circle(720, 430, 34), Ink.White.Alpha(0.7f), 3);
@@ -121,18 +123,17 @@ sealed class Benches : IPainter
         {
             var glass = Around(half, half, SlideSize, SlideSize);
             at.Fill(glass, Paint.Radial(0xf0e4ee, 0xd8c0d8));
-            for (var i = 0; i < 900; i++)
+            for (var i = 0; i < 2000; i++)
             {
                 var (point, radius) = (at.Dice.In(glass.Inset(20)), at.Dice.Between(12, 24));
                 at.Fill(Circle(point.X, point.Y, radius), BloodCells.Alpha(0.55f));
                 at.Fill(Circle(point.X, point.Y, radius * 0.45f), ((Ink)0xf4dce8).Alpha(0.6f));
             }
-            for (var i = 0; i < 40; i++)
+            for (var i = 0; i < 90; i++)
             {
                 var point = at.Dice.In(glass.Inset(40));
                 at.Fill(Circle(point.X, point.Y, at.Dice.Between(18, 30)), Stain.Alpha(0.6f));
             }
-            at.Stroke(glass.Inset(6), Ink.Black.Alpha(0.6f), 12, 8);
         });
         // The threads reach far enough across the slide that their tips show at the eyepiece's edge from the start.
         sheet.Layer("target", at => at.Glowing(() =>
@@ -166,6 +167,7 @@ sealed class Benches : IPainter
             at.Led(1100, 150, 10, Ink.Alarm);
             at.Seam(Line(300, 120, 1140, 120), 4);
         });
+        view.Spot("papers", Rect(1180, 80, 200, 240).Inset(-10) + Rect(30, 510, 170, 280));
         string[] slots = ["reagent", "blood", "mushroom"];
         Ink[] contents = [Stain, 0xa3162a, Ink.Teal];
         foreach (var (index, angle) in Spread(-90, 150, 3).Index())
@@ -191,7 +193,7 @@ sealed class Benches : IPainter
         {
             at.Stroke(Ring(x, y, 240, 120), Ink.Teal.Alpha(0.5f), 2);
             at.Fill(Ring(x, y, 230, 140), Paint.Radial(Ink.Teal.Alpha(0), Ink.Teal.Alpha(0.45f), Ink.Teal.Alpha(0)), 12);
-            at.Fill(Glyphs("4000", 360, 742, 44, mono: true), Ink.Teal);
+            at.Display(Rect(250, 700, 220, 80, 6), Ink.Teal, () => at.Fill(Glyphs("4000", 360, 742, 44, mono: true), Ink.Teal));
         })).Area(Around(x, y, 1000, 720)).Hidden();
         view.Light(720, 300, 900, 700, Tubes, 0.8f);
     }
@@ -210,6 +212,9 @@ sealed class Benches : IPainter
             at.Solid(Rect(120, 760, 1200, 120, 8), Material.Painted(0xe6ebe2), 7, 10);
             at.Handle(540, 820, 900, 820, 28);
         });
+        view.Spot("list", Rect(860, 200, 240, 170).Inset(-10));
+        view.Spot("card", Rect(320, 520, 180, 120).Inset(-20));
+        view.Spot("pens", Rect(970, 470, 180, 220));
         view.Layer("scalpel", at => at.At(640, 400, 1.2f, -14, () => Items.Scalpel(at))).Area(Around(640, 400, 560, 200));
         view.Light(720, 400, 900, 600, Tubes, 0.8f);
     }
@@ -232,6 +237,7 @@ sealed class Benches : IPainter
             at.Rod(Rect(340, 780, 120, 24, 10), Material.Plastic(0x2f5fae));
         });
         view.Spot("grid", Around(960, 440, 360, 360));
+        view.Spot("notes", Rect(160, 110, 580, 110) + Rect(160, 550, 610, 150));
         view.Light(720, 300, 1000, 700, Tubes, 0.7f);
     }
 }

@@ -60,6 +60,8 @@ sealed class Lab : IPainter
             at.Fill(Glyphs("35", 985, 292, 34, mono: true), 0xd8402f);
         }).Area(Around(985, 290, 80, 90)).Hidden();
         room.Spot("whiteboard", Rect(1390, 215, 300, 190));
+        room.Spot("clipboard", Rect(1040, 280, 170, 210).Transformed(room.Space.Level(Floor)));
+        room.Spot("rack", room.Space.Project(Rect(1610, 560, 210, 110), 80));
         room.Layer("rest-door", RestDoor).Area(Rect(1800, 200, 176, 560));
         room.Layer("bloom", Growth).Area(Rect(560, 800, 260, 170));
         room.Layer("coat", Coat).Area(Rect(830, 780, 280, 240));

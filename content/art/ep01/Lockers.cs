@@ -87,6 +87,7 @@ sealed class Lockers : IPainter
             at.Worn(Rect(200, -60, 1040, 980), 0.5f);
         });
         view.Spot("note", Rect(320, 330, 430, 430));
+        view.Spot("list", Rect(860, 380, 220, 260).Inset(-10));
         view.Light(720, 400, 900, 700, Warm, 0.6f);
         view.Light(720, 860, 900, 300, 0xb8ffcf, 0.4f);
     }
@@ -110,6 +111,7 @@ sealed class Lockers : IPainter
         });
         view.Spot("card", Rect(600, 110, 560, 620));
         view.Spot("rota", Rect(180, 120, 340, 440));
+        view.Spot("flyer", Rect(230, 600, 260, 150).Inset(-10));
         view.Light(720, 300, 1000, 700, Warm, 0.7f);
     }
 

@@ -29,6 +29,8 @@ sealed class RestRoom : IPainter
         room.Spot("notice", Card.Inset(-12));
         room.Spot("mirror", Mirror.Inset(-10));
         room.Spot("kettle", Around(1900, 520, 90, 100));
+        room.Spot("picture", Rect(1140, 450, 190, 70).Inset(-12));
+        foreach (var (index, x) in Spread(1600, 1900, 3).Index()) room.Spot($"cupboard-{index}", room.Space.Project(Rect(x - 60, 580, 120, 130), 160));
         room.Layer("sofa", Sofa).Area(Rect(700, 700, 700, 320));
         room.Layer("sofa-bloom", SofaBloom).Area(Rect(900, 600, 200, 130));
         room.Layer("sofa-cut", at =>
@@ -36,7 +38,7 @@ sealed class RestRoom : IPainter
             at.Mycelium(1000, 712, 200, -90, 80, 6);
             at.BloomPatch(1000, 714, 72, 5);
         }).Area(Rect(900, 600, 200, 130)).Hidden();
-        room.Layer("table", Table).Area(Rect(1440, 760, 380, 200));
+        room.Layer("table", Table);
         room.Layer("lab-door", LabDoor).Area(Rect(520, 260, 160, 520));
         room.Layer("lamp", at => at.Pendant(1580, 300, 60, Warm, Material.Painted(0x8a5a3a)));
 

@@ -14,29 +14,50 @@ sealed class Screens : IPainter
         Security(gallery.CloseUp("ep01/security"));
     }
 
-    static void Housing(Brush at, Painting view, Ink glow)
+    /// <summary>
+    /// The desk under a screen. The reading screen stands on the left, with the mug and the sticky note beside it; the
+    /// security screen stands on the right, with the edge of the reading screen beside it and Warden's handset.
+    /// </summary>
+    static void Housing(Brush at, Painting view, Ink glow, bool isSecurity = false)
     {
         at.Fill(view.All, Paint.Down(0x2a3430, 0x141a18));
         at.Tiles(Rect(-40, -40, 1520, 600), 120, 120, Tile.Shade(-0.5f), joint: 2);
         at.Solid(Rect(60, 720, 1320, 200, 8), Material.Painted(0xcfd6cc), 4, 10);
+        if (isSecurity)
+        {
+            at.Solid(Rect(-80, 90, 180, 620, 10), Material.Plastic(0x1c2226), 5, 10);
+            at.Glowing(() => at.Fill(Rect(-80, 120, 150, 560), Screen.Alpha(0.18f)));
+        }
         at.Monitor(Glass, glow);
         at.Solid(Rect(430, 790, 580, 60, 8), Material.Plastic(0x2f353a), 3, 6);
         foreach (var key in Patterns.Cells(Rect(446, 800, 548, 40), 34, 20, 0)) at.Key(key.Inset(3), Material.Plastic(0x454c52));
-        at.Note(Rect(70, 600, 110, 110), -8, () => at.Scribble(Rect(84, 620, 80, 70), 3), 0xf2e08a);
-        at.Mug(1210, 860, 0, 100, 0x4f8f62);
         at.Solid(Rect(1080, 800, 90, 50, 24), Material.Plastic(0x2f353a), 3, 10);
         at.Cable(1125, 800, 1300, 740, 30, 0x1b2127, 5);
+        if (isSecurity)
+        {
+            at.Solid(Rect(1230, 770, 150, 90, 14), Material.Plastic(0x2a3036), 4, 8);
+            at.Solid(Rect(1214, 740, 180, 44, 20), Material.Plastic(0x3a4248), 4, 8);
+            at.Led(1260, 820, 6, Ink.Alarm);
+            at.Cable(1230, 810, 1010, 850, 30, 0x1b2127, 4);
+            return;
+        }
+        at.Note(Sticky, -8, () => at.Scribble(Rect(84, 620, 80, 70), 3), 0xf2e08a);
+        at.Mug(1210, 860, 0, 100, 0x4f8f62);
     }
+
+    static readonly Shape Sticky = Rect(70, 600, 110, 110);
 
     static void Reader(Painting view)
     {
         view.Layer("monitor", at => Housing(at, view, Screen));
+        view.Spot("sticky", Sticky.Inset(-10));
         Button(view, "mail", 420, 400, at => Envelope(at, 420, 400));
         Button(view, "alert", 720, 400, at => at.WarningSign(720, 396, 64));
         Button(view, "document", 1020, 400, at => Page(at, 1020, 400));
         view.Spot("message", Rect(230, 120, 980, 480));
-        Button(view, "return", 290, 660, at => at.Fill(Arrow(290, 660, 40, 180), Screen));
-        Button(view, "page", 1150, 660, at => at.Fill(Arrow(1150, 660, 40), Screen));
+        Button(view, "return", 290, 660, at => Menu(at, 290, 660));
+        Button(view, "page", 880, 660, at => at.Fill(Arrow(880, 660, 40), Screen));
+        Button(view, "page-back", 560, 660, at => at.Fill(Arrow(560, 660, 40, 180), Screen));
         foreach (var (index, x) in ((float[])[690, 750]).Index())
         {
             view.Layer($"dot-{index + 1}", at => at.Stroke(Circle(x, 660, 11), Screen.Alpha(0.7f), 3)).Area(Around(x, 660, 30, 30));
@@ -47,7 +68,7 @@ sealed class Screens : IPainter
 
     static void Security(Painting view)
     {
-        view.Layer("monitor", at => Housing(at, view, SecurityGlow));
+        view.Layer("monitor", at => Housing(at, view, SecurityGlow, isSecurity: true));
         view.Layer("question", at => at.Glowing(() => Shield(at, 720, 230, 90, SecurityGlow))).Area(Around(720, 230, 200, 200));
         view.Spot("question-text", Rect(260, 340, 920, 200));
         Button(view, "next", 1100, 640, at => at.Fill(Arrow(1100, 640, 40), SecurityGlow));
@@ -101,6 +122,12 @@ sealed class Screens : IPainter
                 icon(at);
             });
         }).Area(Around(x, y, 150, 120));
+    }
+
+    /// <summary>Back to the menu: its three buttons, small.</summary>
+    static void Menu(Brush at, float x, float y)
+    {
+        foreach (var across in Spread(x - 36, x + 36, 3)) at.Stroke(Around(across, y, 26, 22, 4), Screen, 4);
     }
 
     static void Envelope(Brush at, float x, float y)

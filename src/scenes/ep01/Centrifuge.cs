@@ -3,6 +3,9 @@ namespace Coldbloom.Scenes.Ep01;
 /// <summary>The centrifuge, which takes the reagent, the blood and the mushroom, and gives back a dose.</summary>
 static class Centrifuge
 {
+    /// <summary>The machine runs for half a second and then its three-second spin, with the touch held, before it can be opened.</summary>
+    const float RunSeconds = 3.6f;
+
     public static void Fit(Episode episode, Place lab, params Step[] afterTheDose)
     {
         var view = episode.CloseUp("centrifuge");
@@ -16,6 +19,7 @@ static class Centrifuge
         var machine = view["machine"];
         machine.Touchable();
         machine.Hinted();
+        view["papers"].OnTap(Say(Line.CentrifugePapers));
 
         machine.Object.Add(new CustomEvent_Centifuge
         {
@@ -29,6 +33,7 @@ static class Centrifuge
                 Swap(lab["centrifuge"], lab["centrifuge-running"]),
                 Done(machine),
                 Music(bgm_event_tension),
+                Pause(RunSeconds),
                 Say(Line.DoseReady)),
             obj_ampleRegent = reagent,
             obj_ample_blood = blood,
@@ -36,6 +41,7 @@ static class Centrifuge
             obj_coverState = cover,
             obj_clear = running,
             obj_condition = ran,
+            slots = [reagent, blood, mushroom],
         });
 
         var dose = episode.CutScene("dose");

@@ -12,7 +12,7 @@ static class Computer
         {
             obj_menu = view.Part("menu", view["mail"], view["alert"], view["document"]),
             obj_returnButton = view["return"],
-            obj_pageControl = view.Part("pages", view["page"], view["dot-1"], view["dot-2"], view["dot"]),
+            obj_pageControl = view.Part("pages", view["page"], view["page-back"], view["dot-1"], view["dot-2"], view["dot"]),
             dot1 = view["dot-1"],
             dot2 = view["dot-2"],
             dotActive = view["dot"],
@@ -23,8 +23,16 @@ static class Computer
         view["alert"].OnPress(reader.Click_Alert);
         view["document"].OnPress(reader.Click_Document);
         view["page"].OnPress(reader.Button_Page);
-        view["page"].Object.Add(new PointsToTheOtherPage { secondPage = view["dot-2"], marker = view["dot"] });
+        view["page-back"].OnPress(reader.Button_Page);
+        view["dot"].Object.Add(new TurnsTheOtherWay
+        {
+            onward = view["page"].Object,
+            back = view["page-back"].Object,
+            secondPage = view["dot-2"].Object,
+            marker = view["dot"].Object,
+        });
         view["return"].OnPress(reader.Button_Return);
+        view["sticky"].OnTap(Say(Line.StickyNote));
     }
 
     /// <summary>The panel. Until Warden seals the laboratory the screen is idle, and then its live twin opens it.</summary>
@@ -51,6 +59,8 @@ static class Computer
         puzzle.Hide();
         var backing = view["backing"].Object.Add(new Image { Colour = new(1, 0, 0, 0.3f) });
         var message = view["backing"].Text("", 44, Theme.Text, Font.Bold);
+        var prompt = view["backing"].Object.Child("prompt").Stretch().LocalText("ep1_security_prompt", Prompt);
+        view["backing"].Object.Add(new AsksUntilUnlocked { prompt = prompt.Object, unlocked = view["unlocked"].Object });
         var alarm = view["alarm"];
         alarm.Motion(1.6f, clip => clip.Fade(alarm.Image, (0, 0), (0.2f, 1), (0.5f, 0.35f), (0.8f, 1), (1.1f, 0.35f), (1.6f, 1)));
 
@@ -81,13 +91,29 @@ static class Computer
     }
 
     static readonly TextStyle Question = new(38, Font.Sans, Colour.Hex(0xd8f0ff));
+    static readonly TextStyle Prompt = new(36, Font.Bold, Colour.Hex(0xffd0c8));
 }
 
-/// <summary>The document's page button turns back to page one from page two, so its arrow points back there.</summary>
-sealed class PointsToTheOtherPage : Component
+/// <summary>The bar over the switches asks for the pattern until the lock opens, and then gives way to the screen's own word.</summary>
+sealed class AsksUntilUnlocked : Component
 {
-    public required SceneObject secondPage, marker;
+    public required SceneObject prompt, unlocked;
 
-    protected override void OnLateFrame() =>
-        Object.Scale = new(marker.AnchoredPosition == secondPage.AnchoredPosition ? -1 : 1, 1);
+    protected override void OnLateFrame() => prompt.SetActive(!unlocked.IsActive);
+}
+
+/// <summary>
+/// The document has two pages: on the first, an arrow to the right of the dots turns onward; on the second, an arrow to
+/// their left turns back.
+/// </summary>
+sealed class TurnsTheOtherWay : Component
+{
+    public required SceneObject onward, back, secondPage, marker;
+
+    protected override void OnLateFrame()
+    {
+        var onSecond = marker.AnchoredPosition == secondPage.AnchoredPosition;
+        onward.SetActive(!onSecond);
+        back.SetActive(onSecond);
+    }
 }

@@ -5,7 +5,9 @@ static class Laboratory
 {
     public static void Furnish(Episode episode, Place lab, Place rest)
     {
-        lab["bloom"].OnTap(Say(Line.Bloom)).Spores(10);
+        lab["bloom"].OnTap(Say(Line.Bloom)).OnUseKeeping(Item.Scalpel, Say(Line.BloomTooDeep)).Spores(10);
+        lab["clipboard"].OnTap(Say(Line.Clipboard));
+        lab["rack"].OnTap(Say(Line.Rack));
         lab["coat"].OnTap(Sound(sfx_cloth), Say(Line.Coat));
         lab["mug"].OnTap(Say(Line.Mug));
         lab["thermostat"].OnTap(Say(Line.Thermostat));
@@ -18,10 +20,12 @@ static class Laboratory
         var board = episode.CloseUp("whiteboard");
         lab["whiteboard"].OnTap(Open(board), Say(Line.Whiteboard));
         board["grid"].OnTap(Say(Line.BoardGrid));
+        board["notes"].OnTap(Say(Line.BoardNotes));
 
         var drawer = episode.CloseUp("drawer");
         lab["drawer"].OnTap(Open(drawer), Sound(sfx_drawer));
         drawer["scalpel"].OnTap(Give(Item.Scalpel), Say(Line.Drawer), Done(lab["drawer"]));
+        foreach (var oddment in (string[])["list", "card", "pens"]) drawer[oddment].OnTap(Say(Line.DrawerOddments));
         lab["middle-drawer"].OnTap(Sound(sfx_drawer), Say(Line.MiddleDrawer));
         lab["right-drawer"].OnTap(Sound(sfx_drawer), Say(Line.RightDrawer));
     }

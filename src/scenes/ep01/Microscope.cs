@@ -5,6 +5,14 @@ static class Microscope
 {
     const float Eyepiece = 636, SlideSize = 1200, Travel = 480, Speed = 240, FocusSeconds = 2, Reach = 60;
 
+    /// <summary>
+    /// The smear runs on past the slide's own square, so that however far the stick carries it, the eyepiece sees only cells.
+    /// </summary>
+    const float Smear = (Travel + Eyepiece / 2) * 2 + 120;
+
+    /// <summary>The threads count as in focus while their bright core touches the cross hairs' ring.</summary>
+    const float Core = 80, Ring = 68;
+
     public static void Fit(Episode episode, Place lab)
     {
         var view = episode.CloseUp("microscope", searchable: false);
@@ -20,12 +28,13 @@ static class Microscope
         eyepiece.SetSiblingIndex(view["bench"].Object.SiblingIndex + 1);
         var sheet = Picture.Load("ep01/slide");
         var slide = eyepiece.Child("slide").Place(0, 0, SlideSize, SlideSize);
-        slide.Add(new Image(sheet["slide"]));
+        slide.Child("smear").Place(0, 0, Smear, Smear).Add(new Image(sheet["slide"]));
         var target = slide.Child("target").Place(0, 0, sheet["target"].Size.X, sheet["target"].Size.Y);
         target.Add(new Image(sheet["target"]));
-        var spot = target.Child("spot").Place(0, 0, 70, 70);
+        var spot = target.Child("spot").Place(0, 0, Core, Core);
         spot.Add(new Collider { IsRound = true });
-        view["reticle"].Object.Child(Puzzle_Microscorp_target.FocusName).Place(0, 0, 40, 40).Add(new Collider { IsRound = true });
+        view["reticle"].Object.Child(Puzzle_Microscorp_target.FocusName).Place(0, 0, Ring, Ring).Add(new Collider { IsRound = true });
+        view["papers"].OnTap(Say(Line.MicroscopePapers));
 
         var (stick, knob) = (view["stick"], view["knob"]);
         stick.Object.Adopt(knob).AnchoredPosition = Vector2.Zero;

@@ -10,15 +10,19 @@ static class RestRoom
         rest["table"].OnTap(Say(Line.Table));
         rest["sofa"].OnTap(Sound(sfx_cloth), Say(Line.Sofa));
         rest["lamp"].Dust(Theme.Gold);
+        rest["picture"].OnTap(Say(Line.Picture));
+        foreach (var cupboard in rest.Series("cupboard")) cupboard.OnTap(Sound(sfx_drawer), Say(Line.Cupboard));
 
         var fridge = episode.CloseUp("fridge");
         rest["fridge"].OnTap(Open(fridge));
         fridge["note"].OnTap(Say(Line.FridgeNote));
+        fridge["list"].OnTap(Say(Line.FridgeList));
 
         var notice = episode.CloseUp("notice");
         rest["notice"].OnTap(Open(notice), Say(Line.Notice));
         notice["rota"].OnTap(Say(Line.NoticeRota));
         notice["card"].OnTap(Say(Line.NoticeCard));
+        notice["flyer"].OnTap(Say(Line.NoticeFlyer));
 
         var sofa = episode.CloseUp("sofa");
         rest["sofa-bloom"].OnTap(Open(sofa)).Spores(14);

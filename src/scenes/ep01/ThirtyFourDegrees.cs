@@ -41,6 +41,7 @@ sealed class ThirtyFourDegrees() : EpisodeScene(1)
             Hide(sealedExit, lab["exit-lamp"]),
             Swap(exit, lab["exit-open"], sfx_door_electronic_heavy),
             Swap(lab["security-alarm"], lab["security-open"]),
+            Pause(1),
             Close(),
             Done(live, lab["whiteboard"], rest["notice"]),
             Say(Line.ExitOpen),

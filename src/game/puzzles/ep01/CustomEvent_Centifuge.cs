@@ -12,6 +12,9 @@ public sealed class CustomEvent_Centifuge : Component, IPressHandler
     public required SceneObject obj_clear;
     // The clear script shows it, which ends the watch for the three specimens.
     public required SceneObject obj_condition;
+    // The specimens' places in the rotor, as the scene set them; each specimen goes into the free one nearest the tap.
+    public SceneObject[] slots = [];
+    (Vector2 Anchored, Vector2 World)[] places = [];
     bool hasRun;
 
     public void OnClick(PointerEvent pointer)
@@ -30,8 +33,21 @@ public sealed class CustomEvent_Centifuge : Component, IPressHandler
             return;
         }
         queue.tr_target = Object;
+        PlaceNearest(state, pointer);
         SearchCtrl_Popup.instance.DoEvent(state, pointer.Position, true);
         if (state != state_useMushroom) CheckEvent();
+    }
+
+    protected override void OnFirstFrame() => places = [.. slots.Select(slot => (slot.AnchoredPosition, slot.WorldPosition))];
+
+    void PlaceNearest(MyState state, PointerEvent pointer)
+    {
+        var specimen = state == state_useRegent ? obj_ampleRegent : state == state_useBlood ? obj_ample_blood : obj_ample_mushroom;
+        if (places.Length == 0 || specimen.IsActive) return;
+        var taken = slots.Where(slot => slot.IsActive).Select(slot => slot.AnchoredPosition).ToList();
+        var free = places.Where(place => !taken.Contains(place.Anchored)).ToList();
+        if (free.Count == 0) return;
+        specimen.AnchoredPosition = free.MinBy(place => Vector2.Distance(place.World, pointer.WorldPosition)).Anchored;
     }
 
     protected override void OnFrame()
