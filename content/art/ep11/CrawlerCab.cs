@@ -86,7 +86,7 @@ sealed class CrawlerCab : IPainter
         room.Light(2100, 530, 300, 220, 0x5fe6ff, 0.4f);
         room.Light(600, 1030, 260, 140, Ink.Teal, 0.4f);
 
-        gallery.Card("ep11/card", room, 400, 100, 1700);
+        gallery.Card("ep11/card", room, 400, 100, 1700, "course-set");
         gallery.CutScene("ep11/course", room, 800, 380, 900, "course-set");
     }
 }
