@@ -36,6 +36,8 @@ sealed class BayCloseUps : IPainter
             {
                 var x = 300 + wheel * 280;
                 at.Recess(Rect(x - 60, 90, 120, 230, 10), Material.Rubber.Shade(-0.5f), 6);
+                // A charge bolt under each strip of lamps: they show the car charging, and fill once it is set right.
+                at.Fill(Poly(x + 6, 328, x - 14, 354, x - 1, 354, x - 8, 374, x + 14, 346, x + 1, 346), 0x3a8a8a);
                 at.Solid(Circle(x, 470, 92), Material.Rubber, 4, 4);
                 at.Solid(Circle(x, 470, 50), Material.Painted(CanColours[wheel]), 3);
             }

@@ -50,6 +50,7 @@ sealed class CrawlerCab : IPainter
             at.Tube(Curve(860, 820, 1020, 760, 1180, 820), Material.Rubber, 40);
             at.Plump(Around(2300, 920, 420, 400, 60), Padding.Shade(-0.1f), 30);
             at.Crack(900, 300, 140, 20, 2);
+            Fittings(at);
         });
         room.Layer("console", at =>
         {
@@ -61,7 +62,7 @@ sealed class CrawlerCab : IPainter
             });
             at.Fill(Glyphs("x", 1420, 585, 30), 0xd8402f);
         });
-        room.Layer("course-set", at => at.Glowing(() => at.Stroke(Curve(1170, 660, 1230, 600, 1290, 640, 1350, 590), 0xffc978, 5))).Hidden();
+        room.Layer("course-set", at => at.Glowing(() => at.Stroke(Curve(1170, 620, 1230, 600, 1290, 660, 1330, 630), 0xffc978, 5))).Hidden();
         room.Layer("radio", at =>
         {
             at.Solid(Rect(2020, 470, 220, 120, 10), Material.Plastic(0x44525e), 4, 6);
@@ -86,7 +87,42 @@ sealed class CrawlerCab : IPainter
         room.Light(2100, 530, 300, 220, 0x5fe6ff, 0.4f);
         room.Light(600, 1030, 260, 140, Ink.Teal, 0.4f);
 
-        gallery.Card("ep11/card", room, 400, 100, 1700);
+        gallery.Card("ep11/card", room, 400, 100, 1700, "course-set");
         gallery.CutScene("ep11/course", room, 800, 380, 900, "course-set");
+    }
+
+    /// <summary>
+    /// The cab's own fittings, all background: the pillars and the roof panel over the windscreen, the wipers parked on the
+    /// glass, vents and warning lamps in the dashboard, a grab handle, a cable loom under the dash, and the worn tread plate.
+    /// </summary>
+    static void Fittings(Brush at)
+    {
+        // The windscreen pillars, padded, and the roof panel with its dome light.
+        foreach (var (top, bottom) in new[] { (600f, 640f), (1900f, 1860f) })
+        {
+            at.Solid(Poly(top - 30, 150, top + 30, 150, bottom + 26, 560, bottom - 26, 560), Padding, 4, 4);
+        }
+        at.Solid(Rect(800, 110, 900, 60, 10), Padding.Shade(0.1f), 4, 4);
+        at.Solid(Around(1250, 140, 120, 30, 10), Material.Plastic(0xdfe4e8), 2);
+        foreach (var x in new[] { 960f, 1540 }) at.Knob(x, 140, 12, Material.Plastic(0x30363d));
+        // The wipers, parked at the foot of the glass.
+        foreach (var x in new[] { 820f, 1420 })
+        {
+            at.Stroke(Line(x, 462, x + 300, 430), 0x14181c, 7);
+            at.Dome(Circle(x, 462, 10), Material.DarkSteel);
+        }
+        // Vents and a row of warning lamps, dark, in the dashboard.
+        foreach (var x in new[] { 380f, 2110 })
+        {
+            at.Recess(Around(x, 650, 120, 60, 8), Material.DarkSteel, 4);
+            at.Louvres(Around(x, 650, 108, 50), 5);
+        }
+        foreach (var (x, ink) in new[] { (880f, 0xd8402f), (910f, 0xe8a020), (940f, 0x3e9a5a) }) at.Led(x, 600, 8, ink, isOn: false);
+        foreach (var x in new[] { 1560f, 1590, 1620 }) at.Led(x, 600, 8, 0xe8a020, isOn: false);
+        at.Tube(Curve(1400, 760, 1500, 800, 1700, 780, 1900, 820), Material.Rubber, 12);
+        at.Tube(Curve(1420, 770, 1520, 820, 1720, 800, 1910, 840), Material.Rubber.Shade(0.2f), 8);
+        // A grab handle on the roof by the hatch.
+        at.Handle(300, 120, 460, 120, 12);
+        at.Fill(Glyphs("11", 2130, 560, 22), ((Ink)0xe8dcc0).Alpha(0.4f));
     }
 }

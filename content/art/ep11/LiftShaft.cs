@@ -44,6 +44,7 @@ sealed class LiftShaft : IPainter
             at.Fill(Glyphs("0", 1250, 140, 90), ((Ink)0xf3eee2).Alpha(0.5f));
             at.Pipe(Material.Steel, 16, 300, 120, 300, 980);
             at.Pipe(Material.Steel, 12, 2200, 80, 2200, 1000);
+            Structure(at);
             at.Frost(Rect(0, 0, 2496, 1080), 120, 0.3f);
         });
 
@@ -116,5 +117,44 @@ sealed class LiftShaft : IPainter
         room.Light(1250, 300, 300, 260, Ink.Amber, 0.6f);
         room.Light(600, 600, 600, 500, 0x9cc4e8, 0.5f);
         room.Light(1800, 930, 300, 160, Ink.Teal, 0.5f);
+    }
+
+    /// <summary>
+    /// The shaft's bones, all background: steel bracing across the back wall between the rails, conduit and a cable tray up
+    /// each side with their junction boxes, the pit's warning sign, and grit and snow drifted into the corners.
+    /// </summary>
+    static void Structure(Brush at)
+    {
+        var steel = Material.Painted(0x4a545c);
+        foreach (var y in new[] { 200f, 420 })
+        {
+            at.Solid(Rect(Left, y, 90, 22, 2), steel, 2);
+            at.Solid(Rect(Right - 90, y, 90, 22, 2), steel, 2);
+            at.Bolts(Line(Left + 14, y + 11, Left + 76, y + 11), 30, 4, Material.Steel);
+            at.Bolts(Line(Right - 76, y + 11, Right - 14, y + 11), 30, 4, Material.Steel);
+        }
+        foreach (var side in new[] { Left, Right })
+        {
+            at.OnSide(side, () =>
+            {
+                // A cable tray climbing the wall, and conduit beside it with a junction box low down.
+                at.Solid(Rect(40, Top - 200, 40, 1300), Material.DarkSteel, 2);
+                foreach (var y in Spread(Top - 180, Floor + 200, 16)) at.Stroke(Line(40, y, 80, y), Material.Steel.Ink.Alpha(0.6f), 3);
+                at.Tube(Line(60, Top - 200, 60, Floor + 300), Material.Rubber, 10);
+                at.Pipe(Material.Steel, 8, 130, Top - 200, 130, Floor + 300);
+                at.Solid(Rect(106, 760, 50, 60, 4), Material.Painted(0x6a747c), 2);
+                // Steel bracing between the wall panels.
+                foreach (var y in new[] { 180f, 700 }) at.Solid(Rect(160, y, 1200, 24, 2), steel, 2);
+            });
+        }
+        at.WarningSign(1560, 700, 22);
+        // Grit and old snow drifted into the pit's corners.
+        at.OnLevel(Floor, () =>
+        {
+            foreach (var (x, z) in new[] { (Left + 40, 40f), (Right - 40, 60f), (Left + 120, 300f), (Right - 100, 360f) })
+            {
+                at.Fill(Oval(x, z, 90, 36), ((Ink)0xe6eef4).Alpha(0.4f), 20);
+            }
+        });
     }
 }

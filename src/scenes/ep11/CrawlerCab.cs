@@ -7,7 +7,7 @@ static class CrawlerCab
     {
         cab["hatch-back"].OnTap(GoTo(bay, FadeEvent.Fade));
         cab["bloom"].OnTap(Say(Line.CabBloom)).Spores(8);
-        cab["radio"].OnTap(Talk("ep11_radio"), Say(Line.Radio));
+        cab["radio"].OnTap(Say(Line.Radio));
 
         var view = episode.CloseUp("navigation", searchable: false);
         cab["console"].OnTap(Open(view));

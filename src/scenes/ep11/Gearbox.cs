@@ -30,6 +30,7 @@ static class Gearbox
 
         var loose = layout.Index().Where(cell => cell.Item == Answers.Loose).Select(cell => cell.Index).ToArray();
         var gears = view.Series("gear").Select((gear, k) => Drives(gear, round: true).Add(new Gear { myPosInfoId = loose[k] })).ToArray();
+        foreach (var (thing, gear) in view.Series("gear").Zip(gears)) thing.Object.Add(new Lit(gear, thing.Image));
         var start = Fixed(view, "gear-start", layout.IndexOf(Answers.Driving));
         var end = Fixed(view, "gear-end", layout.IndexOf(Answers.Driven));
 
@@ -67,5 +68,13 @@ static class Gearbox
         thing.Object.Layer = DriveLayer;
         thing.Object.Add(new Collider { IsRound = round });
         return thing.Object;
+    }
+
+    /// <summary>Lights a loose gear teal while the drive turns it, so that the player sees how far the drive has come.</summary>
+    sealed class Lit(Gear gear, Image image) : Component
+    {
+        static readonly Colour Driven = Colour.Hex(0x8cf0d0);
+
+        protected override void OnFrame() => image.Colour = gear.isRotation ? Driven : Colour.White;
     }
 }

@@ -22,6 +22,8 @@ static class Hints
         episode.Hint(3, 3, Ring(episode["gearbox"]["gas-socket"]).With(Item.GasCartridge));
 
         episode.Hint(4, 1, Ring(cab["console"]));
-        episode.Hint(4, 2, Ring(episode["navigation"]["chart-film"]).With(Item.CourseFilm));
+        var console = episode["navigation"];
+        var above = new[] { "table-well", "table", "handle", "turn-left", "turn-right", "to-chart" }.Select(name => console[name]).ToArray();
+        episode.Hint(4, 2, Ring(console["chart-film"]).With(Item.CourseFilm).Without(above));
     }
 }

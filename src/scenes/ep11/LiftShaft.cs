@@ -9,6 +9,8 @@ static class LiftShaft
         shaft["bloom"].OnTap(Say(Line.ShaftBloom)).Spores();
         shaft["landing"].OnTap(Locked(Line.LandingEmpty));
         shaft["call-panel"].OnTap(Say(Line.CallPanelDead));
+        var called = shaft["call-panel"].Twin("call-panel-live").OnTap(Say(Line.CallPanelLit));
+        shaft["call-lit"].OnTap(Say(Line.CallPanelLit));
         shaft["ice"].OnTap(Sound(sfx_interactive_metal), Give(Item.FrozenCard), Say(Line.IcePried));
 
         var tally = episode.CloseUp("tally");
@@ -45,7 +47,7 @@ static class LiftShaft
         GearTrain.Build(train, episode.Outcome(
             "lift-comes-down",
             Close(),
-            Show(shaft["call-lit"]),
+            Show(shaft["call-lit"], called),
             Sound(sfx_power_up),
             Pause(0.8f),
             Sound(sfx_rolling_rough),

@@ -32,4 +32,7 @@ enum Line
     ChartNeedsCourse = 11032,
     ConsoleWakes = 11033,
     CabBloom = 11034,
+    CallPanelLit = 11035,
+    CarDead = 11036,
+    PadWakes = 11037,
 }

@@ -25,10 +25,11 @@ static class VehicleBay
     static void Car(Episode episode, Place bay)
     {
         var view = episode.CloseUp("car-panel", searchable: false);
-        bay["car"].OnTap(Open(view), Say(Line.CarWheels));
+        var live = bay["car"].Twin("car-live").OnTap(Open(view), Say(Line.CarWheels));
+        bay["car"].OnTap(Open(view), Say(Line.CarDead));
         view["battery-bay"]
             .OnTap(Locked(Line.CarNeedsBattery))
-            .OnUse(Item.LiftBattery, Show(view["battery"]), Sound(sfx_equip_heavy), Done(view["battery-bay"]));
+            .OnUse(Item.LiftBattery, Show(view["battery"], live), Sound(sfx_equip_heavy), Done(view["battery-bay"]), Say(Line.CarWheels));
         var wheels = view.Series("wheel");
         var strips = Enumerable.Range(0, 4).Select(wheel => view.Part($"strip-{wheel}", view.Series($"lamp-{wheel}"))).ToArray();
         var panel = view.Part("panel-root", [view["panel"], .. wheels, .. view.Series("digit")]);
@@ -37,7 +38,7 @@ static class VehicleBay
         panel.Hide();
         var car = view.Add(new Puzzle_EP11_CarLocker
         {
-            state_clearEvent = episode.Outcome("car-opens", Close(), Sound(sfx_door_metal_light), Give(Item.GasCartridge), Say(Line.CarOpens), Done(bay["car"])),
+            state_clearEvent = episode.Outcome("car-opens", Close(), Sound(sfx_door_metal_light), Give(Item.GasCartridge), Say(Line.CarOpens), Done(live)),
             obj_battery = view["battery"],
             root_puzzle = panel,
             tr_led_0 = strips[0],
@@ -54,7 +55,8 @@ static class VehicleBay
     {
         var view = episode.CloseUp("hatch-lock", searchable: false);
         bay["hatch"].OnTap(Open(view), Say(Line.HatchMark));
-        bay["hatch-open"].OnTap(GoTo(cab, FadeEvent.Fade));
+        // Ilse calls on the cab's radio the moment Wren first climbs in.
+        bay["hatch-open"].OnTap(GoTo(cab, FadeEvent.Fade), Talk("ep11_radio"));
         HatchPad.Build(view, episode.Outcome(
             "hatch-opens",
             Close(),
@@ -64,7 +66,8 @@ static class VehicleBay
             missions.Reach(3)));
         view["card-slot"]
             .OnTap(Locked(Line.HatchNeedsCard))
-            .OnUse(Item.KeyCard, Show(view["card"], view.Object.Children.First(child => child.Name == "keys")), Sound(sfx_equip_normal), Done(view["card-slot"]));
+            .OnUse(Item.KeyCard, Show(view["card"], view.Object.Children.First(child => child.Name == "keys")), Sound(sfx_equip_normal), Done(view["card-slot"]),
+                Say(Line.PadWakes));
     }
 
     static void Winch(Episode episode, Place bay, Missions missions)

@@ -2,7 +2,8 @@ namespace Coldbloom.Scenes;
 
 /// <summary>
 /// The notice that drops in at the top, below the room's name and the mission banner and clear of the corner buttons, when an
-/// achievement is earned. It takes no touches.
+/// achievement is earned; over the clear screen, whose title holds the top, it drops into the top left corner. It takes no
+/// touches.
 /// </summary>
 static class AchievementToast
 {
@@ -11,7 +12,9 @@ static class AchievementToast
     public static void Build(SceneObject root)
     {
         var screen = root.Overlay("toast", CanvasOrder.Toast).Hidden();
-        var toast = screen.Glass("pane").Pin(Anchor.Top, 0, -132, 530, 132);
+        var spot = screen.Child("spot");
+        screen.Add(new Placement(root, spot));
+        var toast = spot.Glass("pane").Stretch();
         toast.Outline("outline", Theme.Gold);
         var plate = toast.Plate("plate", 104).At(Anchor.Left, 20, 0).Object;
         plate.Glow(Theme.Gold.WithAlpha(0.4f), 150);
@@ -27,5 +30,22 @@ static class AchievementToast
                 .Scale(trophy.Object, (0.25f, 0.6f), (0.45f, 1.25f), (0.65f, 1))
                 .At(0.4f, sparkles.Play))),
         });
+    }
+
+    /// <summary>Keeps the toast clear of the clear screen's title, which it would otherwise cover, for as long as that screen is up.</summary>
+    sealed class Placement(SceneObject root, SceneObject spot) : Component
+    {
+        SceneObject? clear;
+
+        protected override void OnEnable() => Place();
+
+        protected override void OnFrame() => Place();
+
+        void Place()
+        {
+            clear ??= root.Children.FirstOrDefault(child => child.Name == "clear");
+            if (clear?.IsActive == true) spot.Pin(Anchor.TopLeft, 36, -36, 530, 132);
+            else spot.Pin(Anchor.Top, 0, -132, 530, 132);
+        }
     }
 }
