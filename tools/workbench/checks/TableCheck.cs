@@ -1,0 +1,237 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Coldbloom.Workbench;
+
+/// <summary>
+/// Holds a language's folder of tables against the English one, row by row: the same keys, the same tags and cues, only
+/// characters that its font has, a translation in place of the English, and text that fits the box it is shown in.
+/// </summary>
+public static partial class TableCheck
+{
+    /// <summary>Rows that every language may leave as they are in English.</summary>
+    public static readonly IReadOnlySet<string> SameInEveryLanguage = new HashSet<string>(StringComparer.Ordinal) { "OK" };
+
+    /// <summary>Thai runs longer than this, in characters, must mark the gaps between their words.</summary>
+    public const int ShortThaiWord = 10;
+
+    /// <summary>The tables of a language folder as rows, each with the key that finds it and the kind of box it shows in.</summary>
+    public sealed record Row(string Key, RowKind Kind, string Text);
+
+    public enum RowKind { Cue, Remark, Dialogue, ItemName, ItemObservation, ItemHint, Mission, MissionHint, Tutorial, EpisodeTitle, CardSummary, ClearNote, AchievementTitle, AchievementSummary, Interface }
+
+    public static string EnglishFolder => FolderOf(GameLanguage.English);
+
+    public static string FolderOf(GameLanguage language) => Path.Combine(Resources.Folder, "TextData", language.FolderCode());
+
+    /// <summary>The languages whose folders are present, English first.</summary>
+    public static IEnumerable<GameLanguage> Present => Enum.GetValues<GameLanguage>().Where(language => Directory.Exists(FolderOf(language)));
+
+    /// <summary>The faults of a language's folder, each naming the language, the table and the row.</summary>
+    public static List<string> Language(GameLanguage language, string? folder = null, string? englishFolder = null)
+    {
+        var findings = new Findings(language.FolderCode());
+        englishFolder ??= EnglishFolder;
+        var rows = Read(folder ?? FolderOf(language), englishFolder, findings);
+        var english = language == GameLanguage.English && folder is null ? rows : Read(englishFolder, englishFolder, new("en"));
+        var isEnglish = ReferenceEquals(rows, english);
+        foreach (var key in english.Keys.Where(key => !rows.ContainsKey(key))) findings.Require(false, $"{key} is missing.");
+        foreach (var key in rows.Keys.Where(key => !english.ContainsKey(key))) findings.Require(false, $"{key} is not in the English tables.");
+
+        var font = DialogueDisplay.FontOf(language);
+        foreach (var row in rows.Values)
+        {
+            var original = english.GetValueOrDefault(row.Key);
+            if (row.Kind == RowKind.Cue)
+            {
+                findings.Require(original is null || original.Text == row.Text, $"{row.Key} is \"{row.Text}\", not \"{original?.Text}\" as in English.");
+                continue;
+            }
+            if (BrokenTag(row.Text) is { } broken) findings.Require(false, $"{row.Key} has a broken tag: {broken}");
+            else if (original is not null && !Tags(row.Text).SequenceEqual(Tags(original.Text)))
+            {
+                findings.Require(false, $"{row.Key} has the tags {Listed(row.Text)}, not {Listed(original.Text)} as in English.");
+            }
+            foreach (var rune in Plain(row.Text).EnumerateRunes().Where(rune => rune.Value is not ('\n' or '\u200B') && !font.Has(rune.Value)))
+            {
+                findings.Require(false, $"{row.Key}: its font has no U+{rune.Value:X4} ({rune}).");
+            }
+            var isUntranslated = !isEnglish && original is not null && row.Text == original.Text && row.Text.Any(char.IsLetter)
+                && !SameInEveryLanguage.Contains(row.Text.Trim());
+            findings.Require(!isUntranslated, $"{row.Key} is still the English \"{row.Text}\".");
+            if (language == GameLanguage.Thai && UnbrokenThai(row.Text) is { } run)
+            {
+                findings.Require(false, $"{row.Key} runs {run.Length} Thai characters without a zero-width space between its words: \"{run}\".");
+            }
+        }
+        Fit(language, rows.Values, findings);
+        return [.. findings.Faults];
+    }
+
+    /// <summary>Reads every table of a folder that the English folder has, as rows keyed by table and row.</summary>
+    static Dictionary<string, Row> Read(string folder, string englishFolder, Findings findings)
+    {
+        Dictionary<string, Row> rows = [];
+        Take<List<UITextData>>("UI_Text", table => table.Select(row => (row.id, RowKind.Interface, row.text)));
+        Take<List<DialogueNormalData>>("Dialogue_normal", table => table.Select(row => ($"{row.id}", RowKind.Remark, row.text)));
+        Take<Dictionary<string, List<DialogueEventData>>>("Dialogue_event", table => table.SelectMany(talk => talk.Value.SelectMany(page =>
+            new[] { ($"{talk.Key} #{page.id}", RowKind.Dialogue, page.text), ($"{talk.Key} #{page.id} shake", RowKind.Cue, page.shake), ($"{talk.Key} #{page.id} sfx", RowKind.Cue, page.sfx) })));
+        Take<Dictionary<int, List<MissionData>>>("Mission", table => table.SelectMany(episode => episode.Value.SelectMany(mission =>
+            new[] { ("title", RowKind.Mission, mission.title), ("hint_1", RowKind.MissionHint, mission.hint_1), ("hint_2", RowKind.MissionHint, mission.hint_2), ("hint_3", RowKind.MissionHint, mission.hint_3), ("hint_4", RowKind.MissionHint, mission.hint_4) }
+                .Select(field => ($"{episode.Key}/{mission.mission_num} {field.Item1}", field.Item2, field.Item3)))));
+        Take<List<EpisodeData>>("Episode", table => table.SelectMany(episode =>
+            new[] { ($"{episode.id} text_title", RowKind.EpisodeTitle, episode.text_title), ($"{episode.id} summary_disable", RowKind.CardSummary, episode.summary_disable), ($"{episode.id} summary_inable", RowKind.CardSummary, episode.summary_inable), ($"{episode.id} summary_note", RowKind.ClearNote, episode.summary_note) }));
+        Take<List<AchivementData>>("Achivement", table => table.SelectMany(row =>
+            new[] { ($"{row.id} title", RowKind.AchievementTitle, row.title), ($"{row.id} summary", RowKind.AchievementSummary, row.summary) }));
+        Take<List<TutorialTextData>>("Tutorial", table => table.Select(row => ($"{row.id}", RowKind.Tutorial, row.text)));
+        var items = Path.Combine(englishFolder, "ItemTextData");
+        foreach (var name in (Directory.Exists(items) ? Directory.GetFiles(items, "*.json") : []).Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal))
+        {
+            Take<List<ItemTextData>>($"ItemTextData/{name}", table => table.SelectMany(item =>
+                new[] { ($"{item.id} text_name", RowKind.ItemName, item.text_name), ($"{item.id} text_observe", RowKind.ItemObservation, item.text_observe), ($"{item.id} text_hint", RowKind.ItemHint, item.text_hint) }));
+        }
+        return rows;
+
+        void Take<T>(string table, Func<T, IEnumerable<(string Key, RowKind Kind, string Text)>> rowsOf) where T : class
+        {
+            var file = Path.Combine(folder, table + ".json");
+            if (!File.Exists(file))
+            {
+                findings.Require(!File.Exists(Path.Combine(englishFolder, table + ".json")), $"The table {table} is missing.");
+                return;
+            }
+            try
+            {
+                foreach (var (key, kind, text) in rowsOf(GameJson.Parse<T>(File.ReadAllText(file))))
+                {
+                    findings.Require(rows.TryAdd($"{table} {key}", new($"{table} {key}", kind, text ?? "")), $"{table} {key} is there twice.");
+                }
+            }
+            catch (Exception failure) when (failure is JsonException or ArgumentException)
+            {
+                findings.Require(false, $"The table {table} cannot be read: {failure.Message}");
+            }
+        }
+    }
+
+    /// <summary>The tags of a text, in order: those that colour an item hint and those of rich text.</summary>
+    static IEnumerable<string> Tags(string text) => Tag().Matches(text).Select(tag => tag.Value);
+
+    static string Listed(string text) => Tags(text).Any() ? string.Join("", Tags(text)) : "none";
+
+    static string Plain(string text) => Tag().Replace(text, "");
+
+    /// <summary>What is wrong with a text's tags: an angle bracket out of a tag, an unknown tag, or a colour that is not closed.</summary>
+    static string? BrokenTag(string text)
+    {
+        if (Plain(text).IndexOfAny(['<', '>']) is var stray and >= 0) return $"a stray \"{Plain(text)[stray]}\"";
+        var depth = 0;
+        foreach (var tag in Tags(text))
+        {
+            if (!Known().IsMatch(tag)) return $"the unknown tag {tag}";
+            depth += tag is "<END>" or "</color>" ? -1 : tag is "<b>" or "</b>" ? 0 : 1;
+            if (depth < 0) return $"{tag} closes no colour";
+        }
+        return depth > 0 ? "a colour that is never closed" : null;
+    }
+
+    static string? UnbrokenThai(string text)
+    {
+        var runs = ThaiRun().Matches(Plain(text)).Select(run => run.Value).ToList();
+        var hasGaps = text.Contains('\u200B');
+        return runs.FirstOrDefault(run => run.Length > (hasGaps ? 3 * ShortThaiWord : ShortThaiWord));
+    }
+
+    /// <summary>Lays each row out in the label that shows it, in a game that is opened on an episode but not played.</summary>
+    static void Fit(GameLanguage language, IEnumerable<Row> rows, Findings findings)
+    {
+        findings.Attempt(() =>
+        {
+            using var game = new HeadlessGame();
+            new Player(game).StartEpisode(0);
+            new Player(game).Settle();
+            var boxes = new TextBoxes();
+            Font.Language = language.Tag();
+            foreach (var row in rows.Where(row => row.Text.Length > 0))
+            {
+                foreach (var label in boxes.For(row))
+                {
+                    var (text, font) = (label.Text, label.Font);
+                    label.Text = row.Kind == RowKind.ItemHint ? JsonData.Text_parser(row.Text) : boxes.Shown(row);
+                    if (boxes.IsDialogue(label)) label.Font = DialogueDisplay.FontOf(language);
+                    findings.Require(!label.Overflows, $"{row.Key} does not fit {label.Object}: \"{row.Text}\".");
+                    (label.Text, label.Font) = (text, font);
+                }
+            }
+        });
+    }
+
+    /// <summary>The labels that show each kind of row.</summary>
+    sealed class TextBoxes
+    {
+        readonly Dictionary<RowKind, Label[]> byKind;
+        readonly Dictionary<string, Label[]> byInterfaceKey;
+        readonly Dictionary<string, UI_AchivementItem> achievements;
+        readonly Dictionary<int, EpisodeMenuItem> cards;
+        readonly Label remark = DialogueNormalCtrl.instance.text_dialogue, talk = DialogueEventCtrl.instance.myText;
+
+        public TextBoxes()
+        {
+            var (inventory, missions) = (InventoryCtrl.instance, MissionHintCtrl.instance);
+            byKind = new()
+            {
+                [RowKind.Remark] = [remark],
+                [RowKind.Dialogue] = [talk],
+                [RowKind.ItemName] = [inventory.tmp_selectItemName],
+                [RowKind.ItemObservation] = [inventory.itemObserve.tmp_observe],
+                [RowKind.ItemHint] = [inventory.itemHint.tmp_hint],
+                [RowKind.Mission] = [MissionUI.instance.tmp_contents, .. missions.list_missionHintItems.Take(1).Select(row => row.tmp_title)],
+                [RowKind.MissionHint] = [missions.tmp_hineViewTitle],
+                [RowKind.ClearNote] = [UI_ClearNote.instance.tmp_contents],
+            };
+            byInterfaceKey = Scene.FindAll<UI_TextLocal>().Where(local => local.myId.Length > 0)
+                .GroupBy(local => local.myId).ToDictionary(group => group.Key, group => group.Select(local => local.Object.Get<Label>()).ToArray());
+            achievements = Scene.FindAll<UI_AchivementItem>().ToDictionary(item => item.Key);
+            cards = Scene.FindAll<EpisodeMenuItem>().ToDictionary(card => card.myId);
+        }
+
+        public bool IsDialogue(Label label) => label == remark || label == talk;
+
+        /// <summary>The labels of a row; none where its box is known only in play.</summary>
+        public IEnumerable<Label> For(Row row)
+        {
+            var id = row.Key.Split(' ')[1];
+            return row.Kind switch
+            {
+                RowKind.Interface when byInterfaceKey.TryGetValue(id, out var labels) => labels,
+                RowKind.Interface when RoomName().IsMatch(id) => [RoomNameUI.instance.tmp_text],
+                RowKind.AchievementTitle when achievements.TryGetValue(id, out var item) => [item.tmp_title],
+                RowKind.AchievementSummary when achievements.TryGetValue(id, out var item) => [item.tmp_summay],
+                RowKind.EpisodeTitle when cards.TryGetValue(int.Parse(id), out var card) => [card.tmp_title],
+                RowKind.CardSummary when cards.TryGetValue(int.Parse(id), out var card) => [card.tmp_summary],
+                _ => byKind.GetValueOrDefault(row.Kind, []),
+            };
+        }
+
+        /// <summary>The text as its label shows it, with what the game adds around it.</summary>
+        public string Shown(Row row) => row.Kind switch
+        {
+            RowKind.AchievementTitle when achievements[row.Key.Split(' ')[1]].isLevel => $"{row.Text} LV.10",
+            RowKind.EpisodeTitle => $"{row.Key.Split(' ')[1]}.{row.Text}",
+            _ => row.Text,
+        };
+    }
+
+    [GeneratedRegex("<[^<>]*>")]
+    private static partial Regex Tag();
+
+    [GeneratedRegex("^(<RED>|<YELLOW>|<END>|<color=#[0-9A-Fa-f]{6}>|</color>|</?b>)$")]
+    private static partial Regex Known();
+
+    [GeneratedRegex("[\u0E00-\u0E7F]+")]
+    private static partial Regex ThaiRun();
+
+    /// <summary>Room names are keyed by their episode, as "EP3_PowerRoom".</summary>
+    [GeneratedRegex(@"^EP\d+_")]
+    private static partial Regex RoomName();
+}
