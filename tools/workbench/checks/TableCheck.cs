@@ -169,6 +169,15 @@ public static partial class TableCheck
     /// <summary>The labels that show each kind of row.</summary>
     sealed class TextBoxes
     {
+        /// <summary>The interface texts that a popup shows, with what goes before them there.</summary>
+        static readonly Dictionary<string, string> PopupTexts = new()
+        {
+            ["ui_alert_networkConnect"] = "", ["ui_commingSoon"] = "", ["ui_notEnoughGold"] = "", ["ui_resetGame"] = "",
+            ["ui_restore_success"] = "", ["ui_returnMenu"] = "", ["popup_quitGame"] = "", ["popup_couponUsed"] = "",
+            ["popup_couponWrongNumer"] = "", ["message_loadData"] = "", ["message_saveComplete"] = "", ["message_saveData"] = "",
+            ["message_restoreFailed"] = "", ["ui_getGold"] = "100000 ", ["ui_changeLang"] = "Bahasa Indonesia\n",
+        };
+
         readonly Dictionary<RowKind, Label[]> byKind;
         readonly Dictionary<string, Label[]> byInterfaceKey;
         readonly Dictionary<string, UI_AchivementItem> achievements;
@@ -205,6 +214,7 @@ public static partial class TableCheck
             {
                 RowKind.Interface when byInterfaceKey.TryGetValue(id, out var labels) => labels,
                 RowKind.Interface when RoomName().IsMatch(id) => [RoomNameUI.instance.tmp_text],
+                RowKind.Interface when PopupTexts.ContainsKey(id) => [PopupWindow.instance.tmp_contents],
                 RowKind.AchievementTitle when achievements.TryGetValue(id, out var item) => [item.tmp_title],
                 RowKind.AchievementSummary when achievements.TryGetValue(id, out var item) => [item.tmp_summay],
                 RowKind.EpisodeTitle when cards.TryGetValue(int.Parse(id), out var card) => [card.tmp_title],
@@ -218,6 +228,7 @@ public static partial class TableCheck
         {
             RowKind.AchievementTitle when achievements[row.Key.Split(' ')[1]].isLevel => $"{row.Text} LV.10",
             RowKind.EpisodeTitle => $"{row.Key.Split(' ')[1]}.{row.Text}",
+            RowKind.Interface when PopupTexts.TryGetValue(row.Key.Split(' ')[1], out var before) => before + row.Text,
             _ => row.Text,
         };
     }
