@@ -24,6 +24,18 @@ public sealed class TextTests : PlatformTest
     }
 
     [Theory]
+    [InlineData("ja", "、。，．：；！？）］｝〕〉》」』】〙〗〟｠»’”…‥・ー～〜゠‐々〻ゝゞヽヾぁっゃゕゖァッャヵヶㇰㇿ｡｣､･ｧｯｰ‼⁉", "（［｛〔〈《「『【〘〖｟«‘“｢")]
+    [InlineData("zh-Hans", "，。、：；！？）》」』】〕〗·％‰℃°…", "（《「『【〔〖“‘＄￥")]
+    [InlineData("zh-Hant", "，。、：；！？）」』》〉﹐﹑﹒﹔﹕﹖﹗﹚﹜﹞﹂﹄‧〞…", "（「『《〈﹙﹛﹝﹁﹃〝")]
+    public void Chinese_and_japanese_keep_their_marks_off_the_wrong_end_of_a_line(string language, string neverFirst, string neverLast)
+    {
+        Assert.True(LineBreaks.MayStartAt("字字", 1) && LineBreaks.MayStartAt("字𠀋", 1) && LineBreaks.MayStartAt("𠀋字", 2), language);
+        Assert.False(LineBreaks.MayStartAt("字——", 2) || LineBreaks.MayStartAt("字……", 2), "a doubled dash or ellipsis is split");
+        Assert.All(neverFirst, mark => Assert.False(LineBreaks.MayStartAt($"字{mark}", 1), $"{mark} starts a line"));
+        Assert.All(neverLast, mark => Assert.False(LineBreaks.MayStartAt($"{mark}字", 1), $"{mark} ends a line"));
+    }
+
+    [Theory]
     [InlineData(null, true)]
     [InlineData(36f, true)]
     [InlineData(20f, false)]
