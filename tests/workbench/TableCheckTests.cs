@@ -23,7 +23,8 @@ public sealed class TableCheckTests
                 { "id": "ui_extra", "text": "Mehr" } ],
               "Dialogue_normal.json": [ { "id": 1, "text": "WIRKLICH SEHR KALT HIER UNTEN IM ALTEN KÜHLRAUM, UND ES WIRD IMMER KÄLTER UND KÄLTER UND KÄLTER, SO KALT, DASS NIEMAND HIER LANGE BLEIBEN KANN, OHNE ZU ERFRIEREN, NICHT EINMAL DER WÄCHTER, DER SEIT JAHREN IM DIENST IST UND SCHON VIELE KALTE NÄCHTE IN DEN GÄNGEN DES TRESORS VERBRACHT HAT, OHNE JE ZU KLAGEN ODER NACH OBEN ZU GEHEN." }, { "id": 2, "text": "Noch kalt 𓀀." } ],
               "Dialogue_event.json": { "ep0_door": [ { "id": 1, "text": "Sie ist <color=#FFD267>gefroren.", "shake": "red", "sfx": "bgm_ep1" } ] },
-              "ItemTextData/ep0.json": [ { "id": 1, "text_name": "Sicherung", "text_observe": "Eine Ersatzsicherung.", "text_hint": "<RED>Strom<END> für die Lampe." } ] }
+              "ItemTextData/ep0.json": [ { "id": 1, "text_name": "Sicherung", "text_observe": "Eine Ersatzsicherung.", "text_hint": "<RED>Strom<END> für die Lampe." } ],
+              "ItemTextData/ep13.json": [] }
             """);
 
         string[] expected =
@@ -36,6 +37,7 @@ public sealed class TableCheckTests
             "UI_Text ui_changeLang is still the English",
             "UI_Text ui_extra is not in the English tables",
             "UI_Text ui_free is missing",
+            "The file ItemTextData/ep13.json is not in the English tables.",
         ];
         Assert.All(expected, part => Assert.Single(faults, fault => fault.StartsWith($"de: {part}", StringComparison.Ordinal)));
         Assert.Equal(expected.Length, faults.Count);

@@ -15,17 +15,23 @@ public static partial class TableCheck
     /// <summary>Thai runs longer than this, in characters, must mark the gaps between their words.</summary>
     public const int ShortThaiWord = 10;
 
-    /// <summary>The tables of a language folder as rows, each with the key that finds it and the kind of box it shows in.</summary>
-    public sealed record Row(string Key, RowKind Kind, string Text);
+    /// <summary>What a row is, which tells where it is shown. A cue is not shown, and must be the same in every language.</summary>
+    enum RowKind
+    {
+        Cue, Remark, Dialogue, ItemName, ItemObservation, ItemHint, Mission, MissionHint, Tutorial, EpisodeTitle, CardSummary,
+        ClearNote, AchievementTitle, AchievementSummary, Interface,
+    }
 
-    public enum RowKind { Cue, Remark, Dialogue, ItemName, ItemObservation, ItemHint, Mission, MissionHint, Tutorial, EpisodeTitle, CardSummary, ClearNote, AchievementTitle, AchievementSummary, Interface }
+    /// <summary>One text of a table, with the table's name and the row's key, such as "Mission 3/2 hint_1".</summary>
+    sealed record Row(string Key, RowKind Kind, string Text);
 
     public static string EnglishFolder => FolderOf(GameLanguage.English);
 
     public static string FolderOf(GameLanguage language) => Path.Combine(Resources.Folder, "TextData", language.FolderCode());
 
     /// <summary>The languages whose folders are present, English first.</summary>
-    public static IEnumerable<GameLanguage> Present => Enum.GetValues<GameLanguage>().Where(language => Directory.Exists(FolderOf(language)));
+    public static IEnumerable<GameLanguage> Present =>
+        Enum.GetValues<GameLanguage>().Where(language => Directory.Exists(FolderOf(language)));
 
     /// <summary>The faults of a language's folder, each naming the language, the table and the row.</summary>
     public static List<string> Language(GameLanguage language, string? folder = null, string? englishFolder = null)
@@ -35,8 +41,8 @@ public static partial class TableCheck
         var rows = Read(folder ?? FolderOf(language), englishFolder, findings);
         var english = language == GameLanguage.English && folder is null ? rows : Read(englishFolder, englishFolder, new("en"));
         var isEnglish = ReferenceEquals(rows, english);
-        foreach (var key in english.Keys.Where(key => !rows.ContainsKey(key))) findings.Require(false, $"{key} is missing.");
-        foreach (var key in rows.Keys.Where(key => !english.ContainsKey(key))) findings.Require(false, $"{key} is not in the English tables.");
+        foreach (var key in english.Keys.Where(key => !rows.ContainsKey(key))) findings.Add($"{key} is missing.");
+        foreach (var key in rows.Keys.Where(key => !english.ContainsKey(key))) findings.Add($"{key} is not in the English tables.");
 
         var font = DialogueDisplay.FontOf(language);
         foreach (var row in rows.Values)
@@ -44,24 +50,26 @@ public static partial class TableCheck
             var original = english.GetValueOrDefault(row.Key);
             if (row.Kind == RowKind.Cue)
             {
-                findings.Require(original is null || original.Text == row.Text, $"{row.Key} is \"{row.Text}\", not \"{original?.Text}\" as in English.");
+                var isSame = original is null || original.Text == row.Text;
+                findings.Require(isSame, $"{row.Key} is \"{row.Text}\", not \"{original?.Text}\" as in English.");
                 continue;
             }
-            if (BrokenTag(row.Text) is { } broken) findings.Require(false, $"{row.Key} has a broken tag: {broken}");
-            else if (original is not null && !Tags(row.Text).SequenceEqual(Tags(original.Text)))
+            if (BrokenTag(row.Text) is { } broken) findings.Add($"{row.Key} has a broken tag: {broken}");
+            else if (original is not null && !SortedTags(row.Text).SequenceEqual(SortedTags(original.Text)))
             {
-                findings.Require(false, $"{row.Key} has the tags {Listed(row.Text)}, not {Listed(original.Text)} as in English.");
+                findings.Add($"{row.Key} has the tags {Listed(row.Text)}, not {Listed(original.Text)} as in English.");
             }
-            foreach (var rune in Plain(row.Text).EnumerateRunes().Where(rune => rune.Value is not ('\n' or '\u200B') && !font.Has(rune.Value)))
+            var lacking = Plain(row.Text).EnumerateRunes().Where(rune => rune.Value is not ('\n' or '\u200B') && !font.Has(rune.Value));
+            foreach (var rune in lacking)
             {
-                findings.Require(false, $"{row.Key}: its font has no U+{rune.Value:X4} ({rune}).");
+                findings.Add($"{row.Key}: its font has no U+{rune.Value:X4} ({rune}).");
             }
             var isUntranslated = !isEnglish && original is not null && row.Text == original.Text && row.Text.Any(char.IsLetter)
                 && !SameInEveryLanguage.Contains(row.Text.Trim());
             findings.Require(!isUntranslated, $"{row.Key} is still the English \"{row.Text}\".");
             if (language == GameLanguage.Thai && UnbrokenThai(row.Text) is { } run)
             {
-                findings.Require(false, $"{row.Key} runs {run.Length} Thai characters without a zero-width space between its words: \"{run}\".");
+                findings.Add($"{row.Key} runs {run.Length} Thai characters without a zero-width space between words: \"{run}\".");
             }
         }
         Fit(language, rows.Values, findings);
@@ -74,21 +82,51 @@ public static partial class TableCheck
         Dictionary<string, Row> rows = [];
         Take<List<UITextData>>("UI_Text", table => table.Select(row => (row.id, RowKind.Interface, row.text)));
         Take<List<DialogueNormalData>>("Dialogue_normal", table => table.Select(row => ($"{row.id}", RowKind.Remark, row.text)));
-        Take<Dictionary<string, List<DialogueEventData>>>("Dialogue_event", table => table.SelectMany(talk => talk.Value.SelectMany(page =>
-            new[] { ($"{talk.Key} #{page.id}", RowKind.Dialogue, page.text), ($"{talk.Key} #{page.id} shake", RowKind.Cue, page.shake), ($"{talk.Key} #{page.id} sfx", RowKind.Cue, page.sfx) })));
-        Take<Dictionary<int, List<MissionData>>>("Mission", table => table.SelectMany(episode => episode.Value.SelectMany(mission =>
-            new[] { ("title", RowKind.Mission, mission.title), ("hint_1", RowKind.MissionHint, mission.hint_1), ("hint_2", RowKind.MissionHint, mission.hint_2), ("hint_3", RowKind.MissionHint, mission.hint_3), ("hint_4", RowKind.MissionHint, mission.hint_4) }
-                .Select(field => ($"{episode.Key}/{mission.mission_num} {field.Item1}", field.Item2, field.Item3)))));
-        Take<List<EpisodeData>>("Episode", table => table.SelectMany(episode =>
-            new[] { ($"{episode.id} text_title", RowKind.EpisodeTitle, episode.text_title), ($"{episode.id} summary_disable", RowKind.CardSummary, episode.summary_disable), ($"{episode.id} summary_inable", RowKind.CardSummary, episode.summary_inable), ($"{episode.id} summary_note", RowKind.ClearNote, episode.summary_note) }));
-        Take<List<AchivementData>>("Achivement", table => table.SelectMany(row =>
-            new[] { ($"{row.id} title", RowKind.AchievementTitle, row.title), ($"{row.id} summary", RowKind.AchievementSummary, row.summary) }));
+        Take<Dictionary<string, List<DialogueEventData>>>("Dialogue_event", table =>
+            from talk in table
+            from page in talk.Value
+            from field in new[] { ("", RowKind.Dialogue, page.text), (" shake", RowKind.Cue, page.shake), (" sfx", RowKind.Cue, page.sfx) }
+            select ($"{talk.Key} #{page.id}{field.Item1}", field.Item2, field.Item3));
+        Take<Dictionary<int, List<MissionData>>>("Mission", table =>
+            from episode in table
+            from mission in episode.Value
+            from field in new[]
+            {
+                ("title", RowKind.Mission, mission.title), ("hint_1", RowKind.MissionHint, mission.hint_1),
+                ("hint_2", RowKind.MissionHint, mission.hint_2), ("hint_3", RowKind.MissionHint, mission.hint_3),
+                ("hint_4", RowKind.MissionHint, mission.hint_4),
+            }
+            select ($"{episode.Key}/{mission.mission_num} {field.Item1}", field.Item2, field.Item3));
+        Take<List<EpisodeData>>("Episode", table =>
+            from episode in table
+            from field in new[]
+            {
+                ("text_title", RowKind.EpisodeTitle, episode.text_title), ("summary_disable", RowKind.CardSummary, episode.summary_disable),
+                ("summary_inable", RowKind.CardSummary, episode.summary_inable), ("summary_note", RowKind.ClearNote, episode.summary_note),
+            }
+            select ($"{episode.id} {field.Item1}", field.Item2, field.Item3));
+        Take<List<AchivementData>>("Achivement", table =>
+            from row in table
+            from field in new[] { ("title", RowKind.AchievementTitle, row.title), ("summary", RowKind.AchievementSummary, row.summary) }
+            select ($"{row.id} {field.Item1}", field.Item2, field.Item3));
         Take<List<TutorialTextData>>("Tutorial", table => table.Select(row => ($"{row.id}", RowKind.Tutorial, row.text)));
         var items = Path.Combine(englishFolder, "ItemTextData");
-        foreach (var name in (Directory.Exists(items) ? Directory.GetFiles(items, "*.json") : []).Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal))
+        foreach (var file in Directory.Exists(items) ? Directory.GetFiles(items, "*.json").Order(StringComparer.Ordinal) : Enumerable.Empty<string>())
         {
-            Take<List<ItemTextData>>($"ItemTextData/{name}", table => table.SelectMany(item =>
-                new[] { ($"{item.id} text_name", RowKind.ItemName, item.text_name), ($"{item.id} text_observe", RowKind.ItemObservation, item.text_observe), ($"{item.id} text_hint", RowKind.ItemHint, item.text_hint) }));
+            Take<List<ItemTextData>>($"ItemTextData/{Path.GetFileNameWithoutExtension(file)}", table =>
+                from item in table
+                from field in new[]
+                {
+                    ("text_name", RowKind.ItemName, item.text_name), ("text_observe", RowKind.ItemObservation, item.text_observe),
+                    ("text_hint", RowKind.ItemHint, item.text_hint),
+                }
+                select ($"{item.id} {field.Item1}", field.Item2, field.Item3));
+        }
+        var ours = Directory.GetFiles(englishFolder, "*.json", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(englishFolder, file));
+        var theirs = Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(folder, file));
+        foreach (var file in theirs.Except(ours))
+        {
+            findings.Add($"The file {file.Replace('\\', '/')} is not in the English tables.");
         }
         return rows;
 
@@ -104,18 +142,22 @@ public static partial class TableCheck
             {
                 foreach (var (key, kind, text) in rowsOf(GameJson.Parse<T>(File.ReadAllText(file))))
                 {
-                    findings.Require(rows.TryAdd($"{table} {key}", new($"{table} {key}", kind, text ?? "")), $"{table} {key} is there twice.");
+                    var row = new Row($"{table} {key}", kind, text ?? "");
+                    findings.Require(rows.TryAdd(row.Key, row), $"{row.Key} is there twice.");
                 }
             }
             catch (Exception failure) when (failure is JsonException or ArgumentException)
             {
-                findings.Require(false, $"The table {table} cannot be read: {failure.Message}");
+                findings.Add($"The table {table} cannot be read: {failure.Message}");
             }
         }
     }
 
     /// <summary>The tags of a text, in order: those that colour an item hint and those of rich text.</summary>
     static IEnumerable<string> Tags(string text) => Tag().Matches(text).Select(tag => tag.Value);
+
+    /// <summary>The tags of a text in a fixed order, for a translation may put its coloured words in another.</summary>
+    static IEnumerable<string> SortedTags(string text) => Tags(text).Order(StringComparer.Ordinal);
 
     static string Listed(string text) => Tags(text).Any() ? string.Join("", Tags(text)) : "none";
 
@@ -172,10 +214,21 @@ public static partial class TableCheck
         /// <summary>The interface texts that a popup shows, with what goes before them there.</summary>
         static readonly Dictionary<string, string> PopupTexts = new()
         {
-            ["ui_alert_networkConnect"] = "", ["ui_commingSoon"] = "", ["ui_notEnoughGold"] = "", ["ui_resetGame"] = "",
-            ["ui_restore_success"] = "", ["ui_returnMenu"] = "", ["popup_quitGame"] = "", ["popup_couponUsed"] = "",
-            ["popup_couponWrongNumer"] = "", ["message_loadData"] = "", ["message_saveComplete"] = "", ["message_saveData"] = "",
-            ["message_restoreFailed"] = "", ["ui_getGold"] = "100000 ", ["ui_changeLang"] = "Bahasa Indonesia\n",
+            ["ui_alert_networkConnect"] = "",
+            ["ui_commingSoon"] = "",
+            ["ui_notEnoughGold"] = "",
+            ["ui_resetGame"] = "",
+            ["ui_restore_success"] = "",
+            ["ui_returnMenu"] = "",
+            ["popup_quitGame"] = "",
+            ["popup_couponUsed"] = "",
+            ["popup_couponWrongNumer"] = "",
+            ["message_loadData"] = "",
+            ["message_saveComplete"] = "",
+            ["message_saveData"] = "",
+            ["message_restoreFailed"] = "",
+            ["ui_getGold"] = "100000 ",
+            ["ui_changeLang"] = "Bahasa Indonesia\n",
         };
 
         readonly Dictionary<RowKind, Label[]> byKind;
