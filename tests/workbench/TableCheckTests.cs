@@ -10,7 +10,9 @@ public sealed class TableCheckTests
             { "id": "ui_free", "text": "Free" } ],
           "Dialogue_normal.json": [ { "id": 1, "text": "Cold." }, { "id": 2, "text": "Still cold." } ],
           "Dialogue_event.json": { "ep0_door": [ { "id": 1, "text": "It is <color=#FFD267>frozen</color>.", "shake": "red", "sfx": "bgm_ep0" } ] },
-          "ItemTextData/ep0.json": [ { "id": 1, "text_name": "Fuse", "text_observe": "A spare fuse.", "text_hint": "<YELLOW>Power<END> the lamp." } ] }
+          "ItemTextData/ep0.json": [ { "id": 1, "text_name": "Fuse", "text_observe": "A spare fuse.", "text_hint": "<YELLOW>Power<END> the lamp." } ],
+          "Tutorial.json": [ { "id": 1, "text": "Tap to search." } ],
+          "Achivement.json": [ { "id": "Event_Ending1", "title": "Out", "summary": "Reach the surface." } ] }
         """;
 
     [Fact]
@@ -24,7 +26,8 @@ public sealed class TableCheckTests
               "Dialogue_normal.json": [ { "id": 1, "text": "WIRKLICH SEHR KALT HIER UNTEN IM ALTEN KÜHLRAUM, UND ES WIRD IMMER KÄLTER UND KÄLTER UND KÄLTER, SO KALT, DASS NIEMAND HIER LANGE BLEIBEN KANN, OHNE ZU ERFRIEREN, NICHT EINMAL DER WÄCHTER, DER SEIT JAHREN IM DIENST IST UND SCHON VIELE KALTE NÄCHTE IN DEN GÄNGEN DES TRESORS VERBRACHT HAT, OHNE JE ZU KLAGEN ODER NACH OBEN ZU GEHEN." }, { "id": 2, "text": "Noch kalt 𓀀." } ],
               "Dialogue_event.json": { "ep0_door": [ { "id": 1, "text": "Sie ist <color=#FFD267>gefroren.", "shake": "red", "sfx": "bgm_ep1" } ] },
               "ItemTextData/ep0.json": [ { "id": 1, "text_name": "Sicherung", "text_observe": "Eine Ersatzsicherung.", "text_hint": "<RED>Strom<END> für die Lampe." } ],
-              "ItemTextData/ep13.json": [] }
+              "ItemTextData/ep13.json": [],
+              "Achivement.json": { "Event_Ending1": "Draußen" } }
             """);
 
         string[] expected =
@@ -38,6 +41,8 @@ public sealed class TableCheckTests
             "UI_Text ui_extra is not in the English tables",
             "UI_Text ui_free is missing",
             "The file ItemTextData/ep13.json is not in the English tables.",
+            "The table Tutorial is missing.",
+            "The table Achivement cannot be read",
         ];
         Assert.All(expected, part => Assert.Single(faults, fault => fault.StartsWith($"de: {part}", StringComparison.Ordinal)));
         Assert.Equal(expected.Length, faults.Count);

@@ -38,10 +38,12 @@ public static partial class TableCheck
     {
         var findings = new Findings(language.FolderCode());
         englishFolder ??= EnglishFolder;
-        var rows = Read(folder ?? FolderOf(language), englishFolder, findings);
-        var english = language == GameLanguage.English && folder is null ? rows : Read(englishFolder, englishFolder, new("en"));
+        var (rows, unread) = Read(folder ?? FolderOf(language), englishFolder, findings);
+        var english = language == GameLanguage.English && folder is null ? rows : Read(englishFolder, englishFolder, new("en")).Rows;
         var isEnglish = ReferenceEquals(rows, english);
-        foreach (var key in english.Keys.Where(key => !rows.ContainsKey(key))) findings.Add($"{key} is missing.");
+        // The rows of a table that is missing or cannot be read have been named with it.
+        var missing = english.Keys.Where(key => !rows.ContainsKey(key) && !unread.Contains(key[..key.IndexOf(' ')]));
+        foreach (var key in missing) findings.Add($"{key} is missing.");
         foreach (var key in rows.Keys.Where(key => !english.ContainsKey(key))) findings.Add($"{key} is not in the English tables.");
 
         var font = DialogueDisplay.FontOf(language);
@@ -77,9 +79,9 @@ public static partial class TableCheck
     }
 
     /// <summary>Reads every table of a folder that the English folder has, as rows keyed by table and row.</summary>
-    static Dictionary<string, Row> Read(string folder, string englishFolder, Findings findings)
+    static (Dictionary<string, Row> Rows, HashSet<string> Unread) Read(string folder, string englishFolder, Findings findings)
     {
-        Dictionary<string, Row> rows = [];
+        (Dictionary<string, Row> rows, HashSet<string> unread) = ([], []);
         Take<List<UITextData>>("UI_Text", table => table.Select(row => (row.id, RowKind.Interface, row.text)));
         Take<List<DialogueNormalData>>("Dialogue_normal", table => table.Select(row => ($"{row.id}", RowKind.Remark, row.text)));
         Take<Dictionary<string, List<DialogueEventData>>>("Dialogue_event", table =>
@@ -123,18 +125,21 @@ public static partial class TableCheck
                 select ($"{item.id} {field.Item1}", field.Item2, field.Item3));
         }
         var ours = Directory.GetFiles(englishFolder, "*.json", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(englishFolder, file));
-        var theirs = Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(folder, file));
+        var theirs = Directory.Exists(folder)
+            ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(folder, file))
+            : [];
         foreach (var file in theirs.Except(ours))
         {
             findings.Add($"The file {file.Replace('\\', '/')} is not in the English tables.");
         }
-        return rows;
+        return (rows, unread);
 
         void Take<T>(string table, Func<T, IEnumerable<(string Key, RowKind Kind, string Text)>> rowsOf) where T : class
         {
             var file = Path.Combine(folder, table + ".json");
             if (!File.Exists(file))
             {
+                unread.Add(table);
                 findings.Require(!File.Exists(Path.Combine(englishFolder, table + ".json")), $"The table {table} is missing.");
                 return;
             }
@@ -148,6 +153,7 @@ public static partial class TableCheck
             }
             catch (Exception failure) when (failure is JsonException or ArgumentException)
             {
+                unread.Add(table);
                 findings.Add($"The table {table} cannot be read: {failure.Message}");
             }
         }
