@@ -10,10 +10,12 @@ sealed unsafe class DesktopDevice(Display display, Lazy<Window> window, Notifier
     const ushort RumbleStrength = 0xA000;
     const uint RumbleMilliseconds = 300;
 
+    /// <summary>On Linux the locale of the environment, as every program there reads it; elsewhere the system's first choice.</summary>
     public string Locale
     {
         get
         {
+            if (System.OperatingSystem.IsLinux() && Coldbloom.Game.Core.Languages.PosixLocale(Environment.GetEnvironmentVariable) is { } posix) return posix;
             using var locales = SDL_GetPreferredLocales();
             if (locales is not { Count: > 0 }) return "en";
             var (language, country) = (PtrToStringUTF8(locales[0].language), PtrToStringUTF8(locales[0].country));

@@ -24,6 +24,32 @@ public sealed class TextTests : PlatformTest
     }
 
     [Theory]
+    [InlineData("ja", "、。，．：；！？）］｝〕〉》」』】〙〗〟｠»’”…‥・ー～〜゠‐々〻ゝゞヽヾぁっゃゕゖァッャヵヶㇰㇿ｡｣､･ｧｯｰ‼⁉", "（［｛〔〈《「『【〘〖｟«‘“｢")]
+    [InlineData("zh-Hans", "，。、：；！？）》」』】〕〗·％‰℃°…", "（《「『【〔〖“‘＄￥")]
+    [InlineData("zh-Hant", "，。、：；！？）」』》〉﹐﹑﹒﹔﹕﹖﹗﹚﹜﹞﹂﹄‧〞…", "（「『《〈﹙﹛﹝﹁﹃〝")]
+    public void Chinese_and_japanese_keep_their_marks_off_the_wrong_end_of_a_line(string language, string neverFirst, string neverLast)
+    {
+        Assert.True(LineBreaks.MayStartAt("字字", 1) && LineBreaks.MayStartAt("字𠀋", 1) && LineBreaks.MayStartAt("𠀋字", 2), language);
+        Assert.False(LineBreaks.MayStartAt("字——", 2) || LineBreaks.MayStartAt("字……", 2), "a doubled dash or ellipsis is split");
+        Assert.All(neverFirst, mark => Assert.False(LineBreaks.MayStartAt($"字{mark}", 1), $"{mark} starts a line"));
+        Assert.All(neverLast, mark => Assert.False(LineBreaks.MayStartAt($"{mark}字", 1), $"{mark} ends a line"));
+    }
+
+    /// <summary>直 is drawn one way in Japanese and Korean and another in Chinese, 次 apart in Japanese and Korean, 骨 apart in the two Chinese.</summary>
+    [Fact]
+    public void Each_east_asian_language_draws_its_own_forms_of_the_characters()
+    {
+        Start();
+        (GameLanguage Language, string Tag)[] languages =
+            [(GameLanguage.Japanese, "ja"), (GameLanguage.Korean, "ko"), (GameLanguage.ChineseSimplified, "zh-Hans"), (GameLanguage.ChineseTraditional, "zh-Hant")];
+        foreach (var font in languages.Select(language => DialogueDisplay.FontOf(language.Language)).Append(Font.Sans))
+        {
+            var forms = languages.Select(language => string.Join(',', new ShapedText(RichText.Unstyled("直次骨"), font, language.Tag, 0).Glyphs.Select(glyph => glyph.Id)));
+            Assert.Equal(4, forms.Distinct().Count());
+        }
+    }
+
+    [Theory]
     [InlineData(null, true)]
     [InlineData(36f, true)]
     [InlineData(20f, false)]

@@ -18,7 +18,7 @@ public sealed class EpisodeTests
     [MemberData(nameof(Locales))]
     public void The_content_has_no_faults(string locale)
     {
-        var faults = Check.Everything(new() { Locale = locale });
+        var faults = TableCheck.Language(Languages.FromLocale(locale)).Concat(Check.Everything(new() { Locale = locale })).ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 

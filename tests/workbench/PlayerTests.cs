@@ -13,6 +13,8 @@ public sealed class PlayerTests
             MockEpisode.Thing(episode.Hall, "glue", 0, new MyEvent { myEventType = MyEventType.Delay, delayTime = 1e6f }),
         ["broken"] = episode =>
             MockEpisode.Thing(episode.Hall, "fuse", 0, new MyEvent { myEventType = MyEventType.Mission, missionId = 99 }),
+        ["overlong notice"] = episode =>
+            episode.Hall.Child("notice").Place(0, 300, 240, 60).Add(new Label("Keep this door shut at all times, by order of the Warden")),
         ["tiny"] = episode => MockEpisode.Thing(episode.Hall, "pin", 0).Object.Size = new(60, 200),
         ["under a button"] = episode => MockEpisode.Thing(episode.Hall, "rug", 0).Object.AnchoredPosition = new(850, -420),
         ["arrow off its door"] = episode => episode.Hall.Child("sign").Add(new Image(
@@ -39,6 +41,7 @@ public sealed class PlayerTests
     [InlineData("trap", true, "A dead end")]
     [InlineData("stuck", true, "After 180 s")]
     [InlineData("broken", true, "KeyNotFoundException")]
+    [InlineData("overlong notice", false, "Texts did not fit:\n  Guide, seed 1: \"Keep this door shut at all times, by order of the Warden\" does not fit play/room-view/rooms/ep00/hall/notice.")]
     public void A_spoiled_episode_fails_its_run(string spoiler, bool monkeys, string complaint)
     {
         var setup = MockEpisode.Setup(Spoilers[spoiler]);

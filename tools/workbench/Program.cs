@@ -17,11 +17,17 @@ static class Program
         ProbeVerb(),
     }.Parse(args).Invoke();
 
-    static Command CheckVerb() => Verb(new("check", "Looks for faults in scenes and tables.") { EpisodeNumber, Language }, given =>
+    static Command CheckVerb() => Verb(new("check", "Looks for faults in scenes and tables, in every language that has its tables.") { EpisodeNumber, Language }, given =>
     {
-        var setup = Setups(given)[0];
-        var faults = given.GetValue(EpisodeNumber) is { } number ? Check.Episode(Existing(number), setup) : Check.Everything(setup);
-        return faults.Count == 0 ? "no faults" : throw new RunFailure($"{string.Join('\n', faults)}\n{faults.Count} faults.");
+        var setups = given.GetResult(Language) is null or { Implicit: true }
+            ? [.. TableCheck.Present.Select(language => Setups(given)[0] with { Locale = language.Tag() })]
+            : Setups(given);
+        var number = given.GetValue(EpisodeNumber) is { } episode ? Existing(episode) : (int?)null;
+        var faults = setups.SelectMany(setup => number is { } one
+            ? Check.Episode(one, setup)
+            : [.. TableCheck.Language(Languages.FromLocale(setup.Locale)), .. Check.Everything(setup)]).ToList();
+        var languages = string.Join(", ", setups.Select(setup => Languages.FromLocale(setup.Locale).FolderCode()));
+        return faults.Count == 0 ? $"no faults in {languages}" : throw new RunFailure($"{string.Join('\n', faults)}\n{faults.Count} faults.");
     });
 
     static Command PlayVerb(string name, string description, bool monkeys)

@@ -10,6 +10,8 @@ sealed class Findings(string subject)
 
     public IEnumerable<string> Faults => faults.Distinct().Select(fault => $"{subject}: {fault}");
 
+    public void Add(string fault) => faults.Add(fault);
+
     public void Require(bool holds, string otherwise)
     {
         if (!holds) faults.Add(otherwise);

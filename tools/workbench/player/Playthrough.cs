@@ -11,6 +11,7 @@ public sealed class Playthrough
     readonly Walkthrough guide;
     readonly PlayStyle style;
     readonly List<string> skipped = [];
+    readonly Findings findings;
     Album? album;
     Monkey? monkey;
     string step = "starting the episode";
@@ -18,7 +19,7 @@ public sealed class Playthrough
     bool isInStep, buysHints;
 
     Playthrough(HeadlessGame game, Walkthrough guide, PlayStyle style) =>
-        (Player, this.guide, this.style, buysHints) = (new(game), guide, style, style.BuysHints);
+        (Player, this.guide, this.style, buysHints, findings) = (new(game), guide, style, style.BuysHints, new($"{guide.Name}, seed {game.Setup.Seed}"));
 
     internal Player Player { get; }
 
@@ -71,7 +72,7 @@ public sealed class Playthrough
             Game.Wait(style.ThinkSeconds);
             act();
             if (Manager_UI.instance.isOpen_GameOver) throw new OutOfReach("The gauge has run out.");
-            Photograph(description);
+            Look(description);
         }
         catch (OutOfReach reason) when (style.Monkeys)
         {
@@ -104,9 +105,16 @@ public sealed class Playthrough
 
     internal void Photograph(string caption) => album?.Add($"{album.Count + 1:000} {caption}", Game);
 
+    /// <summary>Every text on screen must fit its label, in a font that has all its characters.</summary>
+    void Look(string caption)
+    {
+        foreach (var label in Sight.Labels()) findings.RequireFit(label);
+        Photograph(caption);
+    }
+
     void Play()
     {
-        if (album is not null) Player.OnPage = () => Photograph("dialogue");
+        Player.OnPage = () => Look("dialogue");
         Player.StartEpisode(guide.Episode);
         if (style.BuysHints || style.Monkeys) Player.FillWallet();
         if (style.Monkeys)
@@ -121,6 +129,7 @@ public sealed class Playthrough
 
         step = "after the last step";
         if (Player.IsCleared && !style.Monkeys) CheckMissions();
+        if (findings.Faults.Any()) throw new RunFailure($"Texts did not fit:\n  {string.Join("\n  ", findings.Faults)}");
         if (IsOver) return;
         throw new RunFailure(style.Monkeys ? $"A dead end. Skipped:\n  {string.Join("\n  ", skipped)}" : "The episode is not cleared.");
     }

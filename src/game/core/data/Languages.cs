@@ -18,11 +18,19 @@ public static class Languages
     /// <summary>The language for a device's locale, such as "fr-CA" or "zh_TW"; English if the game does not speak it.</summary>
     public static GameLanguage FromLocale(string locale)
     {
-        var parts = locale.ToLowerInvariant().Split('-', '_', '.');
+        var parts = locale.ToLowerInvariant().Split('-', '_', '.', '@');
+        if (parts[0] == "in") return GameLanguage.Indonesian;
         if (parts[0] != "zh") return (GameLanguage)Math.Max(0, Array.FindIndex(Names, names => names.Tag == parts[0]));
         var isTraditional = parts is [_, "hant" or "tw" or "hk" or "mo", ..];
         return isTraditional ? GameLanguage.ChineseTraditional : GameLanguage.ChineseSimplified;
     }
+
+    /// <summary>
+    /// The locale in which a Linux or other POSIX system asks programs for their messages: the first of LC_ALL, LC_MESSAGES
+    /// and LANG that is set, such as "de_DE.UTF-8". None is null; "C" and "POSIX" are English like any other unknown one.
+    /// </summary>
+    public static string? PosixLocale(Func<string, string?> variable) =>
+        new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value));
 
     static (string Folder, string Tag) NamesOf(GameLanguage language) => Names[(uint)language < Names.Length ? (int)language : 0];
 }

@@ -86,6 +86,20 @@ public sealed class SaveFileTests : ShellTest
     }
 
     [Theory]
+    [InlineData("de_DE.UTF-8", "fr_FR.UTF-8", "ja_JP.UTF-8", "German")]
+    [InlineData("", "fr_FR.UTF-8", "ja_JP.UTF-8", "French")]
+    [InlineData(null, null, "th_TH.UTF-8", "Thai")]
+    [InlineData(null, null, "zh_TW.UTF-8", "ChineseTraditional")]
+    [InlineData("C", "ko_KR.UTF-8", "ko_KR.UTF-8", "English")]
+    [InlineData(null, null, null, "English")]
+    public void The_first_start_speaks_the_language_of_the_environment(string? all, string? messages, string? lang, string stored)
+    {
+        var variables = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
+        using var game = new HeadlessGame(new() { Locale = Languages.PosixLocale(variables.GetValueOrDefault) ?? "en" });
+        Assert.Equal(stored, GameJson.Parse<SettingSaveData>(game.SaveFiles()[Settings]).myLanguage);
+    }
+
+    [Theory]
     [InlineData("fr-CA", GameLanguage.French, "fr")]
     [InlineData("ja_JP.UTF-8", GameLanguage.Japanese, "jp")]
     [InlineData("id", GameLanguage.Indonesian, "in")]
@@ -93,6 +107,8 @@ public sealed class SaveFileTests : ShellTest
     [InlineData("zh-Hans-HK", GameLanguage.ChineseSimplified, "chs")]
     [InlineData("zh-Hant", GameLanguage.ChineseTraditional, "cht")]
     [InlineData("zh_TW", GameLanguage.ChineseTraditional, "cht")]
+    [InlineData("in_ID", GameLanguage.Indonesian, "in")]
+    [InlineData("sr_RS@latin", GameLanguage.English, "en")]
     [InlineData("pt-BR", GameLanguage.English, "en")]
     [InlineData("", GameLanguage.English, "en")]
     public void The_device_locale_picks_the_language(string locale, GameLanguage language, string folder) =>

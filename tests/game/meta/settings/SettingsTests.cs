@@ -37,6 +37,14 @@ public sealed class SettingsTests
     public void A_new_language_rebuilds_the_game_around_the_same_player()
     {
         using var game = new HeadlessGame();
+        game.OpenShop();
+        game.Tap(FreeGoldCtrl.instance.button_freeGold.Object);
+        game.Tap("popup/ok");
+        JsonData.instance.dic_episodeSaveData[2].isClear = true;
+        JsonData.instance.Save_EpisodeSaveData();
+        game.Wait(30);
+        var (gold, charged) = (GoldManger.instance.myGold, FreeGoldCtrl.instance.my_chargeSecond);
+
         game.OpenSettings();
         var (data, id, label) = (JsonData.instance, Manager_UI.instance.tmp_userId.Text, Scene.Find<UI_Menu_Language>().tmp_language);
         game.Tap("language/change");
@@ -48,8 +56,11 @@ public sealed class SettingsTests
         game.TapAndAgree("language/change");
 
         game.WaitUntil(() => Instance.Find<JsonData>() is { } rebuilt && rebuilt != data);
+        Assert.Equal(("Title", GameLanguage.Korean, "ko"), (Scene.Name, JsonData.instance.myGameLanguage, Font.Language));
+        Assert.Equal((gold, true), (GoldManger.instance.myGold, JsonData.instance.dic_episodeSaveData[2].isClear));
+        Assert.InRange(FreeGoldCtrl.instance.my_chargeSecond, charged, charged + 5);
         game.OpenSettings();
-        Assert.Equal(("Korean", id), (Stored(game).myLanguage, Manager_UI.instance.tmp_userId.Text));
+        Assert.Equal(("Korean", id, "한국어"), (Stored(game).myLanguage, Manager_UI.instance.tmp_userId.Text, Scene.Find<UI_Menu_Language>().tmp_language.Text));
         game.Tap(Panel.button_privacyStatement);
         Assert.EndsWith("/app_policy1.php", Assert.Single(game.Device.OpenedUrls));
     }
