@@ -92,11 +92,11 @@ sealed class ControlRoom : IPainter
             });
         Dressing(at);
         // The frames that carry the roof, one at the back wall and two nearer, so the room reads as deep as it is wide.
-        foreach (var z in (float[])[0, 300, 600]) at.Rib(Rect(Left + 16, Ceiling + 16, Right - Left - 32, Floor - Ceiling - 15, 24), z, 34, 26, Rack.Shade(0.1f));
+        foreach (var z in (float[])[0, 300, 600]) at.Rib(Rect(Left + 16, Ceiling + 16, Right - Left - 32, Floor - Ceiling - 15, 24), z, 34, 26, Material.Painted(0x3e4a54));
         at.OnLevel(Ceiling, () =>
         {
             // Light panels hang between the frames.
-            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1060, 150), (1520, 150), (1060, 450), (1520, 450)])
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(700, 370), (1140, 370), (1580, 370)])
             {
                 at.Solid(Rect(x, z, 200, 60, 6), Material.Steel, 2);
                 at.Glowing(() => at.Fill(Rect(x + 10, z + 10, 180, 40, 4), Paint.Across(0xb8d4e8, 0xe8f4ff, 0xb8d4e8)));
@@ -140,9 +140,9 @@ sealed class ControlRoom : IPainter
 
         // A wall clock by the terminal, a vent grille, and a shelf of binders past the code lock, all in the wall's own greys.
         at.Solid(Circle(1100, 462, 24), Material.DarkSteel, 2, 3);
-        at.Fill(Circle(1100, 462, 18), 0x56605f);
-        at.Stroke(Line(1100, 462, 1100, 449), 0x1b1d20, 3);
-        at.Stroke(Line(1100, 462, 1110, 467), 0x1b1d20, 3);
+        at.Fill(Circle(1100, 462, 18), 0x3c4444);
+        at.Stroke(Line(1100, 462, 1100, 449), 0x12151a, 3);
+        at.Stroke(Line(1100, 462, 1110, 467), 0x12151a, 3);
         at.Recess(Rect(1910, 250, 120, 70, 4), Material.DarkSteel, 4);
         at.Louvres(Rect(1918, 258, 104, 54), 5);
         at.Solid(Rect(1904, 380, 140, 10, 2), Material.DarkSteel, 1.5f, 3);
