@@ -96,8 +96,8 @@ sealed class PipePanel : IPainter
         for (var line = 0; line < 4; line++)
         {
             var (y, x) = (GridTop + Tile * line + Tile / 2, GridLeft + Tile * line + Tile / 2);
-            view.Layer($"row-{line}", at => LineButton(at, GridLeft + Tile * 4 + 210, y, 0)).Hidden();
-            view.Layer($"col-{line}", at => LineButton(at, x, GridTop + Tile * 4 + 70, -90)).Hidden();
+            view.Layer($"row-{line}", at => LineButton(at, GridLeft + Tile * 4 + 210, y)).Hidden();
+            view.Layer($"col-{line}", at => LineButton(at, x, GridTop + Tile * 4 + 70)).Hidden();
         }
         view.Layer("clear-lamp", at => at.LitLed(200, 110, 18, 0x6aff8a)).Area(Around(200, 110, 60, 60)).Hidden();
         view.Layer("cover", at =>
@@ -148,12 +148,18 @@ sealed class PipePanel : IPainter
         at.At(area.MidX, area.MidY, 1, () => at.PipeRuns(sides, Tile, isWet));
     }
 
-    static void LineButton(Brush at, float x, float y, float angle)
+    /// <summary>A row's or a column's button: the same quarter-turn arrow on both, since both turn their tiles the same way.</summary>
+    static void LineButton(Brush at, float x, float y)
     {
         at.Solid(Circle(x, y, 44), Material.DarkSteel, 4, 6);
         at.Dome(Circle(x, y, 34), Material.Plastic(0xe8b020), 8);
-        at.Stroke(Arc(x, y, 18, angle + 30, 270), 0x1b1d20, 6);
-        at.Fill(Shapes.Arrow(x + 18 * float.CosPi((angle + 30) / 180), y + 18 * float.SinPi((angle + 30) / 180), 14, angle + 120), 0x1b1d20);
+        // Counter-clockwise from the right, over the top, to the foot, where the head points on round.
+        const float radius = 17, sweep = 250;
+        at.Stroke(Arc(x, y, radius, 10, -sweep), 0x1b1d20, 6);
+        var (end, heading) = (Polar(x, y, radius, 10 - sweep), 10 - sweep - 90);
+        var (tip, back) = (Polar(end.X, end.Y, 12, heading), Polar(end.X, end.Y, 4, heading + 180));
+        var (left, right) = (Polar(back.X, back.Y, 11, heading - 90), Polar(back.X, back.Y, 11, heading + 90));
+        at.Fill(Poly(tip.X, tip.Y, left.X, left.Y, right.X, right.Y), 0x1b1d20);
     }
 
     static void Hinge(Brush at, float x, float y, bool down, float radius = 50)

@@ -32,19 +32,25 @@ static class Plant
         else at.Fill(Glyphs("S", x, y, height), ink);
     }
 
-    /// <summary>A pipe tile's pipes, from its middle to each side it opens on, in a tile of this size about the origin.</summary>
+    /// <summary>
+    /// A pipe tile's pipes, from its middle towards each side it opens on, in a tile of this size about the origin. Each run
+    /// stops short of the edge in a collar, so that every arm plainly belongs to its own tile and meets its neighbour's
+    /// collar across the seam.
+    /// </summary>
     public static void PipeRuns(this Brush at, string sides, float size, bool isWet)
     {
-        var half = size / 2;
+        var (reach, width, collar) = (size * 0.3f, size * 0.24f, size * 0.11f);
         var ink = isWet ? Fire : (Ink)0x2a2f33;
         foreach (var side in sides)
         {
             var angle = Answers.Sides.IndexOf(side) * 90f;
-            var end = Polar(0, 0, half, -angle);
-            at.Tube(Line(0, 0, end.X, end.Y), Material.Copper.Shade(-0.1f), size * 0.3f);
-            at.Glowing(() => at.Stroke(Line(0, 0, end.X * 0.97f, end.Y * 0.97f), ink, size * 0.12f));
-            if (isWet) at.Glow(end.X * 0.5f, end.Y * 0.5f, size * 0.3f, Fire, 0.35f);
+            var end = Polar(0, 0, reach, -angle);
+            at.Tube(Line(0, 0, end.X, end.Y), Material.Copper.Shade(-0.1f), width);
+            at.Glowing(() => at.Stroke(Line(0, 0, end.X, end.Y), ink, size * 0.1f));
+            if (isWet) at.Glow(end.X * 0.5f, end.Y * 0.5f, size * 0.26f, Fire, 0.35f);
+            var rim = Polar(0, 0, reach + collar / 2, -angle);
+            at.Solid(Around(rim.X, rim.Y, width * 1.35f, collar, 3).Turned(-angle + 90, rim.X, rim.Y), Material.Brass, 2);
         }
-        at.Dome(Circle(0, 0, size * 0.2f), Material.Brass);
+        at.Dome(Circle(0, 0, size * 0.13f), Material.Brass);
     }
 }

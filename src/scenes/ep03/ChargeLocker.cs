@@ -8,7 +8,7 @@ static class ChargeLocker
         var inside = episode.CloseUp("charge-locker");
         hall["charge-locker-open"].OnTap(Open(inside));
         inside["charges"].OnTap(Say(Line.Charges));
-        inside["hex-bit"].OnTap(Give(Item.HexBit), Done(hall["charge-locker-open"], hall["gauges"]));
+        inside["hex-bit"].OnTap(Give(Item.HexBit), Say(Line.HexBit), Done(hall["charge-locker-open"], hall["gauges"]));
 
         var view = episode.CloseUp("charge-lock", searchable: false);
         hall["charge-locker"].OnTap(Open(view), Say(Line.ChargeLocker));

@@ -20,7 +20,7 @@ static class Checkpoint
         inside["papers"].OnTap(Sound(sfx_scroll), Say(Line.Papers));
         inside["shirt"].OnTap(Sound(sfx_cloth), Say(Line.Shirt));
         inside["pen"].OnTap(Say(Line.Pen));
-        inside["pouch"].OnTap(Give(Item.Pouch), Done(opened));
+        inside["pouch"].OnTap(Give(Item.Pouch), Say(Line.Pouch), Done(opened));
 
         var view = episode.CloseUp("bag");
         control["bag"].OnTap(Open(view), Say(Line.Bag));

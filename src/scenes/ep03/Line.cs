@@ -53,4 +53,7 @@ enum Line
     PipesJoined = 3049,
     Chain = 3050,
     Duct = 3051,
+    DriverHandle = 3052,
+    HexBit = 3053,
+    Pouch = 3054,
 }

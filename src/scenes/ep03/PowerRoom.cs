@@ -36,6 +36,6 @@ static class PowerRoom
         toolbox["note"].OnTap(Sound(sfx_scroll), Say(Line.ToolboxNote));
         toolbox["rag"].OnTap(Sound(sfx_cloth), Say(Line.Rag));
         toolbox["screws"].OnTap(Say(Line.Screws));
-        toolbox["driver-handle"].OnTap(Give(Item.DriverHandle), Done(hall["toolbox"]));
+        toolbox["driver-handle"].OnTap(Give(Item.DriverHandle), Say(Line.DriverHandle), Done(hall["toolbox"]));
     }
 }

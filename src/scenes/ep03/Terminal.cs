@@ -28,7 +28,7 @@ static class Terminal
             obj_journal = journal,
             tmp_journalPage = view["page-number"].Text("", 44, Theme.Bloom),
             tmp_journalContents = view["page-text"].Text("", 46, Theme.Text, Font.Sans, Anchor.TopLeft),
-            tmp_alertMassage = view["alert-text"].Text("", 50, Theme.Danger, Font.Bold),
+            tmp_alertMassage = view["alert-text"].Text("", 60, Theme.Danger, Font.Bold),
             state_event_page4 = episode.Outcome("journal-read", Talk("ep3_page4"), Show(facts.JournalRead)),
             state_event_virus = episode.Outcome("alert-seen", Talk("ep3_virus")),
             state_event_error = episode.Outcome("error-seen", Talk("ep3_error")),
