@@ -181,9 +181,8 @@ sealed class LiftCar : IPainter
         view.Spot("slot", Rect(920, 380, 130, 300));
         view.Layer("card", at =>
         {
-            at.Solid(Rect(958, 540, 54, 70, 4), Material.Plastic(0xe8e4d8), 2);
-            at.Fill(Rect(958, 556, 54, 12), 0x2f8f7e);
-            at.Fill(Glyphs("5", 985, 590, 24), 0x1b2024);
+            at.Solid(Rect(958, 540, 54, 70, 4), Material.Plastic(0x2f8f7e), 2);
+            at.Fill(Glyphs("5", 985, 580, 26), 0xf3eee2);
         }).Hidden();
         foreach (var (floor, name) in Floors.Index())
         {
