@@ -61,6 +61,12 @@ sealed class IncubatorHall : IPainter
             {
                 at.Facing(z, () => at.TubeLight(1248, Top + 14, 120, z == 400 ? null : 0xcff8f0));
             }
+            at.Mist(Rect(0, 520, 2496, 560), Tower.Glow, 0.1f);
+            at.Lace(Left, Right, Top, 50, 8);
+        });
+
+        room.Layer("trolley", at =>
+        {
             // A trolley of trays left in the aisle.
             at.Trolley(1040, Floor, 560, 110, 80, 60, Tower.Steel, level =>
             {
@@ -74,15 +80,7 @@ sealed class IncubatorHall : IPainter
                     }
                 });
             });
-            at.OnLevel(Floor, () =>
-            {
-                at.Note(Around(1120, 760, 40, 30), 20);
-                at.Note(Around(1380, 880, 46, 34), -30);
-            });
-            at.Mist(Rect(0, 520, 2496, 560), Tower.Glow, 0.1f);
-            at.Lace(Left, Right, Top, 50, 8);
         });
-
         // The second incubator at the end of the aisle, under the warm lamp.
         room.Layer("incubator-2", at =>
         {
@@ -141,7 +139,16 @@ sealed class IncubatorHall : IPainter
                 at.Worn(Rect(1424, 446, 66, 64), 1.6f);
             });
             at.Mycelium(at.Space.Project(1457, Floor, 610).X, at.Space.Project(1457, Floor, 610).Y, 160, -80, 30, 3);
-        }).Area(Rect(1530, 380, 160, 440));
+        }).Area(Rect(1530, 380, 160, 300));
+        // Feed records dropped in the aisle, with their own words so that the keypad beside them keeps to its post.
+        room.Layer("papers", at =>
+        {
+            at.OnLevel(Floor, () =>
+            {
+                at.Note(Around(1120, 760, 40, 30), 20);
+                at.Note(Around(1380, 880, 46, 34), -30);
+            });
+        });
         room.Layer("lamp", at => at.Facing(300, () =>
         {
             at.Stroke(Line(1250, Top, 1250, Top + 22), 0x0a0d0e, 1.5f);

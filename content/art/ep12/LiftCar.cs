@@ -177,6 +177,13 @@ sealed class LiftCar : IPainter
             });
             view.Layer($"lit-{floor}", at => at.Neon(Ring(cell.X, cell.Y, 64, 58), Ink.Amber, 8)).Hidden();
         }
+        // The reader's slot, which answers before a floor is chosen, and the card once the reader has kept it.
+        view.Spot("slot", Rect(920, 380, 130, 300));
+        view.Layer("card", at =>
+        {
+            at.Solid(Rect(958, 540, 54, 70, 4), Material.Plastic(0x2f8f7e), 2);
+            at.Fill(Glyphs("5", 985, 580, 26), 0xf3eee2);
+        }).Hidden();
         foreach (var (floor, name) in Floors.Index())
         {
             view.Layer($"reader-{floor}", at =>
@@ -186,16 +193,21 @@ sealed class LiftCar : IPainter
                 at.Glowing(() => at.Fill(Rect(950, 520, 70, 10, 3), Ink.Amber));
             }).Area(Rect(910, 370, 150, 320)).Hidden();
         }
-        view.Layer("b1-cover", at =>
+        foreach (var (name, floor) in new[] { ("cover-2", 2), ("cover-3", 3), ("b1-cover", 4) })
         {
-            var cover = Around(Buttons[4].X, Buttons[4].Y, 150, 150, 16);
-            at.DropShadow(cover, 10);
-            at.Solid(cover, Tower.Steel, 4);
-            at.Screws(cover, 18, 7);
-            // Stamped with the floor and its symbol, as the button under it is, so that the lobby's clue reads before B1 opens.
-            at.Fill(Glyphs("B1", Buttons[4].X - 22, Buttons[4].Y, 40), ((Ink)0x1b2024).Alpha(0.7f));
-            at.Glowing(() => at.Fill(Tower.Symbol(Answers.FloorSymbols[4], Buttons[4].X + 34, Buttons[4].Y, 30), Tower.Glow));
-        });
+            view.Layer(name, at =>
+            {
+                // A screwed-down cover, stamped with the floor and its symbol as the button under it is, so that the lobby's
+                // clue reads before the floor opens.
+                var cell = Buttons[floor];
+                var cover = Around(cell.X, cell.Y, 136, 136, 16);
+                at.DropShadow(cover, 10);
+                at.Solid(cover, Tower.Steel, 4);
+                at.Screws(cover, 16, 6);
+                at.Fill(Glyphs(Floors[floor], cell.X - 20, cell.Y, 40), ((Ink)0x1b2024).Alpha(0.7f));
+                at.Glowing(() => at.Fill(Tower.Symbol(Answers.FloorSymbols[floor], cell.X + 30, cell.Y, 28), Tower.Glow));
+            });
+        }
         foreach (var lamp in Enumerable.Range(0, 3))
         {
             var x = 900 + lamp * 60;

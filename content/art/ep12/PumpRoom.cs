@@ -127,6 +127,8 @@ sealed class PumpRoom : IPainter
             at.Fill(at.Splat(1060, 1000, 60, 12), ((Ink)0x0a0a08).Alpha(0.6f));
             at.Ladder(2160, 160, 900, 80, Tower.Steel);
         }).Area(Rect(0, 0, 1, 1));
+        // The red toolbox by the rail answers for itself, so a tap on it is not taken for the cable panel's.
+        room.Spot("toolbox", Rect(1470, 916, 140, 94));
         room.Layer("lift", at => at.ExitArrow(1250, 1010, 90));
         room.Layer("bloom", at =>
         {
@@ -191,6 +193,18 @@ sealed class PumpRoom : IPainter
             }
             at.Mycelium(180, 840, 260, -40, 40, 4);
         });
+        // Each colour once shot is ringed in green at its four marks.
+        foreach (var (target, (row, col)) in Answers.Cage.Index())
+        {
+            var (y, x) = (440 + (row - 2) * 100, 720 + (col - 2) * 100);
+            view.Layer($"shot-{target}", at =>
+            {
+                foreach (var (markX, markY) in ((float, float)[])[(330, y), (1110, y), (x, 60), (x, 816)])
+                {
+                    at.Neon(Ring(markX, markY, 34, 28), 0x5cff8a, 8);
+                }
+            }).Hidden();
+        }
         face.Beams(view, Ink.White);
         face.Rays(view);
         view.Layer("glass", at =>

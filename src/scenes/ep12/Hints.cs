@@ -17,11 +17,13 @@ static class Hints
 
         episode.Hint(2, 1, Ring(hall["incubator-1"]), Ring(hall["incubator-2"]), Ring(hall["incubator-3"]));
         episode.Hint(2, 2, Ring(episode["incubator-1"]["chart"]), Ring(episode["incubator-2"]["slip"]), Ring(episode["incubator-3"]["label"]));
-        episode.Hint(2, 3, Ring(episode["incubator-keypad"]["enter"]).Reading(Answers.Incubators));
+        episode.Hint(2, 3, Ring(episode["incubator-keypad"]["enter"]).Reading(Answers.Incubators), Ring(hall["incubator-2"]).Showing(hall["glow-2"]));
+        episode.Hint(2, 4, Recipe([Item.CultureCase], Item.FrozenMushroom, Item.EmptyCase), Ring(hall["incubator-2"]).Showing(hall["glow-2"]).With(Item.FrozenMushroom));
 
         episode.Hint(3, 1, Ring(vault["shield"]), Ring(vault["poster"]), Ring(vault["cold-store"]));
-        episode.Hint(3, 2, Ring(episode["shield"]["cell-0-1"]), Ring(episode["shield"]["cell-0-3"]), Ring(episode["shield"]["cell-1-2"]));
-        episode.Hint(3, 3, Ring(episode["shield"]["cell-3-0"]), Ring(episode["shield"]["cell-3-2"]), Ring(episode["shield"]["cell-3-4"]));
+        episode.Hint(3, 2, Ring(episode["poster"]["chart"]), Ring(episode["cold-store"]["button-1"]), Ring(episode["shield"]["cell-1-2"]));
+        episode.Hint(3, 3, Ring(episode["shield"]["cell-0-1"]), Ring(episode["shield"]["cell-0-3"]), Ring(episode["shield"]["cell-1-2"]));
+        episode.Hint(3, 4, Ring(episode["shield"]["cell-3-0"]), Ring(episode["shield"]["cell-3-2"]), Ring(episode["shield"]["cell-3-4"]));
 
         episode.Hint(4, 1, Ring(pump["cable-panel"]).With(Item.Fuse), Ring(episode["cable-panel"]["cover"]));
         episode.Hint(4, 2, Ring(pump["cage"]), Ring(episode["laser-cage"]["glass"]).With(Item.JunctionKey));

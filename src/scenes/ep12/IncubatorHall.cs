@@ -18,7 +18,9 @@ static class IncubatorHall
             hall[name].OnTap(Open(view), Say(Line.Incubator));
             view[clue].OnTap(Say(line));
         }
-        hall["incubator-2"].OnUseKeeping(Item.FrozenMushroom, Locked(Line.IncubatorCold));
+        hall["incubator-2"].OnUse([Item.FrozenMushroom, Item.CultureCase], keepsItem: true, Locked(Line.IncubatorCold));
+        hall["papers"].OnTap(Say(Line.FloorPapers));
+        hall["trolley"].OnTap(Say(Line.Trolley));
 
         hall["open-1"].OnTap(Say(Line.CapFound));
         hall["cap"].OnTap(Give(Item.DetonatorCap), Done(hall["open-1"]));

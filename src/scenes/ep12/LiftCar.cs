@@ -2,7 +2,8 @@ namespace Coldbloom.Scenes.Ep12;
 
 /// <summary>
 /// The lift car and its floor panel. The panel's close-up has the series "button", "lit", "reader" and "floor" (five each, by
-/// <see cref="Floor"/>), the "indicator" and "info", the "b1-cover" and the green lamps "lamp-1" to "lamp-3" of R2 to R4.
+/// <see cref="Floor"/>), the "indicator" and "info", the "b1-cover" and the green lamps "lamp-0" to "lamp-2" of R2 to R4, the
+/// covers over floors 3, 4 and B1, the reader's "slot" and the "card" it keeps.
 /// </summary>
 static class LiftCar
 {
@@ -29,10 +30,15 @@ static class LiftCar
         var toggles = view.Series("button").Select((button, floor) =>
             button.Touchable().Add(new Toggle(group: group) { Mark = view[$"lit-{floor}"] })).ToArray();
         var readers = view.Series("reader");
+        // The reader keeps the card once it has been swiped, so every later ride is the floor and a tap on the reader.
+        var kept = episode.Flag("card-kept");
+        var keep = All(Show(kept, view["card"]), Sound(sfx_equip_normal));
+        view["slot"].OnTap(Say(Line.ReaderIdle)).OnUse(Item.LevelFiveCard, keep, Say(Line.CardKept));
+        view["card"].OnTap(Say(Line.ReaderIdle));
+        var rides = new Thing[readers.Length];
         foreach (var (floor, reader) in readers.Index())
         {
-            reader.OnTap(Say(Line.FloorNeedsCard));
-            reader.OnUseKeeping(Item.LevelFiveCard,
+            var ride = All(
                 Sound(sfx_beep),
                 Show(moved),
                 Pause(0.4f),
@@ -41,7 +47,10 @@ static class LiftCar
                 Switch([exits[floor], shown[floor]], [.. exits.Where((_, other) => other != floor).Select(exit => exit.Object), .. shown.Where((_, other) => other != floor).Select(face => face.Object)]),
                 missions.Reach(2),
                 floor < rooms.Length ? GoTo(rooms[floor], FadeEvent.Fade) : Open(rootDoor));
+            reader.OnTap(Say(Line.FloorNeedsCard)).OnUse(Item.LevelFiveCard, keep, ride);
+            rides[floor] = reader.Twin($"ride-{floor}").OnTap(ride);
         }
+        view.Add(new Rides(readers, rides, kept));
 
         var panel = view.Add(new Puzzle_EP12_Elevator
         {
@@ -54,8 +63,13 @@ static class LiftCar
         });
         foreach (var (floor, toggle) in toggles.Index()) toggle.Changed += () => panel.Check_Toggle(floor);
 
+        // Each floor opens once the one below it is done, so that its mission is the one open while it can be worked.
+        view["cover-2"].OnTap(Locked(Line.Floor3Covered));
+        view["cover-3"].OnTap(Locked(Line.Floor4Covered));
         view["b1-cover"].OnTap(Locked(Line.B1Covered));
         var lamps = view.Series("lamp");
+        episode.When([lamps[0].Object], Hide(view["cover-2"]), Sound(sfx_door_metal_light), Say(Line.Floor3Open));
+        episode.When([lamps[1].Object], Hide(view["cover-3"]), Sound(sfx_door_metal_light), Say(Line.Floor4Open));
         episode.When([.. lamps.Select(lamp => lamp.Object)], Sound(sfx_door_metal_light), Say(Line.B1Open));
         view.Add(new Puzzle_EP12_Elevator_Condition
         {
@@ -65,6 +79,15 @@ static class LiftCar
             obj_block_B1 = view["b1-cover"],
         });
         return new(lamps, rootDoor, exits[(int)Floor.B1]);
+    }
+}
+
+/// <summary>Shows a floor's ride over its reader while the floor is chosen, once the reader has kept the card.</summary>
+sealed class Rides(Thing[] readers, Thing[] rides, SceneObject kept) : Component
+{
+    protected override void OnLateFrame()
+    {
+        foreach (var (reader, ride) in readers.Zip(rides)) ride.Object.SetActive(kept.IsShown && reader.Object.IsShown);
     }
 }
 

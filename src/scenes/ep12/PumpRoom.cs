@@ -10,6 +10,7 @@ namespace Coldbloom.Scenes.Ep12;
 static class PumpRoom
 {
     static readonly Colour[] Targets = [.. Answers.CageColours.Select(rgb => Colour.Hex((uint)rgb))];
+    static readonly Colour Idle = Colour.Hex(0x6a7880);
 
     public static void Fit(Episode episode, Place pump, Place car, SceneObject cleared, Missions missions)
     {
@@ -19,6 +20,7 @@ static class PumpRoom
         pump["pump"].OnTap(Say(Line.Pump));
         pump["pump-running"].OnTap(Say(Line.PumpRuns)).Pulse(1.2f, 0.5f);
         pump["cage-open"].OnTap(Say(Line.KeyFound));
+        pump["toolbox"].OnTap(Say(Line.PumpCrate));
         Cage(episode, pump);
         Panel(episode, pump, cleared, missions);
     }
@@ -55,6 +57,10 @@ static class PumpRoom
         });
         cage.buttons_row = [.. parts.Rows(Toggle(cage, Puzzle_Ep12_LaserLocker.MyType.Row)).Select(pair => new Puzzle_Ep12_LaserLocker.CoupleButton(pair))];
         cage.buttons_col = [.. parts.Columns(Toggle(cage, Puzzle_Ep12_LaserLocker.MyType.Col)).Select(pair => new Puzzle_Ep12_LaserLocker.CoupleButton(pair))];
+        // The lines that hold no target stay dim, so that their flicker does not read as a change.
+        foreach (var beam in parts.RowBeams.Where((_, line) => Answers.Cage.All(target => target.Row != line))) beam.Image.Colour = Idle;
+        foreach (var beam in parts.ColumnBeams.Where((_, line) => Answers.Cage.All(target => target.Col != line))) beam.Image.Colour = Idle;
+        view.Add(new ShotMarks([.. Answers.Cage.Select(target => parts.RowBeams[target.Row].Object)], view.Series("shot")));
         view.Add(new LaserRays(
             [.. cage.buttons_row.Select(pair => pair.myButtons)], [.. cage.buttons_col.Select(pair => pair.myButtons)],
             view.Series("row-ray"), view.Series("column-ray"), [.. parts.RowBeams, .. parts.ColumnBeams]));
@@ -106,6 +112,15 @@ static class PumpRoom
         view.Add(new UprightTiles([.. view.Series("tile").Select(tile => tile.Object)], view.Series("upright"), live));
         // The glass over the dead board and the cover over it all lie in front of the tiles.
         view.Part("front", view["dead"], view["cover"]);
+    }
+
+    /// <summary>Rings a colour's marks once its crossing is shot, which takes its row's beam away.</summary>
+    sealed class ShotMarks(SceneObject[] rowBeams, Thing[] marks) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            foreach (var (beam, mark) in rowBeams.Zip(marks)) mark.Object.SetActive(!beam.IsShown);
+        }
     }
 
     /// <summary>Lights the corner of each tile that stands upright, once the board is live, so the player sees which are right.</summary>

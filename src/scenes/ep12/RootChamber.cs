@@ -43,6 +43,7 @@ static class RootChamber
         });
         foreach (var (index, knob) in door.Series("knob").Index())
         {
+            door[$"gauge-{index}"].OnTap(Say(Line.SpringSwitch));
             switches.Adopt(knob.Object);
             var off = knob.Object.AnchoredPosition.X;
             var item = knob.Object.Add(new SpringSwitch
@@ -92,11 +93,13 @@ static class RootChamber
 
     static Step Ending(Episode episode, string name, SceneObject reached, BGM_Data music, AchivementId achievement)
     {
-        var picture = episode.CutScene(name);
+        // What happens in the chamber is told over the chamber; the closing picture comes with the time after.
+        var (picture, after) = (episode.CutScene(name), name == "ending-1" ? "ep12_dawn" : "ep12_yearon");
         return All(
-            CutTo(picture),
             Music(music),
             Talk($"ep12_{name.Replace("-", "", StringComparison.Ordinal)}"),
+            CutTo(picture),
+            Talk(after),
             Show(reached),
             Award(achievement),
             ClearEpisode());

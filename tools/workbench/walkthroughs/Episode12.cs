@@ -68,7 +68,8 @@ abstract class Episode12() : Walkthrough(12)
     {
         if (SpriteName("indicator") == $"floor-{(int)floor}") return;
         if (!IsShown($"reader-{(int)floor}")) Press($"button-{(int)floor}");
-        Use(Item.LevelFiveCard, "lift-panel", $"reader-{(int)floor}");
+        if (Holds(Item.LevelFiveCard)) Use(Item.LevelFiveCard, "lift-panel", $"reader-{(int)floor}");
+        else Tap("lift-panel", $"ride-{(int)floor}");
     });
 
     /// <summary>Reads which cells are red and taps the ones that turn them all green, worked out over the tap's flips.</summary>
