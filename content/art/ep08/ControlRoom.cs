@@ -98,7 +98,6 @@ sealed class ControlRoom : IPainter
             at.Recess(Rect(1180, 600, 140, 70, 8), Material.Rubber, 6);
             at.Worn(Rect(900, 520, 700, 180), 1.4f);
         });
-        at.Mug(1000, 500, 330, 40, 0xd8d0bc);
     }
 
     static void ChartOnWall(Brush at)
@@ -181,6 +180,8 @@ sealed class ControlRoom : IPainter
             foreach (var y in Spread(476, 640, 3)) at.DrawerFront(Rect(612, y, 196, 66, 3), Lab.EnamelDark.Shade(0.08f));
             parts["files-note"] = at.Boxed(() => at.Note(Rect(640, 430, 80, 40), -4));
         });
+        // The mug answers for itself, in front of the chart's corner.
+        parts["mug"] = at.Boxed(() => at.Mug(1000, 500, 330, 40, 0xd8d0bc));
         at.Table(1380, Floor, 360, 240, 110, 120, Lab.Oak, Material.DarkSteel, beneath: () =>
             parts["carton"] = at.Boxed(() => at.Carton(1400, Floor, 380, 120, 70, 80)));
         Chair(at, 1560, 430);
