@@ -100,8 +100,8 @@ sealed class ConsoleCloseUp : IPainter
         // A painted line on the rim, in line with where the screw's pointer stands at home: a line to meet, not an arrow to follow.
         foreach (var corner in Corners(cover))
         {
-            at.Fill(Around(corner.X + 58, corner.Y, 26, 8, 2), 0xe8b62e);
-            at.Fill(Circle(corner.X + 74, corner.Y, 5), 0xe8b62e);
+            at.Fill(Around(corner.X + 64, corner.Y, 40, 12, 3), 0xe8b62e);
+            at.Stroke(Around(corner.X + 64, corner.Y, 40, 12, 3), ((Ink)0x5a4410).Alpha(0.6f), 1.5f);
         }
         at.Led(cover.MidX, cover.MidY, 20, ready ? 0x5ff5d0 : Ink.Alarm);
         at.Handle(cover.MidX - 120, cover.Bottom - 100, cover.MidX + 120, cover.Bottom - 100, 20);
