@@ -36,11 +36,20 @@ static class Blocks
 {
     public static readonly Ink Teal = 0x3fb8a0, Amber = 0xe0a030;
 
-    /// <summary>The blocks in a grid filling the area; drawn on paper, or as solid pieces, the arrow turned this many quarters.</summary>
-    public static void Diagram(Brush at, Shape area, bool drawn, int quarterTurns = 0)
+    /// <summary>
+    /// The one-step blocks dealt away from home, as the locker stands before anyone has worked it; the sliding blocks and the
+    /// turning block keep their places.
+    /// </summary>
+    public static readonly string[] Scattered = [".aV..", "b.R.a", "H.a.H", "..Vba"];
+
+    /// <summary>
+    /// The blocks in a grid filling the area, set out as the address has them or as the given rows; drawn on paper, or as solid
+    /// pieces, the arrow turned this many quarters.
+    /// </summary>
+    public static void Diagram(Brush at, Shape area, bool drawn, int quarterTurns = 0, string[]? layout = null)
     {
         var (width, height) = (area.Width / 5, area.Height / 4);
-        foreach (var (index, block) in string.Concat(Answers.Address).Index())
+        foreach (var (index, block) in string.Concat(layout ?? Answers.Address).Index())
         {
             var (x, y) = (area.Left + (index % 5 + 0.5f) * width, area.Top + (index / 5 + 0.5f) * height);
             at.Stroke(Around(x, y, width, height), ((Ink)0x8a7a50).Alpha(0.5f), 1.5f);

@@ -92,12 +92,17 @@ sealed class ConsoleCloseUp : IPainter
         [new(cover.Left + 50, cover.Top + 50), new(cover.Right - 50, cover.Top + 50), new(cover.Left + 50, cover.Bottom - 50),
             new(cover.Right - 50, cover.Bottom - 50)];
 
-    /// <summary>The cover, with a mark beside each screw that its pointer faces at home; once all four are home the latch lamp goes green.</summary>
+    /// <summary>The cover, with a line beside each screw that its pointer meets at home; once all four are home the latch lamp goes green.</summary>
     static void Cover(Brush at, Shape cover, bool ready)
     {
         at.Solid(cover, Material.Steel, 6, 8);
         at.Worn(cover, 1.4f);
-        foreach (var corner in Corners(cover)) at.Fill(Poly(corner.X + 62, corner.Y - 10, corner.X + 46, corner.Y, corner.X + 62, corner.Y + 10), 0xe8b62e);
+        // A painted line on the rim, in line with where the screw's pointer stands at home: a line to meet, not an arrow to follow.
+        foreach (var corner in Corners(cover))
+        {
+            at.Fill(Around(corner.X + 64, corner.Y, 40, 12, 3), 0xe8b62e);
+            at.Stroke(Around(corner.X + 64, corner.Y, 40, 12, 3), ((Ink)0x5a4410).Alpha(0.6f), 1.5f);
+        }
         at.Led(cover.MidX, cover.MidY, 20, ready ? 0x5ff5d0 : Ink.Alarm);
         at.Handle(cover.MidX - 120, cover.Bottom - 100, cover.MidX + 120, cover.Bottom - 100, 20);
     }

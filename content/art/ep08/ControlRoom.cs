@@ -37,6 +37,7 @@ sealed class ControlRoom : IPainter
         room.Light(1250, 900, 700, 200, Lab.Dusty, 0.6f);
         room.Light(760, 420, 360, 400, Lab.Dusty, 0.55f);
         room.Light(1760, 460, 360, 420, 0x8ff7ff, 0.45f);
+        room.Light(1250, 1000, 900, 160, Lab.Dusty, 0.35f);
     }
 
     static void Shell(Brush at)
@@ -54,11 +55,48 @@ sealed class ControlRoom : IPainter
         {
             at.Rib(Rect(Left + 30, Ceiling + 30, Right - Left - 60, Floor - Ceiling - 29, 200), z, 30, 30, Lab.Sage.Shade(-0.15f));
         }
+        Fittings(at);
         at.Pipe(Material.Copper, 12, 600, 170, 1900, 170);
         at.Crack(1500, 250, 200, 30);
         at.Mycelium(1000, 720, 300, -150, 80, 7);
         at.BloomPatch(1000, 730, 70, 5);
         at.OnLevel(Floor, () => at.Note(Rect(1300, 300, 110, 80), 24, () => at.Print(Rect(1310, 310, 90, 60), 4)));
+    }
+
+    /// <summary>
+    /// The bay's bones and leftovers, all of it plainly dead: racks of instruments stripped to their louvres on the side walls,
+    /// a cable tray under the arch, a trench cover across the floor and a rubber runner worn pale in front of the desk.
+    /// </summary>
+    static void Fittings(Brush at)
+    {
+        foreach (var side in (float[])[Left, Right])
+        {
+            at.OnSide(side, () =>
+            {
+                foreach (var (index, z) in Spread(430, 620, 2).Index())
+                {
+                    var rack = Rect(z, 300 - index * 20, 170, 400 + index * 20, 6);
+                    at.Shadow(rack.Moved(8, 10), 12, 0.5f);
+                    at.Solid(rack, Material.Painted(0x3e4a4c), 3, 5);
+                    foreach (var (row, y) in Spread(rack.Top + 40, rack.Bottom - 60, 4).Index())
+                    {
+                        at.Recess(Rect(rack.Left + 16, y - 26, rack.Width - 32, 52, 4), Material.DarkSteel.Shade(-0.3f), 4);
+                        at.Louvres(Rect(rack.Left + 26, y - 18, rack.Width - 52, 36), 3);
+                    }
+                    at.Worn(rack, 1.8f);
+                    at.Streaks(rack, 5, Lab.Dust.Alpha(0.4f));
+                }
+            });
+        }
+        at.Solid(Rect(620, 146, 1260, 12, 2), Material.DarkSteel, 2, 3);
+        foreach (var x in Spread(660, 1840, 12)) at.Solid(Rect(x - 3, 146, 6, 20), Material.DarkSteel, 1);
+        at.OnLevel(Floor, () =>
+        {
+            at.Fill(Rect(1000, 430, 500, 240, 8), Material.Rubber.Ink.Shade(0.25f).Alpha(0.6f));
+            at.Worn(Rect(1000, 430, 500, 240), 2.2f);
+            at.Solid(Rect(Left - 600, 1150, Right - Left + 1200, 90, 2), Material.DarkSteel, 1, 2);
+            at.Grating(Rect(Left - 590, 1160, Right - Left + 1180, 70), 30, 70, 0x20262c, 4);
+        });
     }
 
     static void Screens(Brush at, bool lit)
@@ -98,7 +136,6 @@ sealed class ControlRoom : IPainter
             at.Recess(Rect(1180, 600, 140, 70, 8), Material.Rubber, 6);
             at.Worn(Rect(900, 520, 700, 180), 1.4f);
         });
-        at.Mug(1000, 500, 330, 40, 0xd8d0bc);
     }
 
     static void ChartOnWall(Brush at)
@@ -181,10 +218,12 @@ sealed class ControlRoom : IPainter
             foreach (var y in Spread(476, 640, 3)) at.DrawerFront(Rect(612, y, 196, 66, 3), Lab.EnamelDark.Shade(0.08f));
             parts["files-note"] = at.Boxed(() => at.Note(Rect(640, 430, 80, 40), -4));
         });
+        // The mug answers for itself, in front of the chart's corner.
+        parts["mug"] = at.Boxed(() => at.Mug(1000, 500, 330, 40, 0xd8d0bc));
         at.Table(1380, Floor, 360, 240, 110, 120, Lab.Oak, Material.DarkSteel, beneath: () =>
             parts["carton"] = at.Boxed(() => at.Carton(1400, Floor, 380, 120, 70, 80)));
         Chair(at, 1560, 430);
-        at.Lathe(720, 1080, 380, Bezel, 60, 0, 40, 200, 110, 210, 110, 240);
+        at.Drum(600, 1080, 430, 250, 0x3a4a48);
         at.Cable(-20, 30, 1200, -10, 110, 0x12161a, 12);
         at.Cable(1300, -10, 2520, 40, 80, 0x12161a, 12);
     }

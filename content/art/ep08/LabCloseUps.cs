@@ -45,10 +45,11 @@ sealed class LabCloseUps : IPainter
                     var (y, height) = (RowY(row), Height(row));
                     foreach (var (index, x) in Spread(print.Left + 120 + row * 10, print.Right - 120 - row * 10, count).Index())
                     {
-                        var coat = row == 0 && index == 1 ? 0x5a4e3c : (Ink)0xece4d2;
+                        // Every one of them in a white coat, so that a count of the coats is a count of the people.
+                        Ink coat = 0xece4d2;
                         at.Fill(People.Standing(x, y + height / 2, height), 0x2c261e);
 
-                        // Beside Sayle, in the dark coat, a woman with her hair pinned up.
+                        // Beside Sayle, in the middle of the back row, a woman with her hair pinned up.
                         var scale = height / 180f;
                         if (row == 0 && index == 2) at.Fill(Circle(x + 12 * scale, y + height / 2 - 176 * scale, 8 * scale), 0x8a7458);
                         at.Fill(Rect(x - height * 0.14f, y - height * 0.18f, height * 0.28f, height * 0.55f, height * 0.05f)

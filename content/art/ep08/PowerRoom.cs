@@ -30,6 +30,7 @@ sealed class PowerRoom : IPainter
         room.Light(1250, 380, 420, 300, Lab.Dusty, 0.6f);
         room.Light(800, 420, 500, 420, 0x9cc4e8, 0.5f);
         room.Light(1200, 760, 300, 200, Lab.Dusty, 0.5f);
+        room.Light(1700, 700, 360, 160, Warning, 0.55f);
     }
 
     static void Shell(Brush at, Dictionary<string, Shape> parts)
@@ -50,6 +51,7 @@ sealed class PowerRoom : IPainter
                 at.Stains(floor, 30, Ink.Black.Alpha(0.3f));
             },
             ceiling => at.Ribbed(ceiling, 120, Material.Painted(0x3a3630)));
+        Structure(at);
         at.Pipe(Material.Copper, 30, 560, 190, 1860, 190);
         at.Pipe(Material.Steel, 22, 1860, 220, 1400, 220, 1400, 600);
         at.Cable(900, 240, 1300, 300, 60, 0x151210, 10);
@@ -59,6 +61,38 @@ sealed class PowerRoom : IPainter
         at.OnLevel(Floor, () =>
         {
             parts["floor-note"] = at.Boxed(() => at.Note(Rect(1320, 300, 120, 90), -18, () => at.Print(Rect(1330, 310, 100, 70), 5)));
+        });
+    }
+
+    /// <summary>
+    /// What holds the room up and feeds it, all of it dead: a beam under the ceiling, steel stanchions against the wall, the
+    /// conduit that rose from the breakers, a vent over the generator, and pipes down the corners.
+    /// </summary>
+    static void Structure(Brush at)
+    {
+        var steel = Material.Painted(0x4a4438);
+        at.Box(Left, Ceiling, 0, Right - Left, 34, 46, steel.Shade(-0.2f));
+        at.Bolts(Line(Left + 30, Ceiling + 17, Right - 30, Ceiling + 17), 120, 5, Material.DarkSteel);
+        foreach (var x in (float[])[1140, 1528])
+        {
+            at.Box(x, Ceiling + 34, 0, 34, Floor - Ceiling - 34, 26, steel);
+            at.Fill(Rect(x + 4, Ceiling + 40, 6, Floor - Ceiling - 50), Ink.Black.Alpha(0.3f));
+            at.Bolts(Line(x + 17, Ceiling + 70, x + 17, Floor - 30), 110, 4, Material.DarkSteel);
+            at.Streaks(Rect(x, Ceiling + 34, 34, Floor - Ceiling - 34), 4, Material.Rust.Ink.Alpha(0.5f));
+        }
+        foreach (var x in Spread(1236, 1464, 5)) at.Pipe(Material.Steel.Shade(-0.15f), 10, x, 262, x, Ceiling + 34);
+        at.Solid(Rect(1200, 236, 300, 16, 3), Material.DarkSteel, 2, 3);
+        at.Recess(Rect(610, 208, 210, 56, 6), Material.DarkSteel.Shade(-0.3f), 5);
+        at.Louvres(Rect(620, 214, 190, 44), 5);
+        at.Streaks(Rect(620, 264, 190, 60), 6, Lab.Dust.Alpha(0.5f));
+        foreach (var x in (float[])[540, 566]) at.Pipe(Material.Copper.Shade(-0.25f), 12, x, Ceiling + 34, x, Floor);
+        foreach (var x in (float[])[1872, 1888]) at.Pipe(Material.Steel.Shade(-0.3f), 10, x, Ceiling + 34, x, Floor);
+
+        // Conduit runs down the right-hand wall, out to the rest of the works.
+        at.OnSide(Right, () =>
+        {
+            foreach (var (index, y) in Spread(250, 330, 3).Index()) at.Pipe(Material.Steel.Shade(-0.2f * index), 14, 0, y, 1100, y);
+            foreach (var z in Spread(150, 1000, 5)) at.Solid(Rect(z - 8, 236, 16, 110, 2), Material.DarkSteel, 1.5f);
         });
     }
 
@@ -76,7 +110,9 @@ sealed class PowerRoom : IPainter
             at.Gauge(960, 420, 40, 0);
             at.Gauge(1060, 420, 30, 0);
             at.Solid(Rect(900, 500, 180, 90, 6), Material.DarkSteel, 3, 4);
-            at.HandWheel(990, 545, 34, Material.Painted(0xb8412e), 5, 10);
+            // Rusted fast in its seat, the same dead grey-brown as the housing, so that it reads as part of the machine.
+            at.HandWheel(990, 545, 34, Material.Painted(0x6a5446), 5, 10);
+            at.Streaks(Rect(950, 540, 80, 50), 5, Material.Rust.Ink.Alpha(0.7f));
             at.Streaks(front, 14, Material.Rust.Ink.Alpha(0.6f));
         });
     }

@@ -139,8 +139,9 @@ sealed class WarpRoom : IPainter
         {
             var face = Rect(772, 572, 176, 140, 6);
             at.Recess(face, Material.Rubber, 6);
-            // The blocks as the close-up has them: the arrow turned away until the address is set.
-            Blocks.Diagram(at, face.Inset(10), drawn: false, quarterTurns: set ? 0 : Answers.AddressTurnedBy);
+            // The blocks jumbled and the arrow turned away until the address is set, so that the locker never looks nearly done.
+            Blocks.Diagram(at, face.Inset(10), drawn: false, quarterTurns: set ? 0 : Answers.AddressTurnedBy,
+                layout: set ? null : Blocks.Scattered);
             at.Led(860, 740, 8, set ? Ink.Teal : Ink.Alarm);
         });
     }

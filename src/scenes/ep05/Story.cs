@@ -53,7 +53,7 @@ static class Story
                 missions.Reach(2)));
 
         episode.Opening(
-            FadeIn(1.5f),
+            FadeIn(1),
             Talk("ep5_opening"),
             Music(bgm_ep5),
             TitleCard(onBlack: false),

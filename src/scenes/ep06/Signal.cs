@@ -49,7 +49,7 @@ sealed class Signal() : EpisodeScene(6)
         ]);
 
         episode.Opening(
-            FadeIn(1.5f),
+            FadeIn(1),
             Talk("ep6_opening"),
             Music(bgm_ep6),
             TitleCard(onBlack: false),

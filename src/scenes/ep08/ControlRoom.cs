@@ -10,6 +10,8 @@ static class ControlRoom
         control["files"].OnTap(Sound(sfx_drawer), Say(Line.Files));
         control["files-note"].OnTap(Say(Line.FilesNote));
         control["carton"].OnTap(Say(Line.Carton));
+        control["mug"].OnTap(Say(Line.ControlMug));
+        control["desk-lit"].OnTap(Say(Line.ScreensAwake));
 
         var chart = episode.CloseUp("chart");
         control["chart"].OnTap(Open(chart));
@@ -43,7 +45,7 @@ static class ControlRoom
         var view = episode.CloseUp("laser", searchable: false);
         control["cabinet"].OnTap(Locked(Line.FieldIsDead));
         var live = control["cabinet"].Twin("cabinet-live");
-        live.OnTap(Open(view));
+        live.OnTap(Open(view), episode.Once("field-explained", Say(Line.FieldHowTo)));
         episode.When([powered], Show(live, control["field"]));
 
         var parts = new LaserGridParts(view, Colour.Hex(0x8ff7ff));

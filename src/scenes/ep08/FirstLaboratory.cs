@@ -25,7 +25,7 @@ sealed class FirstLaboratory() : EpisodeScene(8)
         Hints.Illustrate(episode);
 
         episode.Opening(
-            FadeIn(1.5f),
+            FadeIn(1),
             Music(bgm_ep8),
             Talk("ep8_opening"),
             TitleCard(onBlack: false),

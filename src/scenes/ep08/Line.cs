@@ -59,4 +59,7 @@ enum Line
     Carton = 8054,
     FloorNote = 8055,
     GateNotice = 8056,
+    FieldHowTo = 8057,
+    ControlMug = 8058,
+    ScreensAwake = 8059,
 }

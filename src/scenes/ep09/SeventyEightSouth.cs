@@ -21,7 +21,7 @@ sealed class SeventyEightSouth() : EpisodeScene(9)
         Hints.Illustrate(episode);
 
         episode.Opening(
-            FadeIn(1.5f),
+            FadeIn(1),
             Music(bgm_title),
             Talk("ep9_opening"),
             TitleCard(onBlack: false),

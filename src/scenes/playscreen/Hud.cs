@@ -65,17 +65,21 @@ static class Hud
     public static Image ItemPicture(this SceneObject parent, string name, float size, Sprite? sprite = null) =>
         parent.Child(name).Add(new Image(sprite) { KeepsAspect = true }).Place(0, 0, size, size);
 
+    /// <summary>The price of a solution, hung under the button's caption so that it reads as what the button costs.</summary>
     static Label PriceTag(SceneObject button)
     {
-        var tag = button.Child("price").Place(0, PlayButtons.Size / 2 + 20, 124, 44);
+        var tag = button.Child("price").Place(0, PriceY, 124, 44);
         tag.Add(new Panel { Colour = Theme.Glass, EdgeColour = Theme.Gold.WithAlpha(0.6f), EdgeWidth = 1.5f, CornerRadius = 22 });
         tag.Coin(32).At(Anchor.Left, 8, 0);
         return tag.Text("amount", TextStyle.Amount.Sized(28)).Stretch(left: 40, right: 10);
     }
 
+    /// <summary>Under the caption, which stands 24 below the button's edge and is 38 high.</summary>
+    const float PriceY = -PlayButtons.Size / 2 - 24 - 19 - 30;
+
     static Animator SpentCoin(SceneObject button)
     {
-        var coin = button.Coin(56).At(0, PlayButtons.Size / 2 + 20).Hidden().Object;
+        var coin = button.Coin(56).At(0, PriceY).Hidden().Object;
         return coin.Add(new Animator(new AnimationClip("spend", 0.9f)
             .Slide(coin, new(0, 110), (0, 0), (0.9f, 1))
             .Fade(coin, (0.4f, 1), (0.9f, 0))));

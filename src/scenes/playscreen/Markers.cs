@@ -31,13 +31,16 @@ static class Markers
         IsLight = false,
     }).Object;
 
-    /// <summary>The used item on its way; it gives place to <see cref="Landing"/> as it arrives.</summary>
+    /// <summary>
+    /// The used item on its way; it gives place to <see cref="Landing"/> as it arrives. It leaps out of the inventory button
+    /// at its largest and shrinks all the way, so that even while it lingers by the button it is plainly leaving it.
+    /// </summary>
     public static Image Flier(SceneObject parent)
     {
         var item = parent.ItemPicture("flying-item", ItemSize).Hidden();
         item.Object.Add(new Animator(new AnimationClip("fly", 1.05f)
-            .Scale(item.Object, (0, 0.6f), (0.45f, 1.5f), (1, 1))
-            .Turn(item.Object, (0, 0), (0.5f, 14), (1, 0))
+            .Scale(item.Object, (0, 0.7f), (0.15f, 1.5f), (1, 0.8f))
+            .Turn(item.Object, (0, 0), (0.15f, -10), (1, 0))
             .Fade(item, (1, 1), (1.05f, 0))));
         return item;
     }
