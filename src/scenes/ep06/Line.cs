@@ -48,4 +48,6 @@ enum Line
     DeskNote,
     DrawerNote,
     ExitNote,
+    RadioAerial,
+    RadioLamp,
 }
