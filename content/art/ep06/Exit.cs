@@ -43,6 +43,7 @@ sealed class Exit : IPainter
         room.Spot("stair", Rect(1300, 560, 380, 300));
         room.Spot("back", Around(640, 640, 150, 150));
         room.Spot("note", Rect(1060, 540, 110, 120));
+        room.Spot("carton", Rect(630, 490, 140, 90));
 
         room.Spot("fuse-box-live", Rect(820, 420, 240, 300));
         room.Layer("door-lock-live", at => DoorLock(at, isLive: true)).Area(Rect(1440, 360, 120, 140)).Hidden();

@@ -171,7 +171,7 @@ sealed class Shelter : IPainter
             if (!Answers.RingedDays.Contains(day)) continue;
             at.Stroke(Circle(x, y + cell * 0.25f, cell * 0.48f), (Ink)0xd8402f, Math.Max(1.5f, cell * 0.08f));
             // Wren underlines the digit of each ringed day that she means: the last, the one a wheel can hold.
-            at.Fill(Rect(x + cell * 0.02f, y + cell * 0.56f, cell * 0.26f, Math.Max(1.5f, cell * 0.06f), cell * 0.02f), (Ink)0xd8402f);
+            at.Fill(Rect(x + cell * 0.03f, y + cell * 0.55f, cell * 0.28f, Math.Max(2, cell * 0.09f), cell * 0.03f), (Ink)0xd8402f);
         }
     }
 

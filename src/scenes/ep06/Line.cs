@@ -50,4 +50,5 @@ enum Line
     ExitNote,
     RadioAerial,
     RadioLamp,
+    Carton,
 }
