@@ -66,8 +66,11 @@ sealed class Devices : IPainter
                 view.Layer($"lit-{row}-{column}", at => at.Glowing(() => at.Fill(Around(socket.X, socket.Y, 26, 26, 5), (Ink)0x6fffb0))).Hidden();
             }
         }
-        view.Layer("red-fitted", at => Plug(at, 1340, 340, 0xd8402f)).Hidden();
-        view.Layer("blue-fitted", at => Plug(at, 1340, 520, 0x3a78d8)).Hidden();
+        // A lead stays in its port once fitted; the unseen marks beside them tell the board that both are in.
+        view.Layer("red-plugged", at => Plug(at, 1340, 340, 0xd8402f)).Hidden();
+        view.Layer("blue-plugged", at => Plug(at, 1340, 520, 0x3a78d8)).Hidden();
+        view.Spot("red-fitted", Around(1340, 340, 60, 60));
+        view.Spot("blue-fitted", Around(1340, 520, 60, 60));
         view.Spot("red-port", Around(Answers.Port(blue: false).X, Answers.Port(blue: false).Y, 100, 100));
         view.Spot("blue-port", Around(Answers.Port(blue: true).X, Answers.Port(blue: true).Y, 100, 100));
         foreach (var (index, (column, row)) in CableStarts.Index())
@@ -229,22 +232,26 @@ sealed class Devices : IPainter
         view.Layer("off", at => at.Led(1100, 290, 8, (Ink)0x404040, false));
         view.Layer("no-signal", at => at.LitLed(1100, 290, 8, (Ink)0xe0483a)).Hidden();
         view.Layer("signal", at => at.LitLed(1100, 290, 8, (Ink)0x6fffe0)).Hidden();
-        view.Layer("power-led", at => at.LitLed(1060, 620, 7, (Ink)0xf0f0f0)).Hidden();
-        view.Layer("code-bg", at => at.Glowing(() => at.Fill(Rect(670, 440, 180, 180, 8), (Ink)0x0e2420))).Hidden();
+        // While the set is on its power key is ringed in light, so that a press is seen to switch it off.
+        view.Layer("power-led", at =>
+        {
+            at.Glowing(() => at.Stroke(Around(960, 620, 92, 72, 16), ((Ink)0x6fffe0).Alpha(0.8f), 4));
+            at.LitLed(1030, 620, 9, (Ink)0x6fffe0);
+        }).Hidden();
+        var square = Rect(670, 440, 180, 180, 8);
+        view.Layer("code-bg", at => at.Glowing(() => at.Fill(square, (Ink)0x0e2420))).Area(square).Hidden();
         view.Spot("code", Rect(680, 450, 160, 160));
         view.Layer("power", at => at.Key(Around(960, 620, 70, 50, 10), Material.Plastic(0xd8402f)));
         view.Layer("left", at => at.Key(Around(920, 480, 70, 70, 10), Material.Plastic(0x3a3a3a), Arrow(920, 480, 20, 180), 0xe8e2d0));
         view.Layer("right", at => at.Key(Around(1020, 480, 70, 70, 10), Material.Plastic(0x3a3a3a), Arrow(1020, 480, 20), 0xe8e2d0));
         view.Spot("display", Rect(660, 300, 420, 100));
+        view.Spot("aerial", Rect(985, 30, 42, 240));
+        view.Spot("lamp", Around(1100, 290, 44, 44));
         for (var channel = 0; channel < 10; channel++)
         {
             var digit = ChannelDigits[channel];
-            view.Layer($"code-{channel}", at => at.Glowing(() =>
-            {
-                // Every picture fills the same square, so that one image can show any of them.
-                at.Stroke(Rect(690, 460, 140, 140, 10), ((Ink)0x6fffe0).Alpha(0.25f), 3);
-                CodePicture(at, digit, 760, 520, 70, 0x6fffe0);
-            })).Hidden();
+            // Every picture has the same square for its area, so that one image can show any of them in its place.
+            view.Layer($"code-{channel}", at => at.Glowing(() => CodePicture(at, digit, 760, 530, 88, 0x6fffe0))).Area(square).Hidden();
         }
     }
 

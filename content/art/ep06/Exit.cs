@@ -41,8 +41,9 @@ sealed class Exit : IPainter
         room.Spot("door-lock", Rect(1440, 360, 120, 140));
         room.Spot("fuse-box", Rect(820, 420, 240, 300));
         room.Spot("stair", Rect(1300, 560, 380, 300));
-        room.Spot("back", Rect(560, 360, 160, 560));
+        room.Spot("back", Around(640, 640, 150, 150));
         room.Spot("note", Rect(1060, 540, 110, 120));
+        room.Spot("carton", Rect(630, 490, 140, 90));
 
         room.Spot("fuse-box-live", Rect(820, 420, 240, 300));
         room.Layer("door-lock-live", at => DoorLock(at, isLive: true)).Area(Rect(1440, 360, 120, 140)).Hidden();
@@ -52,7 +53,8 @@ sealed class Exit : IPainter
         room.Light(940, 520, 360, 320, Bulb, 0.55f);
         room.Light(1600, 800, 300, 200, Ink.Teal, 0.3f);
 
-        gallery.Card("ep06/card", room, 760, 120, 1000, "door-open", "door-lock-live");
+        // The card stands in the pause menu from the first moment, so it shows the door as the player first finds it.
+        gallery.Card("ep06/card", room, 760, 120, 1000);
         gallery.CutScene("ep06/daylight", room, 800, 225, 900, "door-open", "door-lock-live");
     }
 

@@ -168,7 +168,10 @@ sealed class Shelter : IPainter
             var (column, row) = ((day + 2) % 7, (day + 2) / 7);
             var (x, y) = (left + cell * (column + 0.75f), top + cell * (row + 2));
             at.Fill(Glyphs($"{day}", x, y + cell * 0.25f, cell * 0.5f * scale), 0x27344d);
-            if (Answers.RingedDays.Contains(day)) at.Stroke(Circle(x, y, cell * 0.48f), (Ink)0xd8402f, Math.Max(1.5f, cell * 0.08f));
+            if (!Answers.RingedDays.Contains(day)) continue;
+            at.Stroke(Circle(x, y + cell * 0.25f, cell * 0.48f), (Ink)0xd8402f, Math.Max(1.5f, cell * 0.08f));
+            // Wren underlines the digit of each ringed day that she means: the last, the one a wheel can hold.
+            at.Fill(Rect(x + cell * 0.03f, y + cell * 0.55f, cell * 0.28f, Math.Max(2, cell * 0.09f), cell * 0.03f), (Ink)0xd8402f);
         }
     }
 

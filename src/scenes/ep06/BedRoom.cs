@@ -15,7 +15,7 @@ static class BedRoom
         room["lamp"].Dust(Theme.Gold);
 
         var calendar = episode.CloseUp("calendar");
-        room["calendar"].OnTap(Open(calendar));
+        room["calendar"].OnTap(Open(calendar), Say(Line.Calendar));
         calendar["page"].OnTap(Say(Line.Calendar));
 
         var drawer = episode.CloseUp("drawer");
@@ -37,6 +37,7 @@ static class BedRoom
         room["radio-mended"].OnTap(Open(view));
         var display = view["display"].Text("", 48, Theme.Bloom, Font.Mono);
         display.Object.Hide();
+        // Every channel's picture has the dark square's own area, so it fills the square just as it was painted.
         var code = view["code-bg"].Object.Child("code-picture").Stretch().Add(new Image { KeepsAspect = true });
         var pictures = Enumerable.Range(0, 10).Select(channel => view[$"code-{channel}"]).ToArray();
         var radio = view.Add(new Puzzle_EP6_Radio
@@ -55,6 +56,8 @@ static class BedRoom
         });
         code.Sprite = pictures[0].Sprite;
         view["code-bg"].OnTap(Say(Line.RadioCode));
+        view["aerial"].OnTap(Say(Line.RadioAerial));
+        view["lamp"].OnTap(Say(Line.RadioLamp));
         view["power"].OnPress(radio.Click_Power);
         view["left"].OnPress(radio.Click_Left);
         view["right"].OnPress(radio.Click_Right);
@@ -65,7 +68,8 @@ static class BedRoom
     public static void Gear(Episode episode, Place room)
     {
         var view = episode.CloseUp("gear", searchable: false);
-        room["case"].OnTap(Open(view));
+        // The first look says what the gears and the sticks do, before any test runs are spent on the turning gears.
+        room["case"].OnTap(Open(view), episode.Once("case-seen", Say(Line.CaseIsLocked)));
         room["case-open"].Object.Hide();
         room["case-open"].OnTap(Say(Line.CaseIsEmpty));
         view["case"].OnTap(Say(Line.CaseIsLocked));
@@ -93,9 +97,13 @@ static class BedRoom
             var stick = view[$"stick-{index}"];
             var arm = view.Object.Child($"arm-{index}").Place(centre.X, centre.Y, 0, 0);
             arm.Angle = 45 * index;
+            // The slot takes a tap anywhere along it, wherever the stick in it stands, so a second tap in the same place works.
+            var slot = arm.Child("slot").Place(240, 0, 240, 76);
             stick.Object.SetParent(arm, keepWorldPlace: true);
             sticks[index] = stick.Object.Add(new Puzzle_EP6_Gear_Stick { gearManager = gear, rt_skick = stick, myLevel = level });
             stick.OnPress(sticks[index].Click_Button);
+            slot.Add(new TouchArea());
+            slot.Add(new Button(sticks[index].Click_Button));
         }
         view.Add(new Shake_RectTransform());
         view.Add(gear);

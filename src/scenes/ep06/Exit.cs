@@ -7,6 +7,7 @@ static class Exit
     {
         room["stair"].OnTap(Say(Line.Stair));
         room["note"].OnTap(Say(Line.ExitNote));
+        room["carton"].OnTap(Say(Line.Carton));
         room["bloom"].OnTap(Say(Line.Growth)).Spores(14);
     }
 

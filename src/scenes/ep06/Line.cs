@@ -48,4 +48,7 @@ enum Line
     DeskNote,
     DrawerNote,
     ExitNote,
+    RadioAerial,
+    RadioLamp,
+    Carton,
 }

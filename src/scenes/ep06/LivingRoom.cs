@@ -51,6 +51,8 @@ static class LivingRoom
         Thing[] lockParts = [view["broken-screen"], view["lock-panel"], .. wheels, view["locked"]];
         foreach (var part in lockParts) part.Object.Show();
         var lockerMode = view.Part("locker-mode", lockParts).Hidden();
+        // The last pack is still in the tray when the locker comes forward, so it lies in front of the locker's panel.
+        view["tray-ration"].Object.BringToFront();
         var (shelf, red, fuse) = (view["shelf"], view["red-cable"], view["fuse"]);
         red.OnTap(Give(Item.RedCable));
         fuse.OnTap(Give(Item.Fuse));

@@ -22,11 +22,18 @@ static class Stores
         var view = episode.CloseUp("breadboard", searchable: false);
         room["intercom"].OnTap(Open(view));
         view["board"].OnTap(Say(Line.Intercom));
+        // Once the cover is off the board speaks of its lamps, and once they are all lit, of the aerial.
+        var (ready, live) = (view["board"].Twin("board-ready").OnTap(Say(Line.BoardRule)), view["board"].Twin("board-live").OnTap(Say(Line.AerialLive)));
+        // In a close-up what comes later lies on top, so the two stand just over the board, under its sockets and cables.
+        foreach (var twin in (Thing[])[live, ready]) twin.Object.SetSiblingIndex(view["board"].Object.SiblingIndex + 1);
         var (redFitted, blueFitted) = (view["red-fitted"], view["blue-fitted"]);
+        foreach (var fitted in (Thing[])[redFitted, blueFitted]) fitted.Object.Hide();
         var (redIn, blueIn) = (episode.Flag("red-lead-in"), episode.Flag("blue-lead-in"));
-        view["red-port"].OnTap(Say(Line.NoRedLead)).OnUse(Item.RedCable, Show(redFitted, redIn), Sound(sfx_interactive_metal));
-        view["blue-port"].OnTap(Say(Line.NoBlueLead)).OnUse(Item.BlueCable, Show(blueFitted, blueIn), Sound(sfx_interactive_metal));
-        episode.When([redIn, blueIn], Pause(0.5f), Say(Line.BoardRule));
+        view["red-port"].OnTap(Say(Line.NoRedLead))
+            .OnUse(Item.RedCable, Show(redFitted, view["red-plugged"], redIn), Sound(sfx_interactive_metal));
+        view["blue-port"].OnTap(Say(Line.NoBlueLead))
+            .OnUse(Item.BlueCable, Show(blueFitted, view["blue-plugged"], blueIn), Sound(sfx_interactive_metal));
+        episode.When([redIn, blueIn], Show(ready), Pause(0.5f), Say(Line.BoardRule));
 
         var sockets = view.Part("sockets", [.. Enumerable.Range(0, rows * columns).Select(at => view[$"socket-{at / columns}-{at % columns}"])]);
         foreach (var (at, socket) in sockets.Children.Index())
@@ -39,7 +46,13 @@ static class Stores
         var cables = Enumerable.Range(0, 6).Select(index => view[$"cable-{index}"]).ToArray();
         var board = view.Add(new Puzzle_EP6_Connect
         {
-            state_clearEvent = episode.Outcome("aerial-live", Pause(0.4f), Show(signal), Sound(sfx_scifi_power_on), Say(Line.AerialLive), Talk("ep6_signal"), missions.Reach(4)),
+            state_clearEvent = episode.Outcome(
+                "aerial-live",
+                Pause(0.4f),
+                Switch([signal, live], [ready], sfx_scifi_power_on),
+                Say(Line.AerialLive),
+                Talk("ep6_signal"),
+                missions.Reach(4)),
             tr_ledRoot = lamps,
             tr_soketRoot = sockets,
             obj_equip_red = redFitted,

@@ -14,6 +14,7 @@ static class Hud
 
         var markers = root.Overlay("markers", PlayOrder.Markers);
         var (arrival, arrivalMotion) = Markers.Arrival(inventory.Object);
+        var refused = Markers.Refused(markers);
         var ui = controllers.Add(new PlayUI
         {
             canvsGroup_playButtonGroup = group.Get<CanvasGroup>(),
@@ -26,6 +27,8 @@ static class Hud
             cusor_move = Markers.Tap(markers, Glyph.Steps, Theme.Frost),
             cusor_dust = Markers.Dust(markers),
             cusor_use = markers.Sparkles("accepted", Theme.Bloom, reach: 110).Object,
+            cusor_refused = refused.Object.Parent!.Parent!,
+            image_refusedItem = refused,
             cusor_item = Markers.Landing(markers),
             image_useItemIcon = Markers.Flier(markers),
             image_inventoryIcon = inventory.Object.ItemPicture("held", 98, Glyph.Bag.Sprite),

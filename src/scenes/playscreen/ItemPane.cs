@@ -2,7 +2,8 @@ namespace Coldbloom.Scenes;
 
 /// <summary>
 /// The inventory's side pane. It shows the selection, until the player asks for a closer look or a hint; the plate below
-/// prompts for a choice, or says why an item would not divide or a pair would not combine.
+/// prompts for a choice, or says why an item would not divide or a pair would not combine. What a combination or a
+/// division has just made stands in the pane, under its name, until the next choice.
 /// </summary>
 sealed class ItemPane(InventoryCtrl inventory, SceneObject preview, Image first, Image second, Image plus, Label[] prompts) : Component
 {
@@ -47,22 +48,50 @@ sealed class ItemPane(InventoryCtrl inventory, SceneObject preview, Image first,
         return page.Add(new ItemHint { tmp_hint = page.Text("text", TextStyle.Body.Sized(36)).Stretch(36, 240, 36, 70) });
     }
 
+    /// <summary>The items of the bag as they were a frame ago, and those that the panel has just made.</summary>
+    readonly List<int> held = [];
+    List<int> made = [];
+
+    protected override void OnEnable()
+    {
+        made = [];
+        held.Clear();
+        held.AddRange(inventory.list_myItems);
+    }
+
     protected override void OnLateFrame()
     {
+        FollowMade();
         var isPair = inventory.selectCount == 2;
         var refused = inventory.selectCount == 0 && IsPlaying(inventory.obj_cusor_alert1);
         // Both marks start together on a refused pair; a refused divide restarts the first alone.
         var (alone, paired) = (inventory.obj_cusor_alert1.Get<Animator>(), inventory.obj_cusor_alert2.Get<Animator>());
         var pairRefused = refused && IsPlaying(inventory.obj_cusor_alert2) && paired.Elapsed == alone.Elapsed;
-        prompts[0].Object.SetActive(inventory.selectCount == 0 && !refused);
-        prompts[1].Object.SetActive(refused && !pairRefused);
-        prompts[2].Object.SetActive(pairRefused);
+        var showsMade = made.Count > 0;
+        prompts[0].Object.SetActive(inventory.selectCount == 0 && !refused && !showsMade);
+        prompts[1].Object.SetActive(refused && !pairRefused && !showsMade);
+        prompts[2].Object.SetActive(pairRefused && !showsMade);
         preview.SetActive(!inventory.itemObserve.isShow && !inventory.itemHint.isShow);
-        (first.Sprite, second.Sprite) = (SpriteOf(inventory.selectItem1) ?? Empty, SpriteOf(inventory.selectItem2));
-        first.Alpha = inventory.selectCount == 0 ? EmptyAlpha : 1;
+        (first.Sprite, second.Sprite) = (SpriteOf(showsMade ? made[^1] : inventory.selectItem1) ?? Empty, SpriteOf(inventory.selectItem2));
+        first.Alpha = inventory.selectCount == 0 && !showsMade ? EmptyAlpha : 1;
         second.Enabled = plus.Enabled = isPair;
         var size = isPair ? PairSize : SingleSize;
         first.Place(0, isPair ? PairOffset : 0, size, size);
+    }
+
+    /// <summary>
+    /// Items only come into the bag while its panel is open by being made there, so whatever is new since the last frame
+    /// with nothing selected was just made; it is named until a choice, or a fresh opening of the panel, clears it.
+    /// </summary>
+    void FollowMade()
+    {
+        var isOpen = inventory.obj_root.IsActive;
+        if (!isOpen || inventory.selectCount != 0) made = [];
+        var fresh = inventory.list_myItems.Where(id => !held.Contains(id)).ToList();
+        if (isOpen && inventory.selectCount == 0 && fresh.Count > 0) made = fresh;
+        held.Clear();
+        held.AddRange(inventory.list_myItems);
+        if (made.Count > 0) inventory.tmp_selectItemName.Text = string.Join(" + ", made.Select(id => inventory.dic_allItems[id].itemName));
     }
 
     static bool IsPlaying(SceneObject marker) => marker.IsShown && marker.Get<Animator>().IsPlaying;

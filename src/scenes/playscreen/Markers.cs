@@ -20,6 +20,23 @@ static class Markers
         return marker;
     }
 
+    /// <summary>The held item, crossed out and shaken off where the tap was; its picture is set as it shows.</summary>
+    public static Image Refused(SceneObject parent)
+    {
+        var marker = Unseen(parent.Child("refused-marker"));
+        // It stands above and to the right of the finger, clear of the marker that the tap's own script shows.
+        var shaker = marker.Child("shaker");
+        shaker.AnchoredPosition = new(90, 90);
+        Ring(shaker, Theme.Danger, 150);
+        var item = shaker.ItemPicture("item", 104);
+        var cross = shaker.Icon(Glyph.Close, 96, Theme.Danger).Object;
+        marker.Add(new Animator(new AnimationClip("refuse", 1.1f)
+            .Fade(marker, (0, 0), (0.08f, 1), (0.8f, 1), (1.1f, 0))
+            .Slide(shaker, new(14, 0), (0.1f, 0), (0.16f, 1), (0.24f, -1), (0.32f, 0.6f), (0.4f, 0))
+            .Scale(cross, (0, 1.4f), (0.12f, 1))));
+        return item;
+    }
+
     public static SceneObject Dust(SceneObject parent) => parent.Child("dust").Add(new ParticleSystem
     {
         Colour = Theme.Frost.WithAlpha(0.35f),
@@ -73,12 +90,15 @@ static class Markers
         return (item, motion);
     }
 
-    /// <summary>The exploration hint's mark. It has a canvas of its own, so that nothing in the room covers it.</summary>
+    /// <summary>
+    /// The exploration hint's mark. It has a canvas of its own, so that nothing in the room covers it. On a way to another
+    /// room it wears footsteps in the frost colour, so that it is never taken for a thing to search.
+    /// </summary>
     public static SceneObject Hint()
     {
         var marker = new SceneObject("hint-marker");
         marker.Add(new Canvas(PlayOrder.Markers));
-        marker.Add(new ParticleSystem
+        var sparks = marker.Add(new ParticleSystem
         {
             Sprite = InterfaceArt.Spark,
             Colour = Theme.Bloom,
@@ -87,11 +107,20 @@ static class Markers
             Speed = 130,
             Size = 30,
         });
-        marker.Glow(Theme.Bloom.WithAlpha(0.45f), 190);
-        Ripple(marker, Theme.Bloom, 76, 1.9f);
-        marker.Plate("plate", 70).Object.Icon(Glyph.Search, 38, Theme.Bloom);
-        Ring(marker, Theme.Bloom, 74);
+        var find = HintLook(marker, "find", Glyph.Search, Theme.Bloom);
+        var way = HintLook(marker, "way", Glyph.Steps, Theme.Frost).Hidden();
+        marker.Add(new WayLook(find, way, sparks));
         return marker.Repeats(new AnimationClip("show", HintTime).Fade(marker, (0, 0), (0.2f, 1), (HintTime - 0.4f, 1), (HintTime, 0)));
+    }
+
+    static SceneObject HintLook(SceneObject marker, string name, Glyph glyph, Colour colour)
+    {
+        var look = marker.Child(name);
+        look.Glow(colour.WithAlpha(0.45f), 190);
+        Ripple(look, colour, 76, 1.9f);
+        look.Plate("plate", 70).Object.Icon(glyph, 38, colour);
+        Ring(look, colour, 74);
+        return look;
     }
 
     /// <summary>Ripples round a button until it is pressed, and says for a while what it is for, on the given side of it.</summary>
@@ -143,6 +172,18 @@ static class Markers
         var ring = Ring(parent, colour, size);
         ring.Object.Repeats(new AnimationClip("ripple", 1.1f) { Loops = true }.Drive(share =>
             (ring.Object.Scale, ring.Alpha) = (new(float.Lerp(1, growth, Ease.OutCubic(share))), 1 - share)));
+    }
+
+    /// <summary>Gives a hint's mark the look of a way once it stands on one: the mark's holder belongs to a thing that leads off.</summary>
+    sealed class WayLook(SceneObject find, SceneObject way, ParticleSystem sparks) : Component
+    {
+        protected override void OnFirstFrame()
+        {
+            if (Object.Parent?.Parent?.Find<MyState>() is not { cusorType: CusorType.Move }) return;
+            find.Hide();
+            way.Show();
+            sparks.Colour = Theme.Frost;
+        }
     }
 
     sealed class EquippedLight(Image ring) : Component

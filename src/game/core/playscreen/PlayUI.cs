@@ -9,6 +9,11 @@ public sealed partial class PlayUI : Component
     public required CanvasGroup canvsGroup_playButtonGroup;
     public required SceneObject obj_healthGroup, obj_missionNew, obj_achivementNew;
     public required SceneObject cusor_hand, cusor_view, cusor_dont, cusor_dust, cusor_move, cusor_item, cusor_use;
+
+    /// <summary>The held item's picture, crossed out: what was tapped does not take it.</summary>
+    public required SceneObject cusor_refused;
+
+    public required Image image_refusedItem;
     public required Image image_inventoryIcon, image_getItemIcon, image_useItemIcon;
     public required Animator anim_getItemButton;
     public bool isPlayUseItemAni;
@@ -54,6 +59,18 @@ public sealed partial class PlayUI : Component
     {
         AudioCtrl.instance.Play_UI(UI_Data.ui_useItem_ready);
         Replay(cusor_use, TargetPosition);
+    }
+
+    /// <summary>
+    /// Says that the held item does not go where the player tapped with it. The tap's own script runs as it would have
+    /// without the item, and the item stays held.
+    /// </summary>
+    public void Show_Cusor_Refused(Vector2 pos)
+    {
+        if (PlayCtrl.instance.equipItem == 0 || !InventoryCtrl.instance.dic_allItems.TryGetValue(PlayCtrl.instance.equipItem, out var held)) return;
+        AudioCtrl.instance.Play_UI(UI_Data.ui_itemAction_failed);
+        image_refusedItem.Sprite = held.mySprite;
+        Replay(cusor_refused, pos);
     }
 
     public void InventoryIcon_Defalut() => image_inventoryIcon.Sprite = sp_inventoryIconDefault;

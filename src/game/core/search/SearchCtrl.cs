@@ -49,6 +49,7 @@ public sealed class SearchCtrl : Component
         }
         queue.PlayEventsList(tapped, tapped.handEvents);
         PlayUI.instance.Show_Cusor(tapped.cusorType, mousePos);
+        PlayUI.instance.Show_Cusor_Refused(mousePos);
     }
 
     /// <summary>The last of the hits drawn highest, or the first hit when every order is negative.</summary>

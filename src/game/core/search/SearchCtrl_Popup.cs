@@ -30,6 +30,8 @@ public sealed class SearchCtrl_Popup : Component
 
     public void Show_Cusor(CusorType type, Vector2 screenPos) => PlayUI.instance.Show_Cusor(type, touchPos = MarkerPlace(screenPos));
 
+    public void Show_Cusor_Refused(Vector2 screenPos) => PlayUI.instance.Show_Cusor_Refused(MarkerPlace(screenPos));
+
     public void Show_Cusor_UseItem(int itemId, Vector2 screenPos) =>
         PlayUI.instance.Show_Cusor_UseItem(itemId, touchPos = MarkerPlace(screenPos));
 

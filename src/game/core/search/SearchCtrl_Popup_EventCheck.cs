@@ -11,6 +11,8 @@ public sealed class SearchCtrl_Popup_EventCheck : Component, IPressHandler
             return;
         }
         PlayCtrl.instance.tr_target = Object;
+        var refuses = myState.objectType == MyObjectType.Event && !myState.Accepts(PlayCtrl.instance.equipItem);
         SearchCtrl_Popup.instance.DoEvent(myState, pointer.Position, showCusor: true);
+        if (refuses) SearchCtrl_Popup.instance.Show_Cusor_Refused(pointer.Position);
     }
 }

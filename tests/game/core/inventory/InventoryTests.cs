@@ -45,6 +45,10 @@ public class InventoryTests : PlayTest
         Settle();
 
         Assert.Equal((said, stillHeld, stillHeld != 0), (Line, PlayCtrl.instance.equipItem, Owned.Contains(held)));
+        // Only a held item that the door does not take is shown crossed out.
+        var refused = said == "One.";
+        Assert.Equal(refused, Game.Sounds.Contains("ui_itemAction_failed"));
+        Assert.Same(refused ? Inventory.dic_allItems[held].mySprite : null, PlayUI.instance.image_refusedItem.Sprite);
         var icon = stillHeld == 0 ? Sprite.Load("ui/icons/bag") : Inventory.dic_allItems[held].mySprite;
         Assert.Same(icon, PlayUI.instance.image_inventoryIcon.Sprite);
     }
@@ -72,10 +76,16 @@ public class InventoryTests : PlayTest
         Settle();
         Assert.Equal([Key, Knife], Row);
         Assert.Equal(0, PlayCtrl.instance.equipItem);
+        Assert.Equal("Item 4", Inventory.tmp_selectItemName.Text);
 
         Tap($"item-{Knife}", "divide");
         Settle();
         Assert.Equal([Key, Handle, Blade], Row);
+        Assert.Equal("Item 2 + Item 3", Inventory.tmp_selectItemName.Text);
+        Tap($"item-{Key}");
+        Assert.Equal("Item 1", Inventory.tmp_selectItemName.Text);
+        Tap($"item-{Key}");
+        Assert.Equal("", Inventory.tmp_selectItemName.Text);
         Assert.Equal(Row, Owned);
         Assert.True(Inventory.dic_allItems[Blade].myImage is { Alpha: 1, Object.Scale.X: 1 });
     }

@@ -98,6 +98,25 @@ public class SearchTests : PlayTest
         Assert.Equal([detail.Object], Marked());
     }
 
+    [Fact]
+    public void The_exploration_hint_marks_a_way_out_with_footsteps_and_a_thing_with_a_lens()
+    {
+        Start();
+        var (way, thing) = (Thing(), Thing());
+        way.cusorType = CusorType.Move;
+        foreach (var state in new[] { way, thing })
+        {
+            var mark = state.Object.Child("hint");
+            mark.Add(new MyState { objectType = MyObjectType.None, isHintTarget = true, tr_hintTarget = mark });
+        }
+
+        Tap("search-button");
+        Game.Wait(1);
+        var looks = Sight.All("hint-marker").ToDictionary(marker => marker.Parent!.Parent!, marker => Sight.All("way", marker).Any());
+        Settle();
+        Assert.Equal(new Dictionary<SceneObject, bool> { [way.Object] = true, [thing.Object] = false }, looks);
+    }
+
     [Theory]
     [InlineData(1024, 768, 0, 0.125, 1, 0.75)]
     [InlineData(2100, 900, 0.0357, 0, 0.9286, 1)]
