@@ -23,7 +23,10 @@ sealed class BedViews : IPainter
     };
 
     /// <summary>The middle of each digit's box on the radio's display, under its spaced-out voice.</summary>
-    static float VoiceBox(int digit) => 930 + (digit - 2) * 48;
+    static float VoiceBox(int digit) => VoiceX + (digit - 2) * 48;
+
+    /// <summary>The middle of the radio's voice, clear of the loudspeaker that starts it.</summary>
+    public const float VoiceX = 954;
 
     public void PaintInto(Gallery gallery)
     {
@@ -70,7 +73,8 @@ sealed class BedViews : IPainter
         view.Spot("speaker-socket", Rect(420, 340, 300, 300));
         view.Spot("crank-socket", Around(1060, 600, 140, 140));
         view.Layer("speaker", at => at.At(570, 490, 1, () => Items.Speaker(at))).Hidden();
-        view.Layer("crank", at => at.At(1150, 600, 0.8f, -90, () => Items.Crank(at))).Hidden();
+        // Fitted, the crank's square end sits in the socket and its arm lies back across the case.
+        view.Layer("crank", at => at.At(940, 600, 0.8f, 180, () => Items.Crank(at))).Hidden();
         view.Layer("cover", at =>
         {
             at.Shadow(body.Inset(-10), 24, 0.7f);
@@ -86,8 +90,9 @@ sealed class BedViews : IPainter
             at.Recess(Rect(760, 340, 340, 120, 10), Material.Rubber, 6);
             at.Fill(Rect(770, 350, 320, 100, 8), 0x0a1410);
             at.Tube(Line(1100, 290, 1180, 80), Material.Chrome, 8);
-            at.At(1150, 600, 0.8f, -90, () => Items.Crank(at));
+            at.At(940, 600, 0.8f, 180, () => Items.Crank(at));
         }).Hidden();
+        view.Spot("wound", Around(960, 610, 240, 80));
         view.Layer("lcd", at => at.Glowing(() => at.Fill(Rect(770, 350, 320, 100, 8), ((Ink)0x3a8a6a).Alpha(0.6f)))).Hidden();
         // A box for each digit a station reads out, behind the loudspeaker that starts each row of the card above.
         view.Layer("voice-bg", at => at.Glowing(() =>
@@ -97,7 +102,13 @@ sealed class BedViews : IPainter
             at.Loudspeaker(800, 423, 22, ((Ink)0xe8f1f2).Alpha(0.7f));
         })).Hidden();
         view.Spot("frequency", Rect(790, 352, 280, 48));
-        view.Spot("voice", Rect(790, 402, 280, 44));
+        view.Spot("voice", Rect(VoiceX - 140, 402, 280, 44));
+        // Static across the display while the dial sweeps from one station to the next.
+        view.Layer("tuning", at => at.Glowing(() =>
+        {
+            at.Fill(Rect(780, 400, 300, 46, 6), ((Ink)0x5ff5d0).Alpha(0.12f));
+            for (var x = 830f; x < 1060; x += 36) at.Stroke(Arc(x + 9, 430, 9, 180, 180), ((Ink)0xe8f1f2).Alpha(0.6f), 3);
+        })).Hidden();
         view.Layer("power-led", at => at.LitLed(1080, 490, 9, Ink.Teal)).Hidden();
         view.Layer("power", at =>
         {

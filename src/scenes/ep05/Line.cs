@@ -56,4 +56,8 @@ enum Line
     Dispenser,
     Drawers,
     Mug,
+    OpenerNote,
+    EmptyTins,
+    Rag,
+    CrankFitted,
 }

@@ -76,7 +76,12 @@ static class Stores
         var view = episode.CloseUp("opener");
         room["workbench"].OnTap(Open(view));
         view["clamp"].OnTap(Say(Line.Clamp)).OnUse(Item.Tin, Show(view["can"], view["crack"]), Sound(sfx_interactive_metal), Say(Line.TinIn));
+        view["can"].OnTap(Say(Line.TinIn));
         view["open-can"].OnTap(Give(Item.OpenTin), Say(Line.TinIsOpen));
+        view["note"].OnTap(Say(Line.OpenerNote));
+        view["tins"].OnTap(Say(Line.EmptyTins));
+        view["tin-right"].OnTap(Say(Line.EmptyTins));
+        view["rag"].OnTap(Sound(sfx_cloth), Say(Line.Rag));
         var crack = view["crack"];
         var cut = crack.Object.Child("cut").Stretch().Add(new Image(crack.Sprite) { FillFrom = FillFrom.Clock, FillAmount = 0 });
         crack.Image.Colour = Colour.Clear;
