@@ -113,14 +113,23 @@ sealed class StoreViews : IPainter
             view.Layer($"tile-{tile}", at => at.Within(Around(centre.X, centre.Y, TileSize - 6, TileSize - 6, 8), () =>
             {
                 at.At(GridX, GridY, 1.5f, () => Items.Filter(at, isClean: true));
-                at.Fill(Glyphs($"{tile + 1}", centre.X - TileSize / 2 + 22, centre.Y - TileSize / 2 + 36, 26), ((Ink)0x3a4a3a).Alpha(0.8f));
+                // Each tile's number on a plate of its own, clear against the filter and the grime over it.
+                var (nx, ny) = (centre.X - TileSize / 2 + 30, centre.Y - TileSize / 2 + 30);
+                at.Fill(Circle(nx, ny, 22), 0xf3eee2);
+                at.Stroke(Circle(nx, ny, 22), 0x1a2a26, 3);
+                at.Fill(Glyphs($"{tile + 1}", nx, ny + 11, 32), 0x1a1a14);
             })).Hidden();
         }
-        view.Layer("dirt", at => at.Within(grid.Inset(20), () =>
+        // The grime leaves the corner of every place clear, so whichever tile stands there shows its number.
+        var plates = Enumerable.Range(0, 9).Select(place => Circle(
+            GridX + (place % 3 - 1) * TileSize - TileSize / 2 + 30, GridY + (place / 3 - 1) * TileSize - TileSize / 2 + 30, 26));
+        view.Layer("dirt", at => at.Within(plates.Aggregate(grid.Inset(20), (clear, plate) => clear - plate), () =>
         {
-            at.Fill(grid, ((Ink)0x3a3020).Alpha(0.5f));
-            at.Stains(grid, 14, ((Ink)0x2a2010).Alpha(0.6f));
-            at.Mycelium(GridX - 120, GridY + 150, 260, -40, 70, 7);
+            // Grime over the glass, and growth creeping in at the frame's edges, where it hides no tile's number.
+            at.Fill(grid, ((Ink)0x3a3020).Alpha(0.4f));
+            at.Stains(grid, 10, ((Ink)0x2a2010).Alpha(0.45f));
+            at.Mycelium(GridX + 60, GridY + 235, 120, -80, 50, 5);
+            at.Mycelium(GridX + 235, GridY + 40, 110, 180, 50, 5);
         })).Hidden();
         foreach (var line in Enumerable.Range(0, 3))
         {
@@ -197,6 +206,12 @@ sealed class StoreViews : IPainter
             at.Worn(view.All, 1.5f);
             at.Recess(Circle(LockX, LockY, LockReach + 120), Material.DarkSteel, 14);
             at.Stroke(Circle(LockX, LockY, LockReach), 0x1a2a24, 10);
+            // Each pair of places is joined by a band of its colour: a token never jumps along its own band.
+            foreach (var (group, ink) in new[] { Red, Green, Purple }.Index())
+            {
+                var from = -90 + group * 120 - 30;
+                at.Stroke(Arc(LockX, LockY, LockReach, from, 60), ink.Alpha(0.8f), 16);
+            }
             for (var place = 0; place < 6; place++)
             {
                 var p = PlaceOf(place);

@@ -60,4 +60,5 @@ enum Line
     EmptyTins,
     Rag,
     CrankFitted,
+    TokenRefused,
 }

@@ -136,11 +136,18 @@ static class Stores
             obj_lock = view["locked"],
             obj_unlock = view["unlocked"],
         });
+        // A token that may not jump stays solid, and a tap on it says why, once, and is refused with a clunk after that.
+        var rule = episode.Outcome("token-refused", Say(Line.TokenRefused));
         foreach (var token in tokens.Values.SelectMany(pair => pair))
         {
             var button = token.Object.Get<Puzzle_EP5_MoveCircle_Button>();
             button.moveCircleCtrl = circles;
-            token.OnPress(button.Click_My);
+            var press = token.Touchable().Add(new Button(button.Click_My) { DisabledLook = new(1, 0.75f) });
+            press.Refused += () =>
+            {
+                AudioCtrl.instance.Play_SFX(SFX_Data.sfx_locked);
+                Outcome.Fire(rule, showCusor: false);
+            };
         }
         view["reset"].OnPress(circles.Click_Reset);
     }
