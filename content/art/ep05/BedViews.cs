@@ -8,10 +8,13 @@ sealed class BedViews : IPainter
 {
     public const float RadioY = 470;
 
-    /// <summary>The centres of the heater's three wheels, and how far its places stand from them.</summary>
-    public static readonly Vector2[] Wheels = [new(400, 470), new(720, 470), new(1040, 470)];
+    /// <summary>The centres of the heater's four wheels, and how far its places stand from them.</summary>
+    public static readonly Vector2[] Wheels = [new(330, 480), new(590, 480), new(850, 480), new(1110, 480)];
 
-    public const float Reach = 92;
+    public const float Reach = 80;
+
+    /// <summary>The size of a wheel's pieces against those drawn on the cover.</summary>
+    const float PieceScale = 0.85f;
 
     /// <summary>A wheel's four places in turning order: top, right, bottom, left.</summary>
     public static Vector2 PlaceOf(int wheel, int place) => Wheels[wheel] + place switch
@@ -158,14 +161,14 @@ sealed class BedViews : IPainter
             at.Solid(body, Material.Painted(0xc9c0a8), 8, 10);
             at.Worn(body, 1.3f);
             at.Recess(Rect(200, 230, 1040, 500, 24), Material.DarkSteel, 10);
-            for (var wheel = 0; wheel < 3; wheel++)
+            for (var wheel = 0; wheel < Wheels.Length; wheel++)
             {
                 var centre = Wheels[wheel];
-                at.Recess(Circle(centre.X, centre.Y, 150), Material.Rubber, 10);
-                at.Stroke(Circle(centre.X, centre.Y, Reach), 0x3a3a3a, 14);
+                at.Recess(Circle(centre.X, centre.Y, 124), Material.Rubber, 10);
+                at.Stroke(Circle(centre.X, centre.Y, Reach), 0x3a3a3a, 12);
                 var ring = PlaceOf(wheel, Array.IndexOf(Answers.HeaterWheels[wheel], true));
-                at.Stroke(Circle(ring.X, ring.Y, 46), 0x9fd0ff, 6);
-                at.Fill(Star(ring.X - 48, ring.Y - 48, 14, 5, 6), 0x9fd0ff);
+                at.Stroke(Circle(ring.X, ring.Y, 40), 0x9fd0ff, 6);
+                at.Fill(Star(ring.X - 40, ring.Y - 40, 12, 5, 6), 0x9fd0ff);
             }
             at.Recess(Rect(560, 150, 320, 60, 12), Material.Rubber, 5);
             at.Pipe(Material.Copper, 22, 300, 800, 300, 900);
@@ -173,7 +176,7 @@ sealed class BedViews : IPainter
         });
         view.Layer("led-warning", at => at.LitLed(640, 180, 16, Ink.Alarm)).Hidden();
         view.Layer("led-normal", at => at.LitLed(800, 180, 16, Ink.Teal));
-        for (var wheel = 0; wheel < 3; wheel++)
+        for (var wheel = 0; wheel < Wheels.Length; wheel++)
         {
             var centre = Wheels[wheel];
             view.Layer($"wheel-{wheel}", at =>
@@ -185,7 +188,7 @@ sealed class BedViews : IPainter
             for (var place = 0; place < 4; place++)
             {
                 var (at_, isBlue) = (PlaceOf(wheel, place), Answers.HeaterWheels[wheel][place]);
-                view.Layer($"piece-{wheel}-{place}", at => Piece(at, at_.X, at_.Y, isBlue));
+                view.Layer($"piece-{wheel}-{place}", at => at.At(at_.X, at_.Y, PieceScale, () => Piece(at, 0, 0, isBlue)));
             }
         }
         view.Layer("block", at => at.Glass(Rect(200, 230, 1040, 500, 24), 0xc8e0f0));
