@@ -9,7 +9,7 @@ static class BedRoom
         room["wardrobe"].OnTap(Sound(sfx_interactive_metalWood), Say(Line.Wardrobe));
         room["window"].OnTap(Say(Line.Window));
         room["toolbox"].OnTap(Give(Item.Toolbox), Say(Line.Toolbox));
-        room["lamp"].Dust(Theme.Gold);
+        room["lamp"].OnTap(Say(Line.BedsideLamp)).Dust(Theme.Gold);
 
         var drawer = episode.CloseUp("drawer");
         room["nightstand"].OnTap(Open(drawer), Sound(sfx_drawer));

@@ -61,4 +61,5 @@ enum Line
     Rag,
     CrankFitted,
     TokenRefused,
+    BedsideLamp,
 }
