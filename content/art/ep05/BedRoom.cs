@@ -37,7 +37,7 @@ sealed class BedRoom : IPainter
         room.Layer("heater-open", at => Heater(at, isOpen: true)).Hidden();
 
         room.Spot("nightstand", Rect(1415, 563, 135, 195));
-        room.Spot("door", Around(470, 640, 170, 170));
+        room.Spot("door", Around(545, 665, 150, 150));
         room.Spot("lamp", Rect(1433, 442, 106, 131));
         room.Ambient(((Ink)0x4a4a6a).Darker(1 - brightness), vignette: 0.68f);
         room.Light(1440, 500, 620, 480, Lamplight, 1.25f * brightness);
@@ -158,8 +158,8 @@ sealed class BedRoom : IPainter
             at.Fill(Rect(330, 230, 360, 510), Paint.Down(0x4a3020, 0x8a5a34));
             at.Glow(Rect(330, 230, 360, 510), Lamplight, 0.25f);
         });
-        // Above the corner of the screen where the gas warning shows.
-        at.ExitArrow(470, 640, 180);
+        // Clear of the warnings that stack above the gauge in the screen's corner.
+        at.ExitArrow(545, 665, 180);
     }
 
     static void Foreground(Brush at)

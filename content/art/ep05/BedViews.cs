@@ -8,10 +8,13 @@ sealed class BedViews : IPainter
 {
     public const float RadioY = 470;
 
-    /// <summary>The centres of the heater's three wheels, and how far its places stand from them.</summary>
-    public static readonly Vector2[] Wheels = [new(400, 470), new(720, 470), new(1040, 470)];
+    /// <summary>The centres of the heater's four wheels, and how far its places stand from them.</summary>
+    public static readonly Vector2[] Wheels = [new(330, 480), new(590, 480), new(850, 480), new(1110, 480)];
 
-    public const float Reach = 92;
+    public const float Reach = 80;
+
+    /// <summary>The size of a wheel's pieces against those drawn on the cover.</summary>
+    const float PieceScale = 0.85f;
 
     /// <summary>A wheel's four places in turning order: top, right, bottom, left.</summary>
     public static Vector2 PlaceOf(int wheel, int place) => Wheels[wheel] + place switch
@@ -23,7 +26,10 @@ sealed class BedViews : IPainter
     };
 
     /// <summary>The middle of each digit's box on the radio's display, under its spaced-out voice.</summary>
-    static float VoiceBox(int digit) => 930 + (digit - 2) * 48;
+    static float VoiceBox(int digit) => VoiceX + (digit - 2) * 48;
+
+    /// <summary>The middle of the radio's voice, clear of the loudspeaker that starts it.</summary>
+    public const float VoiceX = 954;
 
     public void PaintInto(Gallery gallery)
     {
@@ -70,7 +76,8 @@ sealed class BedViews : IPainter
         view.Spot("speaker-socket", Rect(420, 340, 300, 300));
         view.Spot("crank-socket", Around(1060, 600, 140, 140));
         view.Layer("speaker", at => at.At(570, 490, 1, () => Items.Speaker(at))).Hidden();
-        view.Layer("crank", at => at.At(1150, 600, 0.8f, -90, () => Items.Crank(at))).Hidden();
+        // Fitted, the crank's square end sits in the socket and its arm lies back across the case.
+        view.Layer("crank", at => at.At(940, 600, 0.8f, 180, () => Items.Crank(at))).Hidden();
         view.Layer("cover", at =>
         {
             at.Shadow(body.Inset(-10), 24, 0.7f);
@@ -86,8 +93,9 @@ sealed class BedViews : IPainter
             at.Recess(Rect(760, 340, 340, 120, 10), Material.Rubber, 6);
             at.Fill(Rect(770, 350, 320, 100, 8), 0x0a1410);
             at.Tube(Line(1100, 290, 1180, 80), Material.Chrome, 8);
-            at.At(1150, 600, 0.8f, -90, () => Items.Crank(at));
+            at.At(940, 600, 0.8f, 180, () => Items.Crank(at));
         }).Hidden();
+        view.Spot("wound", Around(960, 610, 240, 80));
         view.Layer("lcd", at => at.Glowing(() => at.Fill(Rect(770, 350, 320, 100, 8), ((Ink)0x3a8a6a).Alpha(0.6f)))).Hidden();
         // A box for each digit a station reads out, behind the loudspeaker that starts each row of the card above.
         view.Layer("voice-bg", at => at.Glowing(() =>
@@ -97,7 +105,13 @@ sealed class BedViews : IPainter
             at.Loudspeaker(800, 423, 22, ((Ink)0xe8f1f2).Alpha(0.7f));
         })).Hidden();
         view.Spot("frequency", Rect(790, 352, 280, 48));
-        view.Spot("voice", Rect(790, 402, 280, 44));
+        view.Spot("voice", Rect(VoiceX - 140, 402, 280, 44));
+        // Static across the display while the dial sweeps from one station to the next.
+        view.Layer("tuning", at => at.Glowing(() =>
+        {
+            at.Fill(Rect(780, 400, 300, 46, 6), ((Ink)0x5ff5d0).Alpha(0.12f));
+            for (var x = 830f; x < 1060; x += 36) at.Stroke(Arc(x + 9, 430, 9, 180, 180), ((Ink)0xe8f1f2).Alpha(0.6f), 3);
+        })).Hidden();
         view.Layer("power-led", at => at.LitLed(1080, 490, 9, Ink.Teal)).Hidden();
         view.Layer("power", at =>
         {
@@ -147,14 +161,14 @@ sealed class BedViews : IPainter
             at.Solid(body, Material.Painted(0xc9c0a8), 8, 10);
             at.Worn(body, 1.3f);
             at.Recess(Rect(200, 230, 1040, 500, 24), Material.DarkSteel, 10);
-            for (var wheel = 0; wheel < 3; wheel++)
+            for (var wheel = 0; wheel < Wheels.Length; wheel++)
             {
                 var centre = Wheels[wheel];
-                at.Recess(Circle(centre.X, centre.Y, 150), Material.Rubber, 10);
-                at.Stroke(Circle(centre.X, centre.Y, Reach), 0x3a3a3a, 14);
+                at.Recess(Circle(centre.X, centre.Y, 124), Material.Rubber, 10);
+                at.Stroke(Circle(centre.X, centre.Y, Reach), 0x3a3a3a, 12);
                 var ring = PlaceOf(wheel, Array.IndexOf(Answers.HeaterWheels[wheel], true));
-                at.Stroke(Circle(ring.X, ring.Y, 46), 0x9fd0ff, 6);
-                at.Fill(Star(ring.X - 48, ring.Y - 48, 14, 5, 6), 0x9fd0ff);
+                at.Stroke(Circle(ring.X, ring.Y, 40), 0x9fd0ff, 6);
+                at.Fill(Star(ring.X - 40, ring.Y - 40, 12, 5, 6), 0x9fd0ff);
             }
             at.Recess(Rect(560, 150, 320, 60, 12), Material.Rubber, 5);
             at.Pipe(Material.Copper, 22, 300, 800, 300, 900);
@@ -162,7 +176,7 @@ sealed class BedViews : IPainter
         });
         view.Layer("led-warning", at => at.LitLed(640, 180, 16, Ink.Alarm)).Hidden();
         view.Layer("led-normal", at => at.LitLed(800, 180, 16, Ink.Teal));
-        for (var wheel = 0; wheel < 3; wheel++)
+        for (var wheel = 0; wheel < Wheels.Length; wheel++)
         {
             var centre = Wheels[wheel];
             view.Layer($"wheel-{wheel}", at =>
@@ -174,7 +188,7 @@ sealed class BedViews : IPainter
             for (var place = 0; place < 4; place++)
             {
                 var (at_, isBlue) = (PlaceOf(wheel, place), Answers.HeaterWheels[wheel][place]);
-                view.Layer($"piece-{wheel}-{place}", at => Piece(at, at_.X, at_.Y, isBlue));
+                view.Layer($"piece-{wheel}-{place}", at => at.At(at_.X, at_.Y, PieceScale, () => Piece(at, 0, 0, isBlue)));
             }
         }
         view.Layer("block", at => at.Glass(Rect(200, 230, 1040, 500, 24), 0xc8e0f0));

@@ -256,12 +256,15 @@ sealed class LivingViews : IPainter
             at.Fill(Around(530, 330, 120, 90, 12), Screen);
             at.Fill(Circle(530, 322, 12), 0x0a1210);
             at.Fill(Around(530, 344, 8, 26, 3), 0x0a1210);
-            foreach (var x in Spread(370, 690, 5)) at.Stroke(Around(x, 470, 60, 76, 8), Screen.Alpha(0.8f), 5);
+            // The field the keypad types into, with a place for each of the five digits under it.
+            at.Stroke(Around(530, 470, 400, 100, 12), Screen.Alpha(0.8f), 5);
+            foreach (var x in Spread(410, 650, 5)) at.Fill(Around(x, 534, 40, 6, 3), Screen.Alpha(0.6f));
+            CameraMark(at, 300, 200, Screen.Alpha(0.7f));
         }));
         view.Spot("caption", Rect(170, 120, 240, 60));
         view.Layer("prev", at => PageButton(at, 260, 180)).Hidden();
         view.Layer("next", at => PageButton(at, 800, 0)).Hidden();
-        view.Spot("entry", Rect(1070, 200, 270, 80));
+        view.Spot("entry", Rect(340, 420, 380, 100));
         foreach (var (key, digit) in new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 0 }.Index())
         {
             var (x, y) = (key == 9 ? 1205 : 1105 + key % 3 * 100, 350 + key / 3 * 100f);
@@ -276,7 +279,18 @@ sealed class LivingViews : IPainter
             at.Fill(Rect(150, 110, 760, 520, 24), 0x050807);
             at.Glass(Rect(150, 110, 760, 520, 24));
         });
+        // Until the terminal has power its keys answer that they are dead.
+        view.Spot("pad-dead", Rect(1030, 160, 350, 580, 24));
         view.Light(500, 400, 900, 600, Lamplight, 0.6f);
+    }
+
+    /// <summary>A security camera, drawn small: its body, its lens and the bracket it hangs from.</summary>
+    public static void CameraMark(Brush at, float x, float y, Ink ink)
+    {
+        at.Fill(Around(x, y, 70, 38, 8).Turned(12, x, y), ink);
+        at.Fill(Poly(x + 34, y - 4, x + 56, y - 16, x + 56, y + 26, x + 32, y + 14), ink);
+        at.Fill(Around(x - 18, y - 34, 10, 36, 3), ink);
+        at.Fill(Around(x - 18, y - 52, 48, 10, 3), ink);
     }
 
     static void PageButton(Brush at, float x, float angle) => at.Glowing(() =>

@@ -31,7 +31,7 @@ static class Shelter
 
     /// <summary>
     /// The stammer that marks a place of the password: five boxes like the radio's, the repeated ones filled and each with the
-    /// same x, the digit said again. With <paramref name="voice"/>, a little loudspeaker before them says they are what it reads.
+    /// same x, the digit said again, and every other one with a shape of its own. With <paramref name="voice"/>, a little loudspeaker before them says they are what it reads.
     /// </summary>
     public static void Stammer(this Brush at, int place, float x, float y, float box, Ink ink, bool voice = false)
     {
@@ -42,7 +42,17 @@ static class Shelter
             var cell = Rect(x + i * box * 1.25f, y, box, box, box * 0.18f);
             if (i < first || i >= first + count)
             {
+                // Any other digit: each box its own shape, so that only the stammer repeats.
                 at.Stroke(cell, ink.Alpha(0.7f), box * 0.1f);
+                var (mx, my, r) = (cell.MidX, cell.MidY, box * 0.2f);
+                at.Fill(i switch
+                {
+                    0 => Circle(mx, my, r),
+                    1 => Polygon(mx, my + r * 0.15f, r * 1.2f, 3).Turned(-90),
+                    2 => Around(mx, my, r * 1.6f, r * 1.6f, r * 0.1f),
+                    3 => Polygon(mx, my, r * 1.2f, 4),
+                    _ => Around(mx, my, r * 1.9f, r * 0.55f) + Around(mx, my, r * 0.55f, r * 1.9f),
+                }, ink.Alpha(0.55f));
                 continue;
             }
             at.Fill(cell, ink);
@@ -50,7 +60,7 @@ static class Shelter
         }
     }
 
-    /// <summary>A place of the password: five boxes, one of them lit and holding the x that its stammer repeats.</summary>
+    /// <summary>A place of the password: five boxes, one of them lit and holding the very x that its stammer repeats.</summary>
     public static void PasswordPlace(this Brush at, int place, float x, float y, float box, Ink ink)
     {
         for (var i = 0; i < 5; i++)

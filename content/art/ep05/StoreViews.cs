@@ -113,14 +113,23 @@ sealed class StoreViews : IPainter
             view.Layer($"tile-{tile}", at => at.Within(Around(centre.X, centre.Y, TileSize - 6, TileSize - 6, 8), () =>
             {
                 at.At(GridX, GridY, 1.5f, () => Items.Filter(at, isClean: true));
-                at.Fill(Glyphs($"{tile + 1}", centre.X - TileSize / 2 + 22, centre.Y - TileSize / 2 + 36, 26), ((Ink)0x3a4a3a).Alpha(0.8f));
+                // Each tile's number on a plate of its own, clear against the filter and the grime over it.
+                var (nx, ny) = (centre.X - TileSize / 2 + 30, centre.Y - TileSize / 2 + 30);
+                at.Fill(Circle(nx, ny, 22), 0xf3eee2);
+                at.Stroke(Circle(nx, ny, 22), 0x1a2a26, 3);
+                at.Fill(Glyphs($"{tile + 1}", nx, ny + 11, 32), 0x1a1a14);
             })).Hidden();
         }
-        view.Layer("dirt", at => at.Within(grid.Inset(20), () =>
+        // The grime leaves the corner of every place clear, so whichever tile stands there shows its number.
+        var plates = Enumerable.Range(0, 9).Select(place => Circle(
+            GridX + (place % 3 - 1) * TileSize - TileSize / 2 + 30, GridY + (place / 3 - 1) * TileSize - TileSize / 2 + 30, 26));
+        view.Layer("dirt", at => at.Within(plates.Aggregate(grid.Inset(20), (clear, plate) => clear - plate), () =>
         {
-            at.Fill(grid, ((Ink)0x3a3020).Alpha(0.5f));
-            at.Stains(grid, 14, ((Ink)0x2a2010).Alpha(0.6f));
-            at.Mycelium(GridX - 120, GridY + 150, 260, -40, 70, 7);
+            // Grime over the glass, and growth creeping in at the frame's edges, where it hides no tile's number.
+            at.Fill(grid, ((Ink)0x3a3020).Alpha(0.4f));
+            at.Stains(grid, 10, ((Ink)0x2a2010).Alpha(0.45f));
+            at.Mycelium(GridX + 60, GridY + 235, 120, -80, 50, 5);
+            at.Mycelium(GridX + 235, GridY + 40, 110, 180, 50, 5);
         })).Hidden();
         foreach (var line in Enumerable.Range(0, 3))
         {
@@ -149,17 +158,34 @@ sealed class StoreViews : IPainter
             at.Solid(Rect(500, 560, 440, 90, 12), Material.DarkSteel, 5);
             at.Solid(Rect(560, 120, 60, 460, 10), Material.Steel, 4);
             at.Solid(Rect(520, 110, 420, 80, 14), Material.Painted(0x9a2f24), 6);
+            // The cutter hangs from the head over the seat, where the tin's lid will be.
+            at.Rod(Around(700, 222, 16, 70, 6), Material.Steel, upright: true);
+            at.Solid(Circle(700, 262, 22), Material.Chrome, 3);
+            at.Fill(Circle(700, 262, 7), 0x1a1a1a);
             at.Dome(Circle(880, 300, 60), Material.Chrome);
+            at.Rod(Rect(720, 290, 120, 20, 8), Material.Steel);
+            // The seat on the base and the open jaws of the clamp above it, waiting for a tin.
+            at.Solid(Oval(690, 548, 120, 22), Material.Rubber, 3);
+            at.Rod(Rect(620, 430, 170, 18, 8), Material.Steel);
+            at.Solid(Rect(600, 400, 26, 90, 8), Material.Painted(0x9a2f24), 4);
+            at.Solid(Rect(780, 400, 26, 90, 8), Material.Painted(0x9a2f24), 4);
+            at.Rod(Around(822, 445, 40, 20, 8), Material.Chrome);
             // Empty tins along the back of the bench, and a rag.
             foreach (var (x, h) in new[] { (160f, 150f), (260, 120), (1300, 140) }) at.Tin(x, 640, -120, 44, h, 0x3f8a3a);
             at.Plump(Blob(980, 600, 1120, 590, 1180, 630, 1080, 660, 960, 650), Material.Cloth(0xc9b48a), 14);
-            at.Note(Rect(1050, 160, 240, 200), 6, () =>
+            at.Note(Rect(110, 130, 240, 200), -5, () =>
             {
-                at.Stroke(Arc(1170, 260, 60, 200, -250), 0x27344d, 8);
-                at.Fill(Shapes.Arrow(1118, 230, 34, -60), 0x27344d);
+                at.Stroke(Arc(230, 230, 60, 200, -250), 0x27344d, 8);
+                at.Fill(Shapes.Arrow(178, 200, 34, -60), 0x27344d);
+                at.Fill(Circle(230, 230, 24), 0x3f8a3a);
             });
         });
-        view.Spot("clamp", Rect(560, 200, 260, 380));
+        // The whole opener takes the tin, wherever on it a tin is offered.
+        view.Spot("clamp", Rect(500, 110, 440, 540));
+        view.Spot("note", Rect(110, 130, 240, 200));
+        view.Spot("tins", Rect(110, 460, 210, 200));
+        view.Spot("tin-right", Rect(1250, 470, 110, 190));
+        view.Spot("rag", Rect(950, 580, 240, 90));
         view.Layer("can", at => at.At(690, 400, 0.8f, () => Items.Tin(at, isOpen: false))).Hidden();
         view.Layer("crack", at => at.Stroke(Oval(690, 296, 88, 20), 0xffe040, 8)).Hidden();
         view.Layer("open-can", at => at.At(690, 400, 0.8f, () => Items.Tin(at, isOpen: true))).Hidden();
@@ -180,6 +206,12 @@ sealed class StoreViews : IPainter
             at.Worn(view.All, 1.5f);
             at.Recess(Circle(LockX, LockY, LockReach + 120), Material.DarkSteel, 14);
             at.Stroke(Circle(LockX, LockY, LockReach), 0x1a2a24, 10);
+            // Each pair of places is joined by a band of its colour: a token never jumps along its own band.
+            foreach (var (group, ink) in new[] { Red, Green, Purple }.Index())
+            {
+                var from = -90 + group * 120 - 30;
+                at.Stroke(Arc(LockX, LockY, LockReach, from, 60), ink.Alpha(0.8f), 16);
+            }
             for (var place = 0; place < 6; place++)
             {
                 var p = PlaceOf(place);

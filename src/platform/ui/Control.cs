@@ -17,6 +17,9 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
     public ControlLook PressedLook { get; init; } = new(0.95f, 0.8f);
     public ControlLook DisabledLook { get; init; } = new(1, 1, 0.35f);
 
+    /// <summary>Raised when the control is clicked while it is set not to be operated, so that it can say why.</summary>
+    public event Action? Refused;
+
     /// <summary>Whether the control and every canvas group above it allow its use.</summary>
     public bool IsUsable
     {
@@ -51,6 +54,7 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
     public void OnClick(PointerEvent pointer)
     {
         if (IsUsable) Operate();
+        else if (!Interactable && IsLive) Refused?.Invoke();
     }
 
     public void OnHover(bool isOver) => this.isOver = isOver;

@@ -13,7 +13,7 @@ public static class Answers
     public static readonly (int First, int Count)[] Stammers = [(0, 2), (1, 2), (2, 2), (3, 2), (1, 3)];
 
     /// <summary>The heater's wheels: for each of its four places, whether the piece there is blue when the heat is right.</summary>
-    public static readonly bool[][] HeaterWheels = [[true, false, false, false], [false, false, true, false], [false, true, false, false]];
+    public static readonly bool[][] HeaterWheels = [[true, false, false, false], [false, false, true, false], [false, true, false, false], [false, false, false, true]];
 
     /// <summary>How many of each food the dispenser holds: ration packs, tins and flour.</summary>
     public const int Rations = 4, Tins = 3, Flour = 4;

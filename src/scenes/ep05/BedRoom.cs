@@ -9,7 +9,7 @@ static class BedRoom
         room["wardrobe"].OnTap(Sound(sfx_interactive_metalWood), Say(Line.Wardrobe));
         room["window"].OnTap(Say(Line.Window));
         room["toolbox"].OnTap(Give(Item.Toolbox), Say(Line.Toolbox));
-        room["lamp"].Dust(Theme.Gold);
+        room["lamp"].OnTap(Say(Line.BedsideLamp)).Dust(Theme.Gold);
 
         var drawer = episode.CloseUp("drawer");
         room["nightstand"].OnTap(Open(drawer), Sound(sfx_drawer));
@@ -28,7 +28,9 @@ static class BedRoom
         view["card"].OnTap(Open(card));
         card["card-view"].OnTap(Say(Line.Card));
         view["speaker-socket"].OnTap(Say(Line.NoSpeaker)).OnUse(Item.Speaker, Show(view["speaker"], hasSpeaker), Sound(sfx_interactive_metal));
-        view["crank-socket"].OnTap(Say(Line.NoCrank)).OnUse(Item.Crank, Show(view["crank"], hasCrank), Sound(sfx_interactive_metal));
+        view["crank-socket"].OnTap(Say(Line.NoCrank)).OnUse(Item.Crank, Show(view["crank"], hasCrank), Hide(view["crank-socket"]), Sound(sfx_interactive_metal));
+        view["crank"].OnTap(Say(Line.CrankFitted));
+        view["wound"].OnTap(Say(Line.CrankFitted));
         episode.When([hasSpeaker, hasCrank], Swap(room["radio"], room["radio-mended"]), Say(Line.RadioMended));
 
         var (frequency, voice) = (view["frequency"].Text("", 40, Theme.Bloom, Font.Mono), view["voice"].Text("", 40, Theme.Text, Font.Mono));
@@ -38,8 +40,8 @@ static class BedRoom
         foreach (var part in new[] { "mended", "power", "left", "right" }) view[part].Object.Show();
         // The back goes on over the broken radio, and goes with it once the mended one shows.
         var broken = view.Part("broken-radio", view["broken"], view["speaker-socket"], view["crank-socket"], view["speaker"], view["crank"], view["cover"]);
-        var mended = view.Part("mended-radio", view["mended"], view["lcd"], view["voice-bg"], view["frequency"], view["power-led"], view["power"],
-            view["left"], view["right"]).Hidden();
+        var mended = view.Part("mended-radio", view["mended"], view["wound"], view["lcd"], view["voice-bg"], view["tuning"], view["frequency"],
+            view["power-led"], view["power"], view["left"], view["right"]).Hidden();
         var radio = view.Add(new Puzzle_EP5_Radio
         {
             obj_radio_destroy = broken,
@@ -53,6 +55,7 @@ static class BedRoom
             tmp_voice = voice,
             tmp_state = frequency,
             arr_frequency = Answers.Frequencies,
+            obj_tuning = view["tuning"],
         });
         view["power"].OnPress(radio.Click_Power);
         view["left"].OnPress(radio.Click_Left);

@@ -24,9 +24,9 @@ static class Hints
         episode.Hint(3, 3, Recipe([Item.Mask, Item.Cartridge], Item.GasMask));
 
         var kitchen = episode["kitchen"];
-        episode.Hint(4, 1, Ring(episode["living-room"]["dispenser"]), Ring(episode["living-room"]["kitchen"]));
+        episode.Hint(4, 1, Ring(episode["living-room"]["dispenser"]), Ring(episode["living-room"]["kitchen"]), Ring(episode["warehouse"]["workbench"]));
         episode.Hint(4, 2, Ring(kitchen["sink"]).With(Item.Flour), Ring(kitchen["iron"]).With(Item.Batter),
-            Ring(kitchen["hotplate"]).With(Item.RationPack));
+            Ring(kitchen["hotplate"]).With(Item.RationPack), Ring(episode["opener"]["clamp"]).With(Item.Tin));
         episode.Hint(4, 3, Ring(episode["opener"]["clamp"]).With(Item.Tin), Ring(episode["opener"]["crank"]));
 
         episode.Hint(5, 1, Ring(episode["warehouse"]["intercom"]).With(Item.Screwdriver), Ring(episode["radio"]["speaker-socket"]));

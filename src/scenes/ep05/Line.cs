@@ -56,4 +56,10 @@ enum Line
     Dispenser,
     Drawers,
     Mug,
+    OpenerNote,
+    EmptyTins,
+    Rag,
+    CrankFitted,
+    TokenRefused,
+    BedsideLamp,
 }

@@ -165,6 +165,7 @@ static class LivingRoom
         // Until the shelter is steady the screen stays dark over the prompt, and the keys do nothing.
         var dark = view["dark"].Object;
         dark.BringToFront();
+        view["pad-dead"].OnTap(Locked(Line.TerminalIsDead)).Object.BringToFront();
         foreach (var (digit, key) in keys.Index()) key.OnPress(() => { if (!dark.IsShown) cctv.Click_Numpad($"{digit}"); });
         view["prev"].OnPress(cctv.Click_Button_Left);
         view["next"].OnPress(cctv.Click_Button_Right);

@@ -76,7 +76,12 @@ static class Stores
         var view = episode.CloseUp("opener");
         room["workbench"].OnTap(Open(view));
         view["clamp"].OnTap(Say(Line.Clamp)).OnUse(Item.Tin, Show(view["can"], view["crack"]), Sound(sfx_interactive_metal), Say(Line.TinIn));
+        view["can"].OnTap(Say(Line.TinIn));
         view["open-can"].OnTap(Give(Item.OpenTin), Say(Line.TinIsOpen));
+        view["note"].OnTap(Say(Line.OpenerNote));
+        view["tins"].OnTap(Say(Line.EmptyTins));
+        view["tin-right"].OnTap(Say(Line.EmptyTins));
+        view["rag"].OnTap(Sound(sfx_cloth), Say(Line.Rag));
         var crack = view["crack"];
         var cut = crack.Object.Child("cut").Stretch().Add(new Image(crack.Sprite) { FillFrom = FillFrom.Clock, FillAmount = 0 });
         crack.Image.Colour = Colour.Clear;
@@ -131,11 +136,18 @@ static class Stores
             obj_lock = view["locked"],
             obj_unlock = view["unlocked"],
         });
+        // A token that may not jump stays solid, and a tap on it says why, once, and is refused with a clunk after that.
+        var rule = episode.Outcome("token-refused", Say(Line.TokenRefused));
         foreach (var token in tokens.Values.SelectMany(pair => pair))
         {
             var button = token.Object.Get<Puzzle_EP5_MoveCircle_Button>();
             button.moveCircleCtrl = circles;
-            token.OnPress(button.Click_My);
+            var press = token.Touchable().Add(new Button(button.Click_My) { DisabledLook = new(1, 0.75f) });
+            press.Refused += () =>
+            {
+                AudioCtrl.instance.Play_SFX(SFX_Data.sfx_locked);
+                Outcome.Fire(rule, showCusor: false);
+            };
         }
         view["reset"].OnPress(circles.Click_Reset);
     }

@@ -35,7 +35,7 @@ static class Story
             ],
         });
         episode.When([masked], Show(eating), Talk("ep5_mask"), missions.Reach(4));
-        episode.When([eating, fed, held], Swap(living["terminal"], living["terminal-on"], sfx_scifi_power_on), Hide(episode["cctv"]["dark"]),
+        episode.When([eating, fed, held], Swap(living["terminal"], living["terminal-on"], sfx_scifi_power_on), Hide(episode["cctv"]["dark"], episode["cctv"]["pad-dead"]),
             Say(Line.TerminalWakes), missions.Reach(5));
         episode.When(radioParts, missions.Reach(6));
 

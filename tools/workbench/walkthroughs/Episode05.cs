@@ -197,11 +197,14 @@ abstract class ShelterWalk() : Walkthrough(5)
     /// <summary>Turns the wheels like an odometer until the heat is right.</summary>
     void TurnWheels()
     {
-        for (var setting = 0; setting < 64 && !IsShown("block"); setting++)
+        var wheels = Answers.HeaterWheels.Length;
+        for (var setting = 0; setting < 1 << (2 * wheels) && !IsShown("block"); setting++)
         {
-            Press("wheel-2");
-            if (setting % 4 == 3) Press("wheel-1");
-            if (setting % 16 == 15) Press("wheel-0");
+            for (var wheel = wheels - 1; wheel >= 0; wheel--)
+            {
+                Press($"wheel-{wheel}");
+                if ((setting >> (2 * (wheels - 1 - wheel)) & 3) != 3) break;
+            }
         }
     }
 

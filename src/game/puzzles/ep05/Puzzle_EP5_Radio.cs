@@ -15,6 +15,9 @@ public sealed class Puzzle_EP5_Radio : Component
     public required SceneObject obj_lcdLed, obj_powerLed, obj_voiceBg;
     public required Label tmp_voice, tmp_state;
     public required float[] arr_frequency;
+
+    /// <summary>Shown in place of the voice while the dial sweeps between channels, so that no passing figure reads as a station.</summary>
+    public SceneObject? obj_tuning;
     public string str_password = "";
 
     /// <summary>What each channel says this run.</summary>
@@ -106,6 +109,7 @@ public sealed class Puzzle_EP5_Radio : Component
         AudioCtrl.instance.Stop_Custom();
         Manager_UI.instance.BlockTouch(true);
         obj_voiceBg.Hide();
+        obj_tuning?.Show();
         // Counted in whole steps, so that the display stops one step short of the next channel whatever the sums round to.
         var (from, to) = (arr_frequency[myChannel], arr_frequency[myChannel + direction]);
         var steps = (int)MathF.Round(MathF.Abs(to - from) / SweepStep) - 1;
@@ -116,6 +120,7 @@ public sealed class Puzzle_EP5_Radio : Component
         }
         myChannel += direction;
         tmp_state.Text = $"{arr_frequency[myChannel]:N1}";
+        obj_tuning?.Hide();
         obj_voiceBg.Show();
         tmp_voice.Text = Spoken(myChannel);
         Manager_UI.instance.BlockTouch(false);
