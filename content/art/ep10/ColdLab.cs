@@ -116,7 +116,6 @@ sealed class ColdLab : IPainter
             at.Cable(1070, 700, 1150, 760, 60, 0x23282d, 10);
             at.Solid(Rect(880, 520, 200, 200, 10), Devices.Housing, 4);
             Marks.Snowflake(at, 980, 560, 40, Devices.Frost);
-            at.Chair(650, 760, 260, 90, Material.Steel, Material.Painted(0x5a6a7a));
 
             at.OnLevel(820, () =>
             {

@@ -135,7 +135,7 @@ sealed class Halls : IPainter
             at.OnSide(1240, () =>
             {
                 foreach (var y in (float[])[380, 400, 420]) at.Tube(Line(1120, y, 1500, y), Material.Painted(0x3a4c60), 9);
-                at.WallSign(Rect(1075, 450, 50, 46, 3), 0x9aa6b0, Glyphs("A", 1100, 474, 32), 0x1e2a38);
+                at.WallSign(Rect(1080, 456, 40, 38, 3), 0x6a7682, Glyphs("A", 1100, 474, 32), 0x1e2a38);
             });
 
             // Near silhouettes: a riser down the left of the frame, a cable swagged across the right.
