@@ -323,6 +323,14 @@ sealed class Halls : IPainter
                 at.WarningSign(520, 340, 36);
             });
             at.Table(580, 620, 380, 70, 90, 260, Material.Wood(0x4a3a30), Material.DarkSteel);
+            // Spare gas bottles chained to the wall by the control, all one plain grey.
+            foreach (var z in (float[])[300, 240, 180])
+            {
+                at.Grounded(620, Circle(600, z, 22), 8);
+                at.Lathe(600, 620, z, Material.Painted(0x6a7080), 22, 0, 22, 250, 16, 272, 8, 280, 8, 300);
+                at.Band(600, 470, z, 22, 18, Material.Painted(0x2e3040));
+            }
+            at.OnSide(560, () => at.Stroke(Line(160, 420, 320, 420).Dashed(10, 4), Material.Steel.Ink.Darker(0.3f), 5));
             at.OnSide(1940, () =>
             {
                 at.Pipe(Material.Steel.Shade(-0.2f), 16, 0, 240, 1600, 240);
