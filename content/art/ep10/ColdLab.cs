@@ -39,10 +39,44 @@ sealed class ColdLab : IPainter
             at.Interior(Rect(400, 180, 1900, 640), wall =>
             {
                 at.Plating(wall, 260, 320, Material.Painted(0xc9d6e0));
+                at.Tiles(Rect(wall.Left, 740, wall.Width, 80), 260, 80, Material.Painted(0x8a9aaa), joint: 2);
+                at.Fill(Rect(wall.Left, 728, wall.Width, 12), Material.Painted(0x3a6a9a).Shaded(Paint.Down, 0.1f, -0.2f));
+                at.Streaks(wall, 40, ((Ink)0x5a6a7a).Alpha(0.25f));
                 at.Frost(wall, 120, 0.7f);
-            }, floor => at.Tiles(floor, 200, 200, Material.Stone(0xaab8c4)),
+            }, floor =>
+            {
+                at.Tiles(floor, 200, 200, Material.Stone(0xaab8c4));
+                at.Stains(floor, 20, ((Ink)0x3a4a5a).Alpha(0.18f));
+                at.Frost(floor, 140, 0.5f);
+            },
                 ceiling => at.Ribbed(ceiling, 70, Material.Painted(0x8796a6)));
+            // Ceiling: a cable tray, a duct, and tube lights in rows.
+            at.OnLevel(180, () => at.CableTray(Rect(460, 0, 80, 1400), 110, Material.Steel, 0x23282d, 0x3b5a78, 0x2a2f36));
+            at.Box(1300, 180, 0, 600, 50, 110, Material.Painted(0xb8c6d2));
+            foreach (var (x, z) in new[] { (1000f, 300f), (1500f, 300f), (1000f, 800f), (1500f, 800f) })
+            {
+                at.Box(x, 182, z, 220, 14, 90, Material.Steel);
+                at.OnLevel(196, () => at.Glowing(() => at.Fill(Rect(x + 12, z + 12, 196, 66, 6), Paint.Down(0xe8f6ff, 0xffffff, 0xd0e8f8))));
+            }
+            // Pipes along the top of the back wall, rimed and hung with icicles.
+            at.Pipe(Material.Steel, 22, 400, 216, 2300, 216);
+            at.Pipe(Material.Painted(0x3a6a9a), 14, 400, 246, 1100, 246, 1100, 262);
+            at.Icicles(420, 2280, 228, 44);
+            at.VentGrille(Rect(460, 300, 220, 90), Material.Painted(0xaab8c6));
+            // A lab coat hung on the left wall.
+            at.Solid(Rect(215, 300, 30, 20, 4), Material.Steel, 1);
+            at.Shadow(Blob(200, 330, 280, 330, 320, 440, 320, 720, 190, 730, 170, 440).Moved(14, 10), 16, 0.4f);
+            at.Plump(Blob(200, 320, 260, 318, 310, 440, 312, 710, 180, 720, 172, 440), Material.Cloth(0xe4ecf0), 22);
+            at.Seam(Group(Line(236, 340, 232, 710), Line(200, 330, 236, 420, 262, 324)), 2);
+
+            // The cold store: a steel frame, coolant lines up into the ceiling, hazard paint along its head.
+            at.Shadow(Rect(1160, 290, 800, 560, 10), 26, 0.5f);
+            foreach (var x in (float[])[1200, 1880]) at.Pipe(Material.Painted(0x3a6a9a), 26, x, 260, x, 150, x, -30);
             at.Solid(Rect(1140, 260, 800, 560, 10), Material.Steel, 5);
+            at.HazardStripes(Rect(1150, 266, 780, 14), 40);
+            at.Screws(Rect(1140, 260, 800, 560), 14, 5);
+            at.Worn(Rect(1140, 260, 800, 560), 1.2f);
+            at.Frost(Rect(1140, 260, 800, 560), 70, 0.6f);
             foreach (var locker in Enumerable.Range(0, 6))
             {
                 var door = LockerDoor(locker);
@@ -52,12 +86,46 @@ sealed class ColdLab : IPainter
                 at.Fill(Glyphs(Lockers[locker], door.Left + 40, plate.MidY, 24), 0x2a2416);
                 at.Fill(Glyphs($"{Watts[locker]}W", door.Right - 66, plate.MidY, 24), 0x2a2416);
                 Marks.Snowflake(at, door.MidX - 14, plate.MidY, 22, 0x3a6a9a);
+                at.Icicles(door.Left + 6, door.Right - 6, door.Bottom + 6, 22);
             }
+            at.Icicles(1150, 1930, 820, 50);
+
+            // The bench on the right: sample shelves over it, a microscope and a rack of tubes on it.
+            at.Shelving(1990, 820, 10, 290, 70, [300, 450, 600], Material.Steel, Material.Painted(0xc0ccd6), (shelf, y) =>
+            {
+                if (shelf == 0) return;
+                foreach (var (i, x) in Spread(2010, 2240, 5).Index())
+                {
+                    if (i % 2 == 0) at.Jar(x + 18, y, 40, 18, 56, shelf == 1 ? 0x6a9aba : 0x9ab0c0);
+                    else at.Flask(x + 18, y, 40, 18, 54, 0x3f8fb8);
+                }
+            });
+            at.Table(1990, 820, 90, 290, 130, 160, Material.Painted(0xd8e0e6), Material.Steel, () => at.Carton(2020, 820, 110, 120, 80, 60));
+            at.Microscope(2070, 686, 0.55f);
+            at.TubeRack(2180, 690, 150, [0x3f8fb8, 0x5ff5d0, null, 0x3f8fb8, 0xd0dce4]);
+
+            // The terminal's table, with papers and a mug, and the battery device cabled across to the store.
             at.Table(520, 760, 200, 520, 120, 200, Material.Steel, Material.DarkSteel);
+            at.OnLevel(640, () =>
+            {
+                at.Note(Rect(840, 240, 110, 140), 12);
+                at.Note(Rect(560, 330, 120, 80), -8);
+            });
+            at.Mug(560, 640, 360, 40, 0x3a6a9a);
             at.Monitor(Rect(560, 480, 260, 180, 8), 0x33475e);
+            at.Cable(1070, 700, 1150, 760, 60, 0x23282d, 10);
             at.Solid(Rect(880, 520, 200, 200, 10), Devices.Housing, 4);
             Marks.Snowflake(at, 980, 560, 40, Devices.Frost);
+
+            at.OnLevel(820, () =>
+            {
+                at.Fill(Rect(1300, 500, 90, 700), 0x6a7a8a);
+                at.Grating(Rect(1300, 500, 90, 700), 90, 16, 0x8a9aaa, 3);
+            });
             at.BloomPatch(1560, 940, 70, 8);
+            at.Mycelium(1560, 950, 260, -160, 40, 5);
+            // A duct close overhead on the near left.
+            at.Pipe(Material.DarkSteel.Shade(-0.4f), 70, -40, 60, 900, 60, 900, -40);
         });
         room.Spot("bloom", Around(1560, 920, 220, 130));
         foreach (var locker in Enumerable.Range(0, 6))
@@ -74,9 +142,11 @@ sealed class ColdLab : IPainter
         room.Spot("terminal", Rect(540, 460, 300, 220));
         room.Spot("battery", Rect(880, 520, 200, 200));
         room.Layer("back", at => at.ExitArrow(350, 900, 180)).Area(Around(350, 900, 200, 200));
-        room.Ambient(0xb8cce0, vignette: 0.55f);
-        room.Light(1300, 400, 1200, 600, 0xeaf4ff, 0.8f);
-        room.Light(1560, 930, 300, 160, Ink.Teal, 0.4f);
+        room.Ambient(0x9aaec8, vignette: 0.65f);
+        room.Light(1540, 520, 760, 520, 0xeaf4ff, 0.9f);
+        room.Light(800, 600, 500, 360, 0xeaf4ff, 0.55f);
+        room.Light(1300, 200, 900, 200, 0xffffff, 0.3f);
+        room.Light(1560, 930, 300, 160, Ink.Teal, 0.5f);
     }
 
     static void Forbidden(Painting room)
@@ -84,11 +154,59 @@ sealed class ColdLab : IPainter
         var bed = Rect(1200, 560, 620, 240, 12);
         room.Layer("room", at =>
         {
-            at.Interior(Rect(900, 260, 1200, 560), wall => at.Plating(wall, 300, 280, Material.Painted(0x5a3a2a)),
-                floor => at.Tiles(floor, 200, 200, Material.Stone(0x4a3a30)),
+            at.Interior(Rect(900, 260, 1200, 560), wall =>
+            {
+                at.Plating(wall, 300, 280, Material.Painted(0x5a3a2a));
+                at.Streaks(wall, 40, ((Ink)0x1a0e08).Alpha(0.35f));
+                at.Panelling(Rect(wall.Left, 600, wall.Width, 220), 70, Material.Wood(0x4a2e1c));
+                at.Fill(Rect(wall.Left, 592, wall.Width, 14), Material.Wood(0x6a4428).Shaded(Paint.Down, 0.2f, -0.2f));
+                at.Worn(wall, 1.4f);
+            }, floor =>
+            {
+                at.Boards(floor, 110, Material.Wood(0x4a3020));
+                at.Frost(floor, 60, 0.15f);
+            },
                 ceiling => at.Ribbed(ceiling, 90, Material.Painted(0x3a2a22)));
+            // Heavy timber beams under the ceiling.
+            foreach (var z in (float[])[150, 550]) at.Box(900, 260, z, 1200, 40, 60, Material.Wood(0x3a2418));
+            at.Rug(820, Rect(1130, 260, 740, 420), 0x5a2a22, 0xb08a4a);
+
+            // Sayle's books and jars on shelves on the left; his desk and its lamp on the right.
+            at.Shelving(910, 820, 420, 200, 80, [120, 260, 400, 520], Material.Wood(0x3a2418), Material.Wood(0x5a3a22), (shelf, y) =>
+            {
+                if (shelf == 3) return;
+                var x = 920f;
+                while (x < 1090)
+                {
+                    var (width, height) = (at.Dice.Between(14, 24), at.Dice.Between(70, 110));
+                    if (shelf == 1 && x > 1010)
+                    {
+                        at.Jar(x + 22, y, 450, 20, 70, 0x5a7a4a);
+                        x += 50;
+                        continue;
+                    }
+                    at.Box(x, y - height, 440, width, height, 60, Material.Cloth(at.Dice.Pick(0x6a2a22, 0x2a4a5a, 0x7a6a3a, 0x3a3a2a)), 1);
+                    x += width + 2;
+                }
+            });
+            at.Table(1830, 820, 380, 250, 150, 180, Material.Wood(0x5a3a22), Material.Wood(0x3a2418));
+            at.OnLevel(670, () =>
+            {
+                at.Note(Rect(1880, 420, 110, 80), 10);
+                at.Note(Rect(1930, 470, 100, 70), -14);
+            });
+            at.Mug(2040, 670, 470, 46, 0xd8c8a8);
+            at.Lathe(1900, 670, 420, Material.Brass, 36, 0, 30, 8, 6, 12, 6, 150);
+            at.Facing(420, () =>
+            {
+                var shade = Poly(1878, 522, 1922, 522, 1938, 556, 1862, 556);
+                at.Glowing(() => at.Fill(shade, Paint.Down(0xe8b878, 0xa0602a)));
+                at.Glow(1900, 570, 120, 0xffc978, 0.45f);
+            });
+
             at.Solid(bed.Inset(-16), Material.Painted(0x2a2420), 5);
             at.Fill(bed, 0x1a120c);
+            at.Fill(Blob(1210, 790, 1300, 752, 1500, 744, 1700, 756, 1810, 790), 0x2e1c10);
             at.Glass(bed);
             at.Solid(Rect(960, 320, 220, 200, 6), Material.Paper, 2);
             foreach (var (stick, height) in Answers.Sticks.Index())
@@ -98,7 +216,19 @@ sealed class ColdLab : IPainter
                 at.At(x, 345, 0.4f, () => Devices.Cap(at, 0, 0, stick));
             }
             at.Frame(Rect(1900, 330, 160, 120), Material.Wood(0x5a3a22), () => at.Fill(Rect(1910, 340, 140, 100), 0x6a6258));
+            at.Tape(990, 322, 50, -20);
+            at.Tape(1150, 322, 50, 20);
             at.Pendant(1500, 280, 40, 0xffc978, Material.Brass);
+            // The bed's stand and the pipes that warmed it, and the bloom's threads up the wall beside it.
+            foreach (var x in (float[])[1220, 1800]) at.Solid(Rect(x - 10, 796, 20, 24, 3), Material.DarkSteel, 1);
+            at.Pipe(Material.Copper, 14, 1840, 640, 1880, 640, 1880, 260);
+            at.Pipe(Material.Copper, 14, 1840, 700, 1900, 700, 1900, 260);
+            at.Mycelium(1830, 806, 180, -60, 30, 4);
+            // A coat stand close in on the left, a dark shape against the lamplight.
+            at.Rod(Rect(130, 120, 22, 960, 8), Material.Wood(0x2a1a10));
+            at.Dome(Circle(141, 118, 16), Material.Wood(0x2a1a10));
+            at.Plump(Blob(60, 210, 110, 160, 172, 160, 224, 210, 236, 640, 44, 650), Material.Cloth(0x4a3a2e), 24);
+            at.Seam(Line(141, 180, 138, 640), 2);
             // The stick lock stands on the left, clear of the play buttons down the right-hand edge.
             at.Solid(Rect(940, 620, 200, 160, 8), Devices.Housing, 4);
             at.Recess(Rect(955, 660, 170, 105, 6), Material.Painted(0x121a24), 6);
@@ -124,8 +254,11 @@ sealed class ColdLab : IPainter
         room.Layer("mushroom", at => at.Mushroom(1510, 700, 120, 0, Ink.Black)).Hidden();
         room.Spot("sticks", Rect(940, 620, 200, 160));
         room.Layer("back", at => at.ExitArrow(350, 900, 180)).Area(Around(350, 900, 200, 200));
-        room.Ambient(0x8a6a50, vignette: 0.6f);
-        room.Light(1500, 420, 800, 500, 0xffc978, 0.9f);
+        room.Ambient(0x6a5040, vignette: 0.7f);
+        room.Light(1500, 560, 700, 480, 0xffc978, 1);
+        room.Light(1040, 480, 300, 340, 0xffe0b0, 0.45f);
+        room.Light(1920, 620, 400, 320, 0xffc978, 0.6f);
+        room.Light(1500, 900, 700, 200, 0xffb060, 0.35f);
     }
 
     /// <summary>Four loose tiles in a frame whose lines they must meet; each tile's digit reads upright only when they do.</summary>
