@@ -11,6 +11,16 @@ sealed class BayCloseUps : IPainter
     /// <summary>The fuel cans' colours, wheel by wheel: red, yellow, blue and green.</summary>
     public static readonly Ink[] CanColours = [0xd8402f, 0xf0c020, 0x2f6fb8, 0x3e9a5a];
 
+    const int Lamps = 5;
+    const float LampRingY = 220, LampRing = 70;
+
+    /// <summary>Where a charge lamp sits on the ring over a wheel, the first at the top and on round the clock.</summary>
+    static Vector2 LampAt(float x, int lamp)
+    {
+        var angle = (-90 + lamp * 360f / Lamps) * MathF.PI / 180;
+        return new(x + LampRing * MathF.Cos(angle), LampRingY + LampRing * MathF.Sin(angle));
+    }
+
     public void PaintInto(Gallery gallery)
     {
         PaintCarPanel(gallery.CloseUp("ep11/car-panel"));
@@ -35,9 +45,11 @@ sealed class BayCloseUps : IPainter
             for (var wheel = 0; wheel < 4; wheel++)
             {
                 var x = 300 + wheel * 280;
-                at.Recess(Rect(x - 60, 90, 120, 230, 10), Material.Rubber.Shade(-0.5f), 6);
-                // A charge bolt under each strip of lamps: they show the car charging, and fill once it is set right.
-                at.Fill(Poly(x + 6, 328, x - 14, 354, x - 1, 354, x - 8, 374, x + 14, 346, x + 1, 346), 0x3a8a8a);
+                // A ring of charge lamps round a charge bolt over each wheel: a lamp chases round while the car waits, and the
+                // ring fills once it is set right. All rings look alike, so that none of them reads as a count.
+                at.Recess(Circle(x, LampRingY, LampRing + 36), Material.Rubber.Shade(-0.5f), 6);
+                foreach (var spot in Enumerable.Range(0, Lamps).Select(lamp => LampAt(x, lamp))) at.Fill(Circle(spot.X, spot.Y, 15), ((Ink)0x0e1a1c).Alpha(0.9f));
+                at.Fill(Poly(x + 8, LampRingY - 30, x - 18, LampRingY + 4, x - 1, LampRingY + 4, x - 10, LampRingY + 30, x + 18, LampRingY - 4, x + 1, LampRingY - 4), 0x3a8a8a);
                 at.Solid(Circle(x, 470, 92), Material.Rubber, 4, 4);
                 at.Solid(Circle(x, 470, 50), Material.Painted(CanColours[wheel]), 3);
             }
@@ -47,9 +59,10 @@ sealed class BayCloseUps : IPainter
             var x = 300 + wheel * 280;
             view.Layer($"wheel-{wheel}", at => at.Solid(Ring(x, 470, 92, 62), Material.Chrome.Shade(-0.2f), 2)).Area(Around(x, 470, 190, 190)).Hidden();
             view.Spot($"digit-{wheel}", Around(x, 470, 100, 100));
-            for (var lamp = 0; lamp < 5; lamp++)
+            for (var lamp = 0; lamp < Lamps; lamp++)
             {
-                view.Layer($"lamp-{wheel}-{lamp}", at => at.LitLed(x, 120 + lamp * 42, 14, Ink.Teal)).Hidden();
+                var spot = LampAt(x, lamp);
+                view.Layer($"lamp-{wheel}-{lamp}", at => at.LitLed(spot.X, spot.Y, 14, Ink.Teal)).Hidden();
             }
         }
         view.Light(720, 430, 900, 600, 0xfff0e0, 0.6f);

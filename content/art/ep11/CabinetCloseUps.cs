@@ -86,10 +86,17 @@ sealed class CabinetCloseUps : IPainter
                     at.Stroke(Line(x, y - 44, x + 10, y + 44).Ragged(2, 10), 0x1c3a8a, 12);
                 }
             }
-            // Across the top: one stroke, then on to four. The keys go in that order.
-            at.Stroke(Line(400, 100, 406, 160), 0x1c3a8a, 10);
-            at.Fill(Arrow(500, 130, 90), 0x1c3a8a);
-            foreach (var x in Spread(580, 700, 4)) at.Stroke(Line(x, 100, x + 6, 160), 0x1c3a8a, 10);
+            // Across the top the strokes climb, one, two, three, four, each count numbered: the keys go in that order.
+            var left = 380f;
+            for (var count = 1; count <= 4; count++)
+            {
+                for (var stroke = 0; stroke < count; stroke++) at.Stroke(Line(left + stroke * 26, 96, left + stroke * 26 + 5, 150), 0x1c3a8a, 9);
+                var middle = left + (count - 1) * 13;
+                at.Fill(Glyphs($"{count}", middle, 184, 28), 0x1c2630);
+                left += (count - 1) * 26;
+                if (count < 4) at.Fill(Arrow(left + 48, 123, 40), 0x1c3a8a);
+                left += 96;
+            }
         });
         view.Light(720, 400, 900, 600, 0xfff6e8, 0.6f);
     }

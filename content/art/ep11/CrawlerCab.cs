@@ -61,7 +61,7 @@ sealed class CrawlerCab : IPainter
                 at.Stroke(Circle(1250, 640, 50), ((Ink)0x9ff4c8).Alpha(0.6f), 3);
             });
             at.Fill(Glyphs("x", 1420, 585, 30), 0xd8402f);
-        });
+        }).Area(Rect(1030, 530, 440, 250));
         room.Layer("course-set", at => at.Glowing(() => at.Stroke(Curve(1170, 620, 1230, 600, 1290, 660, 1330, 630), 0xffc978, 5))).Hidden();
         room.Layer("radio", at =>
         {
@@ -77,9 +77,16 @@ sealed class CrawlerCab : IPainter
                 at.Solid(Rect(120, 230, 300, 420, 14), Material.Painted(0xd8641e), 4, 6);
                 at.Handle(380, 400, 380, 480, 10);
             });
-            at.ExitArrow(330, 900, 180);
+            at.ExitArrow(400, 900, 180);
         });
         room.Layer("bloom", at => at.BloomPatch(600, 1030, 70, 6)).Area(Rect(480, 930, 240, 150));
+        // The cab's fittings answer a tap too, so that the cab does not seem dead.
+        room.Spot("windscreen", Poly(620, 190, 1880, 190, 1840, 470, 660, 470));
+        room.Spot("gauges-left", Rect(460, 590, 360, 100));
+        room.Spot("gauges-right", Rect(1680, 590, 340, 100));
+        room.Spot("switches", Rect(860, 580, 110, 50));
+        room.Spot("switch-row", Rect(1540, 580, 120, 50) + Rect(1560, 695, 380, 55));
+        room.Spot("cables", Rect(1400, 755, 520, 105));
 
         room.Ambient(0x8090a0, vignette: 0.66f);
         room.Light(1250, 330, 900, 400, 0xf4f8ff, 1.0f);

@@ -24,7 +24,7 @@ sealed class GearTrainCloseUp : IPainter
             {
                 var x = GearX(gear);
                 at.Fill(Poly(x - 22, 150, x + 22, 150, x, 196), 0xe8641e);
-                TurnsThisWay(at, x + 74, 172);
+                TurnsThisWay(at, x + 96, 166);
                 at.Recess(Circle(x, Y, 26), Material.Rubber, 4);
             }
             at.Stroke(Circle(720, Y, 150), ((Ink)0xf0c020).Alpha(0.6f), 6);
@@ -43,18 +43,18 @@ sealed class GearTrainCloseUp : IPainter
         view.Light(720, 420, 900, 600, 0xfff0e0, 0.6f);
     }
 
-    /// <summary>A small curled arrow beside a home mark: each gear turns only anticlockwise, one notch a tap.</summary>
+    /// <summary>A curled arrow beside a home mark: each gear turns only anticlockwise, one notch a tap.</summary>
     static void TurnsThisWay(Brush at, float x, float y)
     {
-        const float radius = 24;
+        const float radius = 38;
         Ink ink = 0xe6e0d0;
-        at.Stroke(Arc(x, y, radius, 10, -250), ink, 6);
+        at.Stroke(Arc(x, y, radius, 10, -250), ink, 10);
         var end = 10 - 250;
         var (cos, sin) = (MathF.Cos(end * MathF.PI / 180), MathF.Sin(end * MathF.PI / 180));
         var tip = new Vector2(x + radius * cos, y + radius * sin);
         // Anticlockwise on the page runs along (sin, -cos) of the angle.
         var angle = MathF.Atan2(-cos, sin) * 180 / MathF.PI;
-        at.Fill(Arrow(tip.X, tip.Y, 26, angle), ink);
+        at.Fill(Arrow(tip.X, tip.Y, 44, angle), ink);
     }
 
     /// <summary>A gear whose red notch points at the home mark when it stands at home.</summary>

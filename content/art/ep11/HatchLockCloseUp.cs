@@ -41,6 +41,8 @@ sealed class HatchLockCloseUp : IPainter
             at.Stroke(Circle(1010, 400, 36), 0x2f6fb8, 12);
             at.Screws(Rect(250, 40, 940, 790), 28, 10);
         });
+        // The dead pad, under the keys that the card brings up.
+        view.Spot("pad-dead", Rect(300, 100, 600, 700));
         for (var symbol = 0; symbol < Symbols; symbol++)
         {
             var key = KeyAt(symbol);
@@ -65,7 +67,7 @@ sealed class HatchLockCloseUp : IPainter
                 .Area(Around(window.X, window.Y, Window + 20, Window + 20)).Hidden();
             view.Spot($"entry-{place}", Around(window.X, window.Y, Window, Window));
         }
-        view.Spot("card-slot", Around(1010, 600, 90, 320));
+        view.Spot("card-slot", Around(1010, 560, 170, 420));
         view.Layer("card", at => at.At(1010, 560, 0.62f, 90, () => ShelfItems.KeyCard(at, lift: 4))).Area(Around(1010, 560, 140, 220)).Hidden();
         view.Layer("led", at => at.LitLed(720, 300, 18, Ink.White));
         view.Light(720, 420, 900, 640, 0xfff0e0, 0.6f);

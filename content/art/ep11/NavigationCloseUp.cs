@@ -40,8 +40,15 @@ sealed class NavigationCloseUp : IPainter
             foreach (var ring in new[] { 100f, 200f, 280f }) at.Stroke(Circle(640, 430, ring), ((Ink)0x4a6a7a).Alpha(0.5f), 3);
             at.Stroke(Line(340, 430, 940, 430), ((Ink)0x4a6a7a).Alpha(0.5f), 3);
             at.Stroke(Line(640, 130, 640, 730), ((Ink)0x4a6a7a).Alpha(0.5f), 3);
-            at.Fill(Arrow(640, 200, 70, -90), 0xd8402f);
-            at.Fill(Blob(520, 520, 600, 470, 700, 500, 760, 580, 660, 640, 560, 610), ((Ink)0xb8d4e0).Alpha(0.8f));
+            // A picture of the shelf to look at, not to work: the open sea along one side, the station, the crawler's bay
+            // and the ship at the ice's edge, with north marked.
+            at.Fill(Blob(360, 250, 520, 170, 760, 160, 900, 260, 930, 330, 700, 300, 480, 330), ((Ink)0x6a9ab8).Alpha(0.55f));
+            at.Stroke(Curve(360, 330, 500, 300, 700, 320, 930, 330).Ragged(5, 16), ((Ink)0x4a6a7a).Alpha(0.8f), 4);
+            at.Solid(Around(600, 560, 60, 44, 6), Material.Painted(0x5a646c), 2);
+            at.Solid(Around(700, 520, 40, 30, 4), Material.Painted(0xd8641e), 2);
+            at.Fill(Poly(700, 250, 800, 250, 780, 282, 718, 282), 0x3a4a56);
+            at.Fill(Rect(744, 214, 10, 36), 0x3a4a56);
+            at.Fill(Arrow(640, 190, 60, -90), 0xd8402f);
         }).Area(Around(640, 430, 620, 620));
         view.Layer("handle", at =>
         {
@@ -51,7 +58,16 @@ sealed class NavigationCloseUp : IPainter
         }).Area(Around(1200, 600, 120, 640));
         view.Layer("turn-left", at => PullKey(at, 1130, 730, 180)).Area(Around(1130, 730, 90, 80));
         view.Layer("turn-right", at => PullKey(at, 1270, 730, 0)).Area(Around(1270, 730, 90, 80));
-        view.Layer("to-chart", at => PullKey(at, 1300, 100, 90)).Area(Around(1300, 100, 90, 80));
+        // The way down to the chart, where the course is set: the biggest key on the console, a chart sheet on it.
+        view.Layer("to-chart", at =>
+        {
+            at.Key(Around(1290, 120, 170, 140, 18), Material.Plastic(0x2f6f6a));
+            at.Solid(Around(1262, 120, 70, 86, 4), Material.Paper, 1, 2);
+            foreach (var y in new[] { 100f, 120, 140 }) at.Stroke(Line(1234, y, 1290, y), ((Ink)0x4a6a7a).Alpha(0.6f), 2);
+            at.Fill(Circle(1252, 108, 6), 0x1c2630);
+            at.Fill(Circle(1276, 134, 6), 0x1c2630);
+            at.Fill(Arrow(1338, 120, 44, 90), 0xf3f6f8);
+        }).Area(Around(1290, 120, 170, 140));
 
         // Below: the chart.
         view.Layer("chart", at =>

@@ -9,8 +9,11 @@ sealed class VehicleBay : IPainter
 {
     const float Left = 420, Right = 1500, Top = 300, Floor = 700;
 
-    /// <summary>The left edge of the corner of fuel cans, right of the crawler and inside the part of the bay that no button covers.</summary>
-    const float CornerX = 1810;
+    /// <summary>
+    /// The left edge of the corner of fuel cans, at the crawler's tail, with the cans packed close enough that the last stack
+    /// stands well clear of the buttons down the right of the screen.
+    /// </summary>
+    const float CornerX = 1790, CanPitch = 38;
     static readonly Material Wall = Material.Painted(0x55606a), CrawlerPaint = Material.Painted(0xe8641e);
 
     public void PaintInto(Gallery gallery)
@@ -123,21 +126,22 @@ sealed class VehicleBay : IPainter
             // Stacked by colour, one stack to a colour, so that each can be counted.
             foreach (var (stack, (colour, count)) in colours.Zip(counts).Index())
             {
-                var x = CornerX + 28 + stack * 46;
-                for (var can = 0; can < count; can++) Can(at, x, 810 - can * 66, Material.Painted(colour));
+                var x = CornerX + 26 + stack * CanPitch;
+                for (var can = 0; can < count; can++) Can(at, x, 810 - can * 54, Material.Painted(colour));
             }
         }).Hidden();
         room.Layer("dark-corner", at =>
         {
-            at.Fill(Rect(CornerX - 20, 440, 240, 420, 20), ((Ink)0x0c1014).Alpha(0.95f), 30);
-            foreach (var stack in Enumerable.Range(0, 4)) Can(at, CornerX + 28 + stack * 46, 810, Material.Painted(0x20262c));
-        }).Area(Rect(CornerX - 20, 440, 240, 420));
-        room.Layer("flare-glow", at => at.Glow(CornerX + 100, 680, 220, 0xff5c6c, 0.7f)).Hidden();
+            at.Fill(Rect(CornerX - 20, 500, 210, 360, 20), ((Ink)0x0c1014).Alpha(0.95f), 30);
+            foreach (var stack in Enumerable.Range(0, 4)) Can(at, CornerX + 26 + stack * CanPitch, 810, Material.Painted(0x20262c));
+        }).Area(Rect(CornerX - 20, 500, 210, 360));
+        room.Layer("flare-glow", at => at.Glow(CornerX + 84, 700, 200, 0xff5c6c, 0.7f)).Hidden();
+        // The lift's door stops short of the charging car in front of it, so that the two never read as one.
         room.Layer("lift-door", at =>
         {
-            at.Solid(Rect(440, 420, 170, 280, 6), Material.Painted(0xd8641e), 3, 4);
-            at.Recess(Rect(460, 440, 130, 240, 4), Material.DarkSteel.Shade(-0.6f), 8);
-            at.ExitArrow(525, 560, 90);
+            at.Solid(Rect(440, 400, 170, 250, 6), Material.Painted(0xd8641e), 3, 4);
+            at.Recess(Rect(460, 420, 130, 210, 4), Material.DarkSteel.Shade(-0.6f), 8);
+            at.ExitArrow(525, 525, 90);
         });
         room.Layer("bloom", at => at.BloomPatch(1400, 1010, 90, 7)).Area(Rect(1300, 900, 220, 180));
 
@@ -149,13 +153,13 @@ sealed class VehicleBay : IPainter
         room.Light(1400, 1010, 260, 140, Ink.Teal, 0.45f);
     }
 
-    /// <summary>A jerrycan from the front, its foot on the line y: a squared body, a pressed cross and a handle.</summary>
+    /// <summary>A jerrycan from the front, far back in the bay, its foot on the line y: a squared body, a pressed cross and a handle.</summary>
     static void Can(Brush at, float x, float y, Material paint)
     {
-        at.Solid(Rect(x - 19, y - 60, 38, 58, 5), paint, 3, 3);
-        at.Engrave(Line(x - 12, y - 50, x + 12, y - 14), 1.4f);
-        at.Engrave(Line(x + 12, y - 50, x - 12, y - 14), 1.4f);
-        at.Solid(Rect(x - 10, y - 68, 14, 8, 2), paint.Shade(-0.2f), 1);
+        at.Solid(Rect(x - 15, y - 48, 30, 46, 4), paint, 3, 3);
+        at.Engrave(Line(x - 9, y - 40, x + 9, y - 11), 1.4f);
+        at.Engrave(Line(x + 9, y - 40, x - 9, y - 11), 1.4f);
+        at.Solid(Rect(x - 8, y - 54, 11, 6, 2), paint.Shade(-0.2f), 1);
     }
 
     /// <summary>

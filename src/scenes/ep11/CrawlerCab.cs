@@ -8,9 +8,15 @@ static class CrawlerCab
         cab["hatch-back"].OnTap(GoTo(bay, FadeEvent.Fade));
         cab["bloom"].OnTap(Say(Line.CabBloom)).Spores(8);
         cab["radio"].OnTap(Say(Line.Radio));
+        cab["windscreen"].OnTap(Say(Line.Windscreen));
+        foreach (var gauges in new[] { "gauges-left", "gauges-right" }) cab[gauges].OnTap(Say(Line.CabGauges));
+        foreach (var switches in new[] { "switches", "switch-row" }) cab[switches].OnTap(Say(Line.CabSwitches));
+        cab["cables"].OnTap(Say(Line.CabCables));
 
         var view = episode.CloseUp("navigation", searchable: false);
         cab["console"].OnTap(Open(view));
+        view["table"].OnTap(Say(Line.TableLook));
+        view["handle"].OnTap(Say(Line.TableLook));
         view["chart-film"]
             .OnTap(Say(Line.ChartNeedsCourse))
             .OnUse(Item.CourseFilm, Show(view["film"]), Sound(sfx_scroll), Done(view["chart-film"]));

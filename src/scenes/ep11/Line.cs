@@ -35,4 +35,10 @@ enum Line
     CallPanelLit = 11035,
     CarDead = 11036,
     PadWakes = 11037,
+    WinchArrowsDead = 11038,
+    TableLook = 11039,
+    Windscreen = 11040,
+    CabGauges = 11041,
+    CabSwitches = 11042,
+    CabCables = 11043,
 }

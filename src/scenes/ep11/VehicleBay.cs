@@ -64,10 +64,11 @@ static class VehicleBay
             Done(bay["route"]),
             Say(Line.HatchOpens),
             missions.Reach(3)));
+        view["pad-dead"].OnTap(Locked(Line.HatchNeedsCard));
         view["card-slot"]
             .OnTap(Locked(Line.HatchNeedsCard))
-            .OnUse(Item.KeyCard, Show(view["card"], view.Object.Children.First(child => child.Name == "keys")), Sound(sfx_equip_normal), Done(view["card-slot"]),
-                Say(Line.PadWakes));
+            .OnUse(Item.KeyCard, Show(view["card"], view.Object.Children.First(child => child.Name == "keys")), Hide(view["pad-dead"]), Sound(sfx_equip_normal),
+                Done(view["card-slot"]), Say(Line.PadWakes));
     }
 
     static void Winch(Episode episode, Place bay, Missions missions)
@@ -79,6 +80,17 @@ static class VehicleBay
             .OnUse(Item.GasCartridge, Show(view["gas"], view["gas-lamp"]), Sound(sfx_equip_heavy), Done(view["gas-socket"]), Say(Line.WinchTurns));
         view["cover"].OnTap(Say(Line.WinchNeedsGas));
         view["film"].OnTap(Give(Item.CourseFilm), Say(Line.FilmFound), Done(bay["winch"]), missions.Reach(4));
-        Gearbox.Build(view);
+        var box = Gearbox.Build(view);
+        // Until the cartridge drives it, a tilt key is dead, and says so.
+        var dead = episode.Outcome("winch-arrows-dead", Say(Line.WinchArrowsDead));
+        foreach (var button in box.buttons)
+        {
+            button.Refused += () =>
+            {
+                if (box.isReady) return;
+                AudioCtrl.instance.Play_SFX(SFX_Data.sfx_locked);
+                Outcome.Fire(dead, showCusor: false);
+            };
+        }
     }
 }

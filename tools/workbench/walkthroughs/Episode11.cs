@@ -2,8 +2,8 @@ using Coldbloom.Scenes.Ep11;
 
 namespace Coldbloom.Workbench;
 
-/// <summary>Whiteout.</summary>
-sealed class Episode11() : Walkthrough(11)
+/// <summary>Whiteout. A guide that watches the gearbox more closely can tilt it its own way.</summary>
+public class Episode11() : Walkthrough(11)
 {
     protected override void Play()
     {
@@ -41,13 +41,16 @@ sealed class Episode11() : Walkthrough(11)
     }
 
     /// <summary>Carries the drive up the first column, across the fourth row and up the last.</summary>
-    void TiltTheGears()
+    protected virtual void TiltTheGears()
     {
-        foreach (var tilt in "RURULDRDLD")
-        {
-            Press(tilt switch { 'L' => "tilt-left", 'R' => "tilt-right", 'U' => "tilt-up", _ => "tilt-down" });
-            Wait(0.4);
-        }
+        foreach (var tilt in "RURULDRDLD") Tilt(tilt);
+    }
+
+    /// <summary>Tilts the gearbox one way, by the first letter of left, right, up or down, and lets the gears settle.</summary>
+    protected void Tilt(char way)
+    {
+        Press(way switch { 'L' => "tilt-left", 'R' => "tilt-right", 'U' => "tilt-up", _ => "tilt-down" });
+        Wait(0.4);
     }
 
     /// <summary>Marks the four points under the film's holes; a wrong mark left from before spoils a four, which then starts afresh.</summary>
