@@ -63,19 +63,58 @@ sealed class Clues : IPainter
     {
         view.Layer("trolley", at =>
         {
+            // The lobby behind him: its lilac marble, the dark wainscot and the floor, with the bloom at the trolley's foot.
             at.Fill(view.All, Paint.Down(0x2a2440, 0x3a3456));
+            at.Tiles(Rect(0, 0, 1440, 400), 360, 200, Material.Marble(0x8a7eac));
+            at.Fill(Rect(0, 0, 1440, 400), Ink.Black.Alpha(0.28f));
+            at.Solid(Rect(0, 400, 1440, 240), Material.Painted(0x2e2844), 2);
+            at.Solid(Rect(0, 394, 1440, 12), Bronze, 1.5f);
             at.Tiles(Rect(0, 640, 1440, 220), 240, 110, Material.Marble(0x4a4060));
-            at.Shadow(Rect(40, 610, 1360, 40), 20, 0.7f);
+            at.Shadow(Rect(40, 790, 1360, 40), 20, 0.7f);
+            at.BloomPatch(150, 790, 60, 5);
+
+            foreach (var x in (float[])[80, 1360])
+            {
+                at.Rod(Rect(x - 10, 600, 20, 190), Material.Chrome, upright: true);
+                at.Solid(Circle(x, 806, 22), Material.Rubber, 4);
+                at.Solid(Circle(x, 806, 7), Material.Chrome, 1.5f);
+            }
+            at.Rod(Rect(80, 716, 1280, 12), Material.Chrome, upright: false);
             at.Solid(Rect(20, 560, 1400, 40, 10), Material.Chrome, 4);
-            foreach (var x in (float[])[80, 1360]) at.Rod(Rect(x - 10, 600, 20, 200), Material.Chrome, upright: true);
             at.Solid(Rect(20, 500, 1400, 70, 24), Material.Cloth(0xe8e6ee), 4);
-            at.At(40, 505, 3.4f, () => at.Sleeper(0, 0, 400, 0x6b5aa8));
+
+            // Tomas, asleep on his side with his face to us, the blanket pulled up to his chin.
+            at.Plump(Oval(200, 478, 190, 44), Material.Cloth(0xf2f0f6), 16);
+            at.Plump(Oval(140, 398, 92, 84), Material.Painted(0xc99c84), 20);
+            at.Plump(Oval(140, 398, 96, 88) & (Oval(150, 326, 120, 58) + Oval(58, 392, 52, 96)), Material.Cloth(0x3a2c24), 10);
+            at.Plump(Oval(104, 410, 15, 22), Material.Painted(0xb88a72), 6);
+            var features = (Ink)0x4a3028;
+            at.Stroke(Arc(168, 384, 17, 20, 140), features, 4);
+            at.Stroke(Line(150, 360, 192, 354), features.Alpha(0.8f), 6);
+            at.Stroke(Line(176, 436, 196, 433), features.Alpha(0.7f), 3);
+            at.Fill(Oval(160, 346, 36, 7), ((Ink)0xe0f4ff).Alpha(0.45f), blur: 3);
+            at.At(40, 505, 3.4f, () =>
+            {
+                var cover =
+                    Svg("M52 2 C50 -40 66 -78 104 -82 C140 -84 160 -60 190 -60 C214 -62 226 -76 254 -72 C290 -66 316 -46 350 -42 C380 -48 398 -30 402 2 Z");
+                at.Plump(cover, Material.Cloth(0x6b5aa8), 20);
+                at.Within(cover, () =>
+                {
+                    foreach (var fold in Spread(110, 340, 6))
+                    {
+                        var crease = Curve(fold, -84, fold + at.Dice.Between(10, 26), -44, fold + at.Dice.Within(16), 4);
+                        at.Stroke(crease, Ink.Black.Alpha(0.35f), 6, 4);
+                        at.Stroke(crease.Moved(8, 0), Ink.White.Alpha(0.12f), 4, 3);
+                    }
+                });
+            });
             at.FrostFern(520, 330, 110, -20, ((Ink)0xe0f4ff).Alpha(0.7f));
             at.FrostFern(820, 340, 90, -160, ((Ink)0xe0f4ff).Alpha(0.6f));
             at.Mug(1260, 500, 0, 50, 0xf0ece6);
         });
         view.Layer("wallet", at => at.At(960, 420, 0.55f, 14, () => Items.Wallet(at, lift: 8)));
         view.Spot("face", Rect(60, 330, 300, 180));
+        view.Spot("mug", Around(1290, 470, 110, 100));
         view.Light(700, 360, 900, 400, 0xd8d0ff, 0.7f);
         view.Light(330, 420, 300, 260, 0x7fe8d8, 0.5f);
     }
@@ -149,6 +188,17 @@ sealed class Clues : IPainter
         view.Light(720, 400, 800, 500, Warm, 0.7f);
     }
 
+    /// <summary>A trolley and the sleeper on it, as one shape, standing on its wheels at a point.</summary>
+    static Shape Trolley(float x, float y, float width)
+    {
+        var half = width / 2;
+        var bed = Rect(x - half, y - 64, width, 12, 4);
+        var legs = Rect(x - half + 16, y - 54, 8, 44) + Rect(x + half - 24, y - 54, 8, 44);
+        var wheels = Circle(x - half + 20, y - 8, 8) + Circle(x + half - 20, y - 8, 8);
+        var sleeper = Oval(x - half + 34, y - 78, 20, 16) + (Oval(x + 20, y - 72, half - 30, 26) & Rect(x - half, y - 120, width, 56));
+        return bed + legs + wheels + sleeper;
+    }
+
     static void Through(Painting picture)
     {
         picture.Layer("picture", at =>
@@ -157,7 +207,9 @@ sealed class Clues : IPainter
             at.Glowing(() => at.Fill(Circle(1248, 480, 380), Paint.Radial(0xffffff, 0xc9a8ff, 0x5ff5d0, 0x120e1e)));
             at.Glow(1248, 480, 700, 0xc9a8ff, 0.7f);
             at.Solid(Ring(1248, 480, 460, 380), Material.Metal(0x8a88a8), 8, 12);
-            at.Fill(People.Standing(1248, 860, 420), 0x06040c);
+            // Tomas's trolley is already deep in the light and going; Wren waits on the near side of the rim to follow it.
+            at.Fill(Trolley(1248, 700, 300), ((Ink)0x2a1e48).Alpha(0.55f), blur: 3);
+            at.Fill(People.Standing(900, 1000, 500), 0x06040c);
             at.Motes(Rect(700, 100, 1100, 800), 120, 0xffffff, 3);
         });
         picture.Ambient(0x6a5a90, 0.7f);

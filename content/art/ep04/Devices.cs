@@ -289,6 +289,8 @@ sealed class Devices : IPainter
             at.Recess(Rect(270, 250, 700, 540, 14), Material.Painted(0x0a1018), 8);
             at.Recess(Rect(1000, 250, 260, 540, 14), Material.Painted(0x0a1018), 8);
             at.Frost(Rect(120, 30, 1200, 800), 50, 0.6f);
+            // The empty sockets lie under the lamps, so that a won round's lamp shows over its socket and stays lit.
+            foreach (var lamp in Enumerable.Range(0, 3)) at.Led(1130, 520 + lamp * 90, 24, Ink.Teal, isOn: false);
         });
         view.Layer("grid", at => at.Stroke(Rect(280, 262, 680, 516, 12), Ink.White, 4)).Area(Rect(270, 250, 700, 540));
         foreach (var pad in Enumerable.Range(0, Answers.CoolingButtons))
@@ -306,10 +308,6 @@ sealed class Devices : IPainter
         {
             view.Layer($"lamp-{lamp}", at => at.LitLed(1130, 520 + lamp * 90, 24, Ink.Teal)).Area(Around(1130, 520 + lamp * 90, 60, 60)).Hidden();
         }
-        view.Layer("lamp-sockets", at =>
-        {
-            foreach (var lamp in Enumerable.Range(0, 3)) at.Led(1130, 520 + lamp * 90, 24, Ink.Teal, isOn: false);
-        });
         view.Light(720, 400, 900, 600, 0xcfe8ff, 0.7f);
     }
 

@@ -39,6 +39,7 @@ sealed class HallWay : IPainter
         hall.Layer("locker-lamp", at => at.OnSide(Right, () => at.LitLed(720, 400, 9, Ink.Teal))).Area(OnRightWall(Around(720, 400, 40, 40)))
             .Hidden();
         hall.Spot("cart", View.Project(Rect(1200, 560, 180, 60), 970));
+        hall.Spot("carton", View.Project(Rect(1205, 520, 80, 44), 890) + View.Project(Rect(1205, 520, 80, 44), 945));
         hall.Spot("slip", Rect(1280, 910, 80, 60).Transformed(View.Level(560)));
         hall.Spot("rota", OnRightWall(Rect(226, 404, 108, 140)));
         hall.Spot("warning", OnRightWall(Around(360, 396, 84, 76)));
@@ -101,7 +102,7 @@ sealed class HallWay : IPainter
         at.Ribbed(Shutter, 16, Material.Painted(0x767a8a));
         at.Worn(Shutter, 1.4f);
         at.Solid(Around(1290, 590, 70, 18, 4), Material.DarkSteel, 2);
-        at.Fill(Arrow(1310, 470, 34, 0) + Arrow(1270, 470, 34, 0), ((Ink)0xffd84a).Alpha(0.8f));
+        at.Fill(Arrow(1310, 470, 34, 180) + Arrow(1270, 470, 34, 180), ((Ink)0xffd84a).Alpha(0.8f));
         at.Glowing(() => at.Fill(Circle(1290, 530, 10), 0xff3a30));
     }
 

@@ -40,7 +40,7 @@ sealed class Lobby : IPainter
         room.Spot("warning", Around(Right - 40, 296, 96, 96));
         room.Spot("tomas", View.Project(Rect(800, 600, 300, 190), 360));
         room.Layer("first-aid", FirstAid).Area(Rect(520, 380, 100, 110));
-        room.Layer("hex-key", at => at.At(1120, 940, 0.26f, 18, () => Items.HexKey(at))).Area(Around(1120, 940, 90, 70));
+        room.Layer("hex-key", at => at.At(1120, 940, 0.26f, 18, () => Items.HexKey(at))).Area(Around(1110, 935, 150, 130));
         room.Spot("to-hallway", Doorway + Circle(1885, 296, 46));
         room.Layer("bloom", Growth).Area(Rect(480, 720, 140, 110));
         room.Layer("lamps", Lamps);

@@ -32,6 +32,7 @@ sealed class Ornaments : IPainter
             at.Fill(Gear(0, 0, 128, 8, 12), Paint.Radial(White, White.Alpha(0.4f), White.Alpha(0)), blur: 2.5f);
         });
         Centred("band", 320, 60, at => at.Fill(Around(0, 0, 320, 60), FadingAtEnds(((Ink)0x050c10).Alpha(0.88f))));
+        Centred("strip", 320, 60, at => at.Fill(Around(0, 0, 320, 60), Paint.Across(Clear(Shade), Shade, Shade, Clear(Shade)).At(0, 0.06f, 0.94f, 1)));
         Centred("rule", 400, 12, at => at.Fill(Around(0, 0, 400, 1.6f), FadingAtEnds(Ice.Alpha(0.3f))));
         Centred("flourish", 520, 48, Flourish);
         Centred("emblem", 200, 200, at => at.Emblem(0, 0, 96));
@@ -41,6 +42,10 @@ sealed class Ornaments : IPainter
     }
 
     static Shape Hexagon(float radius) => Polygon(0, 0, radius, 6).Rounded(radius * 0.14f);
+
+    static readonly Ink Shade = ((Ink)0x050c10).Alpha(0.92f);
+
+    static Ink Clear(Ink ink) => ink.Alpha(0);
 
     static Paint FadingAtEnds(Ink ink) => Paint.Across(ink.Alpha(0), ink, ink, ink.Alpha(0)).At(0, 0.2f, 0.8f, 1);
 

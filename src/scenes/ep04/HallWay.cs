@@ -10,6 +10,7 @@ static class HallWay
     public static void Furnish(Place hall)
     {
         hall["cart"].OnTap(Say(Line.Cart));
+        hall["carton"].OnTap(Say(Line.Carton));
         hall["beacon"].OnTap(Say(Line.Beacon));
         hall["slip"].OnTap(Say(Line.Slip));
         hall["rota"].OnTap(Say(Line.Rota));

@@ -46,4 +46,6 @@ enum Line
     Hook = 4041,
     SpareBox = 4042,
     Torch = 4043,
+    Carton = 4044,
+    TomasMug = 4045,
 }

@@ -21,6 +21,7 @@ static class Lobby
         var tomas = episode.CloseUp("tomas");
         lobby["tomas"].OnTap(Open(tomas));
         tomas["face"].OnTap(Say(Line.TomasAsleep));
+        tomas["mug"].OnTap(Say(Line.TomasMug));
         tomas["wallet"].OnTap(Give(Item.Wallet), Done(lobby["tomas"]));
 
         var firstAid = episode.CloseUp("first-aid");

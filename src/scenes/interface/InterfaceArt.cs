@@ -18,6 +18,9 @@ public static class InterfaceArt
     /// <summary>A dark band that fades out at both ends, for behind text that lies over a picture.</summary>
     public static Sprite Band => Ornament("band");
 
+    /// <summary>A dark band that is solid nearly to its ends, for behind a line that must read over whatever the room puts under it.</summary>
+    public static Sprite Strip => Ornament("strip");
+
     extension(Glyph glyph)
     {
         public Sprite Sprite => Sprite.Load($"ui/icons/{glyph.ToString().ToLowerInvariant()}");

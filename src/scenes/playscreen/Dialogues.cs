@@ -13,11 +13,13 @@ static class Dialogues
 
     static DialogueNormalCtrl Line(SceneObject root)
     {
-        // As wide as the paged pane, so that both stop short of the gauge and the Items button at the bottom corners.
+        // As wide as the paged pane, so that both stop short of the gauge and the Items button at the bottom corners. The band
+        // is solid under every word, so that a way-back arrow or anything else bright in the room's lower edge cannot show
+        // through the start or end of a long line.
         var layer = root.Overlay("line", PlayOrder.Banners);
         var strip = Markers.Unseen(layer.Child("strip").Pin(Anchor.Bottom, 0, 14, 1440, 112));
-        strip.Add(new Image(InterfaceArt.Band));
-        var words = strip.Text("words", TextStyle.Body.Sized(38).Shadowed).Stretch(40, 4, 40, 4);
+        strip.Add(new Image(InterfaceArt.Strip));
+        var words = strip.Text("words", TextStyle.Body.Sized(38).Shadowed).Stretch(100, 4, 100, 4);
         var show = new AnimationClip("show", LineTime)
             .Fade(strip, (0, 0), (0.15f, 1), (LineTime - 0.6f, 1), (LineTime, 0))
             .Slide(words.Object, new(0, -12), (0, 1), (0.2f, 0));

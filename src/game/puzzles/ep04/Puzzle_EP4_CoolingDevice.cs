@@ -39,20 +39,21 @@ public sealed class Puzzle_EP4_CoolingDevice : Component
 
     public static void ShuffleButton<T>(T[] array) => Shuffle.InPlace(array);
 
-    public void CheckNum(int num)
+    /// <summary>Takes a pad's pattern, and answers whether it was one still to find.</summary>
+    public bool CheckNum(int num)
     {
         var target = Array.Find(targetPattens, target => target.num == num && !target.isClear);
         if (target is null)
         {
             AudioCtrl.instance.Play_SFX(SFX_Data.sfx_button_screen_light);
             isWrong = true;
-            return;
+            return false;
         }
         AudioCtrl.instance.Play_SFX(SFX_Data.sfx_scifi_apear);
         target.isClear = true;
         target.img_pattern.Object.Get<Animator>().Play(FoundClip);
         list_answer.Remove(num);
-        if (list_answer.Count > 0) return;
+        if (list_answer.Count > 0) return true;
         obj_clearLed[myLevel - 1].Show();
         obj_mapClearLed[myLevel - 1].Show();
         if (myLevel < Levels) RunToEnd(LevelUp());
@@ -61,6 +62,7 @@ public sealed class Puzzle_EP4_CoolingDevice : Component
             isClear = true;
             RunToEnd(Clear());
         }
+        return true;
     }
 
     public void Clear_Solution()

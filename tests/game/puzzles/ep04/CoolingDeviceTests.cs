@@ -71,6 +71,26 @@ public sealed class CoolingDeviceTests : TransitWingTest
         Assert.Equal(1, Count("effect_puzzleClear"));
     }
 
+    [Fact]
+    public void A_tap_answers_on_its_pad_and_the_pad_settles_back()
+    {
+        Build();
+        var (right, wrong) = (Holding(device.Targets[0].num), Wrong());
+        var (ink, rest) = (right.img_pattern.Colour, wrong.img_pattern.Object.LocalPosition);
+        right.img_pattern.Colour = ink = new Colour(0.2f, 0.9f, 1);
+
+        Tap(right);
+        Tap(wrong);
+        Game.Step();
+        Assert.Equal(Colour.White, right.img_pattern.Colour);
+        Assert.True(right.img_pattern.Object.Scale.X > 1.1f);
+        Assert.NotEqual(rest, wrong.img_pattern.Object.LocalPosition);
+
+        Game.Wait(0.4);
+        Assert.Equal((ink, Vector2.One), (right.img_pattern.Colour, right.img_pattern.Object.Scale));
+        Assert.Equal(rest, wrong.img_pattern.Object.LocalPosition);
+    }
+
     void FindAll()
     {
         foreach (var num in device.Targets.Select(target => target.num).ToList()) Tap(Holding(num));
