@@ -14,20 +14,12 @@ public sealed class FirstLaboratoryTests
         player.StartEpisode(8);
         // The gauge stands still while the opening holds the play screen.
         player.Settle();
-        var gold = GoldManger.instance.myGold;
-
-        RunOut(game);
-        game.Tap("continue");
-        game.WaitUntil(() => !Manager_UI.instance.isOpen_GameOver && !Manager_UI.instance.isBlock, what: "play to go on");
-        Assert.Equal(gold - 100, GoldManger.instance.myGold);
-        Assert.Equal(HealthCtrl.instance.maxTime, HealthCtrl.instance.timeLeft, tolerance: 5);
+        OutOfTime.RunOut(game);
+        OutOfTime.ContinueForGold(game);
 
         InventoryCtrl.instance.Add_Item(36);
-        RunOut(game);
-        var before = Instance.Find<PlayCtrl>();
-        game.Tap("retry");
-        game.WaitUntil(() => Instance.Find<PlayCtrl>() is { } now && now != before, what: "the laboratory to load again");
-        game.Wait(1);
+        OutOfTime.RunOut(game);
+        OutOfTime.Retry(game);
         Assert.Empty(InventoryCtrl.instance.list_myItems);
         Assert.Equal(HealthCtrl.instance.maxTime, HealthCtrl.instance.timeLeft, tolerance: 5);
 
@@ -48,11 +40,5 @@ public sealed class FirstLaboratoryTests
         var line = DialogueNormalCtrl.instance.text_dialogue.Text;
         Assert.Contains("eat", line);
         Assert.DoesNotContain("mask", line);
-    }
-
-    static void RunOut(HeadlessGame game)
-    {
-        HealthCtrl.instance.timeLeft = 2;
-        game.WaitUntil(() => Manager_UI.instance.isOpen_GameOver && !Manager_UI.instance.isBlock, what: "the game-over screen");
     }
 }

@@ -24,42 +24,12 @@ public sealed class ShelterTests
         player.Settle();
 
         // Standing still in the living room, with nothing failing yet, the gauge lasts its full length.
-        Assert.InRange(SecondsUntilOver(game), 1150, 1200);
-        Press(game, "game-over/continue");
-        game.Tap(Sight.MiddleOf(Sight.Find("game-over/continue")));
-        game.WaitUntil(() => Sight.Tappable("pause-button") is not null, 5);
-        Assert.Equal((200, HealthCtrl.instance.maxTime), (GoldManger.instance.myGold, HealthCtrl.instance.timeLeft), new Near());
-
-        Assert.InRange(SecondsUntilOver(game), 1150, 1200);
-        var lost = PlayCtrl.instance;
-        Press(game, "game-over/retry");
-        game.WaitUntil(() => Instance.Find<PlayCtrl>() is { } fresh && fresh != lost, 20);
-        Assert.Equal(200, GoldManger.instance.myGold);
+        Assert.InRange(OutOfTime.SecondsUntilOver(game), 1150, 1200);
+        OutOfTime.ContinueForGold(game);
+        Assert.InRange(OutOfTime.SecondsUntilOver(game), 1150, 1200);
+        OutOfTime.Retry(game);
 
         Playthrough.Run(Shelter, game);
         Assert.True(JsonData.instance.dic_episodeSaveData[5].isClear);
-    }
-
-    static double SecondsUntilOver(HeadlessGame game)
-    {
-        var start = game.Seconds;
-        game.WaitUntil(() => Manager_UI.instance.isOpen_GameOver, 1300);
-        var seconds = game.Seconds - start;
-        game.Wait(2);
-        return seconds;
-    }
-
-    static void Press(HeadlessGame game, string name)
-    {
-        game.WaitUntil(() => Sight.Tappable(name) is not null, 5);
-        game.Tap(Sight.MiddleOf(Sight.Find(name)));
-        game.Wait(0.5);
-    }
-
-    sealed class Near : IEqualityComparer<(int, float)>
-    {
-        public bool Equals((int, float) x, (int, float) y) => x.Item1 == y.Item1 && Math.Abs(x.Item2 - y.Item2) < 2;
-
-        public int GetHashCode((int, float) value) => value.Item1;
     }
 }

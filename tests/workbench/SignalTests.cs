@@ -23,16 +23,10 @@ public sealed class SignalTests
         player.StartEpisode(6);
         player.Settle();
 
-        HealthCtrl.instance.timeLeft = 2;
-        Press(game, "game-over/continue");
-        game.WaitUntil(() => Sight.Tappable("pause-button") is not null, 5);
-        Assert.Equal(HealthCtrl.instance.maxTime, HealthCtrl.instance.timeLeft, tolerance: 2);
-
-        HealthCtrl.instance.timeLeft = 2;
-        var lost = PlayCtrl.instance;
-        Press(game, "game-over/retry");
-        game.WaitUntil(() => Instance.Find<PlayCtrl>() is { } fresh && fresh != lost, 20);
-        game.Wait(1);
+        OutOfTime.RunOut(game);
+        OutOfTime.ContinueForGold(game);
+        OutOfTime.RunOut(game);
+        OutOfTime.Retry(game);
         Assert.Empty(InventoryCtrl.instance.list_myItems);
 
         Playthrough.Run(Signal, game);
@@ -43,12 +37,5 @@ public sealed class SignalTests
     public void The_radio_s_pictures_show_the_digits_of_its_code_table()
     {
         Assert.Equal(Answers.ChannelDigits, Enumerable.Range(0, 10).Select(Puzzle_EP6_Radio.RanNumToCodeNum));
-    }
-
-    static void Press(HeadlessGame game, string name)
-    {
-        game.WaitUntil(() => Sight.Tappable(name) is not null, 5);
-        game.Tap(Sight.MiddleOf(Sight.Find(name)));
-        game.Wait(0.5);
     }
 }

@@ -3,7 +3,17 @@ using Coldbloom.Scenes.Ep04;
 namespace Coldbloom.Workbench;
 
 /// <summary>The Short Way Out.</summary>
-sealed class Episode04() : Walkthrough(4)
+sealed class Episode04() : ShortWayOutWalk
+{
+    protected override void Play()
+    {
+        IntoTheGas();
+        ThroughTheGas();
+    }
+}
+
+/// <summary>The steps of episode 4, which its walkthroughs share: the gas, and so the gauge, comes out between the two halves.</summary>
+public abstract class ShortWayOutWalk() : Walkthrough(4)
 {
     const int Lights = 25, Pads = 20, Slots = 6, Quarters = 4;
 
@@ -12,7 +22,8 @@ sealed class Episode04() : Walkthrough(4)
         ("red", new(1, 0, 0)), ("yellow", new(1, 1, 0)), ("green", new(0, 1, 0)), ("blue", new(0, 0.6f, 1)), ("purple", new(1, 0, 1)),
     ];
 
-    protected override void Play()
+    /// <summary>The wallet, the wires, the locker and the sign panel, whose shutter lets the gas out.</summary>
+    protected void IntoTheGas()
     {
         Tap("tomas", "wallet");
         Divide(Item.Wallet);
@@ -29,6 +40,11 @@ sealed class Episode04() : Walkthrough(4)
 
         Use(Item.Glove, "signs", "hand-plate");
         Solve("signs", LightThePattern);
+    }
+
+    /// <summary>The mask on, then the transit room's two devices with the code and the coolant, and the gate.</summary>
+    protected void ThroughTheGas()
+    {
         Eat(Item.GasMask);
         Tap("hallway", "warp-door-pass");
 

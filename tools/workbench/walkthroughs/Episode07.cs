@@ -41,9 +41,14 @@ sealed class Episode07Retried() : UnderTheStreetWalk
 }
 
 /// <summary>The steps of episode 7, which its walkthroughs share.</summary>
-abstract class UnderTheStreetWalk() : Walkthrough(7)
+public abstract class UnderTheStreetWalk() : Walkthrough(7)
 {
     const double WheelRest = 0.6, TileTurn = 0.3;
+
+    /// <summary>Each food, as soon as it is picked up: a walkthrough may eat it there.</summary>
+    protected virtual void Found(Item food)
+    {
+    }
 
     /// <summary>The kiosk by the reflected clock, then the civil-defence box, then down the manhole.</summary>
     protected void OnTheStreet()
@@ -51,12 +56,15 @@ abstract class UnderTheStreetWalk() : Walkthrough(7)
         Tap("street", "kiosk-window");
         Solve("shutter-lock", () => SetShutter(wheels: 3, face: 3));
         Tap("kiosk", "chocolate");
+        Found(Item.Chocolate);
         Tap("kiosk", "crowbar");
         Tap("street", "sandwich");
+        Found(Item.Sandwich);
 
         Solve("supply-lock", () => SolveSupplyBox(wanted: [3, 1, 2, 0, 4]));
         Tap("supply-box", "first-aid-kit");
         Tap("supply-box", "biscuits");
+        Found(Item.Biscuits);
         Divide(Item.FirstAidKit);
         Combine(Item.HandWarmer, Item.Vaccine);
         Combine(Item.Syringe, Item.ThawedVaccine);
@@ -68,6 +76,7 @@ abstract class UnderTheStreetWalk() : Walkthrough(7)
     {
         Tap("junction", "pass");
         Tap("junction", "bag");
+        Found(Item.Peaches);
         Use(Item.GlowStick, "east", "dark");
         Tap("east", "valve-handle");
         Solve("relay", () => TurnHome(Numbered("tile", 12)));
