@@ -166,6 +166,7 @@ sealed class LiftCar : IPainter
         }
         view.Layer("indicator", at => at.Fill(Rect(450, 90, 260, 130, 10), 0x140d08)).Area(Rect(450, 90, 260, 130));
         view.Spot("info", Rect(460, 246, 520, 58));
+        view.Spot("go", Circle(780, 700, 60));
         foreach (var (floor, cell) in Buttons.Index())
         {
             view.Layer($"button-{floor}", at =>

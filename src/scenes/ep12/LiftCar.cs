@@ -21,7 +21,7 @@ static class LiftCar
         foreach (var (floor, exit) in exits.Index())
         {
             if (floor < rooms.Length) exit.OnTap(GoTo(rooms[floor], FadeEvent.Fade));
-            else exit.OnTap(Open(rootDoor));
+            else exit.OnTap(Open(rootDoor), Say(Line.AtB1));
         }
         exits[0].Object.Show();
 
@@ -36,6 +36,8 @@ static class LiftCar
         view["slot"].OnTap(Say(Line.ReaderIdle)).OnUse(Item.LevelFiveCard, keep, Say(Line.CardKept));
         view["card"].OnTap(Say(Line.ReaderIdle));
         var rides = new Thing[readers.Length];
+        var goes = new Thing[readers.Length];
+        view["go"].OnTap(Say(Line.GoButton));
         foreach (var (floor, reader) in readers.Index())
         {
             var ride = All(
@@ -46,11 +48,14 @@ static class LiftCar
                 Sound(sfx_rolling_rough),
                 Switch([exits[floor], shown[floor]], [.. exits.Where((_, other) => other != floor).Select(exit => exit.Object), .. shown.Where((_, other) => other != floor).Select(face => face.Object)]),
                 missions.Reach(2),
-                floor < rooms.Length ? GoTo(rooms[floor], FadeEvent.Fade) : Open(rootDoor));
+                floor < rooms.Length ? GoTo(rooms[floor], FadeEvent.Fade) : All(Open(rootDoor), Say(Line.AtB1)));
             reader.OnTap(Say(Line.FloorNeedsCard)).OnUse(Item.LevelFiveCard, keep, ride);
             rides[floor] = reader.Twin($"ride-{floor}").OnTap(ride);
+            // The gold button beside the floors sends the car too, once the reader has the card.
+            goes[floor] = view["go"].Twin($"go-{floor}").OnTap(ride);
         }
         view.Add(new Rides(readers, rides, kept));
+        view.Add(new Rides(readers, goes, kept));
 
         var panel = view.Add(new Puzzle_EP12_Elevator
         {

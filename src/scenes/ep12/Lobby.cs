@@ -10,7 +10,9 @@ static class Lobby
         lobby["guard"].OnTap(Say(Line.Guard));
         lobby["lamp"].OnTap(Say(Line.DeskLamp)).Dust(Colour.Hex(0xffd49a));
         lobby["fuse-box"].OnTap(Say(Line.FuseBox));
-        lobby["fuse"].OnTap(Sound(sfx_interactive_metal), Give(Item.Fuse), Say(Line.FuseTaken));
+        var emptied = lobby["fuse-box"].Twin("fuse-box-empty").OnTap(Say(Line.FuseBoxEmpty));
+        lobby["fuse"].OnTap(Sound(sfx_interactive_metal), Give(Item.Fuse), Show(emptied), Say(Line.FuseTaken));
+        lobby["desk"].OnTap(Say(Line.Desk));
         lobby["lift"].OnTap(GoTo(car, FadeEvent.Fade));
 
         var directory = episode.CloseUp("directory");

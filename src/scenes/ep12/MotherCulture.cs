@@ -12,7 +12,14 @@ sealed class MotherCulture() : EpisodeScene(12)
             .Divide(Item.CultureCase, Item.FrozenMushroom, Item.EmptyCase)
             .Combine(Item.ChargeBlock, Item.DetonatorCap, Item.PrimedBlock)
             .Combine(Item.PrimedBlock, Item.Timer, Item.TimedBlock)
-            .Combine(Item.TimedBlock, Item.FiringCord, Item.Charge);
+            .Combine(Item.TimedBlock, Item.FiringCord, Item.Charge)
+            // The charge goes together in one order: a refused pair says what has to come first.
+            .Refuse(Item.ChargeBlock, Item.Timer, Line.CapBeforeTimer)
+            .Refuse(Item.ChargeBlock, Item.FiringCord, Line.CapBeforeCord)
+            .Refuse(Item.DetonatorCap, Item.Timer, Line.CapIntoBlock)
+            .Refuse(Item.DetonatorCap, Item.FiringCord, Line.CapIntoBlockFirst)
+            .Refuse(Item.Timer, Item.FiringCord, Line.TimerOnBlock)
+            .Refuse(Item.PrimedBlock, Item.FiringCord, Line.TimerBeforeCord);
 
         var lobby = episode.Room("lobby");
         var car = episode.Room("lift-car");

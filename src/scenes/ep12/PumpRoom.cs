@@ -41,6 +41,7 @@ static class PumpRoom
                 Swap(pump["cage"], pump["cage-open"], sfx_door_metal_light),
                 Give(Item.JunctionKey),
                 Say(Line.KeyFound)),
+            state_missEvent = episode.Outcome("beam-misses", Say(Line.BeamMisses)),
             buttons_row = [],
             buttons_col = [],
             tr_laserRoot = view["glass"],

@@ -35,7 +35,8 @@ static class InventoryPanel
             button_hint = actions[4],
         });
         ItemPane.Preview(pane, inventory, [.. ((string[])["ui_item_select", "ui_item_no_divide", "ui_item_no_combine"])
-            .Select(key => plate.LocalText(key, TextStyle.Note).Stretch(32, 10, 32, 10))]);
+            .Select(key => plate.LocalText(key, TextStyle.Note).Stretch(32, 10, 32, 10)),
+            plate.Text("refusal", TextStyle.Note).Stretch(32, 10, 32, 10)]);
         ItemPane.ClosesOnTap(inventory.itemObserve.Object, inventory.Click_Opserve);
         ItemPane.ClosesOnTap(inventory.itemHint.Object, inventory.Click_Hint);
         close.Clicked += inventory.Close_Inventory;

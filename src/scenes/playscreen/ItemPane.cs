@@ -2,7 +2,8 @@ namespace Coldbloom.Scenes;
 
 /// <summary>
 /// The inventory's side pane. It shows the selection, until the player asks for a closer look or a hint; the plate below
-/// prompts for a choice, or says why an item would not divide or a pair would not combine. What a combination or a
+/// prompts for a choice, or says why an item would not divide or a pair would not combine, in the episode's own words where
+/// it has some for that pair. What a combination or a
 /// division has just made stands in the pane, under its name, until the next choice.
 /// </summary>
 sealed class ItemPane(InventoryCtrl inventory, SceneObject preview, Image first, Image second, Image plus, Label[] prompts) : Component
@@ -11,7 +12,7 @@ sealed class ItemPane(InventoryCtrl inventory, SceneObject preview, Image first,
 
     static readonly Sprite Empty = InterfaceArt.Ornament("emblem");
 
-    /// <summary>The prompt, then the words for a refused divide and a refused combination.</summary>
+    /// <summary>The prompt, the words for a refused divide and a refused combination, then the label for a pair's own refusal.</summary>
     public static void Preview(SceneObject pane, InventoryCtrl inventory, Label[] prompts)
     {
         var preview = pane.Child("preview").Stretch();
@@ -51,6 +52,7 @@ sealed class ItemPane(InventoryCtrl inventory, SceneObject preview, Image first,
     /// <summary>The items of the bag as they were a frame ago, and those that the panel has just made.</summary>
     readonly List<int> held = [];
     List<int> made = [];
+    (int First, int Second) pair;
 
     protected override void OnEnable()
     {
@@ -63,6 +65,7 @@ sealed class ItemPane(InventoryCtrl inventory, SceneObject preview, Image first,
     {
         FollowMade();
         var isPair = inventory.selectCount == 2;
+        if (isPair) pair = (inventory.selectItem1, inventory.selectItem2);
         var refused = inventory.selectCount == 0 && IsPlaying(inventory.obj_cusor_alert1);
         // Both marks start together on a refused pair; a refused divide restarts the first alone.
         var (alone, paired) = (inventory.obj_cusor_alert1.Get<Animator>(), inventory.obj_cusor_alert2.Get<Animator>());
@@ -70,7 +73,10 @@ sealed class ItemPane(InventoryCtrl inventory, SceneObject preview, Image first,
         var showsMade = made.Count > 0;
         prompts[0].Object.SetActive(inventory.selectCount == 0 && !refused && !showsMade);
         prompts[1].Object.SetActive(refused && !pairRefused && !showsMade);
-        prompts[2].Object.SetActive(pairRefused && !showsMade);
+        var reason = pairRefused ? Refusal() : null;
+        prompts[2].Object.SetActive(pairRefused && reason is null && !showsMade);
+        prompts[3].Object.SetActive(reason is not null && !showsMade);
+        if (reason is not null) prompts[3].Text = reason;
         preview.SetActive(!inventory.itemObserve.isShow && !inventory.itemHint.isShow);
         (first.Sprite, second.Sprite) = (SpriteOf(showsMade ? made[^1] : inventory.selectItem1) ?? Empty, SpriteOf(inventory.selectItem2));
         first.Alpha = inventory.selectCount == 0 && !showsMade ? EmptyAlpha : 1;
@@ -93,6 +99,12 @@ sealed class ItemPane(InventoryCtrl inventory, SceneObject preview, Image first,
         held.AddRange(inventory.list_myItems);
         if (made.Count > 0) inventory.tmp_selectItemName.Text = string.Join(" + ", made.Select(id => inventory.dic_allItems[id].itemName));
     }
+
+    /// <summary>What the episode says of the pair that was last tried, if it says anything.</summary>
+    string? Refusal() =>
+        inventory.dic_allItems.GetValueOrDefault(pair.First)?.refusals.GetValueOrDefault(pair.Second) is int line and not 0
+            ? PlayData.instance.dic_dialogueNormal.GetValueOrDefault(line)
+            : null;
 
     static bool IsPlaying(SceneObject marker) => marker.IsShown && marker.Get<Animator>().IsPlaying;
 

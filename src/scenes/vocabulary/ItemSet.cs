@@ -34,6 +34,16 @@ public sealed class ItemSet(PlayScreen screen, string picture)
         return this;
     }
 
+    /// <summary>Says, when two items that do not combine are tried together, in either order, what stands in the way.</summary>
+    public ItemSet Refuse(Enum first, Enum second, Enum line)
+    {
+        foreach (var (one, other) in new[] { (first, second), (second, first) })
+        {
+            items[one].refusals[Convert.ToInt32(other)] = Convert.ToInt32(line);
+        }
+        return this;
+    }
+
     public ItemSet Divide(Enum whole, params Enum[] into)
     {
         items[whole].devideResult_item.AddRange(into.Select(item => items[item]));

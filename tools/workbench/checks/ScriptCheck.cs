@@ -10,7 +10,8 @@ sealed class ScriptCheck(Findings findings)
     readonly PlayData tables = PlayData.instance;
     readonly InventoryCtrl inventory = InventoryCtrl.instance;
 
-    public IEnumerable<int> Lines => StepsOf(MyEventType.Dialogue).Select(step => step.dialogueId);
+    public IEnumerable<int> Lines => StepsOf(MyEventType.Dialogue).Select(step => step.dialogueId)
+        .Concat(inventory.dic_allItems.Values.SelectMany(item => item.refusals.Values));
 
     public IEnumerable<string> Talks => StepsOf(MyEventType.Dialogue_Event).Select(step => step.dialogueEventId ?? "");
 

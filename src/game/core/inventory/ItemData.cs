@@ -21,6 +21,9 @@ public sealed class ItemData : Component
     public List<CombineItemInfo> list_combineItemInfo = [];
     public List<ItemData> devideResult_item = [];
 
+    /// <summary>Wren's remark, by its one-line id, on a partner that this item will not take yet, in place of the plain refusal.</summary>
+    public Dictionary<int, int> refusals = [];
+
     /// <summary>A fact of the story that comes on the first time the item is held, however it was come by.</summary>
     public SceneObject? obj_obtained;
 

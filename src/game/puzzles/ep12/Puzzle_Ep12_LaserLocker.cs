@@ -5,6 +5,9 @@ public sealed class Puzzle_Ep12_LaserLocker : Component
 {
     public required MyState state_clearEvent;
 
+    /// <summary>What the scene says when two beams meet where no target is.</summary>
+    public MyState? state_missEvent;
+
     /// <summary>One pair to a line, by its number. Fill the arrays once the buttons, which need the locker, are made.</summary>
     public required CoupleButton[] buttons_row, buttons_col;
     public required SceneObject tr_laserRoot;
@@ -34,7 +37,11 @@ public sealed class Puzzle_Ep12_LaserLocker : Component
     {
         if (!shot.Fires(count, myType == MyType.Row, myNum, out var crossing)) return;
         if (list_answer.Find(target => (target.rowNum, target.colNum) == crossing) is { } match) RunToEnd(Hit(match));
-        else RunToEnd(LaserButtons.Miss(Buttons, withSound: true));
+        else
+        {
+            RunToEnd(LaserButtons.Miss(Buttons, withSound: true));
+            if (state_missEvent is not null) Outcome.Fire(state_missEvent, showCusor: false);
+        }
     }
 
     public void Clear_Solution() => RunToEnd(HitEveryTarget());
