@@ -1,0 +1,78 @@
+namespace Coldbloom.Art;
+
+/// <summary>The plant that runs behind a device on its wall: plated walls, pipe runs, cable trays, conduit and vents.</summary>
+static class Services
+{
+    /// <summary>A plated wall seen square on: seams and rivets, grime run down from the joints, and darker towards its foot.</summary>
+    public static void ServiceWall(this Brush at, Shape area, Material wall, Ink? grime = null)
+    {
+        at.Plating(area.Inset(-100), 360, 280, wall);
+        at.Streaks(area, 46, (grime ?? ((Ink)0x050808).Alpha(0.4f)));
+        at.Stains(area, 10, ((Ink)0x050808).Alpha(0.25f));
+        at.Worn(area, 1.5f);
+        at.Fill(area, Paint.Down(Ink.Black.Alpha(0.35f), Ink.Black.Alpha(0), Ink.Black.Alpha(0), Ink.Black.Alpha(0.45f)));
+    }
+
+    /// <summary>A pipe along a wall on stand-off brackets, with a flange at each joint and the shadow it throws.</summary>
+    public static void PipeRun(this Brush at, float left, float right, float y, float width, Material material, float joints = 420)
+    {
+        at.Shadow(Rect(left, y - width * 0.2f, right - left, width * 1.1f).Moved(0, width * 0.45f), width * 0.4f, 0.6f);
+        foreach (var x in Spread(left + joints / 2, right - joints / 2, Math.Max(1, (int)((right - left) / joints))))
+        {
+            at.Solid(Rect(x - width * 0.3f, y - width * 0.9f, width * 0.6f, width * 1.8f, 3), Material.DarkSteel, 2);
+            at.Screw(x, y - width * 0.72f, width * 0.12f);
+        }
+        at.Tube(Line(left, y, right, y), material, width);
+        foreach (var x in Spread(left + joints, right - joints, Math.Max(1, (int)((right - left) / joints) - 1)))
+        {
+            at.Tube(Line(x - width * 0.2f, y, x + width * 0.2f, y), material.Shade(-0.15f), width * 1.3f);
+            at.Stroke(Line(x - width * 0.2f, y - width * 0.62f, x + width * 0.2f, y - width * 0.62f), Ink.White.Alpha(0.2f), 1.5f);
+        }
+    }
+
+    /// <summary>A ladder tray of cables along a wall, the cables sagging a little between its rungs.</summary>
+    public static void CableTray(this Brush at, float left, float right, float y, params Ink[] cables)
+    {
+        at.Shadow(Rect(left, y, right - left, 40).Moved(0, 14), 12, 0.6f);
+        foreach (var (index, ink) in cables.Index())
+        {
+            var height = y + 6 + index * 9;
+            foreach (var x in Spread(left, right - 240, Math.Max(1, (int)((right - left) / 240))))
+            {
+                at.Cable(x, height, x + 240, height, 6 + index * 2, ink, 8);
+            }
+        }
+        at.Solid(Rect(left, y - 6, right - left, 8, 2), Material.DarkSteel, 1);
+        at.Solid(Rect(left, y + 34, right - left, 8, 2), Material.DarkSteel, 1);
+        foreach (var x in Spread(left + 30, right - 30, Math.Max(2, (int)((right - left) / 90))))
+        {
+            at.Fill(Rect(x - 3, y - 2, 6, 40), Material.DarkSteel.Ink.Darker(0.3f));
+        }
+    }
+
+    /// <summary>A thin conduit from point to point, clipped to the wall at each bend.</summary>
+    public static void Conduit(this Brush at, float width, params float[] xy)
+    {
+        at.Pipe(Material.Metal(0x6f7a80), width, xy);
+        for (var i = 0; i + 1 < xy.Length; i += 2) at.Solid(Around(xy[i], xy[i + 1], width * 1.8f, width * 1.8f, 3), Material.DarkSteel, 1.5f);
+    }
+
+    /// <summary>A louvred vent in a screwed frame, dark behind.</summary>
+    public static void WallVent(this Brush at, Shape frame)
+    {
+        at.Shadow(frame.Moved(4, 8), 10, 0.6f);
+        at.Solid(frame, Material.DarkSteel, 3);
+        at.Recess(frame.Inset(12), Material.DarkSteel.Shade(-0.6f), 6);
+        at.Louvres(frame.Inset(16), (int)(frame.Height / 22));
+        at.Screws(frame, 8, 5);
+    }
+
+    /// <summary>A stencilled plate screwed to a wall, its marks worn half away.</summary>
+    public static void Placard(this Brush at, Shape plate, Ink field, Shape? mark = null, Ink? markInk = null)
+    {
+        at.Solid(plate, Material.Painted(field), 2);
+        if (mark != null) at.Fill(mark, (markInk ?? Ink.Black).Alpha(0.75f));
+        at.Worn(plate, 1.6f);
+        at.Screws(plate, 7, 4);
+    }
+}
