@@ -43,6 +43,25 @@ sealed class Lobby : IPainter
             {
                 at.OnSide(side, () => at.Fill(Rect(0, Floor - 18, 1400, 18), Paint.Down(((Ink)0x5a4528).Alpha(0.8f), (Ink)0x1a140a)));
             }
+            // A bronze rail at dado height round the hall, and bronze-capped beams across the ceiling between the columns.
+            at.Fill(Rect(Left, Floor - 150, Right - Left, 8), Paint.Down(0x8a6e40, 0x3a2c18));
+            foreach (var side in new[] { Left, Right })
+            {
+                at.OnSide(side, () =>
+                {
+                    at.Fill(Rect(0, Floor - 150, 1400, 8), Paint.Down(((Ink)0x8a6e40).Alpha(0.9f), (Ink)0x3a2c18));
+                    foreach (var z in new[] { 270f, 570, 870 }) at.Fill(Rect(z - 30, Top, 60, Floor - Top), Paint.Across(((Ink)0x000000).Alpha(0.25f), ((Ink)0x2a3436).Alpha(0.3f), ((Ink)0x000000).Alpha(0.35f)));
+                });
+            }
+            foreach (var z in new[] { 120f, 420, 720 })
+            {
+                at.Facing(z, () =>
+                {
+                    at.Fill(Rect(Left, Top - 40, Right - Left, 40), Paint.Down(0x1a2224, 0x0a0e10));
+                    at.Fill(Rect(Left, Top - 6, Right - Left, 6), Paint.Down(0x8a6e40, 0x3a2c18));
+                    at.Lace(Left + 60, Right - 60, Top, 70, 5);
+                });
+            }
             // The floor holds the lamps and the growth, dimly, like wet stone.
             foreach (var x in new[] { 1020f, 1440 }) at.Reflection(at.Space.Project(x, Floor, 300).X, 700, 260, 40, 0xbff5ea, 0.25f);
             at.Reflection(1230, 660, 300, 60, Tower.Glow, 0.3f);
@@ -153,6 +172,18 @@ sealed class Lobby : IPainter
                 at.Stroke(Curve(940, Floor - 160, 944, Floor - 110, 936, Floor - 80), Ink.Black.Alpha(0.35f), 3, 2);
             });
             at.Box(1110, Floor - 46, 720, 110, 46, 34, Material.Painted(0x3a2a20));
+            // A suitcase dropped on the way out, and the queue posts with their rope down.
+            at.Box(1300, Floor - 40, 200, 70, 40, 24, Material.Cloth(0x4a3226));
+            foreach (var x in new[] { 980f, 1060 })
+            {
+                at.Facing(500, () =>
+                {
+                    at.Shadow(Oval(x, Floor, 16, 4), 4, 0.6f);
+                    at.Rod(Rect(x - 3, Floor - 56, 6, 56), Material.Brass, upright: true);
+                    at.Dome(Circle(x, Floor - 58, 6), Material.Brass);
+                });
+            }
+            at.Facing(500, () => at.Cable(980, Floor - 52, 1020, Floor - 4, 10, 0x4a1414, 4));
             at.Facing(754, () => at.Handle(1150, Floor - 54, 1180, Floor - 54, 5));
         }).Area(Rect(0, 0, 1, 1));
 
@@ -241,8 +272,16 @@ sealed class Lobby : IPainter
             at.Lace(1190, 1270, Top + 56, 90, 5);
         })).Area(Rect(0, 0, 1, 1));
 
-        room.Ambient(0x46716e, vignette: 0.72f);
-        room.Light(1230, 560, 620, 460, 0x8ff0dc, 0.7f);
+        room.Ambient(0x5a8a86, vignette: 0.62f);
+        room.Light(1230, 560, 620, 460, 0x8ff0dc, 0.8f);
+        // The lamps down the colonnade, each with its pool on the stone.
+        foreach (var x in new[] { 990f, 1470 })
+        {
+            room.Light(x, 330, 240, 260, 0xbff5ea, 0.55f);
+            room.Light(x, 640, 320, 130, 0xbff5ea, 0.45f);
+        }
+        room.Light(1230, 760, 600, 220, 0xdff8f0, 0.5f);
+        room.Light(400, 600, 380, 500, 0x9fd8e8, 0.35f);
         room.Light(1870, 700, 520, 420, Tower.Warm, 1);
         room.Light(1230, 560, 240, 260, 0xdff8f0, 0.5f);
         room.Light(1250, 900, 320, 160, Ink.Teal, 0.6f);

@@ -140,10 +140,15 @@ sealed class RootChamber : IPainter
             at.Fill(Oval(1100, 720, 1200, 120), Paint.Radial(Tower.Glow.Alpha(0.35f), Tower.Glow.Alpha(0)));
             at.Root(new(-100, 100), 20, 1200, 110, 0.7f, 2);
             at.Root(new(2600, 60), 160, 1100, 100, 0.7f, 2);
-            at.Ilse(1080, 640, 5.2f);
+            at.IlseClose(860, 540, 1.45f);
+            // The knot closes over her from the waist down.
+            foreach (var (fromY, angle, width) in new[] { (140f, 110f, 150f), (1200, -100, 170), (60, 80, 120), (1180, -80, 140) })
+            {
+                at.Root(new(1700 + at.Dice.Within(80) + (width - 120) * 4, fromY), angle, 1200, width, 0.8f, 1);
+            }
             at.Root(new(1500, 900), -100, 400, 40, 1, 0);
             at.Root(new(2100, 900), -120, 380, 36, 1, 0);
-            at.Mycelium(900, 660, 500, -170, 50, 8);
+            at.Mycelium(560, 760, 500, -170, 50, 8);
             // The heat lamp's rim at the top of the frame, and its warmth on her face.
             at.Solid(Poly(480, -40, 1060, -40, 1000, 90, 540, 60), Material.Painted(0x6a4a2a), 4);
             at.Glowing(() => at.Fill(Oval(770, 74, 220, 26).Turned(4), Paint.Radial(0xfff0d0, 0xffa060, 0xff6a3a)));
