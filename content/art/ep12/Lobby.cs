@@ -11,6 +11,7 @@ sealed class Lobby : IPainter
 {
     const float Left = 900, Right = 1560, Top = 250, Floor = 660;
     static readonly Material Bronze = Material.Metal(0x6b5634), Onyx = Material.Marble(0x0e1416);
+    static readonly float[] Sconces = [420, 720];
 
     public void PaintInto(Gallery gallery)
     {
@@ -62,9 +63,29 @@ sealed class Lobby : IPainter
                     at.Lace(Left + 60, Right - 60, Top, 70, 5);
                 });
             }
+            // Bronze sconces on the side walls, each throwing a fan of cold light up the stone.
+            foreach (var side in new[] { Left, Right })
+            {
+                at.OnSide(side, () =>
+                {
+                    foreach (var z in Sconces)
+                    {
+                        at.Glowing(() => at.Fill(Poly(z - 12, Floor - 250, z + 12, Floor - 250, z + 70, Floor - 390, z - 70, Floor - 390),
+                            Paint.Down(((Ink)0x9fe8d8).Alpha(0.16f), ((Ink)0x9fe8d8).Alpha(0)), 8));
+                        at.Solid(Rect(z - 16, Floor - 256, 32, 44, 4), Bronze, 2);
+                        at.Glowing(() => at.Fill(Oval(z, Floor - 254, 18, 5), 0xeafff8));
+                        at.Lace(z - 14, z + 14, Floor - 212, 60, 2);
+                    }
+                });
+            }
+            // A runner down the middle of the hall from the door to the lift, trodden dark and grown through.
+            at.Rug(Floor, Rect(1140, 60, 180, 1300), 0x0a1c1c, 0x3a3020);
             // The floor holds the lamps and the growth, dimly, like wet stone.
             foreach (var x in new[] { 1020f, 1440 }) at.Reflection(at.Space.Project(x, Floor, 300).X, 700, 260, 40, 0xbff5ea, 0.25f);
             at.Reflection(1230, 660, 300, 60, Tower.Glow, 0.3f);
+            // Meltwater off the crawler's tracks, come in under the door and pooled in the dip of the floor.
+            at.Puddle(1660, 960, 190, 34, 0xffd090);
+            at.Puddle(620, 1010, 150, 26, 0x9fd8e8);
             at.Lace(Left, Right, Top, 110, 12);
             at.Mist(Rect(0, 520, 2496, 560), Tower.Glow, 0.1f);
             at.Motes(Rect(300, 100, 1900, 800), 160, Tower.Glow.Alpha(0.7f), 2.5f);
@@ -281,6 +302,14 @@ sealed class Lobby : IPainter
             room.Light(x, 640, 320, 130, 0xbff5ea, 0.45f);
         }
         room.Light(1230, 760, 600, 220, 0xdff8f0, 0.5f);
+        foreach (var side in new[] { Left, Right })
+        {
+            foreach (var z in Sconces)
+            {
+                var at = room.Space.Project(side, Floor - 330, z);
+                room.Light(at.X, at.Y, 160, 260, 0xbff5ea, 0.45f);
+            }
+        }
         room.Light(400, 600, 380, 500, 0x9fd8e8, 0.35f);
         room.Light(1870, 700, 520, 420, Tower.Warm, 1);
         room.Light(1230, 560, 240, 260, 0xdff8f0, 0.5f);

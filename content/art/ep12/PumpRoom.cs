@@ -180,7 +180,7 @@ sealed class PumpRoom : IPainter
             }
             at.Conduit(12, 90, -20, 90, 880);
             at.WallVent(Rect(1290, 380, 120, 200));
-            at.Placard(Rect(1290, 620, 120, 80), 0xd8b040, Tower.Dots(3, 1350, 660, 8));
+            at.Placard(Rect(1290, 620, 120, 80), 0xd8b040, Glyphs("4", 1350, 660, 44));
             at.Shadow(Rect(170, 30, 1100, 830), 30, 0.85f);
             at.Within(Rect(166, 6, 1108, 848, 34), () => at.HazardStripes(Rect(150, 0, 1140, 860), 48));
             at.Solid(Rect(180, 20, 1080, 820, 30), Material.Painted(0x3a4648), 8, 14);
