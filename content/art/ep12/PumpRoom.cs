@@ -185,6 +185,11 @@ sealed class PumpRoom : IPainter
             at.Within(Rect(166, 6, 1108, 848, 34), () => at.HazardStripes(Rect(150, 0, 1140, 860), 48));
             at.Solid(Rect(180, 20, 1080, 820, 30), Material.Painted(0x3a4648), 8, 14);
             at.Worn(Rect(180, 20, 1080, 820), 1.6f);
+            at.Within(Rect(180, 20, 1080, 820, 30), () =>
+            {
+                at.Streaks(Rect(180, 20, 1080, 820), 22, ((Ink)0x6a3a18).Alpha(0.4f));
+                at.Stains(Rect(180, 20, 1080, 820), 8, ((Ink)0x0a0d0e).Alpha(0.3f));
+            });
             at.Screws(Rect(180, 20, 1080, 820), 36, 14);
             face.Bed(at, Material.DarkSteel);
             // Each coloured line is marked at its ends by its shape in its colour, and its track through the well keeps a
@@ -273,7 +278,20 @@ sealed class PumpRoom : IPainter
             at.Screws(box, 30, 11);
             // Hinges down its left side, and a hazard band along the foot of the door.
             foreach (var y in new[] { 180f, 680 }) at.Rod(Rect(168, y - 50, 18, 100, 6), Material.DarkSteel, upright: true);
-            at.Within(box, () => at.HazardStripes(Rect(180, 772, 1080, 28), 40));
+            at.Within(box, () =>
+            {
+                at.HazardStripes(Rect(180, 772, 1080, 28), 40);
+                at.Streaks(box, 18, ((Ink)0x6a3a18).Alpha(0.45f));
+                at.Stains(box, 8, ((Ink)0x0a0d0e).Alpha(0.3f));
+            });
+            // Glands where the conduit comes in along the top, and an electrician's chalk tally by the lamp.
+            foreach (var x in new[] { 420f, 560, 880, 1020 })
+            {
+                at.Solid(Around(x, 78, 34, 20, 4), Material.Brass.Shade(-0.3f), 2);
+                at.Tube(Line(x, -20, x, 70), Material.Rubber, 16);
+            }
+            foreach (var i in Enumerable.Range(0, 4)) at.Stroke(Line(1150 + i * 14, 600, 1146 + i * 14, 640), Ink.White.Alpha(0.35f), 3);
+            at.Stroke(Line(1140, 632, 1206, 608), Ink.White.Alpha(0.35f), 3);
             at.Recess(Rect(320, 200, 720, 380, 10), Material.DarkSteel.Shade(-0.5f), 10);
             foreach (var index in Enumerable.Range(0, 8))
             {
@@ -322,6 +340,7 @@ sealed class PumpRoom : IPainter
             at.DropShadow(cover, 12);
             at.Solid(cover, Material.Painted(0x5a6a6c), 5);
             at.Worn(cover, 1.6f);
+            at.Within(cover, () => at.Streaks(cover, 10, ((Ink)0x6a3a18).Alpha(0.4f)));
             at.Screws(cover, 24, 9);
             // The lock: a brass escutcheon with a triangular keyhole, its slot deep and dark.
             at.Solid(Around(680, 390, 110, 130, 20), Material.Brass, 4, 6);

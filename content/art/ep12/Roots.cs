@@ -130,7 +130,7 @@ static class Roots
         // Drawn upright, the face centred on the origin and 320 from crown to chin, then laid down by the turn above.
         Ink skin = 0xf2dfd2, shade = 0xc4a294, dark = 0x7e8e8c, mid = 0xc9d4d0, light = 0xf7fbf9;
         at.Fill(Oval(0, -150, 520, 360), dark.Alpha(0.4f), 80);
-        foreach (var (layer, count, ink, width) in new[] { (0, 60, dark.Alpha(0.7f), 24f), (1, 80, mid.Alpha(0.85f), 18), (2, 70, light.Alpha(0.9f), 10) })
+        foreach (var (layer, count, ink, width) in new[] { (0, 60, dark.Alpha(0.7f), 24f), (1, 80, mid.Alpha(0.85f), 18), (2, 70, light.Alpha(0.8f), 10) })
         {
             for (var strand = 0; strand < count; strand++)
             {
@@ -202,8 +202,10 @@ static class Roots
                 at.Fill(Oval(side * 62, 46, 32, 20), ((Ink)0xe0908a).Alpha(0.2f), 16);
             }
             at.Fill(Oval(-20, -110, 60, 30), Ink.White.Alpha(0.25f), 20);
-            at.Stroke(Curve(14, -32, 20, 16, 14, 54), shade.Darker(0.3f).Alpha(0.45f), 10, 7);
-            at.Stroke(Curve(-6, -30, -8, 10, -4, 48), Ink.White.Alpha(0.3f), 5, 4);
+            at.Stroke(Curve(14, -32, 22, 16, 18, 54), shade.Darker(0.45f).Alpha(0.6f), 12, 7);
+            at.Stroke(Curve(-6, -30, -8, 10, -4, 48), Ink.White.Alpha(0.35f), 6, 4);
+            at.Fill(Oval(4, 60, 26, 16), shade.Darker(0.3f).Alpha(0.35f), 8);
+            at.Stroke(Curve(30, 20, 90, 80, 60, 130, 0, 156), shade.Darker(0.4f).Alpha(0.35f), 16, 12);
             at.Fill(Oval(0, 122, 40, 14), shade.Alpha(0.45f), 8);
         });
         foreach (var side in new[] { -1f, 1 })
@@ -215,16 +217,27 @@ static class Roots
                 var root = new Vector2(side * float.Lerp(78, 22, lash), -6 + MathF.Sin(lash * MathF.PI) * 4);
                 at.Stroke(Line(root.X, root.Y, root.X - side * 3, root.Y + 8), ((Ink)0x4a3530).Alpha(0.6f), 1.3f);
             }
-            at.Stroke(Curve(side * 94, -48, side * 62, -62, side * 24, -54), ((Ink)0xc4c8c4).Alpha(0.9f), 6, 1);
+            at.Stroke(Curve(side * 94, -48, side * 62, -62, side * 24, -54), ((Ink)0x9a9e9a).Alpha(0.9f), 6, 1);
             at.Fill(Oval(side * 11, 64, 7, 4), ((Ink)0x5a3a34).Alpha(0.5f), 1.5f);
         }
-        at.Fill(Oval(0, 56, 20, 13), Ink.White.Alpha(0.16f), 6);
+        at.Stroke(face, shade.Darker(0.5f).Alpha(0.4f), 3, 2);
+        at.Fill(Oval(-2, 52, 14, 10), Ink.White.Alpha(0.3f), 5);
+        at.Stroke(Curve(-16, 68, -10, 74, 0, 72, 10, 74, 16, 68), shade.Darker(0.5f).Alpha(0.5f), 2.5f, 1);
         at.Fill(Blob(-34, 96, -12, 89, 0, 93, 12, 89, 34, 96, 0, 101), 0xb07872);
         at.Fill(Blob(-30, 98, 0, 117, 30, 98), Paint.Down(0xc88a82, 0xa86e68));
         at.Fill(Oval(0, 106, 12, 4), Ink.White.Alpha(0.25f), 2);
         at.Stroke(Curve(-35, 97, 0, 100, 35, 97), ((Ink)0x5a3030).Alpha(0.55f), 2);
         // Hair over her brow and down past her ears, and the bloom's thread coming up under the skin of her temple.
         at.Fill(Blob(-126, -40, -118, -146, -50, -196, 40, -196, 116, -150, 128, -40, 104, -118, 40, -150, -14, -140, -74, -124), Paint.Slant(light, mid));
+        for (var strand = 0; strand < 36; strand++)
+        {
+            var across = at.Dice.Between(-118, 118);
+            var from = new Vector2(across * 0.8f, -150 + MathF.Abs(across) * 0.6f + at.Dice.Within(10));
+            var end = new Vector2(across * 1.2f + at.Dice.Within(20), -230 - at.Dice.Between(0, 60));
+            var spine = Curve(from.X, from.Y, (from.X + end.X) / 2 + at.Dice.Within(14), (from.Y + end.Y) / 2, end.X, end.Y);
+            at.Fill(Filigree.Tapered(spine, at.Dice.Between(4, 9), 1), (strand % 3 == 0 ? mid : light).Alpha(0.8f));
+            at.Stroke(spine.Moved(1.5f, 1), dark.Alpha(0.25f), 1);
+        }
         foreach (var side in new[] { -1f, 1 })
         {
             for (var lock_ = 0; lock_ < 7; lock_++)
