@@ -281,7 +281,9 @@ sealed class RootChamber : IPainter
         {
             at.Recess(Circle(720, 500, 190), Material.DarkSteel, 14);
             at.Fill(Circle(720, 500, 150), Paint.Radial(0x5ff5d0, 0x0e3a34, 0x020808));
-            at.Stroke(Circle(720, 500, 170), Material.Brass.Ink, 14);
+            at.Solid(Ring(720, 500, 180, 158), Material.Brass, 4);
+            at.Bolts(Circle(720, 500, 169), 44, 5, Material.Brass.Shade(-0.3f));
+            at.Glowing(() => at.Stroke(Circle(720, 500, 152), Tower.Glow.Alpha(0.5f), 3, 2));
         }).Area(Around(720, 500, 400, 400));
         view.Layer("charge-in", at => at.At(720, 500, 0.7f, 0, () => TowerItems.Charge(at))).Hidden();
         view.Layer("mushroom-in", at => at.At(720, 520, 0.8f, 0, () => TowerItems.BlackMushroom(at, isFrozen: false))).Hidden();

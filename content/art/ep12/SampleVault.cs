@@ -220,6 +220,10 @@ sealed class SampleVault : IPainter
                 at.Fill(Rect(260, 740, 920, 60), Paint.Down(((Ink)0x6a6a48).Alpha(0), ((Ink)0x6a6a48).Alpha(0.3f)));
                 at.Frost(sheet, 40, 0.35f);
             });
+            // The chart's printed border and the rule under its title block.
+            at.Stroke(Rect(290, 90, 860, 680, 4), ((Ink)0x1f5f56).Alpha(0.45f), 4);
+            at.Stroke(Rect(302, 102, 836, 656, 3), ((Ink)0x1f5f56).Alpha(0.25f), 1.5f);
+            at.Fill(Rect(560, 118, 320, 10, 3), ((Ink)0x1f5f56).Alpha(0.4f));
             foreach (var (stage, place) in PosterPlaces.Index())
             {
                 at.Stroke(Circle(place.X, place.Y, 96), ((Ink)0x1f5f56).Alpha(0.3f), 3);
@@ -229,8 +233,8 @@ sealed class SampleVault : IPainter
             at.Fill(Tower.Snowflake(1110, 740, 36), 0x2f6fb8);
             at.Tape(300, 80, 100, -30);
             at.Tape(1140, 80, 100, 30);
-            at.Mycelium(1180, 800, 260, -120, 40, 5);
-            at.BloomPatch(1230, 840, 60, 5);
+            at.Mycelium(1200, 820, 200, -50, 40, 5);
+            at.BloomPatch(1250, 846, 60, 5);
         }).Area(Rect(260, 60, 920, 740));
         // The clip lamp on the rail throws its warmth up the sheet from the right; the vault's cold light falls from above.
         view.Ambient(0x6a7a84, vignette: 0.7f);
@@ -266,6 +270,9 @@ sealed class SampleVault : IPainter
                 at.Fill(Rect(240, y, 960, 3), Ink.White.Alpha(0.25f));
             }
             at.Frost(Rect(200, 0, 1040, 860), 80, 0.5f);
+            // Cold rising out of the pit, and the bloom climbing the next bay's upright.
+            at.Mist(Rect(0, 620, 1440, 240), 0xdff2fa, 0.22f, 6);
+            at.Climbing(1330, 860, 420, 50);
             // The shield's frame: rails top and foot on bolted brackets, a dark pane behind the cells.
             at.Fill(Rect(330, 90, 780, 680, 20), ((Ink)0x0a3a34).Alpha(0.22f));
             at.Stroke(Rect(330, 90, 780, 680, 20), Tower.Glow.Alpha(0.12f), 3);
@@ -304,6 +311,7 @@ sealed class SampleVault : IPainter
         view.Ambient(0x7a8a94, vignette: 0.75f);
         view.Light(720, 430, 800, 600, 0xe0f0f0, 0.4f);
         view.Light(720, -40, 700, 300, 0xdff2fa, 0.5f);
+        view.Light(1330, 760, 240, 300, Ink.Teal, 0.5f);
     }
 
     /// <summary>A shelf's row of sample canisters standing on a line, of assorted heights, their caps colour-coded.</summary>
@@ -361,7 +369,6 @@ sealed class SampleVault : IPainter
             at.Fill(Tower.Snowflake(720, 150, 60), 0x2f6fb8);
             at.Icicles(180, 1260, 622, 50);
             at.Handle(1340, 300, 1340, 600, 20);
-            at.Frost(Rect(1300, 280, 80, 340), 30, 0.5f);
         });
         var face = Around(Place(0), 400, 150, 150, 16);
         foreach (var stage in Enumerable.Range(0, 8))
