@@ -183,12 +183,21 @@ static class Roots
             }
             at.Fill(Blob(-90, 222, 0, 292, 90, 222), Paint.Down(skin.Darker(0.2f), shade.Darker(0.1f)));
             at.Stroke(Curve(-110, 226, 0, 300, 110, 226), Ink.Black.Alpha(0.3f), 5, 2);
+            // The shift's hemmed neckline and shoulder seams, and the creases where it has settled under the roots' weight.
+            at.Stroke(Curve(-104, 222, 0, 300, 104, 222), ((Ink)0x4a5458).Alpha(0.9f), 12);
+            at.Stroke(Curve(-104, 216, 0, 292, 104, 216), Ink.White.Alpha(0.15f), 3);
+            foreach (var side in new[] { -1f, 1 })
+            {
+                at.Seam(Curve(side * 110, 222, side * 190, 250, side * 246, 320), 2, 0.6f);
+                foreach (var y in Spread(360, 1200, 5)) at.Stroke(Curve(side * 240, y, side * 150, y + 30, side * 70, y + at.Dice.Within(40)), Ink.Black.Alpha(0.2f), 9, 7);
+            }
             at.Stroke(Curve(-100, 270, -50, 262, -14, 276), shade.Alpha(0.5f), 3, 2);
             at.Stroke(Curve(100, 270, 50, 262, 14, 276), shade.Alpha(0.5f), 3, 2);
         });
         at.Fill(Blob(-56, 90, 56, 90, 64, 230, 0, 250, -64, 230), Paint.Across(shade, skin, skin.Darker(0.15f), shade.Darker(0.2f)));
         at.Stroke(Curve(-30, 180, -10, 200, 0, 236), shade.Alpha(0.5f), 6, 5);
-        at.Fill(Oval(0, 150, 70, 30), Ink.Black.Alpha(0.25f), 18);
+        at.Fill(Oval(0, 150, 80, 34), Ink.Black.Alpha(0.35f), 18);
+        foreach (var side in new[] { -1f, 1 }) at.Stroke(Curve(side * 40, 150, side * 30, 190, side * 12, 236), shade.Darker(0.2f).Alpha(0.4f), 5, 4);
         // The face: long and fine-boned, warm from the lamp on her brow and cooler towards her chin.
         var face = Blob(0, -172, 92, -146, 120, -60, 112, 30, 86, 104, 42, 148, 0, 160, -42, 148, -86, 104, -112, 30, -120, -60, -92, -146);
         at.Fill(face, Paint.Down(skin.Lighter(0.15f), skin, shade));
