@@ -62,7 +62,7 @@ sealed class ColdLab : IPainter
             at.Pipe(Material.Steel, 22, 400, 216, 2300, 216);
             at.Pipe(Material.Painted(0x3a6a9a), 14, 400, 246, 1100, 246, 1100, 262);
             at.Icicles(420, 2280, 228, 44);
-            at.VentGrille(Rect(460, 300, 220, 90), Material.Painted(0xaab8c6));
+            at.WallVent(Rect(460, 300, 220, 90), Material.Painted(0xaab8c6));
             // A lab coat hung on the left wall.
             at.Solid(Rect(215, 300, 30, 20, 4), Material.Steel, 1);
             at.Shadow(Blob(200, 330, 280, 330, 320, 440, 320, 720, 190, 730, 170, 440).Moved(14, 10), 16, 0.4f);

@@ -62,7 +62,7 @@ sealed class Halls : IPainter
             {
                 at.Pipe(Material.Steel.Shade(-0.25f), 18, 0, 292, 1500, 292);
                 at.Pipe(Material.Copper, 10, 0, 322, 1500, 322);
-                at.VentGrille(Rect(380, 360, 160, 70), Material.Painted(0x46596e));
+                at.WallVent(Rect(380, 360, 160, 70), Material.Painted(0x46596e));
                 at.WarningSign(640, 470, 34);
             });
             at.OnSide(1240, () =>
@@ -135,7 +135,7 @@ sealed class Halls : IPainter
             at.OnSide(1240, () =>
             {
                 foreach (var y in (float[])[380, 400, 420]) at.Tube(Line(1120, y, 1500, y), Material.Painted(0x3a4c60), 9);
-                at.WallSign(Rect(1080, 456, 40, 38, 3), 0x6a7682, Glyphs("A", 1100, 474, 32), 0x1e2a38);
+                at.Placard(Rect(1080, 456, 40, 38, 3), 0x6a7682, Glyphs("A", 1100, 474, 32), 0x1e2a38);
             });
 
             // Near silhouettes: a riser down the left of the frame, a cable swagged across the right.
@@ -192,7 +192,7 @@ sealed class Halls : IPainter
                 at.Pipe(Material.Copper, 18, 0, 320, 1700, 320);
                 at.Pipe(Material.Steel.Shade(-0.2f), 12, 0, 346, 1700, 346);
                 at.CableTray(Rect(0, 362, 1700, 22), 90, Material.Steel, 0x23282d, 0x2a2f36, 0x8a3b2a);
-                at.VentGrille(Rect(120, 420, 150, 70), Material.Painted(0x4d6a66));
+                at.WallVent(Rect(120, 420, 150, 70), Material.Painted(0x4d6a66));
             });
             // Tube lights down the passage, the nearest one dead.
             foreach (var (z, isLit) in new[] { (120f, true), (520f, true), (900f, false) })
@@ -237,7 +237,7 @@ sealed class Halls : IPainter
             at.Solid(Rect(1180, 330, 320, 220, 6), Material.Painted(0x2b3a38), 4);
             at.FrostedGlass(Rect(1200, 350, 280, 180, 4), 0x9fd0e6);
             at.Icicles(1186, 1494, 550, 34);
-            at.WallSign(Rect(1060, 340, 80, 70, 4), 0x7f908a, Glyphs("B", 1100, 376, 48), 0x1e2e2c);
+            at.Placard(Rect(1060, 340, 80, 70, 4), 0x7f908a, Glyphs("B", 1100, 376, 48), 0x1e2e2c);
             // The bench under the cabinet, its drawer at the front and a mug and papers left on it.
             at.Shadow(Rect(530, 960, 460, 60), 20, 0.6f);
             at.Solid(Rect(520, 760, 460, 240, 6), Material.Painted(0x4a4438), 3);
@@ -319,7 +319,7 @@ sealed class Halls : IPainter
             at.OnSide(560, () =>
             {
                 at.Pipe(Material.Steel.Shade(-0.2f), 16, 0, 240, 1600, 240);
-                at.VentGrille(Rect(200, 300, 180, 80), Material.Painted(0x44486e));
+                at.WallVent(Rect(200, 300, 180, 80), Material.Painted(0x44486e));
                 at.WarningSign(520, 340, 36);
             });
             at.Table(580, 620, 380, 70, 90, 260, Material.Wood(0x4a3a30), Material.DarkSteel);

@@ -11,6 +11,7 @@ sealed class Lobby : IPainter
 {
     const float Left = 900, Right = 1560, Top = 250, Floor = 660;
     static readonly Material Bronze = Material.Metal(0x6b5634), Onyx = Material.Marble(0x0e1416);
+    static readonly float[] Sconces = [420, 720];
 
     public void PaintInto(Gallery gallery)
     {
@@ -43,9 +44,48 @@ sealed class Lobby : IPainter
             {
                 at.OnSide(side, () => at.Fill(Rect(0, Floor - 18, 1400, 18), Paint.Down(((Ink)0x5a4528).Alpha(0.8f), (Ink)0x1a140a)));
             }
+            // A bronze rail at dado height round the hall, and bronze-capped beams across the ceiling between the columns.
+            at.Fill(Rect(Left, Floor - 150, Right - Left, 8), Paint.Down(0x8a6e40, 0x3a2c18));
+            foreach (var side in new[] { Left, Right })
+            {
+                at.OnSide(side, () =>
+                {
+                    at.Fill(Rect(0, Floor - 150, 1400, 8), Paint.Down(((Ink)0x8a6e40).Alpha(0.9f), (Ink)0x3a2c18));
+                    foreach (var z in new[] { 270f, 570, 870 }) at.Fill(Rect(z - 30, Top, 60, Floor - Top), Paint.Across(((Ink)0x000000).Alpha(0.25f), ((Ink)0x2a3436).Alpha(0.3f), ((Ink)0x000000).Alpha(0.35f)));
+                });
+            }
+            foreach (var z in new[] { 120f, 420, 720 })
+            {
+                at.Facing(z, () =>
+                {
+                    at.Fill(Rect(Left, Top - 40, Right - Left, 40), Paint.Down(0x1a2224, 0x0a0e10));
+                    at.Fill(Rect(Left, Top - 6, Right - Left, 6), Paint.Down(0x8a6e40, 0x3a2c18));
+                    at.Lace(Left + 60, Right - 60, Top, 70, 5);
+                });
+            }
+            // Bronze sconces on the side walls, each throwing a fan of cold light up the stone.
+            foreach (var side in new[] { Left, Right })
+            {
+                at.OnSide(side, () =>
+                {
+                    foreach (var z in Sconces)
+                    {
+                        at.Glowing(() => at.Fill(Poly(z - 12, Floor - 250, z + 12, Floor - 250, z + 70, Floor - 390, z - 70, Floor - 390),
+                            Paint.Down(((Ink)0x9fe8d8).Alpha(0.16f), ((Ink)0x9fe8d8).Alpha(0)), 8));
+                        at.Solid(Rect(z - 16, Floor - 256, 32, 44, 4), Bronze, 2);
+                        at.Glowing(() => at.Fill(Oval(z, Floor - 254, 18, 5), 0xeafff8));
+                        at.Lace(z - 14, z + 14, Floor - 212, 60, 2);
+                    }
+                });
+            }
+            // A runner down the middle of the hall from the door to the lift, trodden dark and grown through.
+            at.Rug(Floor, Rect(1140, 60, 180, 1300), 0x0a1c1c, 0x3a3020);
             // The floor holds the lamps and the growth, dimly, like wet stone.
             foreach (var x in new[] { 1020f, 1440 }) at.Reflection(at.Space.Project(x, Floor, 300).X, 700, 260, 40, 0xbff5ea, 0.25f);
             at.Reflection(1230, 660, 300, 60, Tower.Glow, 0.3f);
+            // Meltwater off the crawler's tracks, come in under the door and pooled in the dip of the floor.
+            at.Puddle(1660, 960, 190, 34, 0xffd090);
+            at.Puddle(620, 1010, 150, 26, 0x9fd8e8);
             at.Lace(Left, Right, Top, 110, 12);
             at.Mist(Rect(0, 520, 2496, 560), Tower.Glow, 0.1f);
             at.Motes(Rect(300, 100, 1900, 800), 160, Tower.Glow.Alpha(0.7f), 2.5f);
@@ -153,6 +193,18 @@ sealed class Lobby : IPainter
                 at.Stroke(Curve(940, Floor - 160, 944, Floor - 110, 936, Floor - 80), Ink.Black.Alpha(0.35f), 3, 2);
             });
             at.Box(1110, Floor - 46, 720, 110, 46, 34, Material.Painted(0x3a2a20));
+            // A suitcase dropped on the way out, and the queue posts with their rope down.
+            at.Box(1300, Floor - 40, 200, 70, 40, 24, Material.Cloth(0x4a3226));
+            foreach (var x in new[] { 980f, 1060 })
+            {
+                at.Facing(500, () =>
+                {
+                    at.Shadow(Oval(x, Floor, 16, 4), 4, 0.6f);
+                    at.Rod(Rect(x - 3, Floor - 56, 6, 56), Material.Brass, upright: true);
+                    at.Dome(Circle(x, Floor - 58, 6), Material.Brass);
+                });
+            }
+            at.Facing(500, () => at.Cable(980, Floor - 52, 1020, Floor - 4, 10, 0x4a1414, 4));
             at.Facing(754, () => at.Handle(1150, Floor - 54, 1180, Floor - 54, 5));
         }).Area(Rect(0, 0, 1, 1));
 
@@ -241,8 +293,24 @@ sealed class Lobby : IPainter
             at.Lace(1190, 1270, Top + 56, 90, 5);
         })).Area(Rect(0, 0, 1, 1));
 
-        room.Ambient(0x46716e, vignette: 0.72f);
-        room.Light(1230, 560, 620, 460, 0x8ff0dc, 0.7f);
+        room.Ambient(0x5a8a86, vignette: 0.62f);
+        room.Light(1230, 560, 620, 460, 0x8ff0dc, 0.8f);
+        // The lamps down the colonnade, each with its pool on the stone.
+        foreach (var x in new[] { 990f, 1470 })
+        {
+            room.Light(x, 330, 240, 260, 0xbff5ea, 0.55f);
+            room.Light(x, 640, 320, 130, 0xbff5ea, 0.45f);
+        }
+        room.Light(1230, 760, 600, 220, 0xdff8f0, 0.5f);
+        foreach (var side in new[] { Left, Right })
+        {
+            foreach (var z in Sconces)
+            {
+                var at = room.Space.Project(side, Floor - 330, z);
+                room.Light(at.X, at.Y, 160, 260, 0xbff5ea, 0.45f);
+            }
+        }
+        room.Light(400, 600, 380, 500, 0x9fd8e8, 0.35f);
         room.Light(1870, 700, 520, 420, Tower.Warm, 1);
         room.Light(1230, 560, 240, 260, 0xdff8f0, 0.5f);
         room.Light(1250, 900, 320, 160, Ink.Teal, 0.6f);

@@ -170,9 +170,26 @@ sealed class PumpRoom : IPainter
         var face = new LaserGridFace(720, 440, 100);
         view.Layer("housing", at =>
         {
-            at.Coat(view.All, Material.DarkSteel.Shade(-0.3f));
+            // The cage's wall in the pump room: plates, the mains pipe overhead and the feed conduits going in at its sides.
+            at.ServiceWall(view.All, Material.Painted(0x22302f));
+            at.PipeRun(-20, 1460, 26, 40, Tower.Steel);
+            foreach (var y in new[] { 250f, 630 })
+            {
+                at.Conduit(16, -20, y, 190, y);
+                at.Conduit(16, 1250, y, 1460, y);
+            }
+            at.Conduit(12, 90, -20, 90, 880);
+            at.WallVent(Rect(1290, 380, 120, 200));
+            at.Placard(Rect(1290, 620, 120, 80), 0xd8b040, Glyphs("4", 1350, 660, 44));
+            at.Shadow(Rect(170, 30, 1100, 830), 30, 0.85f);
+            at.Within(Rect(166, 6, 1108, 848, 34), () => at.HazardStripes(Rect(150, 0, 1140, 860), 48));
             at.Solid(Rect(180, 20, 1080, 820, 30), Material.Painted(0x3a4648), 8, 14);
             at.Worn(Rect(180, 20, 1080, 820), 1.6f);
+            at.Within(Rect(180, 20, 1080, 820, 30), () =>
+            {
+                at.Streaks(Rect(180, 20, 1080, 820), 22, ((Ink)0x6a3a18).Alpha(0.4f));
+                at.Stains(Rect(180, 20, 1080, 820), 8, ((Ink)0x0a0d0e).Alpha(0.3f));
+            });
             at.Screws(Rect(180, 20, 1080, 820), 36, 14);
             face.Bed(at, Material.DarkSteel);
             // Each coloured line is marked at its ends by its shape in its colour, and its track through the well keeps a
@@ -192,6 +209,8 @@ sealed class PumpRoom : IPainter
                 });
             }
             at.Mycelium(180, 840, 260, -40, 40, 4);
+            at.BloomPatch(70, 860, 70, 6);
+            at.Mycelium(40, 860, 420, -80, 30, 5);
         });
         // Each colour once shot is ringed in green at its four marks.
         foreach (var (target, (row, col)) in Answers.Cage.Index())
@@ -220,7 +239,10 @@ sealed class PumpRoom : IPainter
             at.Fill(at.Splat(720, 440, 260, 200), ((Ink)0x050505).Alpha(0.6f), 20);
             at.Glow(720, 440, 200, 0xff8a40, 0.4f);
         }).Area(face.Well).Hidden();
+        view.Ambient(0x7a8890, vignette: 0.7f);
         view.Light(720, 440, 800, 600, 0xc8e8f0, 0.6f);
+        view.Light(720, 0, 700, 300, Tower.Warm, 0.5f);
+        view.Light(60, 840, 260, 200, Ink.Teal, 0.6f);
     }
 
     static Shape Mark(char mark, float x, float y, float size) => mark switch
@@ -240,11 +262,36 @@ sealed class PumpRoom : IPainter
         var box = Rect(180, 60, 1080, 740, 20);
         view.Layer("box", at =>
         {
-            at.Plating(view.All.Inset(-100), 400, 300, Material.Painted(0x22302f));
+            // The board's wall: plates, the pump's main overhead, conduit down the side and the cable tray at its foot.
+            at.ServiceWall(view.All, Material.Painted(0x22302f));
+            at.PipeRun(-20, 1460, 24, 36, Tower.Steel);
+            at.CableTray(Rect(-20, 812, 1480, 40), 90, Material.DarkSteel, 0x1a1e22, 0x2a3a3c, 0x3a2a22);
+            at.Conduit(14, 80, -20, 80, 300, 180, 300);
+            at.Conduit(14, 1360, 880, 1360, 620, 1260, 620);
+            at.WallVent(Rect(1290, 120, 110, 180));
+            at.Placard(Rect(20, 420, 130, 90), 0xd8b040, Glyphs("4", 85, 465, 44));
+            at.BloomPatch(1410, 860, 60, 5);
+            at.Mycelium(1440, 850, 380, -110, 30, 5);
             at.Shadow(box.Inset(-8), 26, 0.8f);
             at.Solid(box, Material.Painted(0x4a5a5c), 6, 10);
             at.Worn(box, 1.4f);
             at.Screws(box, 30, 11);
+            // Hinges down its left side, and a hazard band along the foot of the door.
+            foreach (var y in new[] { 180f, 680 }) at.Rod(Rect(168, y - 50, 18, 100, 6), Material.DarkSteel, upright: true);
+            at.Within(box, () =>
+            {
+                at.HazardStripes(Rect(180, 772, 1080, 28), 40);
+                at.Streaks(box, 18, ((Ink)0x6a3a18).Alpha(0.45f));
+                at.Stains(box, 8, ((Ink)0x0a0d0e).Alpha(0.3f));
+            });
+            // Glands where the conduit comes in along the top, and an electrician's chalk tally by the lamp.
+            foreach (var x in new[] { 420f, 560, 880, 1020 })
+            {
+                at.Solid(Around(x, 78, 34, 20, 4), Material.Brass.Shade(-0.3f), 2);
+                at.Tube(Line(x, -20, x, 70), Material.Rubber, 16);
+            }
+            foreach (var i in Enumerable.Range(0, 4)) at.Stroke(Line(1150 + i * 14, 600, 1146 + i * 14, 640), Ink.White.Alpha(0.35f), 3);
+            at.Stroke(Line(1140, 632, 1206, 608), Ink.White.Alpha(0.35f), 3);
             at.Recess(Rect(320, 200, 720, 380, 10), Material.DarkSteel.Shade(-0.5f), 10);
             foreach (var index in Enumerable.Range(0, 8))
             {
@@ -293,6 +340,7 @@ sealed class PumpRoom : IPainter
             at.DropShadow(cover, 12);
             at.Solid(cover, Material.Painted(0x5a6a6c), 5);
             at.Worn(cover, 1.6f);
+            at.Within(cover, () => at.Streaks(cover, 10, ((Ink)0x6a3a18).Alpha(0.4f)));
             at.Screws(cover, 24, 9);
             // The lock: a brass escutcheon with a triangular keyhole, its slot deep and dark.
             at.Solid(Around(680, 390, 110, 130, 20), Material.Brass, 4, 6);
@@ -308,6 +356,9 @@ sealed class PumpRoom : IPainter
         }).Area(Rect(360, 640, 220, 110));
         view.Layer("fuse", at => at.At(470, 695, 0.62f, 0, () => TowerItems.Fuse(at))).Hidden();
         view.Layer("led", at => at.LitLed(1100, 700, 20, Ink.White));
+        view.Ambient(0x7a8890, vignette: 0.7f);
         view.Light(720, 300, 800, 600, 0xe0f0f0, 0.6f);
+        view.Light(720, 0, 700, 260, Tower.Warm, 0.5f);
+        view.Light(1400, 840, 260, 200, Ink.Teal, 0.5f);
     }
 }

@@ -140,10 +140,15 @@ sealed class RootChamber : IPainter
             at.Fill(Oval(1100, 720, 1200, 120), Paint.Radial(Tower.Glow.Alpha(0.35f), Tower.Glow.Alpha(0)));
             at.Root(new(-100, 100), 20, 1200, 110, 0.7f, 2);
             at.Root(new(2600, 60), 160, 1100, 100, 0.7f, 2);
-            at.Ilse(1080, 640, 5.2f);
+            at.IlseClose(860, 540, 1.45f);
+            // The knot closes over her from the waist down.
+            foreach (var (fromY, angle, width) in new[] { (140f, 110f, 150f), (1200, -100, 170), (60, 80, 120), (1180, -80, 140) })
+            {
+                at.Root(new(1700 + at.Dice.Within(80) + (width - 120) * 4, fromY), angle, 1200, width, 0.8f, 1);
+            }
             at.Root(new(1500, 900), -100, 400, 40, 1, 0);
             at.Root(new(2100, 900), -120, 380, 36, 1, 0);
-            at.Mycelium(900, 660, 500, -170, 50, 8);
+            at.Mycelium(560, 760, 500, -170, 50, 8);
             // The heat lamp's rim at the top of the frame, and its warmth on her face.
             at.Solid(Poly(480, -40, 1060, -40, 1000, 90, 540, 60), Material.Painted(0x6a4a2a), 4);
             at.Glowing(() => at.Fill(Oval(770, 74, 220, 26).Turned(4), Paint.Radial(0xfff0d0, 0xffa060, 0xff6a3a)));
@@ -228,15 +233,43 @@ sealed class RootChamber : IPainter
         view.Layer("housing", at =>
         {
             at.Fill(view.All, Paint.Radial(0x0e3a34, 0x041010));
+            // Deep in the knot behind it, a wall of roots going back into the dark, lit from inside.
+            foreach (var (index, x) in Spread(-40, 1480, 9).Index())
+            {
+                at.Root(new(x, 900), -90 + at.Dice.Within(20), 1000, 50, 0.35f, 1);
+            }
+            at.Fill(view.All, Paint.Down(((Ink)0x020606).Alpha(0.5f), ((Ink)0x020606).Alpha(0.1f), ((Ink)0x020606).Alpha(0.6f)));
             // The roots it feeds, grown in round it and over it.
             foreach (var (index, y) in Spread(40, 820, 6).Index())
             {
                 at.Root(new(index % 2 == 0 ? -60 : 1500, y), index % 2 == 0 ? at.Dice.Within(10) : 180 + at.Dice.Within(10), 900, 70, 0.9f, 1);
             }
-            at.Shadow(Rect(360, 80, 720, 720).Inset(-10), 30, 0.8f);
+            // Feed lines out of its flanks, down into the root below, clamped where they enter.
+            foreach (var side in new[] { -1f, 1 })
+            {
+                var (x, outer) = (720 + side * 360, 720 + side * 560);
+                at.Pipe(Material.Copper.Shade(-0.3f), 46, x, 600, outer, 600, outer, 900);
+                at.Solid(Around(outer, 760, 80, 36, 6), Material.DarkSteel, 3);
+                at.Screws(Around(outer, 760, 80, 36), 8, 5);
+                at.Pipe(Tower.Steel, 26, x, 300, outer - side * 60, 300, outer - side * 60, -20);
+                at.Root(new(outer + side * 40, 900), -90 - side * 20, 300, 50, 1, 0);
+            }
+            at.Shadow(Rect(340, 60, 760, 760).Inset(-10), 40, 0.9f);
+            // A collar frame bolted round the housing, its hazard band worn to the metal along the foot.
+            at.Solid(Rect(340, 60, 760, 760, 40), Material.DarkSteel, 6, 8);
+            at.Bolts(Rect(352, 72, 736, 736, 34), 56, 7, Material.Chrome);
             at.Solid(Rect(360, 80, 720, 720, 30), Tower.Steel, 8, 12);
             at.Worn(Rect(360, 80, 720, 720), 1.6f);
+            at.Within(Rect(360, 80, 720, 720, 30), () =>
+            {
+                at.HazardStripes(Rect(360, 740, 720, 36), 40);
+                at.Worn(Rect(360, 740, 720, 36), 2);
+                at.Streaks(Rect(360, 80, 720, 720), 18, ((Ink)0x6a3a18).Alpha(0.5f));
+                at.Stains(Rect(360, 500, 720, 300), 6, Tower.Glow.Alpha(0.08f));
+            });
             at.Screws(Rect(360, 80, 720, 720), 30, 12);
+            foreach (var x in new[] { 420f, 1020 }) at.WallVent(Rect(x - 34, 300, 68, 360));
+            at.Gauge(1000, 700, 36, 0.8f);
             at.Display(Rect(460, 140, 520, 90, 8), 0x06100e, () => at.Glowing(() => at.Stroke(Curve(480, 190, 560, 160, 640, 210, 720, 170, 800, 200, 960, 180), Tower.Glow, 4)));
             at.Pipe(Tower.Steel, 60, 720, 800, 720, 860);
             at.Mycelium(360, 800, 300, -60, 40, 6);
@@ -248,10 +281,15 @@ sealed class RootChamber : IPainter
         {
             at.Recess(Circle(720, 500, 190), Material.DarkSteel, 14);
             at.Fill(Circle(720, 500, 150), Paint.Radial(0x5ff5d0, 0x0e3a34, 0x020808));
-            at.Stroke(Circle(720, 500, 170), Material.Brass.Ink, 14);
+            at.Solid(Ring(720, 500, 180, 158), Material.Brass, 4);
+            at.Bolts(Circle(720, 500, 169), 44, 5, Material.Brass.Shade(-0.3f));
+            at.Glowing(() => at.Stroke(Circle(720, 500, 152), Tower.Glow.Alpha(0.5f), 3, 2));
         }).Area(Around(720, 500, 400, 400));
         view.Layer("charge-in", at => at.At(720, 500, 0.7f, 0, () => TowerItems.Charge(at))).Hidden();
         view.Layer("mushroom-in", at => at.At(720, 520, 0.8f, 0, () => TowerItems.BlackMushroom(at, isFrozen: false))).Hidden();
+        view.Ambient(0x7aa8a0, vignette: 0.72f);
         view.Light(720, 400, 800, 600, 0xbff5ea, 0.6f);
+        view.Light(300, 0, 600, 420, 0xff9a60, 0.6f);
+        view.Light(720, 500, 260, 260, Tower.Glow, 0.5f);
     }
 }

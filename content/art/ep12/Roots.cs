@@ -120,4 +120,152 @@ static class Roots
         at.Root(new(300, 60), -110, 100, 14, 0.8f, 0);
         at.Root(new(380, 60), -70, 90, 12, 0.8f, 0);
     });
+
+    /// <summary>
+    /// Ilse close, seen from above as she lies face up with her head towards the left: eyes shut, her white hair fanned out
+    /// over the roots in locks, the bloom's threads running through it and up under the skin at her temple.
+    /// </summary>
+    public static void IlseClose(this Brush at, float x, float y, float scale) => at.At(x, y, scale, -84, () =>
+    {
+        // Drawn upright, the face centred on the origin and 320 from crown to chin, then laid down by the turn above.
+        Ink skin = 0xf2dfd2, shade = 0xc4a294, dark = 0x7e8e8c, mid = 0xc9d4d0, light = 0xf7fbf9;
+        at.Fill(Oval(0, -150, 520, 360), dark.Alpha(0.4f), 80);
+        foreach (var (layer, count, ink, width) in new[] { (0, 60, dark.Alpha(0.7f), 24f), (1, 80, mid.Alpha(0.85f), 18), (2, 70, light.Alpha(0.8f), 10) })
+        {
+            for (var strand = 0; strand < count; strand++)
+            {
+                var angle = at.Dice.Between(-178, -2);
+                var radians = angle * MathF.PI / 180;
+                var from = new Vector2(MathF.Cos(radians) * 110, -30 + MathF.Sin(radians) * 150);
+                var length = at.Dice.Between(200, 560) * (1.1f - layer * 0.12f);
+                var bend = at.Dice.Between(10, 26) * at.Dice.Pick(-1, 1);
+                var a = Polar(from.X, from.Y, length / 3, angle + bend);
+                var b = Polar(a.X, a.Y, length / 3, angle - bend * 1.4f);
+                var c = Polar(b.X, b.Y, length / 3, angle + bend * 0.8f);
+                var spine = Curve(from.X, from.Y, a.X, a.Y, b.X, b.Y, c.X, c.Y);
+                at.Fill(Filigree.Tapered(spine, width * at.Dice.Between(0.6f, 1.3f), 1), ink, layer == 0 ? 4 : 0.6f);
+                if (layer > 0) at.Stroke(spine.Moved(2, 1), Ink.Black.Alpha(0.07f), 1);
+            }
+        }
+        at.Glowing(() =>
+        {
+            foreach (var angle in Spread(-160, -20, 9))
+            {
+                var from = Polar(0, -40, 130, angle);
+                var bend = at.Dice.Between(8, 18) * at.Dice.Pick(-1, 1);
+                var a = Polar(from.X, from.Y, 150, angle + bend);
+                var b = Polar(a.X, a.Y, 170, angle - bend);
+                var c = Polar(b.X, b.Y, 150, angle + bend);
+                at.Stroke(Curve(from.X, from.Y, a.X, a.Y, b.X, b.Y, c.X, c.Y), Tower.Glow.Alpha(0.35f), 6, 4);
+                at.Stroke(Curve(from.X, from.Y, a.X, a.Y, b.X, b.Y, c.X, c.Y), Tower.Glow.Alpha(0.8f), 2);
+                at.Fill(Circle(c.X, c.Y, 5), Tower.Glow.Lighter(0.5f), 2);
+            }
+        });
+        // Her shoulders in the grey shift, and the body beyond, running out of the picture.
+        foreach (var side in new[] { -1f, 1 })
+        {
+            var arm = Blob(side * 236, 300, side * 290, 340, side * 300, 600, side * 284, 900, side * 240, 900, side * 226, 600);
+            at.Shadow(arm.Moved(16, 16), 20, 0.6f);
+            at.Plump(arm, Material.Cloth(0x606c70), 24);
+        }
+        var body = Blob(-220, 1400, -236, 700, -250, 340, -214, 262, -130, 224, -56, 214, 56, 214, 130, 224, 214, 262, 250, 340, 236, 700, 220, 1400);
+        at.Shadow(body.Moved(20, 20), 30, 0.6f);
+        at.Plump(body, Material.Cloth(0x6e7a7e), 40);
+        at.Within(body, () =>
+        {
+            at.Fill(body, Paint.Across(Ink.Black.Alpha(0.3f), Ink.White.Alpha(0.06f), Ink.Black.Alpha(0), Ink.Black.Alpha(0.4f)));
+            foreach (var y in Spread(420, 1300, 6)) at.Stroke(Curve(-230, y, 0, y + at.Dice.Within(30), 230, y + at.Dice.Within(20)), Ink.Black.Alpha(0.12f), 14, 12);
+            foreach (var fold in Spread(-240, 240, 7))
+            {
+                var crease = Curve(fold, 300, fold + at.Dice.Within(30), 600, fold + at.Dice.Within(40), 1000);
+                at.Stroke(crease, Ink.Black.Alpha(0.22f), 10, 8);
+                at.Stroke(crease.Moved(10, 0), Ink.White.Alpha(0.1f), 6, 5);
+            }
+            at.Fill(Blob(-90, 222, 0, 292, 90, 222), Paint.Down(skin.Darker(0.2f), shade.Darker(0.1f)));
+            at.Stroke(Curve(-110, 226, 0, 300, 110, 226), Ink.Black.Alpha(0.3f), 5, 2);
+            // The shift's hemmed neckline and shoulder seams, and the creases where it has settled under the roots' weight.
+            at.Stroke(Curve(-104, 222, 0, 300, 104, 222), ((Ink)0x4a5458).Alpha(0.9f), 12);
+            at.Stroke(Curve(-104, 216, 0, 292, 104, 216), Ink.White.Alpha(0.15f), 3);
+            foreach (var side in new[] { -1f, 1 })
+            {
+                at.Seam(Curve(side * 110, 222, side * 190, 250, side * 246, 320), 2, 0.6f);
+                foreach (var y in Spread(360, 1200, 5)) at.Stroke(Curve(side * 240, y, side * 150, y + 30, side * 70, y + at.Dice.Within(40)), Ink.Black.Alpha(0.2f), 9, 7);
+            }
+            at.Stroke(Curve(-100, 270, -50, 262, -14, 276), shade.Alpha(0.5f), 3, 2);
+            at.Stroke(Curve(100, 270, 50, 262, 14, 276), shade.Alpha(0.5f), 3, 2);
+        });
+        at.Fill(Blob(-56, 90, 56, 90, 64, 230, 0, 250, -64, 230), Paint.Across(shade, skin, skin.Darker(0.15f), shade.Darker(0.2f)));
+        at.Stroke(Curve(-30, 180, -10, 200, 0, 236), shade.Alpha(0.5f), 6, 5);
+        at.Fill(Oval(0, 150, 80, 34), Ink.Black.Alpha(0.35f), 18);
+        foreach (var side in new[] { -1f, 1 }) at.Stroke(Curve(side * 40, 150, side * 30, 190, side * 12, 236), shade.Darker(0.2f).Alpha(0.4f), 5, 4);
+        // The face: long and fine-boned, warm from the lamp on her brow and cooler towards her chin.
+        var face = Blob(0, -172, 92, -146, 120, -60, 112, 30, 86, 104, 42, 148, 0, 160, -42, 148, -86, 104, -112, 30, -120, -60, -92, -146);
+        at.Fill(face, Paint.Down(skin.Lighter(0.15f), skin, shade));
+        at.Within(face, () =>
+        {
+            at.Fill(Oval(118, 20, 60, 170), shade.Darker(0.3f).Alpha(0.45f), 40);
+            at.Fill(Oval(-130, 0, 40, 160), shade.Alpha(0.3f), 30);
+            foreach (var side in new[] { -1f, 1 })
+            {
+                at.Fill(Oval(side * 48, -22, 42, 20), shade.Darker(0.2f).Alpha(0.4f), 12);
+                at.Fill(Oval(side * 62, 46, 32, 20), ((Ink)0xe0908a).Alpha(0.2f), 16);
+            }
+            at.Fill(Oval(-20, -110, 60, 30), Ink.White.Alpha(0.25f), 20);
+            at.Stroke(Curve(14, -32, 22, 16, 18, 54), shade.Darker(0.45f).Alpha(0.6f), 12, 7);
+            at.Stroke(Curve(-6, -30, -8, 10, -4, 48), Ink.White.Alpha(0.35f), 6, 4);
+            at.Fill(Oval(4, 60, 26, 16), shade.Darker(0.3f).Alpha(0.35f), 8);
+            at.Stroke(Curve(30, 20, 90, 80, 60, 130, 0, 156), shade.Darker(0.4f).Alpha(0.35f), 16, 12);
+            at.Fill(Oval(0, 122, 40, 14), shade.Alpha(0.45f), 8);
+        });
+        foreach (var side in new[] { -1f, 1 })
+        {
+            at.Stroke(Curve(side * 80, -14, side * 50, -2, side * 18, -12), 0x4a3530, 3.4f);
+            at.Stroke(Curve(side * 80, -22, side * 50, -16, side * 20, -20), shade.Darker(0.2f).Alpha(0.6f), 2.4f, 1.5f);
+            foreach (var lash in Spread(0.2f, 0.9f, 6))
+            {
+                var root = new Vector2(side * float.Lerp(78, 22, lash), -6 + MathF.Sin(lash * MathF.PI) * 4);
+                at.Stroke(Line(root.X, root.Y, root.X - side * 3, root.Y + 8), ((Ink)0x4a3530).Alpha(0.6f), 1.3f);
+            }
+            at.Stroke(Curve(side * 94, -48, side * 62, -62, side * 24, -54), ((Ink)0x9a9e9a).Alpha(0.9f), 6, 1);
+            at.Fill(Oval(side * 11, 64, 7, 4), ((Ink)0x5a3a34).Alpha(0.5f), 1.5f);
+        }
+        at.Stroke(face, shade.Darker(0.5f).Alpha(0.4f), 3, 2);
+        at.Fill(Oval(-2, 52, 14, 10), Ink.White.Alpha(0.3f), 5);
+        at.Stroke(Curve(-16, 68, -10, 74, 0, 72, 10, 74, 16, 68), shade.Darker(0.5f).Alpha(0.5f), 2.5f, 1);
+        at.Fill(Blob(-34, 96, -12, 89, 0, 93, 12, 89, 34, 96, 0, 101), 0xb07872);
+        at.Fill(Blob(-30, 98, 0, 117, 30, 98), Paint.Down(0xc88a82, 0xa86e68));
+        at.Fill(Oval(0, 106, 12, 4), Ink.White.Alpha(0.25f), 2);
+        at.Stroke(Curve(-35, 97, 0, 100, 35, 97), ((Ink)0x5a3030).Alpha(0.55f), 2);
+        // Hair over her brow and down past her ears, and the bloom's thread coming up under the skin of her temple.
+        at.Fill(Blob(-126, -40, -118, -146, -50, -196, 40, -196, 116, -150, 128, -40, 104, -118, 40, -150, -14, -140, -74, -124), Paint.Slant(light, mid));
+        for (var strand = 0; strand < 36; strand++)
+        {
+            var across = at.Dice.Between(-118, 118);
+            var from = new Vector2(across * 0.8f, -150 + MathF.Abs(across) * 0.6f + at.Dice.Within(10));
+            var end = new Vector2(across * 1.2f + at.Dice.Within(20), -230 - at.Dice.Between(0, 60));
+            var spine = Curve(from.X, from.Y, (from.X + end.X) / 2 + at.Dice.Within(14), (from.Y + end.Y) / 2, end.X, end.Y);
+            at.Fill(Filigree.Tapered(spine, at.Dice.Between(4, 9), 1), (strand % 3 == 0 ? mid : light).Alpha(0.8f));
+            at.Stroke(spine.Moved(1.5f, 1), dark.Alpha(0.25f), 1);
+        }
+        foreach (var side in new[] { -1f, 1 })
+        {
+            for (var lock_ = 0; lock_ < 7; lock_++)
+            {
+                var from = new Vector2(side * at.Dice.Between(96, 126), at.Dice.Between(-150, -60));
+                var end = new Vector2(side * at.Dice.Between(150, 190), at.Dice.Between(90, 170));
+                var spine = Curve(from.X, from.Y, from.X + side * 34, from.Y + 40, end.X - side * 10, end.Y - 30, end.X, end.Y);
+                at.Fill(Filigree.Tapered(spine, at.Dice.Between(10, 18), 2), (lock_ % 2 == 0 ? light : mid).Alpha(0.75f), 1.5f);
+            }
+        }
+        at.Glowing(() =>
+        {
+            at.Stroke(Curve(-104, -100, -112, -50, -102, 0, -88, 40), Tower.Glow.Alpha(0.3f), 5, 4);
+            at.Stroke(Curve(-104, -100, -112, -50, -102, 0, -88, 40), Tower.Glow.Alpha(0.7f), 1.5f);
+        });
+        // The roots have grown over her shoulder and under her arm.
+        at.Root(new(520, 420), 190, 520, 60, 0.8f, 1);
+        at.Root(new(-520, 700), -20, 460, 50, 0.8f, 1);
+        at.Root(new(600, 980), 176, 1000, 90, 0.8f, 1);
+        at.Root(new(-600, 1200), 6, 900, 80, 0.8f, 1);
+    });
 }

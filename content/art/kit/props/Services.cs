@@ -1,8 +1,38 @@
 namespace Coldbloom.Art;
 
-/// <summary>What keeps a building running, run along its walls and ceilings. They are flat, so they can be laid on any plane.</summary>
+/// <summary>
+/// What keeps a building running, laid along its walls and ceilings: plated walls, pipe runs, cable trays, conduit, vents and
+/// placards. They are flat, so they can be laid on any plane.
+/// </summary>
 static class Services
 {
+    /// <summary>A plated wall seen square on: seams and rivets, grime run down from the joints, and darker towards its foot.</summary>
+    public static void ServiceWall(this Brush at, Shape area, Material wall, Ink? grime = null)
+    {
+        at.Plating(area.Inset(-100), 360, 280, wall);
+        at.Streaks(area, 46, (grime ?? ((Ink)0x050808).Alpha(0.4f)));
+        at.Stains(area, 10, ((Ink)0x050808).Alpha(0.25f));
+        at.Worn(area, 1.5f);
+        at.Fill(area, Paint.Down(Ink.Black.Alpha(0.35f), Ink.Black.Alpha(0), Ink.Black.Alpha(0), Ink.Black.Alpha(0.45f)));
+    }
+
+    /// <summary>A pipe along a wall on stand-off brackets, with a flange at each joint and the shadow it throws.</summary>
+    public static void PipeRun(this Brush at, float left, float right, float y, float width, Material material, float joints = 420)
+    {
+        at.Shadow(Rect(left, y - width * 0.2f, right - left, width * 1.1f).Moved(0, width * 0.45f), width * 0.4f, 0.6f);
+        foreach (var x in Spread(left + joints / 2, right - joints / 2, Math.Max(1, (int)((right - left) / joints))))
+        {
+            at.Solid(Rect(x - width * 0.3f, y - width * 0.9f, width * 0.6f, width * 1.8f, 3), Material.DarkSteel, 2);
+            at.Screw(x, y - width * 0.72f, width * 0.12f);
+        }
+        at.Tube(Line(left, y, right, y), material, width);
+        foreach (var x in Spread(left + joints, right - joints, Math.Max(1, (int)((right - left) / joints) - 1)))
+        {
+            at.Tube(Line(x - width * 0.2f, y, x + width * 0.2f, y), material.Shade(-0.15f), width * 1.3f);
+            at.Stroke(Line(x - width * 0.2f, y - width * 0.62f, x + width * 0.2f, y - width * 0.62f), Ink.White.Alpha(0.2f), 1.5f);
+        }
+    }
+
     /// <summary>A ladder-sided tray along a run, with a loose bundle of cables lying in it and hangers at each pitch.</summary>
     public static void CableTray(this Brush at, Shape run, float pitch, Material metal, params Ink[] cables)
     {
@@ -29,27 +59,30 @@ static class Services
         at.Solid(rails, metal, 1.5f);
     }
 
-    /// <summary>A screwed-on grille over an air duct, dark behind its slats.</summary>
-    public static void VentGrille(this Brush at, Shape face, Material frame, int slats = 6)
+    /// <summary>A thin conduit from point to point, clipped to the wall at each bend.</summary>
+    public static void Conduit(this Brush at, float width, params float[] xy)
     {
-        at.Shadow(face.Moved(4, 6), 8, 0.5f);
-        at.Solid(face, frame, 3);
-        var inner = face.Inset(face.Height * 0.12f);
-        at.Recess(Rect(inner.Left, inner.Top, inner.Width, inner.Height, 3), Material.Rubber, 5);
-        var pitch = inner.Height / slats;
-        foreach (var slat in Enumerable.Range(0, slats))
-        {
-            at.Solid(Rect(inner.Left, inner.Top + slat * pitch + pitch * 0.15f, inner.Width, pitch * 0.45f, 1), frame.Shade(-0.15f), 1);
-        }
-        at.Screws(face, face.Height * 0.06f, Math.Max(2, face.Height * 0.03f));
+        at.Pipe(Material.Metal(0x6f7a80), width, xy);
+        for (var i = 0; i + 1 < xy.Length; i += 2) at.Solid(Around(xy[i], xy[i + 1], width * 1.8f, width * 1.8f, 3), Material.DarkSteel, 1.5f);
     }
 
-    /// <summary>A stencilled sign: a dark mark on a pale, worn plate, screwed flat to a wall.</summary>
-    public static void WallSign(this Brush at, Shape plate, Ink ground, Shape mark, Ink ink)
+    /// <summary>A louvred vent in a screwed frame, dark behind.</summary>
+    public static void WallVent(this Brush at, Shape frame, Material? metal = null)
     {
-        at.Solid(plate, Material.Painted(ground), 2);
-        at.Fill(mark, ink);
-        at.Worn(plate, 1.4f);
-        at.Screws(plate, plate.Height * 0.12f, Math.Max(2, plate.Height * 0.04f));
+        var steel = metal ?? Material.DarkSteel;
+        at.Shadow(frame.Moved(4, 8), 10, 0.6f);
+        at.Solid(frame, steel, 3);
+        at.Recess(frame.Inset(12), steel.Shade(-0.6f), 6);
+        at.Louvres(frame.Inset(16), (int)(frame.Height / 22));
+        at.Screws(frame, 8, 5);
+    }
+
+    /// <summary>A stencilled plate screwed to a wall, its marks worn half away.</summary>
+    public static void Placard(this Brush at, Shape plate, Ink field, Shape? mark = null, Ink? markInk = null)
+    {
+        at.Solid(plate, Material.Painted(field), 2);
+        if (mark != null) at.Fill(mark, (markInk ?? Ink.Black).Alpha(0.75f));
+        at.Worn(plate, 1.6f);
+        at.Screws(plate, 7, 4);
     }
 }
