@@ -233,8 +233,25 @@ sealed class LivingViews : IPainter
         var monitor = Rect(80, 40, 900, 700, 36);
         view.Layer("cctv", at =>
         {
-            at.Fill(view.All, Paint.Down(0x3a2a1a, 0x1a120a));
+            // The living room's panelled wall behind the coffee table, the air vent above, and the growth at its slats.
+            at.Panelling(view.All, 96, Panel);
+            at.Solid(Rect(-10, 560, 1460, 22), Beam, 3);
+            at.Streaks(Rect(0, 0, 1440, 300), 16, Ink.Black.Alpha(0.3f));
+            at.Worn(view.All, 1.2f);
+            var vent = Rect(1060, 24, 300, 90, 6);
+            at.Solid(vent.Inset(-8), Material.DarkSteel, 3, 4);
+            at.Grating(vent, 14, 90, 0x141a18, 5);
+            at.Screws(vent.Inset(-8), 8, 5);
+            at.Creeping(1330, 110, 150, 60);
+            at.Creeping(1080, 112, 90, 120);
             at.Box(-40, 760, -300, 1520, 40, 400, Material.Wood(0x5a3a20), 4);
+            at.Stains(Rect(0, 770, 1440, 90), 6, ((Ink)0x1a100a).Alpha(0.4f));
+            // What Sayle left by the terminal: a mug gone cold, a page of jottings and the flex that feeds it all.
+            at.Note(Rect(930, 720, 260, 90), -4, () => at.Scribble(Rect(950, 730, 220, 60), 2));
+            at.Rod(Rect(900, 790, 220, 10, 5).Turned(-8, 1010, 795), Material.Painted(0xd8a030));
+            at.Cable(60, 720, -40, 860, 60, 0x1a1a1a, 14);
+            at.Cable(1000, 760, 1060, 740, 30, 0x1a1a1a, 8);
+            at.Mug(1420, 800, 0, 90, 0xe8e0d0);
             at.Shadow(monitor.Inset(-14), 30, 0.7f);
             at.Solid(monitor, Material.Plastic(0xc9c0a8), 8, 12);
             at.Worn(monitor, 1.3f);
@@ -281,7 +298,10 @@ sealed class LivingViews : IPainter
         });
         // Until the terminal has power its keys answer that they are dead.
         view.Spot("pad-dead", Rect(1030, 160, 350, 580, 24));
-        view.Light(500, 400, 900, 600, Lamplight, 0.6f);
+        view.Ambient(0x5a5048, vignette: 0.55f);
+        view.Light(520, 380, 900, 620, Lamplight, 0.7f);
+        view.Light(40, 160, 420, 420, Lamplight, 0.6f);
+        view.Light(1300, 90, 300, 200, Ink.Teal, 0.3f);
     }
 
     /// <summary>A security camera, drawn small: its body, its lens and the bracket it hangs from.</summary>
