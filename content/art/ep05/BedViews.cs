@@ -210,9 +210,11 @@ sealed class BedViews : IPainter
             at.Tube(Line(1400, 340, 1420, 40), Material.Chrome, 6);
             at.Note(Rect(24, 60, 110, 140), -5);
             at.Pin(80, 70, 6, 0xd8402f);
-            at.Plump(Blob(30, 420, 110, 420, 120, 470, 104, 640, 70, 650, 44, 620, 40, 470), Material.Cloth(0x8a3a4a), 18);
-            at.Stroke(Line(30, 430, 120, 430), ((Ink)0xd8c8a8).Alpha(0.6f), 6);
-            at.Fill(Circle(76, 410, 6), 0x3a3020);
+            // A sock hung to dry on a nail beside the heater.
+            at.Dome(Circle(76, 404, 6), Material.Brass);
+            at.Plump(Blob(48, 410, 104, 410, 106, 560, 124, 600, 110, 640, 60, 632, 50, 560), Material.Cloth(0x8a6a4a), 16);
+            foreach (var y in (float[])[430, 452]) at.Stroke(Line(50, y, 104, y), ((Ink)0xd8c8a8).Alpha(0.7f), 7);
+            at.Fill(Blob(66, 600, 116, 604, 110, 640, 64, 632), ((Ink)0xc8402a).Alpha(0.5f));
             at.Creeping(1310, 830, 160, -110);
             at.Creeping(130, 830, 110, -60);
             var body = Rect(150, 120, 1140, 680, 30);

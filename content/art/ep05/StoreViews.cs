@@ -298,11 +298,26 @@ sealed class StoreViews : IPainter
                 at.Tin(x, 300, 0, 26, height, label);
             }
             at.Plump(Rect(560, 232, 200, 68, 30), Material.Cloth(0x4a5a6a), 24);
-            at.Stroke(Line(610, 236, 610, 298), ((Ink)0x2a3440).Alpha(0.6f), 3);
-            at.Plump(Blob(300, 80, 420, 70, 460, 300, 430, 620, 320, 640, 280, 300), Material.Cloth(0x6a7a4a), 20);
-            at.Stroke(Curve(370, 90, 360, 300, 380, 600), ((Ink)0x3a4a2a).Alpha(0.6f), 4);
-            at.Box(700, 700, -120, 300, 110, 160, Material.Cardboard);
-            at.Plump(Blob(300, 790, 420, 780, 460, 820, 280, 826), Material.Rubber.Shade(0.2f), 10);
+            foreach (var x in (float[])[600, 720]) at.Fill(Rect(x, 232, 14, 68, 3), ((Ink)0x3a2a1a).Alpha(0.8f));
+            // The coat on its hook: collar, shoulders, sleeves and a pocket, worn thin at the cuffs.
+            at.Tube(Curve(370, 62, 380, 76, 370, 90), Material.Chrome, 6);
+            at.Plump(Blob(340, 92, 400, 92, 452, 140, 460, 380, 440, 630, 300, 636, 282, 380, 288, 140), Material.Cloth(0x6a7a4a), 22);
+            at.Plump(Blob(336, 88, 404, 88, 400, 150, 370, 178, 340, 150), Material.Cloth(0x5a6a3a), 12);
+            at.Plump(Blob(288, 150, 312, 160, 318, 560, 296, 580, 280, 560), Material.Cloth(0x5e6e40), 10);
+            at.Plump(Blob(452, 150, 428, 160, 422, 560, 444, 580, 460, 560), Material.Cloth(0x5e6e40), 10);
+            at.Stroke(Line(370, 178, 372, 630), ((Ink)0x2e3a1e).Alpha(0.7f), 3);
+            at.Fill(Rect(390, 420, 44, 10, 3), ((Ink)0x3a4a2a).Alpha(0.8f));
+            at.Worn(Rect(282, 88, 180, 550), 1.5f);
+            at.Carton(700, 812, -120, 300, 110, 160);
+            // The open door, swung out towards us on the right.
+            at.OnLeaf(1266, 14, 0, 400, 832, -64, () =>
+            {
+                at.Solid(Rect(0, 0, 400, 832, 6), LockerPaint.Shade(-0.15f), 5);
+                at.Recess(Rect(40, 40, 320, 752, 4), LockerPaint.Shade(-0.3f), 6);
+                at.Louvres(Rect(110, 80, 180, 150), 6);
+                at.Scratches(Rect(40, 300, 320, 400), 10);
+                at.Worn(Rect(0, 0, 400, 832), 1.4f);
+            });
         });
         view.Layer("mask", at => at.At(820, 480, 0.9f, () => Items.Mask(at, withCartridge: false)));
         view.Spot("coat", Rect(280, 70, 180, 570));
