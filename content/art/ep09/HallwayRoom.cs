@@ -48,7 +48,7 @@ sealed class HallwayRoom : IPainter
         room.Fixture(shell, "back", at => at.ExitArrow(1248, 980, 90));
 
         room.Ambient(0x6e685e, vignette: 0.74f);
-        room.Light(1300, 420, 420, 300, 0xffe6c0, 1.1f);
+        room.Light(1300, 440, 300, 260, 0xffe6c0, 1.1f);
         room.Light(1300, 700, 640, 200, 0xfff0d8, 0.45f);
         room.Light(1300, 200, 520, 150, 0xfff0d8, 0.35f);
         room.Light(990, 700, 420, 260, Heat, 0.9f);
@@ -87,7 +87,7 @@ sealed class HallwayRoom : IPainter
         foreach (var z in (float[])[0, 420, 840, 1200])
         {
             var opening = Rect(Left + 6, Ceiling + 6, Right - Left - 12, Floor - Ceiling - 6, 120);
-            at.Rib(opening, z, 30, 30, Panel.Shade(-0.15f));
+            at.Rib(opening, z, 30, 30, Panel.Shade(-0.32f));
             at.Facing(z + 30, () =>
             {
                 at.Bolts(opening.Inset(-15), 34, 2.6f, Material.Steel);
@@ -99,8 +99,12 @@ sealed class HallwayRoom : IPainter
         at.OnSide(Right, () => at.Cable(1300, 320, 0, 340, 30, 0x2a2a2a, 8));
         at.OnLevel(Floor, () =>
         {
-            at.Rug(Floor, Rect(1180, 0, 240, 1100), Material.Cloth(0x8a3a2a).Ink, 0xd8b070);
-            at.Stains(Rect(1190, 600, 220, 480), 14, ((Ink)0x2a1810).Alpha(0.3f));
+            at.Rug(Floor, Rect(1214, 30, 172, 1070), Material.Cloth(0x8a3a2a).Ink, 0xd8b070);
+            // The weave, and the path worn pale down its middle by boots going to and from the laboratory.
+            for (var z = 36f; z < 1100; z += 12) at.Stroke(Line(1224, z, 1376, z), Ink.Black.Alpha(0.07f), 3);
+            at.Fill(Around(1300, 560, 70, 1040), ((Ink)0xe8c890).Alpha(0.1f), 24);
+            at.Stains(Rect(1220, 600, 160, 480), 12, ((Ink)0x2a1810).Alpha(0.3f));
+            foreach (var z in Spread(60, 1060, 24)) at.Stroke(Line(1214, z, 1208, z + 8), ((Ink)0xd8b070).Alpha(0.5f), 2);
             at.Glow(Oval(1300, 200, 150, 130), 0xfff0d8, 0.22f);
             at.Glow(Oval(1300, 800, 200, 160), 0xfff0d8, 0.18f);
         });
@@ -248,11 +252,15 @@ sealed class HallwayRoom : IPainter
 
     static void Bunk(Brush at) => at.OnSide(Left, () =>
     {
+        at.Shadow(Rect(640, 612, 380, 28, 4), 10, 0.6f);
         at.Solid(Rect(640, 580, 380, 40, 6), Pine, 3, 4);
         at.Plump(Rect(650, 520, 360, 64, 20), Material.Cloth(0x5a6a8a), 20);
         at.Plump(Rect(660, 500, 100, 40, 16), Material.Cloth(0xe8e4d8), 14);
         at.Fill(Rect(650, 520, 360, 20), ((Ink)0xffffff).Alpha(0.4f), 8);
         at.Solid(Rect(640, 620, 20, 20, 3), Pine, 2);
+        // A book left open face down on the blanket, and the fold of the blanket at its foot.
+        at.Fill(Rect(880, 514, 120, 10, 4), ((Ink)0x3a4a6a).Alpha(0.7f), 4);
+        at.Solid(Poly(800, 506, 860, 500, 872, 516, 812, 522), Material.Painted(0x8a3a2a), 1.5f, 2);
     });
 
     static void Coat(Brush at) => at.Facing(420, () =>
