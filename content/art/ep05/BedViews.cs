@@ -152,9 +152,10 @@ sealed class BedViews : IPainter
             at.Fill(Poly(1290, 776, 1312, 776, 1300, 806).Turned(4, 1305, 578), 0xe8c8a0);
             at.Worn(Rect(1200, 0, 240, 860), 0.8f);
             // The top of the radio below, its aerial raised beside the card.
-            at.Shadow(Rect(360, 800, 820, 80, 16), 20, 0.6f);
-            at.Solid(Rect(380, 812, 780, 80, 18), Material.Plastic(0x55604a), 6, 6);
-            at.Worn(Rect(380, 812, 780, 60), 1.2f);
+            at.Shadow(Rect(360, 796, 820, 80, 16), 20, 0.6f);
+            at.Solid(Rect(380, 806, 780, 80, 18), Material.Plastic(0x6a7a5a), 6, 6);
+            at.Fill(Rect(400, 808, 740, 5, 2), ((Ink)0xfff0d0).Alpha(0.35f));
+            at.Worn(Rect(380, 806, 780, 60), 1.2f);
             at.Tube(Line(1130, 820, 1214, 260), Material.Chrome, 6);
             at.Note(Rect(250, 40, 940, 780, 8), -1, () =>
             {
@@ -272,6 +273,13 @@ sealed class BedViews : IPainter
             Piece(at, 520, 225, isBlue: true);
             Piece(at, 920, 225, isBlue: false);
             at.Streaks(Rect(240, 300, 960, 400), 8, ((Ink)0x5a3a20).Alpha(0.3f));
+            // Years of heat have browned the enamel above the slats and chipped it at the edges.
+            at.Within(cover, () => at.Fill(Rect(200, 280, 1040, 200), Paint.Down(((Ink)0x6a4020).Alpha(0.28f), ((Ink)0x6a4020).Alpha(0)), 30));
+            at.Chips(cover, 10, 0x4a4238);
+            var plate = Rect(640, 722, 160, 34, 4);
+            at.Solid(plate, Material.Brass, 2, 2);
+            foreach (var y in (float[])[734, 744]) at.Engrave(Line(660, y, 780, y), 1.2f);
+            at.Screws(plate, 8, 3.5f);
         });
         view.Ambient(0x5a5478, vignette: 0.55f);
         view.Light(720, 380, 900, 560, Lamplight, 0.75f);
