@@ -183,7 +183,10 @@ sealed class BedViews : IPainter
         at.Fill(wall, Material.Painted(0x8a7aa0).Shaded(Paint.Down, 0.08f, -0.2f));
         foreach (var x in Spread(wall.Left + 30, wall.Right - 30, 12))
         {
-            foreach (var y in Spread(wall.Top + 40, rail - 40, 7)) at.Fill(Star(x + (y % 2) * 40, y, 16, 6, 4), ((Ink)0xe8d8f0).Alpha(0.3f));
+            foreach (var y in Spread(wall.Top + 40, rail - 40, 7))
+            {
+                at.Fill(Star(x + (y % 2) * 40, y, 16, 6, 4), ((Ink)0xe8d8f0).Alpha(0.3f));
+            }
         }
         at.Streaks(wall, 14, Ink.Black.Alpha(0.2f));
         at.Stains(Rect(wall.Left, wall.Top, wall.Width, 200), 6, ((Ink)0x4a3a2a).Alpha(0.15f));
@@ -274,7 +277,8 @@ sealed class BedViews : IPainter
             Piece(at, 920, 225, isBlue: false);
             at.Streaks(Rect(240, 300, 960, 400), 8, ((Ink)0x5a3a20).Alpha(0.3f));
             // Years of heat have browned the enamel above the slats and chipped it at the edges.
-            at.Within(cover, () => at.Fill(Rect(200, 280, 1040, 200), Paint.Down(((Ink)0x6a4020).Alpha(0.28f), ((Ink)0x6a4020).Alpha(0)), 30));
+            Ink scorch = 0x6a4020;
+            at.Within(cover, () => at.Fill(Rect(200, 280, 1040, 200), Paint.Down(scorch.Alpha(0.28f), scorch.Alpha(0)), 30));
             at.Chips(cover, 10, 0x4a4238);
             var plate = Rect(640, 722, 160, 34, 4);
             at.Solid(plate, Material.Brass, 2, 2);

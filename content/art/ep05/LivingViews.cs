@@ -250,7 +250,7 @@ sealed class LivingViews : IPainter
             at.Note(Rect(930, 720, 260, 90), -4, () => at.Scribble(Rect(950, 730, 220, 60), 2));
             at.Rod(Rect(900, 790, 220, 10, 5).Turned(-8, 1010, 795), Material.Painted(0xd8a030));
             at.Cable(90, 700, 20, 870, 50, 0x3a3a36, 12);
-                        at.Mug(1420, 800, 0, 90, 0xe8e0d0);
+            at.Mug(1420, 800, 0, 90, 0xe8e0d0);
             at.Shadow(monitor.Inset(-14), 30, 0.7f);
             at.Solid(monitor, Material.Plastic(0xc9c0a8), 8, 12);
             at.Worn(monitor, 1.3f);

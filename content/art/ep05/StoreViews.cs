@@ -281,7 +281,10 @@ sealed class StoreViews : IPainter
             at.Within(inside, () =>
             {
                 foreach (var x in Spread(400, 1040, 3)) at.Seam(Line(x, 40, x, 830), 2, 0.5f);
-                foreach (var (x, y) in Patterns.Cells(Rect(640, 70, 200, 40), 20, 20, 0).Select(cell => (cell.MidX, cell.MidY))) at.Recess(Circle(x, y, 4), Material.Rubber, 2);
+                foreach (var cell in Patterns.Cells(Rect(640, 70, 200, 40), 20, 20, 0))
+                {
+                    at.Recess(Circle(cell.MidX, cell.MidY, 4), Material.Rubber, 2);
+                }
                 at.Scratches(inside, 14);
                 at.Streaks(inside, 10, ((Ink)0x5a4a30).Alpha(0.25f));
                 at.Note(Rect(1040, 360, 140, 170), 4, () =>

@@ -97,9 +97,9 @@ sealed class HallwayRoom : IPainter
         foreach (var z in (float[])[200, 800]) at.OnLevel(Ceiling, () => at.TubeLight(1300, z, 150, 0xfff0d8));
         at.OnSide(Left, () => at.Pipe(Material.Copper, 14, 1300, 330, 0, 330));
         at.OnSide(Right, () => at.Cable(1300, 320, 0, 340, 30, 0x2a2a2a, 8));
+        at.Rug(Floor, Rect(1214, 30, 172, 1070), Material.Cloth(0x8a3a2a).Ink, 0xd8b070);
         at.OnLevel(Floor, () =>
         {
-            at.Rug(Floor, Rect(1214, 30, 172, 1070), Material.Cloth(0x8a3a2a).Ink, 0xd8b070);
             // The weave, and the path worn pale down its middle by boots going to and from the laboratory.
             for (var z = 36f; z < 1100; z += 12) at.Stroke(Line(1224, z, 1376, z), Ink.Black.Alpha(0.07f), 3);
             at.Fill(Around(1300, 560, 70, 1040), ((Ink)0xe8c890).Alpha(0.1f), 24);
@@ -108,6 +108,9 @@ sealed class HallwayRoom : IPainter
             at.Glow(Oval(1300, 200, 150, 130), 0xfff0d8, 0.22f);
             at.Glow(Oval(1300, 800, 200, 160), 0xfff0d8, 0.18f);
         });
+        // The growth has found the gap under the laboratory door.
+        at.Mycelium(1398, 638, 46, -40, 36, 5);
+        at.BloomPatch(1404, 640, 16, 3);
         // The lamp over the laboratory door, left burning.
         at.CagedLamp(1300, 326, 14, 0xffd890);
         at.Glowing(() => at.Glow(1300, 330, 90, 0xffd890, 0.45f));
@@ -123,7 +126,10 @@ sealed class HallwayRoom : IPainter
             at.Solid(fuses, Material.Painted(0x6a7470), 1.5f, 1.5f);
             at.Louvres(Rect(1262, 448, 22, 30), 4);
             at.HazardStripes(Rect(1256, 500, 34, 6), 6);
-            foreach (var (z, angle) in ((float, float)[])[(1290, -150), (1250, -120), (1180, -100)]) at.FrostFern(z, 640, 60, angle, ((Ink)0xeaf4ff).Alpha(0.6f));
+            foreach (var (z, angle) in ((float, float)[])[(1290, -150), (1250, -120), (1180, -100)])
+            {
+                at.FrostFern(z, 640, 60, angle, SnowLight.Alpha(0.6f));
+            }
             at.Streaks(Rect(1200, 300, 100, 340), 8, ((Ink)0x4a4030).Alpha(0.25f));
         });
         at.OnSide(Right, () =>
@@ -131,7 +137,10 @@ sealed class HallwayRoom : IPainter
             at.Pipe(Material.Painted(0x7a2e1c), 5, 1300, 306, 1222, 306, 1222, 640);
             at.Pipe(Material.DarkSteel, 4, 1300, 322, 1238, 322, 1238, 640);
             at.BracketLamp(1270, 400, 10, 0xffd890, isOn: false);
-            foreach (var (z, angle) in ((float, float)[])[(1290, -150), (1240, -110)]) at.FrostFern(z, 640, 50, angle, ((Ink)0xeaf4ff).Alpha(0.6f));
+            foreach (var (z, angle) in ((float, float)[])[(1290, -150), (1240, -110)])
+            {
+                at.FrostFern(z, 640, 50, angle, SnowLight.Alpha(0.6f));
+            }
             at.Streaks(Rect(1200, 300, 100, 340), 8, ((Ink)0x4a4030).Alpha(0.25f));
         });
     }

@@ -14,7 +14,8 @@ static class Services
         {
             foreach (var side in (float[])[x + 2, x + width - 2])
             {
-                at.Tube(Line([space.Project(side, ceiling, z), space.Project(side, tray, z)]), Material.Steel.Shade(-0.3f), 1.6f * space.Scale(z));
+                var hanger = Line([space.Project(side, ceiling, z), space.Project(side, tray, z)]);
+                at.Tube(hanger, Material.Steel.Shade(-0.3f), 1.6f * space.Scale(z));
             }
         }
         at.Box(x, tray, back, width, 6, front - back, Material.DarkSteel.Shade(0.15f), 1);
@@ -36,12 +37,14 @@ static class Services
     {
         var space = at.Space;
         at.Box(x, y, back, width, height, front - back, metal, 2);
+        var collar = metal.Ink.Darker(0.6f).Alpha(0.7f);
         for (var z = back + length; z < front; z += length)
         {
-            if (y + height < space.VanishY) at.OnLevel(y + height, () => at.Stroke(Line(x, z, x + width, z), metal.Ink.Darker(0.6f).Alpha(0.7f), 5));
-            if (y > space.VanishY) at.OnLevel(y, () => at.Stroke(Line(x, z, x + width, z), metal.Ink.Darker(0.6f).Alpha(0.7f), 5));
+            // Only the faces turned to the vanishing point are seen: the underside above it, the top below, one side.
+            if (y + height < space.VanishY) at.OnLevel(y + height, () => at.Stroke(Line(x, z, x + width, z), collar, 5));
+            if (y > space.VanishY) at.OnLevel(y, () => at.Stroke(Line(x, z, x + width, z), collar, 5));
             var side = x > space.VanishX ? x : x + width < space.VanishX ? x + width : float.NaN;
-            if (!float.IsNaN(side)) at.OnSide(side, () => at.Stroke(Line(z, y, z, y + height), metal.Ink.Darker(0.6f).Alpha(0.7f), 5));
+            if (!float.IsNaN(side)) at.OnSide(side, () => at.Stroke(Line(z, y, z, y + height), collar, 5));
         }
     }
 }
