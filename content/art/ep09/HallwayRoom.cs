@@ -185,6 +185,17 @@ sealed class HallwayRoom : IPainter
                 at.Fill(Rect(x + 12, 628, 12, 5, 2), ((Ink)0xeaf4ff).Alpha(0.7f), 2);
             });
         }
+        // Ilse's ski poles, leant in the corner by the outer door.
+        foreach (var (foot, top) in ((float, float)[])[(1138, 1180), (1150, 1196)])
+        {
+            var (low, high) = (at.Space.Project(foot, Floor, 1120), at.Space.Project(Left + 2, 478, top));
+            at.Tube(Line([low, high]), Material.DarkSteel.Shade(0.2f), 12);
+            var grip = Vector2.Lerp(high, low, 0.12f);
+            at.Tube(Line([high, grip]), Material.Rubber.Shade(0.1f), 20);
+            at.Fill(Circle(high.X, high.Y, 11), Flag);
+            var basket = Vector2.Lerp(high, low, 0.88f);
+            at.Stroke(Oval(basket.X, basket.Y, 44, 12), Material.Rubber.Ink, 7);
+        }
         foreach (var (x, y, width) in ((float, float, float)[])[(1150, 1010, 70), (1440, 930, 44), (1360, 790, 26)])
         {
             var melt = at.Splat(x, y, width, width * 0.17f);
