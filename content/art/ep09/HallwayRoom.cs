@@ -278,9 +278,9 @@ sealed class HallwayRoom : IPainter
         at.Plump(Rect(660, 500, 100, 40, 16), Material.Cloth(0xe8e4d8), 14);
         at.Fill(Rect(650, 520, 360, 20), ((Ink)0xffffff).Alpha(0.4f), 8);
         at.Solid(Rect(640, 620, 20, 20, 3), Pine, 2);
-        // A book left open face down on the blanket, and the fold of the blanket at its foot.
-        at.Fill(Rect(880, 514, 120, 10, 4), ((Ink)0x3a4a6a).Alpha(0.7f), 4);
-        at.Solid(Poly(800, 506, 860, 500, 872, 516, 812, 522), Material.Painted(0x8a3a2a), 1.5f, 2);
+        // The quilt's stitching, and its fold turned back at the foot.
+        foreach (var z in Spread(700, 990, 7)) at.Stroke(Line(z, 526, z + 4, 580), ((Ink)0x2a3450).Alpha(0.35f), 2.5f);
+        at.Plump(Rect(930, 516, 80, 30, 12), Material.Cloth(0x6a7a9a), 10);
     });
 
     static void Coat(Brush at) => at.Facing(420, () =>
