@@ -135,7 +135,28 @@ sealed class BedViews : IPainter
     {
         view.Layer("card-view", at =>
         {
-            at.Fill(view.All, Material.Painted(0x8a7aa0).Shaded(Paint.Down, 0.05f, -0.2f));
+            BedroomWall(at, view.All, rail: 900);
+            // Older scraps beside it: a list Sayle kept, a photo tucked behind a pin, and the pencil that wrote them.
+            at.Note(Rect(40, 150, 170, 230), 6, () => at.Scribble(Rect(56, 176, 130, 170), 7, ((Ink)0x27344d).Alpha(0.6f)));
+            at.Pin(124, 160, 8, 0x3a6aa0);
+            at.Note(Rect(60, 470, 150, 120), -8, () => at.Scribble(Rect(74, 490, 110, 70), 3, ((Ink)0x27344d).Alpha(0.5f)));
+            at.Tape(80, 478, 50, -30);
+            at.Frame(Rect(1236, 110, 170, 210).Turned(5), Material.Wood(0x5a3a20), () =>
+            {
+                at.Fill(Rect(1236, 110, 170, 210), Paint.Down(0x9ab0c8, 0xc8c0a0));
+                at.Fill(People.Standing(1310, 300, 140), 0x3a3020);
+            });
+            at.Dome(Circle(1300, 420, 7), Material.Brass);
+            at.Stroke(Curve(1300, 424, 1296, 520, 1306, 580), 0x8a7a60, 2.5f);
+            at.Rod(Rect(1298, 578, 14, 200, 3).Turned(4, 1305, 578), Material.Painted(0xd8a030));
+            at.Fill(Poly(1290, 776, 1312, 776, 1300, 806).Turned(4, 1305, 578), 0xe8c8a0);
+            at.Worn(Rect(1200, 0, 240, 860), 0.8f);
+            // The top of the radio below, its aerial raised beside the card.
+            at.Shadow(Rect(360, 796, 820, 80, 16), 20, 0.6f);
+            at.Solid(Rect(380, 806, 780, 80, 18), Material.Plastic(0x6a7a5a), 6, 6);
+            at.Fill(Rect(400, 808, 740, 5, 2), ((Ink)0xfff0d0).Alpha(0.35f));
+            at.Worn(Rect(380, 806, 780, 60), 1.2f);
+            at.Tube(Line(1130, 820, 1214, 260), Material.Chrome, 6);
             at.Note(Rect(250, 40, 940, 780, 8), -1, () =>
             {
                 for (var place = 0; place < 5; place++)
@@ -148,14 +169,58 @@ sealed class BedViews : IPainter
             });
             at.Pin(720, 56, 12, 0xd8402f);
         });
-        view.Light(720, 300, 900, 600, Lamplight, 0.8f);
+        view.Ambient(0x6a6488, vignette: 0.5f);
+        view.Light(760, 360, 820, 560, Lamplight, 0.9f);
+        view.Light(1360, 600, 400, 400, Lamplight, 0.4f);
+    }
+
+    /// <summary>
+    /// The bedroom's starred wallpaper over dark panelling, as the room shows it, with the wear of years and the lamp's warmth
+    /// from the right.
+    /// </summary>
+    static void BedroomWall(Brush at, Shape wall, float rail)
+    {
+        at.Fill(wall, Material.Painted(0x8a7aa0).Shaded(Paint.Down, 0.08f, -0.2f));
+        foreach (var x in Spread(wall.Left + 30, wall.Right - 30, 12))
+        {
+            foreach (var y in Spread(wall.Top + 40, rail - 40, 7))
+            {
+                at.Fill(Star(x + (y % 2) * 40, y, 16, 6, 4), ((Ink)0xe8d8f0).Alpha(0.3f));
+            }
+        }
+        at.Streaks(wall, 14, Ink.Black.Alpha(0.2f));
+        at.Stains(Rect(wall.Left, wall.Top, wall.Width, 200), 6, ((Ink)0x4a3a2a).Alpha(0.15f));
+        if (rail < wall.Bottom)
+        {
+            at.Panelling(Rect(wall.Left, rail + 16, wall.Width, wall.Bottom - rail), 96, Material.Wood(0x6b4526, upright: true));
+            at.Shadow(Rect(wall.Left, rail + 12, wall.Width, 14), 8, 0.5f);
+            at.Solid(Rect(wall.Left - 10, rail, wall.Width + 20, 24), Beam, 3);
+        }
+        at.Worn(wall, 0.8f);
     }
 
     static void Heater(Painting view)
     {
         view.Layer("heater", at =>
         {
-            at.Fill(view.All, Material.Painted(0x8a7aa0).Shaded(Paint.Down, 0.05f, -0.2f));
+            BedroomWall(at, view.All, rail: 700);
+            // Below the heater its pipes run down into the floor; beside it, the end of the desk and the radio on it.
+            at.Fill(Rect(0, 830, 1440, 40), Paint.Down(0x2a1a10, 0x1a100a));
+            at.Solid(Rect(1330, 520, 200, 30, 4), Material.Wood(0x5a3a20), 3, 6);
+            at.Solid(Rect(1344, 550, 26, 320, 3), Material.Wood(0x4a2e1a), 2, 4);
+            at.Shadow(Rect(1340, 330, 200, 200, 20), 20, 0.6f);
+            at.Solid(Rect(1356, 340, 180, 182, 20), Material.Plastic(0x55604a), 6, 8);
+            at.Louvres(Rect(1376, 380, 60, 120), 5);
+            at.Tube(Line(1400, 340, 1420, 40), Material.Chrome, 6);
+            at.Note(Rect(24, 60, 110, 140), -5);
+            at.Pin(80, 70, 6, 0xd8402f);
+            // A sock hung to dry on a nail beside the heater.
+            at.Dome(Circle(76, 404, 6), Material.Brass);
+            at.Plump(Blob(48, 410, 104, 410, 106, 560, 124, 600, 110, 640, 60, 632, 50, 560), Material.Cloth(0x8a6a4a), 16);
+            foreach (var y in (float[])[430, 452]) at.Stroke(Line(50, y, 104, y), ((Ink)0xd8c8a8).Alpha(0.7f), 7);
+            at.Fill(Blob(66, 600, 116, 604, 110, 640, 64, 632), ((Ink)0xc8402a).Alpha(0.5f));
+            at.Creeping(1310, 830, 160, -110);
+            at.Creeping(130, 830, 110, -60);
             var body = Rect(150, 120, 1140, 680, 30);
             at.Shadow(body.Inset(-12), 26, 0.7f);
             at.Solid(body, Material.Painted(0xc9c0a8), 8, 10);
@@ -173,6 +238,7 @@ sealed class BedViews : IPainter
             at.Recess(Rect(560, 150, 320, 60, 12), Material.Rubber, 5);
             at.Pipe(Material.Copper, 22, 300, 800, 300, 900);
             at.Pipe(Material.Copper, 22, 1140, 800, 1140, 900);
+            foreach (var x in (float[])[300, 1140]) at.Solid(Rect(x - 30, 840, 60, 14, 4), Material.Brass, 2, 3);
         });
         view.Layer("led-warning", at => at.LitLed(640, 180, 16, Ink.Alarm)).Hidden();
         view.Layer("led-normal", at => at.LitLed(800, 180, 16, Ink.Teal));
@@ -210,8 +276,18 @@ sealed class BedViews : IPainter
             Piece(at, 520, 225, isBlue: true);
             Piece(at, 920, 225, isBlue: false);
             at.Streaks(Rect(240, 300, 960, 400), 8, ((Ink)0x5a3a20).Alpha(0.3f));
+            // Years of heat have browned the enamel above the slats and chipped it at the edges.
+            Ink scorch = 0x6a4020;
+            at.Within(cover, () => at.Fill(Rect(200, 280, 1040, 200), Paint.Down(scorch.Alpha(0.28f), scorch.Alpha(0)), 30));
+            at.Chips(cover, 10, 0x4a4238);
+            var plate = Rect(640, 722, 160, 34, 4);
+            at.Solid(plate, Material.Brass, 2, 2);
+            foreach (var y in (float[])[734, 744]) at.Engrave(Line(660, y, 780, y), 1.2f);
+            at.Screws(plate, 8, 3.5f);
         });
-        view.Light(720, 300, 900, 600, Lamplight, 0.7f);
+        view.Ambient(0x5a5478, vignette: 0.55f);
+        view.Light(720, 380, 900, 560, Lamplight, 0.75f);
+        view.Light(1400, 420, 360, 460, Lamplight, 0.5f);
     }
 
     /// <summary>A blue piece bears a snowflake, a red one a flame, so that the colour is not the only sign.</summary>

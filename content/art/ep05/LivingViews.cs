@@ -233,17 +233,43 @@ sealed class LivingViews : IPainter
         var monitor = Rect(80, 40, 900, 700, 36);
         view.Layer("cctv", at =>
         {
-            at.Fill(view.All, Paint.Down(0x3a2a1a, 0x1a120a));
+            // The living room's panelled wall behind the coffee table, the air vent above, and the growth at its slats.
+            at.Panelling(view.All, 96, Panel);
+            at.Solid(Rect(-10, 560, 1460, 22), Beam, 3);
+            at.Streaks(Rect(0, 0, 1440, 300), 16, Ink.Black.Alpha(0.3f));
+            at.Worn(view.All, 1.2f);
+            var vent = Rect(1060, 24, 300, 90, 6);
+            at.Solid(vent.Inset(-8), Material.DarkSteel, 3, 4);
+            at.Grating(vent, 14, 90, 0x141a18, 5);
+            at.Screws(vent.Inset(-8), 8, 5);
+            at.Creeping(1330, 110, 150, 60);
+            at.Creeping(1080, 112, 90, 120);
             at.Box(-40, 760, -300, 1520, 40, 400, Material.Wood(0x5a3a20), 4);
+            at.Stains(Rect(0, 770, 1440, 90), 6, ((Ink)0x1a100a).Alpha(0.4f));
+            // What Sayle left by the terminal: a mug gone cold, a page of jottings and the flex that feeds it all.
+            at.Note(Rect(930, 720, 260, 90), -4, () => at.Scribble(Rect(950, 730, 220, 60), 2));
+            at.Rod(Rect(900, 790, 220, 10, 5).Turned(-8, 1010, 795), Material.Painted(0xd8a030));
+            at.Cable(90, 700, 20, 870, 50, 0x3a3a36, 12);
+            at.Mug(1420, 800, 0, 90, 0xe8e0d0);
             at.Shadow(monitor.Inset(-14), 30, 0.7f);
             at.Solid(monitor, Material.Plastic(0xc9c0a8), 8, 12);
             at.Worn(monitor, 1.3f);
             at.Recess(Rect(130, 90, 800, 560, 30), Material.Rubber, 12);
             at.Fill(Rect(150, 110, 760, 520, 24), 0x0a1210);
             at.Led(880, 700, 8, Ink.Teal);
+            // The monitor's case: screws, a vent in the chin, a strip of tape with Sayle's note of what it watches.
+            at.Screws(monitor, 22, 7);
+            at.Louvres(Rect(170, 672, 220, 44), 4);
+            at.Tape(640, 64, 150, -2);
+            at.Scribble(Rect(580, 54, 120, 20), 1, ((Ink)0x27344d).Alpha(0.7f));
+            at.Scratches(monitor, 10);
+            at.Fill(Rect(80, 40, 900, 24, 36), ((Ink)0xfff4d8).Alpha(0.25f));
             var pad = Rect(1030, 160, 350, 580, 24);
+            at.Cable(1036, 700, 970, 720, 40, 0x4a4a44, 8);
             at.Shadow(pad.Inset(-10), 20, 0.7f);
             at.Solid(pad, Material.Plastic(0xb0a890), 6, 10);
+            at.Screws(pad, 18, 6);
+            at.Worn(pad, 1.2f);
             at.Recess(Rect(1060, 190, 290, 100, 10), Material.Rubber, 6);
         });
         view.Layer("cam-0", at => Camera(at, 0)).Hidden();
@@ -281,7 +307,10 @@ sealed class LivingViews : IPainter
         });
         // Until the terminal has power its keys answer that they are dead.
         view.Spot("pad-dead", Rect(1030, 160, 350, 580, 24));
-        view.Light(500, 400, 900, 600, Lamplight, 0.6f);
+        view.Ambient(0x5a5048, vignette: 0.55f);
+        view.Light(520, 380, 900, 620, Lamplight, 0.7f);
+        view.Light(40, 160, 420, 420, Lamplight, 0.6f);
+        view.Light(1300, 90, 300, 200, Ink.Teal, 0.3f);
     }
 
     /// <summary>A security camera, drawn small: its body, its lens and the bracket it hangs from.</summary>

@@ -266,16 +266,70 @@ sealed class StoreViews : IPainter
     {
         view.Layer("locker", at =>
         {
-            at.Fill(view.All, 0x101814);
-            at.Recess(Rect(200, 40, 1040, 790, 10), Material.DarkSteel, 30);
+            // The locker beside it, shut, and the concrete under both.
+            at.Fill(view.All, Paint.Down(0x1a2420, 0x0c120f));
+            var neighbour = Rect(-40, 0, 210, 860);
+            at.Solid(neighbour, LockerPaint, 4, 6);
+            at.Louvres(Rect(20, 60, 110, 150), 6);
+            at.Worn(neighbour, 1.6f);
+            at.Scratches(neighbour, 8);
+            at.Fill(Rect(0, 830, 1440, 30), Paint.Down(0x3a3e3a, 0x202420));
+            // Inside: a steel box with a shelf and a coat hook, its back dented and scratched by years of use.
+            var inside = Rect(200, 40, 1040, 790, 10);
+            at.Solid(inside.Inset(-26), LockerPaint, 5, 8);
+            at.Recess(inside, Material.DarkSteel, 30);
+            at.Within(inside, () =>
+            {
+                foreach (var x in Spread(400, 1040, 3)) at.Seam(Line(x, 40, x, 830), 2, 0.5f);
+                foreach (var cell in Patterns.Cells(Rect(640, 70, 200, 40), 20, 20, 0))
+                {
+                    at.Recess(Circle(cell.MidX, cell.MidY, 4), Material.Rubber, 2);
+                }
+                at.Scratches(inside, 14);
+                at.Streaks(inside, 10, ((Ink)0x5a4a30).Alpha(0.25f));
+                at.Note(Rect(1040, 360, 140, 170), 4, () =>
+                {
+                    at.Fill(Rect(1056, 380, 108, 110), Paint.Down(0x7a9ab8, 0xb8b090));
+                    at.Fill(People.Standing(1110, 490, 90), 0x2a2a24);
+                });
+                at.Tape(1110, 362, 60, 4);
+            });
+            at.Rod(Rect(240, 60, 960, 10, 5), Material.Chrome);
             at.Solid(Rect(240, 300, 960, 20), Material.Steel, 3);
-            at.Plump(Blob(300, 80, 420, 70, 460, 300, 430, 620, 320, 640, 280, 300), Material.Cloth(0x6a7a4a), 20);
-            at.Box(700, 700, -120, 300, 110, 160, Material.Cardboard);
+            foreach (var (x, height, label) in ((float, float, Ink)[])[(900, 80, 0xc8502e), (960, 60, 0x5a7a9a), (1130, 90, 0xd8c890)])
+            {
+                at.Tin(x, 300, 0, 26, height, label);
+            }
+            at.Plump(Rect(560, 232, 200, 68, 30), Material.Cloth(0x4a5a6a), 24);
+            foreach (var x in (float[])[600, 720]) at.Fill(Rect(x, 232, 14, 68, 3), ((Ink)0x3a2a1a).Alpha(0.8f));
+            // The coat on its hook: collar, shoulders, sleeves and a pocket, worn thin at the cuffs.
+            at.Tube(Curve(370, 62, 380, 76, 370, 90), Material.Chrome, 6);
+            at.Plump(Blob(340, 92, 400, 92, 452, 140, 460, 380, 440, 630, 300, 636, 282, 380, 288, 140), Material.Cloth(0x6a7a4a), 22);
+            at.Plump(Blob(336, 88, 404, 88, 400, 150, 370, 178, 340, 150), Material.Cloth(0x5a6a3a), 12);
+            at.Plump(Blob(288, 150, 312, 160, 318, 560, 296, 580, 280, 560), Material.Cloth(0x5e6e40), 10);
+            at.Plump(Blob(452, 150, 428, 160, 422, 560, 444, 580, 460, 560), Material.Cloth(0x5e6e40), 10);
+            at.Stroke(Line(370, 178, 372, 630), ((Ink)0x2e3a1e).Alpha(0.7f), 3);
+            at.Fill(Rect(390, 420, 44, 10, 3), ((Ink)0x3a4a2a).Alpha(0.8f));
+            at.Worn(Rect(282, 88, 180, 550), 1.5f);
+            at.Carton(700, 812, -120, 300, 110, 160);
+            // The open door, swung out towards us on the right.
+            at.OnLeaf(1266, 14, 0, 400, 832, -64, () =>
+            {
+                at.Solid(Rect(0, 0, 400, 832, 6), LockerPaint.Shade(-0.15f), 5);
+                at.Recess(Rect(40, 40, 320, 752, 4), LockerPaint.Shade(-0.3f), 6);
+                at.Louvres(Rect(110, 80, 180, 150), 6);
+                at.Scratches(Rect(40, 300, 320, 400), 10);
+                at.Worn(Rect(0, 0, 400, 832), 1.4f);
+            });
         });
         view.Layer("mask", at => at.At(820, 480, 0.9f, () => Items.Mask(at, withCartridge: false)));
         view.Spot("coat", Rect(280, 70, 180, 570));
-        view.Light(720, 300, 900, 600, Tube, 0.6f);
+        view.Ambient(0x4a5852, vignette: 0.6f);
+        view.Light(720, 120, 900, 520, Tube, 0.8f);
+        view.Light(820, 480, 420, 360, Tube, 0.4f);
     }
+
+    static readonly Material LockerPaint = Material.Painted(0x4f6a5e);
 
     static void City(Painting view)
     {
