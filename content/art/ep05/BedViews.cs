@@ -53,8 +53,8 @@ sealed class BedViews : IPainter
                 for (var place = 0; place < 5; place++)
                 {
                     var y = 90 + place * 104f;
-                    at.Stammer(place, 100, y, 20, 0x27344d);
-                    at.Fill(Arrow(246, y + 10, 22), 0x27344d);
+                    at.Stammer(place, 120, y, 18, 0x27344d);
+                    at.Fill(Arrow(248, y + 9, 20), 0x27344d);
                     at.PasswordPlace(place, 262, y - 8, 15, 0xb8352a);
                 }
             });
@@ -162,7 +162,7 @@ sealed class BedViews : IPainter
                 for (var place = 0; place < 5; place++)
                 {
                     var y = 90 + place * 146f;
-                    at.Stammer(place, 360, y, 58, 0x27344d, voice: true);
+                    at.Stammer(place, 360, y, 58, 0x27344d);
                     at.Fill(Arrow(760, y + 32, 60), 0x27344d);
                     at.PasswordPlace(place, 830, y - 6, 48, 0xb8352a);
                 }

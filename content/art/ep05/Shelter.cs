@@ -30,33 +30,28 @@ static class Shelter
     }
 
     /// <summary>
-    /// The stammer that marks a place of the password: five boxes like the radio's, the repeated ones filled and each with the
-    /// same x, the digit said again, and every other one with a shape of its own. With <paramref name="voice"/>, a little loudspeaker before them says they are what it reads.
+    /// The stammer that marks a place of the password, drawn the way the radio's display shows a voice: a loudspeaker, then
+    /// five dark boxes, the repeated ones lit and each with the same x, the digit said again, and every other one a dim dash.
     /// </summary>
-    public static void Stammer(this Brush at, int place, float x, float y, float box, Ink ink, bool voice = false)
+    public static void Stammer(this Brush at, int place, float x, float y, float box, Ink ink)
     {
         var (first, count) = Answers.Stammers[place];
-        if (voice) at.Loudspeaker(x - box * 0.9f, y + box / 2, box * 0.55f, ink);
+        at.Loudspeaker(x - box * 0.9f, y + box / 2, box * 0.55f, ink);
+        at.Fill(Rect(x - box * 0.15f, y - box * 0.15f, box * 6.3f, box * 1.3f, box * 0.2f), ink.Shade(-0.3f));
         for (var i = 0; i < 5; i++)
         {
-            var cell = Rect(x + i * box * 1.25f, y, box, box, box * 0.18f);
+            var cell = Rect(x + i * box * 1.25f, y, box, box, box * 0.12f);
+            at.Fill(cell, 0x1c2a26);
             if (i < first || i >= first + count)
             {
-                // Any other digit: each box its own shape, so that only the stammer repeats.
-                at.Stroke(cell, ink.Alpha(0.7f), box * 0.1f);
-                var (mx, my, r) = (cell.MidX, cell.MidY, box * 0.2f);
-                at.Fill(i switch
-                {
-                    0 => Circle(mx, my, r),
-                    1 => Polygon(mx, my + r * 0.15f, r * 1.2f, 3).Turned(-90),
-                    2 => Around(mx, my, r * 1.6f, r * 1.6f, r * 0.1f),
-                    3 => Polygon(mx, my, r * 1.2f, 4),
-                    _ => Around(mx, my, r * 1.9f, r * 0.55f) + Around(mx, my, r * 0.55f, r * 1.9f),
-                }, ink.Alpha(0.55f));
+                // Any other digit: unlit, so that only the stammer stands out.
+                at.Stroke(cell, ((Ink)0xe8f1f2).Alpha(0.3f), box * 0.06f);
+                at.Fill(Rect(cell.MidX - box * 0.2f, cell.MidY - box * 0.04f, box * 0.4f, box * 0.08f, box * 0.04f), Screen.Alpha(0.35f));
                 continue;
             }
-            at.Fill(cell, ink);
-            at.Fill(Glyphs("x", cell.MidX, cell.MidY - box * 0.06f, box * 0.5f), 0xf2ead6);
+            at.Fill(cell.Inset(box * 0.08f), Screen.Alpha(0.3f));
+            at.Stroke(cell, ((Ink)0xe8f1f2).Alpha(0.85f), box * 0.08f);
+            at.Fill(Glyphs("x", cell.MidX, cell.MidY - box * 0.06f, box * 0.5f), 0xe8f1f2);
         }
     }
 
