@@ -242,6 +242,7 @@ sealed class BedViews : IPainter
         });
         view.Layer("led-warning", at => at.LitLed(640, 180, 16, Ink.Alarm)).Hidden();
         view.Layer("led-normal", at => at.LitLed(800, 180, 16, Ink.Teal));
+        view.Spot("note", Rect(24, 60, 110, 140));
         for (var wheel = 0; wheel < Wheels.Length; wheel++)
         {
             var centre = Wheels[wheel];
@@ -317,6 +318,7 @@ sealed class BedViews : IPainter
             at.Handle(560, 800, 880, 800, 26);
             at.Note(Rect(900, 260, 220, 160), 12, () => at.Scribble(Rect(920, 290, 180, 100), 4));
         });
+        view.Spot("scribble", Rect(900, 260, 220, 160));
         view.Layer("photo", at => at.Frame(Rect(320, 260, 260, 320).Turned(-8), Material.Brass, () =>
         {
             at.Fill(Rect(320, 260, 260, 320), Paint.Down(0xd8c8a0, 0xa09070));

@@ -272,6 +272,7 @@ sealed class LivingViews : IPainter
             at.Worn(pad, 1.2f);
             at.Recess(Rect(1060, 190, 290, 100, 10), Material.Rubber, 6);
         });
+        view.Spot("jottings", Rect(930, 720, 260, 90));
         view.Layer("cam-0", at => Camera(at, 0)).Hidden();
         view.Layer("cam-1", at => Camera(at, 1)).Hidden();
         view.Layer("cam-2", at => Camera(at, 2)).Hidden();

@@ -14,6 +14,7 @@ static class BedRoom
         var drawer = episode.CloseUp("drawer");
         room["nightstand"].OnTap(Open(drawer), Sound(sfx_drawer));
         drawer["photo"].OnTap(Say(Line.Photo));
+        drawer["scribble"].OnTap(Say(Line.Scribbles));
         drawer["cartridge"].OnTap(Give(Item.Cartridge), Done(room["nightstand"]));
     }
 
@@ -73,6 +74,7 @@ static class BedRoom
             .OnTap(Locked(Line.HeaterIsScrewed))
             .OnUseKeeping(Item.Screwdriver, Switch([room["heater-open"]], [view["cover"], room["heater"]], sfx_interactive_metal), Say(Line.HeaterOpens));
         view["block"].OnTap(Say(Line.HeatIsRight));
+        view["note"].OnTap(Say(Line.Scribbles));
         view["led-warning"].OnTap(Say(Line.HeatIsWrong));
 
         var (places, wheels) = (view.Part("places"), view.Part("wheels"));

@@ -62,4 +62,6 @@ enum Line
     CrankFitted,
     TokenRefused,
     BedsideLamp,
+    SinkWontClean,
+    Scribbles,
 }

@@ -57,7 +57,7 @@ static class LivingRoom
         room["kitchen"].OnTap(Open(view));
         view["drawers"].OnTap(Sound(sfx_drawer), Say(Line.Drawers));
         view["mug"].OnTap(Say(Line.Mug));
-        view["sink"].OnTap(Say(Line.Sink)).OnUse(Item.Flour, Sound(sfx_warter), Show(view["bowl"]), Say(Line.Batter));
+        view["sink"].OnTap(Say(Line.Sink)).OnRefuse(Item.DirtyFilter, Say(Line.SinkWontClean)).OnUse(Item.Flour, Sound(sfx_warter), Show(view["bowl"]), Say(Line.Batter));
         view["bowl"].OnTap(Give(Item.Batter));
         view["hotplate"].OnTap(Say(Line.HotPlate)).OnUse(Item.RationPack, Sound(sfx_flame), Pause(1.2f), Show(view["hot-ration"]));
         view["hot-ration"].OnTap(Give(Item.HotRation));
@@ -148,6 +148,7 @@ static class LivingRoom
         room["terminal-on"].OnTap(Open(view));
         view["dark"].OnTap(Locked(Line.TerminalIsDead));
         view["prompt"].OnTap(Say(Line.TerminalWakes));
+        view["jottings"].OnTap(Say(Line.Scribbles));
         foreach (var camera in view.Series("cam")) camera.Object.Show();
         foreach (var button in new[] { "prev", "next" }) view[button].Object.Show();
         var cameras = view.Part("cameras", [.. view.Series("cam"), view["caption"], view["prev"], view["next"]]).Hidden();

@@ -75,7 +75,10 @@ static class Stores
     {
         var view = episode.CloseUp("opener");
         room["workbench"].OnTap(Open(view));
-        view["clamp"].OnTap(Say(Line.Clamp)).OnUse(Item.Tin, Show(view["can"], view["crack"]), Sound(sfx_interactive_metal), Say(Line.TinIn));
+        // Once the tin is in, the clamp speaks of it, whatever is tried on it.
+        var clamped = view["clamp"].Twin("clamp-full").OnTap(Say(Line.TinIn));
+        view["clamp"].OnTap(Say(Line.Clamp))
+            .OnUse(Item.Tin, Show(view["can"], view["crack"], clamped), Hide(view["clamp"]), Sound(sfx_interactive_metal), Say(Line.TinIn));
         view["can"].OnTap(Say(Line.TinIn));
         view["open-can"].OnTap(Give(Item.OpenTin), Say(Line.TinIsOpen));
         view["note"].OnTap(Say(Line.OpenerNote));
@@ -88,7 +91,7 @@ static class Stores
         var crank = view["crank"];
         var handle = crank.Touchable().Add(new Puzzle_EP5_Opner_Handle { tr_target = crank.Object });
         // The crank's touch reaches round its whole turn; the tin in the clamp stays within reach over it.
-        foreach (var part in new[] { "clamp", "crack", "can", "open-can" }) view[part].Object.BringToFront();
+        foreach (var part in new[] { "clamp", "clamp-full", "crack", "can", "open-can" }) view[part].Object.BringToFront();
         view.Add(new Puzzle_EP5_Opner_Ctrl
         {
             handle = handle,

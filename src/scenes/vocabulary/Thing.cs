@@ -53,6 +53,13 @@ public sealed class Thing
     /// <summary>Runs a script when the player uses a tool here, which stays in the bag.</summary>
     public Thing OnUseKeeping(Enum item, params Step[] steps) => OnUse([item], keepsItem: true, steps);
 
+    /// <summary>Runs a script in place of the tap's when the player tries an item here that the thing does not take.</summary>
+    public Thing OnRefuse(Enum item, params Step[] steps)
+    {
+        State.refusals[Convert.ToInt32(item)] = [.. Step.Attach(Object, steps)];
+        return this;
+    }
+
     /// <summary>A thing has one such script for all the items it accepts; give it a <see cref="Twin"/> for another.</summary>
     public Thing OnUse(Enum[] anyOf, bool keepsItem, params Step[] steps)
     {

@@ -47,7 +47,7 @@ public sealed class SearchCtrl : Component
             PlayUI.instance.Show_Cusor_UseItem(queue.lastUseItem, mousePos);
             return;
         }
-        queue.PlayEventsList(tapped, tapped.handEvents);
+        queue.PlayEventsList(tapped, tapped.TapEvents(queue.equipItem));
         PlayUI.instance.Show_Cusor(tapped.cusorType, mousePos);
         PlayUI.instance.Show_Cusor_Refused(mousePos);
     }

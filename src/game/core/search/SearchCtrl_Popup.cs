@@ -24,7 +24,7 @@ public sealed class SearchCtrl_Popup : Component
             if (showCusor) Show_Cusor_UseItem(queue.lastUseItem, mousePos);
             return;
         }
-        queue.PlayEventsList(myState, myState.handEvents);
+        queue.PlayEventsList(myState, myState.TapEvents(queue.equipItem));
         if (showCusor) Show_Cusor(myState.cusorType, mousePos);
     }
 
