@@ -88,10 +88,12 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
             return false;
         }
         var rows = mustHave ? pixels.Height - assembly.Rows : (int)Math.Min(room / rowBytes, pixels.Height - assembly.Rows);
+        // The band goes up as a texture of its own, so that the GPU's cache of drawn pictures does not keep a copy of it.
         using (var band = pixels.Subset(SKRectI.Create(0, assembly.Rows, pixels.Width, rows)))
+        using (var sent = band.ToTextureImage(context, mipmapped: false, budgeted: false))
         using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
         {
-            assembly.Target.Canvas.DrawImage(band, 0, assembly.Rows, SKSamplingOptions.Default, copy);
+            assembly.Target.Canvas.DrawImage(sent, 0, assembly.Rows, SKSamplingOptions.Default, copy);
         }
         (uploadedBytes, assembly.Rows) = (uploadedBytes + rows * rowBytes, assembly.Rows + rows);
         if (assembly.Rows < pixels.Height) return false;
