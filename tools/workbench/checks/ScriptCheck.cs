@@ -15,7 +15,8 @@ sealed class ScriptCheck(Findings findings)
 
     public IEnumerable<string> Talks => StepsOf(MyEventType.Dialogue_Event).Select(step => step.dialogueEventId ?? "");
 
-    IEnumerable<MyEvent> Steps => states.SelectMany(state => state.handEvents.Concat(state.useItemEvents));
+    IEnumerable<MyEvent> Steps =>
+        states.SelectMany(state => state.handEvents.Concat(state.useItemEvents).Concat(state.refusals.Values.SelectMany(steps => steps)));
 
     public void Run()
     {
