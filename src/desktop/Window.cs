@@ -10,6 +10,12 @@ public sealed unsafe class Window : IDisposable
     const int StencilBits = 8, SmallestWidth = 640, SmallestHeight = 360;
     const uint GlRgba8 = 0x8058;
 
+    /// <summary>
+    /// What Skia may keep of the textures it makes for itself, such as layers and mipmapped copies. Its own default lets a long
+    /// episode hold a quarter of a gigabyte of them; the pictures' textures are counted apart.
+    /// </summary>
+    const long GpuCacheBytes = 48 << 20;
+
     readonly SDL_Window* handle;
     readonly SDL_GLContextState* gl;
     readonly GRContext gpu;
@@ -29,6 +35,7 @@ public sealed unsafe class Window : IDisposable
             ?? throw new NoDisplayException($"{App.ProductName} needs OpenGL, and this display does not offer it. {SDL_GetError()}");
         SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(0);
+        gpu.SetResourceCacheLimit(GpuCacheBytes);
     }
 
     /// <summary>In pixels.</summary>

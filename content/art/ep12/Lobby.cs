@@ -150,8 +150,9 @@ sealed class Lobby : IPainter
         }).Area(Rect(1400, 390, 160, 170));
         room.Layer("fuse", at => at.At(1460, 468, 0.2f, 0, () => TowerItems.Fuse(at)));
 
-        // The colonnade down both sides, from the lift to the door.
-        room.Layer("colonnade", at =>
+        // The colonnade down both sides, from the lift to the door, and the abandoned hall between: the guard asleep on a bench,
+        // chairs pushed about, a dead planter, papers everywhere, a coat where someone dropped it.
+        room.Layer("hall", at =>
         {
             foreach (var z in new[] { 120f, 420 })
             {
@@ -160,9 +161,6 @@ sealed class Lobby : IPainter
             // A bench by the far column, and the guard asleep on it under his coat.
             at.Box(960, Floor - 60, 200, 200, 12, 60, Material.Wood(0x3a2818));
             foreach (var x in new[] { 966f, 1146 }) at.Box(x, Floor - 48, 210, 14, 48, 40, Material.DarkSteel);
-        }).Area(Rect(0, 0, 1, 1));
-        room.Layer("guard", at =>
-        {
             at.Facing(260, () =>
             {
                 at.Sleeper(964, Floor - 62, 196, 0x2a3a44);
@@ -170,11 +168,6 @@ sealed class Lobby : IPainter
             });
             // His cap, fallen to the floor.
             at.OnLevel(Floor, () => at.Plump(Oval(1190, 300, 20, 14), Material.Cloth(0x1e2a34), 6));
-        }).Area(Rect(880, 620, 290, 150));
-
-        room.Layer("clutter", at =>
-        {
-            // An abandoned lobby: chairs pushed about, a dead planter, papers everywhere, a coat where someone dropped it.
             at.Planter(950, Floor, 560, 30, 60, Material.Stone(0x2a3234));
             at.Chair(900, Floor, 700, 80, Material.DarkSteel, Material.Cloth(0x24383a));
             at.Chair(1390, Floor, 360, 70, Material.DarkSteel, Material.Cloth(0x24383a));
@@ -207,6 +200,7 @@ sealed class Lobby : IPainter
             at.Facing(500, () => at.Cable(980, Floor - 52, 1020, Floor - 4, 10, 0x4a1414, 4));
             at.Facing(754, () => at.Handle(1150, Floor - 54, 1180, Floor - 54, 5));
         }).Area(Rect(0, 0, 1, 1));
+        room.Spot("guard", Rect(880, 620, 290, 150));
 
         room.Layer("desk", at =>
         {
@@ -268,30 +262,27 @@ sealed class Lobby : IPainter
             at.Mycelium(440, 1000, 300, -80, 30, 5);
         }).Area(Rect(300, 120, 200, 880));
 
-        // The near column on the right, wrapped in growth.
-        room.Layer("column-right", at =>
+        // Nearest of all: the column on the right, wrapped in growth, the bloom on the floor, and the great lamp in the middle of
+        // the hall, dripping lace, that throws the one broad light down the floor.
+        room.Layer("near", at =>
         {
             at.Rod(Rect(2160, -10, 200, 1100), Tower.Basalt, upright: true);
             at.Fill(Rect(2146, 960, 228, 120), Paint.Down(0x222a2c, 0x0a0e10));
             at.Climbing(2230, 960, 900, 110);
             at.Mycelium(2200, 420, 300, 200, 40, 3);
             at.Lace(2160, 2360, 40, 200, 4);
-        });
-        room.Layer("bloom", at =>
-        {
             at.BloomPatch(1250, 930, 90, 8);
             at.Mycelium(1250, 930, 300, -160, 40, 5);
             at.Mycelium(1250, 930, 240, -20, 30, 4);
-        }).Area(Rect(1110, 800, 280, 180));
-
-        // The great lamp in the middle of the hall, dripping lace, throws the one broad light down the floor.
-        room.Layer("chandelier", at => at.Facing(520, () =>
-        {
-            at.Stroke(Line(1230, Top - 40, 1230, Top + 30), 0x0a0d0e, 3);
-            at.Beam(new(1230, Top + 50), 80, new(1230, Floor), 420, 0xbff5ea, 0.22f);
-            at.Pendant(1230, Top + 50, 40, 0xbff5ea, Bronze);
-            at.Lace(1190, 1270, Top + 56, 90, 5);
-        })).Area(Rect(0, 0, 1, 1));
+            at.Facing(520, () =>
+            {
+                at.Stroke(Line(1230, Top - 40, 1230, Top + 30), 0x0a0d0e, 3);
+                at.Beam(new(1230, Top + 50), 80, new(1230, Floor), 420, 0xbff5ea, 0.22f);
+                at.Pendant(1230, Top + 50, 40, 0xbff5ea, Bronze);
+                at.Lace(1190, 1270, Top + 56, 90, 5);
+            });
+        }).Area(Rect(0, 0, 1, 1));
+        room.Spot("bloom", Rect(1110, 800, 280, 180));
 
         room.Ambient(0x5a8a86, vignette: 0.62f);
         room.Light(1230, 560, 620, 460, 0x8ff0dc, 0.8f);

@@ -32,9 +32,7 @@ sealed class RootChamber : IPainter
             at.Fill(Rect(2256, 0, 240, 1080), Paint.Across(((Ink)0x020404).Alpha(0), (Ink)0x020404));
             at.Rod(Rect(-20, 0, 90, 1080), Tower.Steel.Shade(-0.5f), upright: true);
             at.Rod(Rect(2426, 0, 90, 1080), Tower.Steel.Shade(-0.5f), upright: true);
-        });
-        room.Layer("knot", at =>
-        {
+
             at.Glow(1250, 660, 520, Tower.Glow, 0.5f);
             // The great knot: thick roots twisting in from all round and down into the cradle where she lies.
             foreach (var angle in Spread(190, 350, 9))

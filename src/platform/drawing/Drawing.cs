@@ -45,7 +45,19 @@ sealed class Drawing(TextureCache textures) : IDisposable
             box.Left + (bounds.X - area.X) * scale.X, box.Top + (area.Max.Y - bounds.Max.Y) * scale.Y, bounds.Width * scale.X, bounds.Height * scale.Y);
         if (Canvas.QuickReject(place) || textures.Find(sprite, Gpu, mustHave: false) is not { } pixels) return;
         var isSmall = pixels.Width > place.Width * PixelsPerUnit * SharpestReduction;
-        Canvas.DrawImage(pixels, place, isSmall ? Reduced : Smooth, ImagePaint(tint, isLight));
+        var (sampling, paint) = (isSmall ? Reduced : Smooth, ImagePaint(tint, isLight));
+        if (sprite.Pieces is not { } pieces)
+        {
+            Canvas.DrawImage(pixels, place, sampling, paint);
+            return;
+        }
+        var (across, down) = (place.Width / pixels.Width, place.Height / pixels.Height);
+        foreach (var piece in pieces)
+        {
+            var target = new SKRect(
+                place.Left + piece.Left * across, place.Top + piece.Top * down, place.Left + piece.Right * across, place.Top + piece.Bottom * down);
+            Canvas.DrawImage(pixels, piece, target, sampling, paint);
+        }
     }
 
     public void NineSlice(Sprite sprite, SKRect box, float border, Colour tint)

@@ -76,6 +76,7 @@ public sealed class Picture
     {
         using var bitmap = SKBitmap.Decode(layer.File) ?? throw new InvalidDataException($"{layer.File} is not a picture.");
         bitmap.SetImmutable();
+        layer.Pieces = Coverage.Of(bitmap);
         return SKImage.FromBitmap(bitmap);
     }
 

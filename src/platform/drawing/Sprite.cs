@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Coldbloom.Platform;
 
 /// <summary>One named layer of a baked picture. Its rectangles are in the picture's units, from the picture's middle, y up.</summary>
@@ -21,6 +23,9 @@ public sealed class Sprite
 
     /// <summary>Whether the painter meant the layer to be off until something shows it.</summary>
     public bool StartsHidden { get; internal init; }
+
+    /// <summary>Where its pixels hold paint, once decoded; null while it is to be drawn whole.</summary>
+    internal SKRectI[]? Pieces { get; set; }
 
     /// <summary>The baked pixels on disk.</summary>
     public string File => Path.Combine(Resources.Folder, "Pictures", Picture.Name, Name + ".webp");
