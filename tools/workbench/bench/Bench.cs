@@ -9,7 +9,7 @@ sealed class Bench
     /// <summary>The hidden verb by which it starts those processes.</summary>
     public const string ProbeVerb = "probe";
 
-    const int Starts = 5;
+    const int Starts = 5, HeaviestRooms = 5;
     const double MostFrameRatio = 2.5, MostStartRatio = 2, LongestChange = 33, LongestLoad = 500, MostGarbage = 1024, MostMemory = 500;
 
     /// <summary>Megabytes by which the allocators wander without any leak.</summary>
@@ -31,6 +31,9 @@ sealed class Bench
         var starts =
             Enumerable.Range(0, Starts).Select(_ => (Bare: Figures("bare", "start")["start"], Game: Figures("game")["start"])).ToList();
         var (bare, game) = (Figures("bare"), Figures(["game", .. episodes]));
+        var heaviest = game.Where(figure => figure.Key.StartsWith("room ", StringComparison.Ordinal) && figure.Key.EndsWith(", processor", StringComparison.Ordinal))
+            .OrderByDescending(figure => figure.Value).Take(HeaviestRooms)
+            .Select(figure => $"{figure.Key["room ".Length..^", processor".Length]} {figure.Value / bare["frame, processor"]:F2}");
 
         Console.WriteLine($"{"",-44}{"game",10}{"bare",10}{"ratio",8}   aim");
         Ratio("start to the title (ms)", starts.Min(start => start.Game), starts.Min(start => start.Bare), MostStartRatio);
@@ -45,6 +48,7 @@ sealed class Bench
         Figure("garbage of an idle frame (bytes)", game["garbage"], MostGarbage);
         Figure("most memory (MB)", game["memory"], MostMemory);
         Figure("growth from load 13 to load 26 (MB)", game["memory after 26"] - game["memory after 13"], MemoryNoise);
+        Console.WriteLine($"heaviest rooms, processor time against the bare window's: {string.Join(", ", heaviest)}");
         return $"{figures - misses} of {figures} figures meet their aims";
     }
 

@@ -57,13 +57,13 @@ sealed class GameWindow(WindowedGame game)
         {
             rooms.ForEach(other => other.SetActive(other == room));
             MeasureChange();
-            Meter.ReportFrames("room", Frame);
+            Meter.ReportFrames("room", Frame, room.Name);
         }
         foreach (var (index, view) in Places.CloseUps.ToList().Index())
         {
             view.Show();
             MeasureChange();
-            if (index == 0) Meter.ReportFrames("close-up", Frame);
+            if (index == 0) Meter.ReportFrames("close-up", Frame, view.Name);
             view.Hide();
         }
         CameraFilters.instance.Show_Filters(true);

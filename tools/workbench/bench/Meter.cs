@@ -14,13 +14,16 @@ static class Meter
     public static void ReportStart() => Report("start", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
 
     /// <summary>The middle frame's time, and the processor time of all threads for each, which holds up better on a busy machine.</summary>
-    public static void ReportFrames(string figure, Action frame)
+    /// <remarks>With a place, it is named as well, so that the heaviest places can be listed.</remarks>
+    public static void ReportFrames(string figure, Action frame, string? place = null)
     {
         for (var i = 0; i < WarmUpFrames; i++) frame();
         var processor = Environment.CpuUsage.TotalTime;
         var times = Enumerable.Range(0, MeasuredFrames).Select(_ => Milliseconds(frame)).Order().ToList();
+        var perFrame = (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds / MeasuredFrames;
         Report(figure, times[MeasuredFrames / 2]);
-        Report($"{figure}, processor", (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds / MeasuredFrames);
+        Report($"{figure}, processor", perFrame);
+        if (place is not null) Report($"{figure} {place}, processor", perFrame);
     }
 
     public static double Milliseconds(Action work)
