@@ -39,6 +39,8 @@ sealed class BedRoom : IPainter
         room.Spot("nightstand", Rect(1415, 563, 135, 195));
         room.Spot("door", Around(545, 665, 150, 150));
         room.Spot("lamp", Rect(1433, 442, 106, 131));
+        // Later days hang a coat of their own over this one.
+        if (name == "ep05/bedroom") room.Spot("coat", Rect(1862, 246, 92, 258));
         room.Ambient(((Ink)0x4a4a6a).Darker(1 - brightness), vignette: 0.68f);
         room.Light(1440, 500, 620, 480, Lamplight, 1.25f * brightness);
         room.Light(1255, 320, 420, 360, 0xb8c8ff, 0.6f * brightness);
@@ -137,7 +139,12 @@ sealed class BedRoom : IPainter
             if (isOpen)
             {
                 at.Recess(panel.Inset(14), Material.DarkSteel, 6);
-                foreach (var (y, ink) in new[] { (380f, Ink.Alarm), (430f, (Ink)0x5f9fff), (480f, Ink.Alarm) }) at.Fill(Circle(145, y, 16), ink);
+                // The wheels behind the glass, grey from across the room: what they want is read in the close-up.
+                foreach (var (x, y) in new[] { (115f, 390f), (175f, 390f), (115f, 470f), (175f, 470f) })
+                {
+                    at.Dome(Circle(x, y, 22), Material.Steel);
+                    at.Stroke(Circle(x, y, 12), ((Ink)0x2a2e34).Alpha(0.7f), 3);
+                }
             }
             else
             {

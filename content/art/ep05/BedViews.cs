@@ -47,20 +47,22 @@ sealed class BedViews : IPainter
             at.Fill(view.All, Material.Painted(0x8a7aa0).Shaded(Paint.Down, 0.05f, -0.2f));
             at.Box(-40, 700, -300, 1520, 40, 400, Material.Wood(0x5a3a20), 4);
             // The card Sayle pinned above the radio: where a voice stammers, and which box of the code that fills.
-            var card = Rect(80, 60, 280, 560, 6);
-            at.Note(card, -2, () =>
+            // Large enough to be read from here, each voice over the boxes it fills; a tap brings the card closer still.
+            var card = Rect(24, 40, 350, 630, 6);
+            at.Note(card, -1.5f, () =>
             {
                 for (var place = 0; place < 5; place++)
                 {
-                    var y = 90 + place * 104f;
-                    at.Stammer(place, 120, y, 18, 0x27344d);
-                    at.Fill(Arrow(248, y + 9, 20), 0x27344d);
-                    at.PasswordPlace(place, 262, y - 8, 15, 0xb8352a);
+                    var y = 76 + place * 120f;
+                    at.Stammer(place, 88, y, 34, 0x1a2438);
+                    at.Fill(Arrow(82, y + 64, 26), 0x1a2438);
+                    at.PasswordPlace(place, 112, y + 44, 30, 0xa02818);
+                    if (place < 4) at.Stroke(Line(50, y + 104, 344, y + 104), ((Ink)0x1a2438).Alpha(0.25f), 1.5f);
                 }
             });
-            at.Pin(220, 70, 8, 0xd8402f);
+            at.Pin(200, 47, 9, 0xd8402f);
         });
-        view.Spot("card", Rect(80, 60, 280, 560));
+        view.Spot("card", Rect(24, 40, 350, 630));
         view.Layer("broken", at =>
         {
             at.Shadow(body.Inset(-10), 24, 0.7f);

@@ -59,6 +59,8 @@ sealed class LivingRoom : IPainter
         room.Spot("kitchen", Rect(1700, 420, 280, 260));
         room.Spot("lamp", Rect(463, 351, 222, 445));
         room.Spot("vent", Rect(1240, 210, 180, 60));
+        // The note left on the desk, where it lies on the desk's top.
+        room.Spot("desk-note", Rect(620, 320, 130, 110).Transformed(room.Space.Level(710)));
         room.Ambient(((Ink)0x6a5a4a).Darker(1 - brightness), vignette: 0.66f);
         room.Light(640, 430, 760, 520, Lamplight, 1.3f * brightness);
         room.Light(1100, 760, 620, 220, Lamplight, 0.6f * brightness);

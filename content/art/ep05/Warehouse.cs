@@ -38,6 +38,11 @@ sealed class Warehouse : IPainter
         room.Spot("workbench", Rect(628, 440, 282, 170));
         room.Spot("cleaner", Rect(1373, 322, 371, 516));
         room.Spot("door", Around(625, 760, 150, 150));
+        if (name == "ep05/warehouse")
+        {
+            room.Spot("red-box", Rect(372, 444, 188, 92));
+            room.Spot("crate", Rect(330, 660, 215, 200));
+        }
         room.Ambient(((Ink)0x4a5a58).Darker(1 - brightness), vignette: 0.7f);
         room.Light(1250, 500, 800, 500, Tube, 1.1f * brightness);
         room.Light(620, 760, 520, 420, Lamplight, 0.7f * brightness);

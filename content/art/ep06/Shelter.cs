@@ -47,8 +47,6 @@ sealed class Shelter : IPainter
             at.Stroke(Line(410, 348, 446, 340, 474, 352), ((Ink)0xc8d2d0).Alpha(0.45f), 1.2f);
             at.Stroke(Line(402, 372, 380, 384), ((Ink)0xc8d2d0).Alpha(0.4f), 1.2f);
         })).Hidden();
-        // The note left on the desk, where it lies on the desk's top.
-        room.Spot("desk-note", Rect(620, 320, 130, 110).Transformed(room.Space.Level(710)));
         room.Layer("sample", at =>
         {
             at.Shadow(Oval(780, 600, 40, 10), 8, 0.6f);

@@ -8,6 +8,7 @@ static class BedRoom
         room["bed"].OnTap(Sound(sfx_cloth), Say(Line.Bed));
         room["wardrobe"].OnTap(Sound(sfx_interactive_metalWood), Say(Line.Wardrobe));
         room["window"].OnTap(Say(Line.Window));
+        room["coat"].OnTap(Sound(sfx_cloth), Say(Line.Coat));
         room["toolbox"].OnTap(Give(Item.Toolbox), Say(Line.Toolbox));
         room["lamp"].OnTap(Say(Line.BedsideLamp)).Dust(Theme.Gold);
 

@@ -64,4 +64,8 @@ enum Line
     BedsideLamp,
     SinkWontClean,
     Scribbles,
+    HeatLamp,
+    Coat,
+    RedBox,
+    Crate,
 }

@@ -9,6 +9,7 @@ static class LivingRoom
         room["picture"].OnTap(Say(Line.Picture));
         room["books"].OnTap(Say(Line.Books));
         room["vent"].OnTap(Say(Line.Vent));
+        room["desk-note"].OnTap(Say(Line.Scribbles));
         room["spores"].OnTap(Say(Line.Spores)).Spores(30);
         room["lamp"].Dust(Theme.Gold);
     }
@@ -26,7 +27,9 @@ static class LivingRoom
         dirty.OnTap(Give(Item.DirtyFilter), Say(Line.FilterIsFilthy)).OnUse(Item.CleanFilter, fit);
         fitted.OnTap(Say(Line.FilterIsClean));
         view["bay"].OnTap(Say(Line.BayIsEmpty)).OnUse(Item.CleanFilter, fit);
-        foreach (var symbol in new[] { "air-normal", "air-warning", "heat-normal", "heat-warning" }) view[symbol].OnTap(Say(Line.ConsoleScreen));
+        foreach (var symbol in new[] { "air-normal", "air-warning", "heat-normal" }) view[symbol].OnTap(Say(Line.ConsoleScreen));
+        // The heat has no part in this room: its red lamp says where to look.
+        view["heat-warning"].OnTap(Say(Line.HeatLamp));
         var console = view.Add(new Puzzle_EP5_ManagementDevice
         {
             temperCtrl = heat,

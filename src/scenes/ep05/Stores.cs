@@ -9,6 +9,8 @@ static class Stores
         room["shelves"].OnTap(Open(shelves));
         shelves["bays"].OnTap(Say(Line.Bays));
         room["tubes"].Flicker(7);
+        room["red-box"].OnTap(Sound(sfx_interactive_metalWood), Say(Line.RedBox));
+        room["crate"].OnTap(Sound(sfx_interactive_metalWood), Say(Line.Crate));
         room["intercom"].OnTap(Say(Line.Intercom))
             .OnUseKeeping(Item.Screwdriver, Swap(room["intercom"], room["intercom-open"], sfx_interactive_metal), Give(Item.Speaker));
         room["intercom-open"].OnTap(Say(Line.IntercomOpen));

@@ -34,7 +34,7 @@ static class InventoryPanel
             button_opserve = actions[3],
             button_hint = actions[4],
         });
-        ItemPane.Preview(pane, inventory, [.. ((string[])["ui_item_select", "ui_item_no_divide", "ui_item_no_combine"])
+        ItemPane.Preview(pane, inventory, InHand(window), [.. ((string[])["ui_item_select", "ui_item_no_divide", "ui_item_no_combine"])
             .Select(key => plate.LocalText(key, TextStyle.Note).Stretch(32, 10, 32, 10)),
             plate.Text("refusal", TextStyle.Note).Stretch(32, 10, 32, 10)]);
         ItemPane.ClosesOnTap(inventory.itemObserve.Object, inventory.Click_Opserve);
@@ -76,6 +76,16 @@ static class InventoryPanel
     {
         var mark = window.Outline("selector", colour).Place(0, 0, Slot, Slot).Hidden().Object;
         mark.Add(new Animator(new AnimationClip("select", 0.18f).Scale(mark, (0, 1.16f), (0.18f, 1))));
+        return mark;
+    }
+
+    /// <summary>A hand in the corner of the item that is held, as the Items button shows it, so the panel says what a tap will use.</summary>
+    static SceneObject InHand(SceneObject window)
+    {
+        var mark = window.Child("in-hand").Place(0, 0, Slot, Slot).Hidden();
+        var disc = mark.Child("disc").Pin(Anchor.TopRight, 6, 6, 60, 60);
+        disc.Add(new Panel { Colour = Theme.Night, CornerRadius = 30, EdgeColour = Theme.Gold, EdgeWidth = 3 });
+        disc.Icon(Glyph.Hand, 36, Theme.Gold);
         return mark;
     }
 

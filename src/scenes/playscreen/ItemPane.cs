@@ -6,19 +6,20 @@ namespace Coldbloom.Scenes;
 /// it has some for that pair. What a combination or a
 /// division has just made stands in the pane, under its name, until the next choice.
 /// </summary>
-sealed class ItemPane(InventoryCtrl inventory, SceneObject preview, Image first, Image second, Image plus, Label[] prompts) : Component
+sealed class ItemPane(InventoryCtrl inventory, SceneObject inHand, SceneObject preview, Image first, Image second, Image plus, Label[] prompts)
+    : Component
 {
     const float PairOffset = 160, PairSize = 250, SingleSize = 380, EmptyAlpha = 0.12f;
 
     static readonly Sprite Empty = InterfaceArt.Ornament("emblem");
 
     /// <summary>The prompt, the words for a refused divide and a refused combination, then the label for a pair's own refusal.</summary>
-    public static void Preview(SceneObject pane, InventoryCtrl inventory, Label[] prompts)
+    public static void Preview(SceneObject pane, InventoryCtrl inventory, SceneObject inHand, Label[] prompts)
     {
         var preview = pane.Child("preview").Stretch();
         preview.Glow(Theme.Frost.WithAlpha(0.16f), 560);
         var (first, second) = (preview.ItemPicture("first", SingleSize), preview.ItemPicture("second", PairSize).At(0, -PairOffset));
-        pane.Add(new ItemPane(inventory, preview, first, second, preview.Icon(Glyph.Plus, 52, Theme.Bloom), prompts));
+        pane.Add(new ItemPane(inventory, inHand, preview, first, second, preview.Icon(Glyph.Plus, 52, Theme.Bloom), prompts));
     }
 
     /// <summary>A page that covers the selection shuts again at a tap anywhere on it, as its button would shut it.</summary>
@@ -64,6 +65,7 @@ sealed class ItemPane(InventoryCtrl inventory, SceneObject preview, Image first,
     protected override void OnLateFrame()
     {
         FollowMade();
+        MarkHeld();
         var isPair = inventory.selectCount == 2;
         if (isPair) pair = (inventory.selectItem1, inventory.selectItem2);
         var refused = inventory.selectCount == 0 && IsPlaying(inventory.obj_cusor_alert1);
@@ -98,6 +100,18 @@ sealed class ItemPane(InventoryCtrl inventory, SceneObject preview, Image first,
         held.Clear();
         held.AddRange(inventory.list_myItems);
         if (made.Count > 0) inventory.tmp_selectItemName.Text = string.Join(" + ", made.Select(id => inventory.dic_allItems[id].itemName));
+    }
+
+    /// <summary>
+    /// An item stays in hand after a use that keeps it, until another is taken up; its slot carries a hand while it is, so
+    /// a selection in the panel is never mistaken for it.
+    /// </summary>
+    void MarkHeld()
+    {
+        var id = PlayCtrl.instance.equipItem;
+        var shows = inventory.list_myItems.Contains(id) && inventory.dic_allItems.ContainsKey(id);
+        inHand.SetActive(shows);
+        if (shows) inHand.WorldPosition = inventory.dic_allItems[id].Object.WorldCentre;
     }
 
     /// <summary>What the episode says of the pair that was last tried, if it says anything.</summary>
