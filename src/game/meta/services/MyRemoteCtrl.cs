@@ -11,7 +11,11 @@ public sealed class MyRemoteCtrl : Component
         var fetch = Online.Services.FetchSwitches();
         this.Follow(fetch, "Fetching the remote switches", ok =>
         {
-            if (!ok) return;
+            if (!ok)
+            {
+                Log.Error("Retrieval hasn't finished.");
+                return;
+            }
             Log.Info($"Remote data loaded and ready for use. Last fetch time {App.Now}.");
             UI_MenuCtrl.instance.SetActiveCouponInput(fetch.Result.GetValueOrDefault("gift_code"));
         });

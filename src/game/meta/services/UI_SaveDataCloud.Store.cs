@@ -21,7 +21,7 @@ public sealed partial class UI_SaveDataCloud
     /// <summary>Writes a record unless it exists, as one step that only one of two devices can win.</summary>
     public Task<bool> CreateData(string saveName, string data) => m_Reference.Create(uid, saveName, data);
 
-    public IEnumerable<Wait> NimboLoad_ExistValue(string name) => Read(node => isExist = node.ContainsKey(name));
+    public IEnumerable<Wait> NimboLoad_ExistValue(string name) => Read(node => Log.Info($"{isExist = node.ContainsKey(name)}"));
 
     public IEnumerable<Wait> NimboLoad_SavData(string saveName) => Read(node => saveData = node.GetValueOrDefault(saveName, ""));
 

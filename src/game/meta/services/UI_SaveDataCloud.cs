@@ -59,6 +59,7 @@ public sealed partial class UI_SaveDataCloud : Component
             yield break;
         }
         DrawMyData();
+        Log.Info("Show");
         DrawCloudData();
         obj_root.Show();
     }
