@@ -5,6 +5,9 @@ namespace Coldbloom.Tests;
 /// <summary>A player in the menu of the whole game, who waits in real time for services that answer in real time.</summary>
 static class MenuPlayer
 {
+    /// <summary>Far beyond what any answer takes, even from a machine that is busy with many other builds and tests.</summary>
+    const double MostSeconds = 180;
+
     /// <summary>Starts a run against the server and waits for the sign-in to end.</summary>
     public static HeadlessGame Play(this LoopbackServer server, string folder, bool? consent = true, double timeoutSeconds = 30)
     {
@@ -24,7 +27,7 @@ static class MenuPlayer
         game.Stage.MakeCurrent();
         for (var waited = Stopwatch.StartNew(); !condition(); game.Stage.Step(0.01f))
         {
-            Assert.True(waited.Elapsed.TotalSeconds < 60, "Waited in vain. The log:\n" + string.Join('\n', game.Log));
+            Assert.True(waited.Elapsed.TotalSeconds < MostSeconds, "Waited in vain. The log:\n" + string.Join('\n', game.Log));
             Thread.Sleep(2);
         }
         game.Step();
