@@ -89,117 +89,19 @@ sealed class Lobby : IPainter
             at.Lace(Left, Right, Top, 110, 12);
             at.Mist(Rect(0, 520, 2496, 560), Tower.Glow, 0.1f);
             at.Motes(Rect(300, 100, 1900, 800), 160, Tower.Glow.Alpha(0.7f), 2.5f);
+            // All that is tapped but never changes is painted here, under one layer, and named by its spot below.
+            Lift(at);
+            DirectoryBoard(at);
+            FuseBox(at);
+            Hall(at);
         });
+        // The lift's own layer is only the arrow that invites a walk into it.
+        room.Layer("lift", at => at.ExitArrow(1230, 740, -90)).Area(Rect(1108, 281, 244, 507));
+        room.Spot("directory", Rect(950, 371, 121, 171));
+        room.Spot("fuse-box", Rect(1400, 390, 160, 170));
 
-        // The lift at the far end, its doors open on the lit car.
-        room.Layer("lift", at =>
-        {
-            at.Solid(Rect(1110, 350, 240, 310, 4), Bronze, 4);
-            at.Fill(Rect(1130, 372, 200, 288), Paint.Down(0x9ab8b0, 0x3a524e, 0x1c2a28));
-            at.Fill(Rect(1140, 640, 180, 20), Paint.Down(0x5a6a66, 0x2a3432));
-            at.Glowing(() => at.Fill(Rect(1176, 376, 108, 8, 3), 0xeafff8));
-            at.Fill(Rect(1130, 372, 200, 288), Tower.Glow.Alpha(0.12f));
-            // Inside the car: its rail and the panel's hexagon, small and far.
-            at.Stroke(Line(1180, 540, 1280, 540), Tower.Brushed.Ink.Alpha(0.6f), 3);
-            at.Fill(Rect(1262, 470, 16, 40, 2), Tower.Panel.Ink.Alpha(0.7f));
-            at.Hexagon(1270, 478, 4);
-            // The doors, run back into the frame with their bronze edges.
-            foreach (var x in new[] { 1130f, 1284 })
-            {
-                at.Solid(Rect(x, 372, 46, 288), Tower.Brushed, 2);
-                at.Fill(Rect(x == 1130 ? x + 40 : x, 372, 6, 288), Bronze.Ink);
-                at.Stains(Rect(x, 560, 46, 100), 2, ((Ink)0x0a0d0e).Alpha(0.3f));
-            }
-            at.Glow(1230, 420, 110, 0xdff8f0, 0.3f);
-            // The floor dial over the door.
-            at.Solid(Arc(1230, 338, 50, 180, 180).Thick(12), Bronze, 2);
-            at.Stroke(Line(1230, 338, 1196, 312), Material.Brass.Ink, 4);
-            at.Glowing(() => at.Fill(Glyphs("L", 1230, 305, 18), Ink.Amber));
-            at.ExitArrow(1230, 740, -90);
-        });
-        room.Layer("directory", at =>
-        {
-            at.Shadow(Rect(950, 372, 120, 170).Inset(-6), 10, 0.7f);
-            at.Solid(Rect(950, 372, 120, 170, 4), Bronze, 3);
-            at.Fill(Rect(960, 382, 100, 150, 2), Paint.Down(0x080c0d, 0x020404));
-            foreach (var (row, floor) in new[] { "4", "3", "2", "L", "B1" }.Index())
-            {
-                var y = 400 + row * 28;
-                at.Fill(Glyphs(floor, 978, y, 13), ((Ink)0xe8d6a8).Alpha(0.85f));
-                at.Stroke(Line(994, y, 1046, y), ((Ink)0xe8d6a8).Alpha(0.3f), 2);
-            }
-            at.Glass(Rect(960, 382, 100, 150, 2), 0xbff5ea);
-            at.Mycelium(1070, 372, 80, 120, 30, 3);
-        });
-        room.Layer("fuse-box", at =>
-        {
-            at.Shadow(Rect(1410, 400, 100, 140).Inset(-6), 10, 0.7f);
-            at.Solid(Rect(1410, 400, 100, 140, 4), Material.Painted(0x3e4a4e), 3);
-            at.Recess(Rect(1420, 410, 80, 120, 3), Material.DarkSteel.Shade(-0.5f), 5);
-            // The holder: a spring clip at each end of where the fuse sits, nothing between them once it is out.
-            foreach (var x in new[] { 1432f, 1488f })
-            {
-                at.Solid(Rect(x - 5, 452, 10, 32, 2), Tower.Brushed, 1);
-                at.Fill(Rect(x - 2, 458, 4, 20), ((Ink)0x050707).Alpha(0.8f));
-            }
-            at.Worn(Rect(1410, 400, 100, 140), 1.6f);
-            // The door, swung open on its hinge.
-            at.Solid(Poly(1510, 400, 1548, 412, 1548, 552, 1510, 540), Material.Painted(0x4e5a60), 2);
-            at.WarningSign(1529, 440, 12, Poly(1526, 433, 1532, 433, 1529, 446));
-            at.Stroke(Line(1460, 540, 1460, 660), 0x0a0d0e, 6);
-        }).Area(Rect(1400, 390, 160, 170));
         room.Layer("fuse", at => at.At(1460, 468, 0.2f, 0, () => TowerItems.Fuse(at)));
 
-        // The colonnade down both sides, from the lift to the door, and the abandoned hall between: the guard asleep on a bench,
-        // chairs pushed about, a dead planter, papers everywhere, a coat where someone dropped it.
-        room.Layer("hall", at =>
-        {
-            foreach (var z in new[] { 120f, 420 })
-            {
-                foreach (var x in new[] { Left + 50, Right - 50 }) Column(at, x, z);
-            }
-            // A bench by the far column, and the guard asleep on it under his coat.
-            at.Box(960, Floor - 60, 200, 200, 12, 60, Material.Wood(0x3a2818));
-            foreach (var x in new[] { 966f, 1146 }) at.Box(x, Floor - 48, 210, 14, 48, 40, Material.DarkSteel);
-            at.Facing(260, () =>
-            {
-                at.Sleeper(964, Floor - 62, 196, 0x2a3a44);
-                at.Mycelium(1100, Floor - 70, 60, -60, 40, 3);
-            });
-            // His cap, fallen to the floor.
-            at.OnLevel(Floor, () => at.Plump(Oval(1190, 300, 20, 14), Material.Cloth(0x1e2a34), 6));
-            at.Planter(950, Floor, 560, 30, 60, Material.Stone(0x2a3234));
-            at.Chair(900, Floor, 700, 80, Material.DarkSteel, Material.Cloth(0x24383a));
-            at.Chair(1390, Floor, 360, 70, Material.DarkSteel, Material.Cloth(0x24383a));
-            at.OnLevel(Floor, () =>
-            {
-                foreach (var (x, z, angle) in new[] { (1080f, 760f, 20f), (1150, 700, -30), (1300, 820, 10), (1350, 640, 60), (1000, 860, -12), (1210, 540, 35) })
-                {
-                    at.Note(Around(x, z, 60, 44), angle);
-                }
-            });
-            // A coat left over the chair's back.
-            at.Facing(702, () =>
-            {
-                var coat = Blob(892, Floor - 156, 940, Floor - 164, 988, Floor - 154, 994, Floor - 90, 980, Floor - 40, 950, Floor - 70, 930, Floor - 96, 900, Floor - 70);
-                at.Plump(coat, Material.Cloth(0x5a4232), 8);
-                at.Stroke(Curve(940, Floor - 160, 944, Floor - 110, 936, Floor - 80), Ink.Black.Alpha(0.35f), 3, 2);
-            });
-            at.Box(1110, Floor - 46, 720, 110, 46, 34, Material.Painted(0x3a2a20));
-            // A suitcase dropped on the way out, and the queue posts with their rope down.
-            at.Box(1300, Floor - 40, 200, 70, 40, 24, Material.Cloth(0x4a3226));
-            foreach (var x in new[] { 980f, 1060 })
-            {
-                at.Facing(500, () =>
-                {
-                    at.Shadow(Oval(x, Floor, 16, 4), 4, 0.6f);
-                    at.Rod(Rect(x - 3, Floor - 56, 6, 56), Material.Brass, upright: true);
-                    at.Dome(Circle(x, Floor - 58, 6), Material.Brass);
-                });
-            }
-            at.Facing(500, () => at.Cable(980, Floor - 52, 1020, Floor - 4, 10, 0x4a1414, 4));
-            at.Facing(754, () => at.Handle(1150, Floor - 54, 1180, Floor - 54, 5));
-        }).Area(Rect(0, 0, 1, 1));
         room.Spot("guard", Rect(880, 620, 290, 150));
 
         room.Layer("desk", at =>
@@ -308,6 +210,120 @@ sealed class Lobby : IPainter
 
         Directory(gallery.CloseUp("ep12/directory"));
         Drawer(gallery.CloseUp("ep12/reception-drawer"));
+    }
+
+    /// <summary>The lift at the far end, its doors open on the lit car.</summary>
+    static void Lift(Brush at)
+    {
+        at.Solid(Rect(1110, 350, 240, 310, 4), Bronze, 4);
+        at.Fill(Rect(1130, 372, 200, 288), Paint.Down(0x9ab8b0, 0x3a524e, 0x1c2a28));
+        at.Fill(Rect(1140, 640, 180, 20), Paint.Down(0x5a6a66, 0x2a3432));
+        at.Glowing(() => at.Fill(Rect(1176, 376, 108, 8, 3), 0xeafff8));
+        at.Fill(Rect(1130, 372, 200, 288), Tower.Glow.Alpha(0.12f));
+        // Inside the car: its rail and the panel's hexagon, small and far.
+        at.Stroke(Line(1180, 540, 1280, 540), Tower.Brushed.Ink.Alpha(0.6f), 3);
+        at.Fill(Rect(1262, 470, 16, 40, 2), Tower.Panel.Ink.Alpha(0.7f));
+        at.Hexagon(1270, 478, 4);
+        // The doors, run back into the frame with their bronze edges.
+        foreach (var x in new[] { 1130f, 1284 })
+        {
+            at.Solid(Rect(x, 372, 46, 288), Tower.Brushed, 2);
+            at.Fill(Rect(x == 1130 ? x + 40 : x, 372, 6, 288), Bronze.Ink);
+            at.Stains(Rect(x, 560, 46, 100), 2, ((Ink)0x0a0d0e).Alpha(0.3f));
+        }
+        at.Glow(1230, 420, 110, 0xdff8f0, 0.3f);
+        // The floor dial over the door.
+        at.Solid(Arc(1230, 338, 50, 180, 180).Thick(12), Bronze, 2);
+        at.Stroke(Line(1230, 338, 1196, 312), Material.Brass.Ink, 4);
+        at.Glowing(() => at.Fill(Glyphs("L", 1230, 305, 18), Ink.Amber));
+    }
+
+    /// <summary>The brass directory board beside the lift.</summary>
+    static void DirectoryBoard(Brush at)
+    {
+        at.Shadow(Rect(950, 372, 120, 170).Inset(-6), 10, 0.7f);
+        at.Solid(Rect(950, 372, 120, 170, 4), Bronze, 3);
+        at.Fill(Rect(960, 382, 100, 150, 2), Paint.Down(0x080c0d, 0x020404));
+        foreach (var (row, floor) in new[] { "4", "3", "2", "L", "B1" }.Index())
+        {
+            var y = 400 + row * 28;
+            at.Fill(Glyphs(floor, 978, y, 13), ((Ink)0xe8d6a8).Alpha(0.85f));
+            at.Stroke(Line(994, y, 1046, y), ((Ink)0xe8d6a8).Alpha(0.3f), 2);
+        }
+        at.Glass(Rect(960, 382, 100, 150, 2), 0xbff5ea);
+        at.Mycelium(1070, 372, 80, 120, 30, 3);
+    }
+
+    /// <summary>The fuse box, its door swung open on the holder.</summary>
+    static void FuseBox(Brush at)
+    {
+        at.Shadow(Rect(1410, 400, 100, 140).Inset(-6), 10, 0.7f);
+        at.Solid(Rect(1410, 400, 100, 140, 4), Material.Painted(0x3e4a4e), 3);
+        at.Recess(Rect(1420, 410, 80, 120, 3), Material.DarkSteel.Shade(-0.5f), 5);
+        // The holder: a spring clip at each end of where the fuse sits, nothing between them once it is out.
+        foreach (var x in new[] { 1432f, 1488f })
+        {
+            at.Solid(Rect(x - 5, 452, 10, 32, 2), Tower.Brushed, 1);
+            at.Fill(Rect(x - 2, 458, 4, 20), ((Ink)0x050707).Alpha(0.8f));
+        }
+        at.Worn(Rect(1410, 400, 100, 140), 1.6f);
+        // The door, swung open on its hinge.
+        at.Solid(Poly(1510, 400, 1548, 412, 1548, 552, 1510, 540), Material.Painted(0x4e5a60), 2);
+        at.WarningSign(1529, 440, 12, Poly(1526, 433, 1532, 433, 1529, 446));
+        at.Stroke(Line(1460, 540, 1460, 660), 0x0a0d0e, 6);
+    }
+
+    /// <summary>
+    /// The colonnade down both sides, from the lift to the door, and the abandoned hall between: the guard asleep on a bench,
+    /// chairs pushed about, a dead planter, papers everywhere, a coat where someone dropped it.
+    /// </summary>
+    static void Hall(Brush at)
+    {
+        foreach (var z in new[] { 120f, 420 })
+        {
+            foreach (var x in new[] { Left + 50, Right - 50 }) Column(at, x, z);
+        }
+        // A bench by the far column, and the guard asleep on it under his coat.
+        at.Box(960, Floor - 60, 200, 200, 12, 60, Material.Wood(0x3a2818));
+        foreach (var x in new[] { 966f, 1146 }) at.Box(x, Floor - 48, 210, 14, 48, 40, Material.DarkSteel);
+        at.Facing(260, () =>
+        {
+            at.Sleeper(964, Floor - 62, 196, 0x2a3a44);
+            at.Mycelium(1100, Floor - 70, 60, -60, 40, 3);
+        });
+        // His cap, fallen to the floor.
+        at.OnLevel(Floor, () => at.Plump(Oval(1190, 300, 20, 14), Material.Cloth(0x1e2a34), 6));
+        at.Planter(950, Floor, 560, 30, 60, Material.Stone(0x2a3234));
+        at.Chair(900, Floor, 700, 80, Material.DarkSteel, Material.Cloth(0x24383a));
+        at.Chair(1390, Floor, 360, 70, Material.DarkSteel, Material.Cloth(0x24383a));
+        at.OnLevel(Floor, () =>
+        {
+            foreach (var (x, z, angle) in new[] { (1080f, 760f, 20f), (1150, 700, -30), (1300, 820, 10), (1350, 640, 60), (1000, 860, -12), (1210, 540, 35) })
+            {
+                at.Note(Around(x, z, 60, 44), angle);
+            }
+        });
+        // A coat left over the chair's back.
+        at.Facing(702, () =>
+        {
+            var coat = Blob(892, Floor - 156, 940, Floor - 164, 988, Floor - 154, 994, Floor - 90, 980, Floor - 40, 950, Floor - 70, 930, Floor - 96, 900, Floor - 70);
+            at.Plump(coat, Material.Cloth(0x5a4232), 8);
+            at.Stroke(Curve(940, Floor - 160, 944, Floor - 110, 936, Floor - 80), Ink.Black.Alpha(0.35f), 3, 2);
+        });
+        at.Box(1110, Floor - 46, 720, 110, 46, 34, Material.Painted(0x3a2a20));
+        // A suitcase dropped on the way out, and the queue posts with their rope down.
+        at.Box(1300, Floor - 40, 200, 70, 40, 24, Material.Cloth(0x4a3226));
+        foreach (var x in new[] { 980f, 1060 })
+        {
+            at.Facing(500, () =>
+            {
+                at.Shadow(Oval(x, Floor, 16, 4), 4, 0.6f);
+                at.Rod(Rect(x - 3, Floor - 56, 6, 56), Material.Brass, upright: true);
+                at.Dome(Circle(x, Floor - 58, 6), Material.Brass);
+            });
+        }
+        at.Facing(500, () => at.Cable(980, Floor - 52, 1020, Floor - 4, 10, 0x4a1414, 4));
+        at.Facing(754, () => at.Handle(1150, Floor - 54, 1180, Floor - 54, 5));
     }
 
     /// <summary>A black column at a depth, lace hanging off its capital and growth climbing from its foot, under its lamp.</summary>
