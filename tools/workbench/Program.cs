@@ -14,6 +14,7 @@ static class Program
         DriveVerb(),
         ShotsVerb(),
         BenchVerb(),
+        SavesVerb(),
         ProbeVerb(),
     }.Parse(args).Invoke();
 
@@ -73,6 +74,13 @@ static class Program
 
     static Command BenchVerb() => Verb(new("bench", "Times the game in a real window, beside a bare one.") { EpisodeNumber }, given =>
         Bench.Run(given.GetValue(EpisodeNumber) is { } number ? [Existing(number)] : Tour.Episodes));
+
+    static Command SavesVerb()
+    {
+        var folders = new Argument<DirectoryInfo[]>("folders") { Description = "Folders of saves.", Arity = ArgumentArity.OneOrMore };
+        return Verb(new("saves", "Reads every file in folders of saves as the game does, and leaves them as they were.") { folders.AcceptExistingOnly() }, given =>
+            SaveCheck.Run([.. given.GetRequiredValue(folders).Select(folder => folder.FullName)]));
+    }
 
     static Command ProbeVerb()
     {
