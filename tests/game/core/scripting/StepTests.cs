@@ -141,6 +141,23 @@ public class StepTests : PlayTest
         Assert.False(Sight.Shows("inventory-button"));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_clear_counts_the_episode_only_the_first_time_but_always_shows_the_clear_screen(bool wasCleared, int counted)
+    {
+        Start();
+        JsonData.instance.dic_episodeSaveData[1].isClear = wasCleared;
+        var episodes = UI_Menu_Achivement.instance.dic_achivementSaveDataLevel[nameof(AchivementId.Level_Episode)];
+        var before = episodes.count_my;
+
+        Perform(Step(Episode_Clear));
+        Game.WaitUntil(() => Manager_UI.instance.isOpen_clear);
+
+        Assert.Equal(before + counted, episodes.count_my);
+        Assert.True(JsonData.instance.dic_episodeSaveData[1].isClear);
+    }
+
     [Fact]
     public void A_condition_runs_its_script_once_even_if_it_is_met_as_the_scene_loads()
     {

@@ -81,6 +81,26 @@ public class SearchTests : PlayTest
     }
 
     [Fact]
+    public void An_elastic_pinch_overshoots_the_limit_and_springs_back_when_the_fingers_lift()
+    {
+        Start();
+        Zoom.zoomType = Pinchora.ZoomType.Elastic;
+        var limit = Zoom.maxZoom;
+
+        // From 1, five times the spread wants 5: beyond the limit it is eased in along a sine, and never by more than 2.
+        foreach (var (spread, zoom) in new[] { (100, 1f), (500, limit + 2 * MathF.Sin(0.1f * (5 - limit))), (100_000, limit + 2) })
+        {
+            Game.Stage.Input.SetTouches([new(600, 500), new(600 + spread, 500)]);
+            Game.Step();
+            Assert.Equal(zoom, Zoom.currentZoom, 0.001);
+        }
+
+        Game.Stage.Input.SetTouches([]);
+        Game.Wait(2);
+        Assert.Equal(limit, Zoom.currentZoom, 0.001);
+    }
+
+    [Fact]
     public void The_exploration_hint_marks_what_is_in_view_and_gives_the_zoom_back()
     {
         Start();
