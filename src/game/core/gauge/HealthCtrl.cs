@@ -39,10 +39,11 @@ public sealed partial class HealthCtrl : Component
         var ui = Manager_UI.instance;
         if (ui.isOpen_pauseMenu || ui.isOpen_mission || ui.isOpen_Guide || ui.isOpen_inventory) return;
 
-        // Nothing can be eaten while a cut-scene has taken the play buttons away, so it must not cost the player her time.
-        if (!PlayUI.instance.canvsGroup_playButtonGroup.Object.IsShown) return;
+        // The clear screen stops the gauge for good, even one that opens while the play buttons are away.
         isTimePause |= ui.isOpen_clear;
-        if (isTimePause) return;
+
+        // Nothing can be eaten while a cut-scene has taken the play buttons away, so it must not cost the player her time.
+        if (!PlayUI.instance.canvsGroup_playButtonGroup.Object.IsShown || isTimePause) return;
 
         if (timeLeft > 0) Drain();
         else RunOut();

@@ -35,6 +35,20 @@ public class GaugeTests : PlayTest
         Assert.Equal(0, LostIn(2));
     }
 
+    [Fact]
+    public void A_clear_screen_shown_during_a_cut_scene_still_stops_the_gauge_for_good()
+    {
+        Start(episode: 6);
+        Perform(new MyEvent { myEventType = MyEventType.AnimationEvent, aniEventShow = true });
+        Manager_UI.instance.isOpen_clear = true;
+        Game.Wait(0.1);
+
+        UI_ClearCtrl.instance.Hide_Clear();
+        Perform(new MyEvent { myEventType = MyEventType.AnimationEvent, aniEventShow = false });
+
+        Assert.Equal(0, LostIn(2));
+    }
+
     [Theory]
     [InlineData(6, Waffle, 700, 844)]
     [InlineData(6, Waffle, 1100, 1200)]
