@@ -51,7 +51,7 @@ public sealed class Episode7DeviceTests : PlayTest
     }
 
     [Fact]
-    public void The_shutters_solution_turns_the_wheels_waits_a_second_and_is_offered_again_later()
+    public void The_shutters_solution_turns_the_wheels_waits_a_second_and_is_offered_and_works_again_later()
     {
         var dial = StartShutter(wheels: 3, answer: 4);
         Assert.True(IsOffered);
@@ -67,6 +67,10 @@ public sealed class Episode7DeviceTests : PlayTest
         view.Show();
         Game.Wait(0.2);
         Assert.True(IsOffered);
+
+        UseSolution();
+        Game.Wait(1.2);
+        Assert.False(Manager_UI.instance.isBlock);
         Assert.Equal(1, Outcomes);
     }
 

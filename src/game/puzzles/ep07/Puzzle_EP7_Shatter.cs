@@ -35,7 +35,8 @@ public sealed class Puzzle_EP7_Shatter : Component
         Manager_UI.instance.BlockTouch(true);
         isSolution = true;
         foreach (var wheel in scrollSnaps) wheel.GoToPanel(answerPanel);
-        if (!isClear) RunToEnd(Clear());
+        // Also once solved: the sequence lifts the touch block, and the outcome does not run twice.
+        RunToEnd(Clear());
     }
 
     protected override void OnFirstFrame() => Run(Scramble());

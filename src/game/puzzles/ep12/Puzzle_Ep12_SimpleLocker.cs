@@ -14,9 +14,9 @@ public sealed class Puzzle_Ep12_SimpleLocker : Component
     Colour color_ledOrigin;
     int inputCount;
 
+    // Presses past the fourth only lengthen the display, until the view opens again.
     public void Click_Button(string str_input)
     {
-        if (inputCount == Presses) return;
         AudioCtrl.instance.Play_SFX(SFX_Data.sfx_button_metal_light);
         tmp_input.Text += str_input;
         if (++inputCount == Presses) RunToEnd(tmp_input.Text == str_answer ? Clear() : Fail());
