@@ -5,6 +5,8 @@ namespace Coldbloom.Tests;
 /// <summary>The shelter's last day: its gauge, running out of it, and the radio's pictures.</summary>
 public sealed class SignalTests
 {
+    const double RadarSecondsPerTurn = 4;
+
     static Walkthrough Signal => Walkthrough.All().Single(guide => guide.Episode == 6);
 
     [Fact]
@@ -31,6 +33,27 @@ public sealed class SignalTests
 
         Playthrough.Run(Signal, game);
         Assert.True(JsonData.instance.dic_episodeSaveData[6].isClear);
+    }
+
+    [Fact]
+    public void The_radar_beside_the_radio_beeps_at_each_of_its_blips_on_every_turn_and_only_while_it_is_seen()
+    {
+        using var game = new HeadlessGame(new() { Seed = 1 });
+        var player = new Player(game);
+        player.StartEpisode(6);
+        player.Settle();
+        var blips = Places.All.Single(place => Places.IsCalled(place, "radio")).FindAll<Puzzle_EP6_Raidar_Light>().Count();
+        Assert.NotEqual(0, blips);
+
+        player.GoTo("radio");
+        game.Sounds.Clear();
+        game.Wait(2 * RadarSecondsPerTurn);
+        Assert.InRange(game.Sounds.Count(sound => sound == "sfx_beep"), 2 * blips - 1, 2 * blips + 1);
+
+        player.GoTo("bedroom");
+        game.Sounds.Clear();
+        game.Wait(2 * RadarSecondsPerTurn);
+        Assert.DoesNotContain("sfx_beep", game.Sounds);
     }
 
     [Fact]

@@ -15,6 +15,13 @@ sealed class Devices : IPainter
 
     public static readonly Vector2 GearCentre = new(720, 440);
 
+    static readonly Shape RadarHousing = Rect(1170, 395, 230, 240, 20);
+    static readonly Vector2 RadarCentre = new(1285, 505);
+    const float RadarRadius = 88;
+
+    /// <summary>Where the radar shows something, which its sweep beeps over.</summary>
+    static readonly (float X, float Y)[] RadarBlips = [(1322, 468), (1240, 530), (1300, 560)];
+
     /// <summary>What each channel's picture shows: the dots of a die for 1 to 6, a bar for each of 7, 8 and 9, a ring for 0.</summary>
     public static int[] ChannelDigits => Answers.ChannelDigits;
 
@@ -228,7 +235,31 @@ sealed class Devices : IPainter
             at.Display(Rect(660, 300, 420, 100, 10), 0x101810);
             at.Recess(Rect(660, 430, 200, 200, 12), Material.Rubber, 8);
             at.Rod(Rect(1000, 40, 12, 220, 4), Material.Chrome);
+
+            // The radar scope beside the set, with its range rings and cross.
+            at.Shadow(RadarHousing.Inset(-8), 20, 0.7f);
+            at.Solid(RadarHousing, Material.Painted(0x3a4044), 6);
+            at.Worn(RadarHousing, 1.2f);
+            at.Recess(Circle(RadarCentre.X, RadarCentre.Y, RadarRadius + 10), Material.DarkSteel, 6);
+            at.Fill(Circle(RadarCentre.X, RadarCentre.Y, RadarRadius), (Ink)0x08140f);
+            var grid = ((Ink)0x3fbf8a).Alpha(0.35f);
+            for (var ring = 1; ring <= 3; ring++) at.Stroke(Circle(RadarCentre.X, RadarCentre.Y, RadarRadius * ring / 3), grid, 2);
+            at.Stroke(Line(RadarCentre.X - RadarRadius, RadarCentre.Y, RadarCentre.X + RadarRadius, RadarCentre.Y), grid, 2);
+            at.Stroke(Line(RadarCentre.X, RadarCentre.Y - RadarRadius, RadarCentre.X, RadarCentre.Y + RadarRadius), grid, 2);
         });
+        var scope = Circle(RadarCentre.X, RadarCentre.Y, RadarRadius);
+
+        // The sweep turns about the scope's middle, its arm pointing right as painted, its fading trail behind it.
+        view.Layer("radar-sweep", at => at.Glowing(() =>
+        {
+            var trail = Enumerable.Range(0, 9).Select(step => Polar(RadarCentre.X, RadarCentre.Y, RadarRadius - 2, -4 * step));
+            at.Fill(Poly([RadarCentre, .. trail]), ((Ink)0x6fffb0).Alpha(0.22f));
+            at.Stroke(Line(RadarCentre.X, RadarCentre.Y, RadarCentre.X + RadarRadius - 2, RadarCentre.Y), (Ink)0x6fffb0, 4);
+        })).Area(scope);
+        foreach (var (blip, (x, y)) in RadarBlips.Index())
+        {
+            view.Layer($"radar-blip-{blip}", at => at.LitLed(x, y, 6, 0x6fffb0)).Area(Circle(x, y, 9));
+        }
         view.Layer("off", at => at.Led(1100, 290, 8, (Ink)0x404040, false));
         view.Layer("no-signal", at => at.LitLed(1100, 290, 8, (Ink)0xe0483a)).Hidden();
         view.Layer("signal", at => at.LitLed(1100, 290, 8, (Ink)0x6fffe0)).Hidden();

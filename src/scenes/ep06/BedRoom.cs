@@ -3,6 +3,8 @@ namespace Coldbloom.Scenes.Ep06;
 /// <summary>The bedroom: the radio that waits for a signal, the calendar, the drawer with the blue lead and Sayle's gear case.</summary>
 static class BedRoom
 {
+    const float RadarSecondsPerTurn = 4;
+
     public static void Furnish(Episode episode, Place room)
     {
         room["bed"].OnTap(Sound(sfx_cloth), Say(Line.Bed));
@@ -61,7 +63,25 @@ static class BedRoom
         view["power"].OnPress(radio.Click_Power);
         view["left"].OnPress(radio.Click_Left);
         view["right"].OnPress(radio.Click_Right);
+        Radar(view);
         return radio;
+    }
+
+    /// <summary>The radar scope beside the radio, whose sweep flares and beeps as it passes each blip.</summary>
+    static void Radar(Place view)
+    {
+        var sweep = view["radar-sweep"];
+        sweep.Spin(-RadarSecondsPerTurn);
+        var arm = sweep.Object.Child("arm").Stretch();
+        (arm.AnchorMin, arm.AnchorMax) = (new(0.55f, 0.47f), new(1, 0.53f));
+        arm.Add(new Collider());
+        arm.Add(new Puzzle_EP6_Raidar_Arrow { aniBody = sweep.Motion(0.4f, clip => clip.Fade(sweep.Image, (0, 1), (0.08f, 0.45f), (0.4f, 1))) });
+        foreach (var blip in view.Series("radar-blip"))
+        {
+            var spot = blip.Object.Child("spot").Stretch();
+            spot.Add(new Collider { IsRound = true });
+            spot.Add(new Puzzle_EP6_Raidar_Light());
+        }
     }
 
     /// <summary>Sayle's kit case: eight sticks round two turning gears, opened by the ring in his photograph.</summary>
