@@ -335,7 +335,7 @@ public sealed class ShelterDeviceTests : PlayTest
         Assert.Equal(1f, supply.button_recive.Object.Get<CanvasGroup>().Alpha);
         supply.Click_RecieveButton();
         Assert.Equal(("X0", true, false), (supply.tmp_can.Text, supply.obj_can.IsShown, supply.toggle_can.Interactable));
-        Assert.Equal(0.45f, supply.button_recive.Object.Get<CanvasGroup>().Alpha);
+        Assert.Equal(0.2f, supply.button_recive.Object.Get<CanvasGroup>().Alpha);
         supply.toggle_can.IsOn = true;
         supply.Click_RecieveButton();
         Assert.Equal("X0", supply.tmp_can.Text);

@@ -4,7 +4,7 @@ namespace Coldbloom.Game.Puzzles;
 public sealed class Puzzle_EP5_Supply : Component
 {
     const int BreakdownEpisode = 6, FlourItem = 4, BatterItem = 5, CanItem = 10, RationItem = 12, HotRationItem = 13;
-    const float DisabledAlpha = 0.45f;
+    const float DisabledAlpha = 0.2f;
 
     public enum SeletFood { none, fastfood, can, flour }
 
