@@ -121,8 +121,9 @@ sealed class Items : IPainter
             at.Stroke(Line(-120, 110, 120, -60), ((Ink)0x5a6670).Alpha(0.25f), 4, 4);
         });
         var crimp = sachet.Inset(10);
-        at.Stroke(crimp.Dashed(5, 5), ((Ink)0x6a7680).Alpha(0.8f), 16);
-        at.Stroke(crimp.Moved(2, 2).Dashed(5, 5), Ink.White.Alpha(0.4f), 6);
+        at.Stroke(crimp, ((Ink)0xeef2f5).Alpha(0.5f), 18);
+        at.Stroke(crimp.Dashed(4, 6), ((Ink)0x56626c).Alpha(0.85f), 18);
+        at.Stroke(sachet.Inset(20), ((Ink)0x56626c).Alpha(0.5f), 2);
         var panel = Around(0, 16, 170, 170, 12).Turned(8);
         at.Solid(panel, Material.Painted(0x2f7fcf), 3);
         at.Fill(Svg("M0 -50 C24 -18 40 4 40 26 C40 50 22 64 0 64 C-22 64 -40 50 -40 26 C-40 4 -24 -18 0 -50 Z"), 0xf4f8fb);

@@ -88,25 +88,28 @@ sealed class Items : IPainter
         foreach (var x in (float[])[-150, 150]) at.Rod(Around(x, 0, 70, 100, 10), Material.Brass);
     }
 
-    /// <summary>A short length of tinned wire wound in three turns, its cut ends bright and a crust of ice still frozen to it.</summary>
+    /// <summary>A short length of tinned wire wound in three turns, its cut ends bright and its last turn still frozen in a lump of ice.</summary>
     public static void FuseWire(Brush at)
     {
         var wire = Material.Metal(0xd2d8dc);
-        static Vector2 Point(float turn) => new(-120 + 240 * turn / (MathF.Tau * 3) + 34 * MathF.Sin(turn), 64 * MathF.Cos(turn));
+        static Vector2 Point(float turn) => new(-130 + 220 * turn / (MathF.Tau * 3) + 44 * MathF.Sin(turn), -10 + 84 * MathF.Cos(turn));
         Shape Half(int half) => Line(Enumerable.Range(0, 25).Select(i => Point((half + i / 24f) * MathF.PI)));
-        at.Shadow(Oval(10, 100, 180, 18), 14, 0.5f);
-        foreach (var half in (int[])[1, 3, 5]) at.Tube(Half(half), wire.Shade(-0.35f), 12);
-        at.Tube(Line([new(-190, 96), new(-150, 78), Point(0)]), wire, 12);
-        at.Tube(Line([Point(MathF.Tau * 3), new(160, 40), new(192, -40)]), wire, 12);
-        foreach (var half in (int[])[0, 2, 4]) at.Tube(Half(half), wire, 12, 4);
-        foreach (var (x, y) in new[] { (-190f, 96f), (192f, -40f) }) at.Dome(Circle(x, y, 8), Material.Chrome);
-        var ice = Blob(-56, -70, -10, -96, 44, -90, 70, -62, 20, -44, -36, -46);
-        at.Fill(ice, Paint.Down(((Ink)0xeef8fc).Alpha(0.9f), ((Ink)0x9fd0e6).Alpha(0.65f)));
-        at.Frost(ice, 20, 0.9f);
+        at.Shadow(Oval(10, 112, 190, 20), 14, 0.55f);
+        foreach (var half in (int[])[1, 3, 5]) at.Tube(Half(half), wire.Shade(-0.4f), 16);
+        at.Tube(Line([new(-196, 104), new(-160, 84), Point(0)]), wire, 16);
+        foreach (var half in (int[])[0, 2, 4]) at.Tube(Half(half), wire, 16, 5);
+        at.Tube(Line([Point(MathF.Tau * 3), new(170, 40), new(196, -50)]), wire, 16, 5);
+        foreach (var (x, y) in new[] { (-196f, 104f), (196f, -50f) }) at.Dome(Circle(x, y, 10), Material.Chrome);
+        var ice = Poly(26, -78, 84, -118, 150, -92, 162, 6, 128, 94, 54, 88, 18, 14).Rounded(8);
+        at.Fill(ice, Paint.Slant(((Ink)0xeef8fc).Alpha(0.75f), ((Ink)0x9fd0e6).Alpha(0.45f), ((Ink)0x6aa8c8).Alpha(0.6f)));
+        at.Frost(ice, 26, 0.9f);
         at.Glass(ice, 0xcfeaf6);
-        foreach (var (x, y, length) in new[] { (-14f, -46f, 34f), (26f, -46f, 46f) })
+        at.Stroke(ice, ((Ink)0xeef8fc).Alpha(0.7f), 3);
+        at.Fill(Poly(84, -118, 150, -92, 112, -60, 40, -70), Ink.White.Alpha(0.45f), 4);
+        at.Crack(70, -50, 60, 70, 2);
+        foreach (var (x, y, length) in new[] { (70f, 90f, 30f), (106f, 92f, 42f) })
         {
-            at.Solid(Poly(x - 8, y, x + 8, y, x, y + length), Material.Ice, 2);
+            at.Solid(Poly(x - 9, y - 4, x + 9, y - 4, x, y + length), Material.Ice, 2);
         }
     }
 
