@@ -110,13 +110,26 @@ sealed class Items : IPainter
         at.Rod(Svg("M-10 -80 L-4 -150 L4 -150 L10 -80 Z"), Material.Plastic(0x2a3036));
     }
 
+    /// <summary>A sealed foil sachet with crimped edges, a tear notch, and the drop and cross printed on its blue panel.</summary>
     public static void Swab(Brush at)
     {
         var sachet = Around(0, 0, 250, 250, 10).Turned(8);
-        at.Plump(sachet, Material.Paper.Shade(0.1f), 10);
-        at.Stroke(sachet.Inset(14), ((Ink)0x3a8fd0).Alpha(0.7f), 4);
-        at.Fill(Svg("M0 -70 C30 -30 50 0 50 26 C50 56 28 74 0 74 C-28 74 -50 56 -50 26 C-50 0 -30 -30 0 -70 Z"), 0x3a8fd0);
-        at.Fill(Around(0, 30, 44, 12, 3) + Around(0, 30, 12, 44, 3), Ink.White);
-        at.Stroke(Line(-110, -118, 110, -100).Dashed(8, 8), Ink.Black.Alpha(0.3f), 3);
+        at.Plump(sachet, Material.Metal(0xd4dbe0), 14, 8);
+        at.Within(sachet, () =>
+        {
+            at.Fill(Poly(-140, 40, 60, -140, 90, -120, -110, 70), Ink.White.Alpha(0.3f), 12);
+            at.Stroke(Line(-120, 110, 120, -60), ((Ink)0x5a6670).Alpha(0.25f), 4, 4);
+        });
+        var crimp = sachet.Inset(10);
+        at.Stroke(crimp, ((Ink)0xeef2f5).Alpha(0.5f), 18);
+        at.Stroke(crimp.Dashed(4, 6), ((Ink)0x56626c).Alpha(0.85f), 18);
+        at.Stroke(sachet.Inset(20), ((Ink)0x56626c).Alpha(0.5f), 2);
+        var panel = Around(0, 16, 170, 170, 12).Turned(8);
+        at.Solid(panel, Material.Painted(0x2f7fcf), 3);
+        at.Fill(Svg("M0 -50 C24 -18 40 4 40 26 C40 50 22 64 0 64 C-22 64 -40 50 -40 26 C-40 4 -24 -18 0 -50 Z"), 0xf4f8fb);
+        at.Fill(Around(0, 30, 36, 10, 3) + Around(0, 30, 10, 36, 3), 0x2f7fcf);
+        at.Erase(Poly(-124, -104, -100, -98, -122, -82));
+        at.Stroke(Line(-96, -96, 110, -68).Dashed(8, 8), Ink.Black.Alpha(0.35f), 3);
     }
+
 }

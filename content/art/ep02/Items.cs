@@ -37,12 +37,25 @@ sealed class Items : IPainter
         at.Fill(Glyphs("30", -104, 0, 30), 0x20262c);
     }
 
+    /// <summary>The red rubber of the gas hose, wherever it is shown.</summary>
+    public static readonly Material HoseRubber = new(0xb8432c, Grain.Mottled, 0.15f, 0.3f);
+
+    /// <summary>A ribbed red hose in a loose coil, with a steel tail at one end and a clamped brass fitting at the other.</summary>
     public static void Hose(Brush at)
     {
-        var rubber = Material.Rubber.Shade(0.25f);
-        at.Tube(Curve(-150, 90, -160, -40, -40, -120, 60, -60, 20, 40, -80, 40, -40, -40, 60, -20, 140, 60), rubber, 34);
-        at.Rod(Around(140, 70, 60, 40, 8).Turned(45), Material.Steel);
-        at.Rod(Around(-150, 110, 40, 60, 8), Material.Steel, upright: true);
+        at.Shadow(Oval(0, 120, 170, 24), 16, 0.5f);
+        void Length(Shape line)
+        {
+            at.Tube(line, HoseRubber, 34, 8);
+            at.Stroke(line.Dashed(3, 9), HoseRubber.Ink.Darker(0.5f).Alpha(0.45f), 30);
+        }
+        Length(Curve(-150, 96, -150, 20, -110, -60));
+        foreach (var (dx, dy) in new[] { (0f, 0f), (18f, 14f), (36f, 28f) }) Length(Oval(-10 + dx, -30 + dy, 110, 74));
+        Length(Curve(90, 10, 130, 30, 140, 70));
+        at.Rod(Around(-150, 112, 44, 56, 8), Material.Steel, upright: true);
+        at.Rod(Around(-150, 88, 50, 14, 4), Material.Chrome, upright: false);
+        at.Rod(Around(140, 74, 64, 40, 8).Turned(45), Material.Brass);
+        at.Rod(Around(132, 60, 52, 14, 4).Turned(45), Material.Chrome);
     }
 
     public static void Coupling(Brush at, float x, float y, float scale) => at.At(x, y, scale, () =>

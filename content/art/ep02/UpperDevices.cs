@@ -85,7 +85,7 @@ sealed class UpperDevices : IPainter
         view.Spot("hose-socket", Rect(1050, 430, 180, 180));
         view.Layer("hose", at =>
         {
-            at.Tube(Curve(1140, 520, 1260, 560, 1360, 700, 1460, 760), Material.Rubber.Shade(0.25f), 46);
+            at.Tube(Curve(1140, 520, 1260, 560, 1360, 700, 1460, 760), Items.HoseRubber, 46);
             Items.Coupling(at, 1140, 520, 0.6f);
         }).Hidden();
         view.Spot("socket", Circle(720, 520, 130));

@@ -34,7 +34,7 @@ sealed class UpperHallway : IPainter
         room.Layer("window", at => at.Glass(Window, 0x9fc8c8)).Area(Window);
         room.Layer("lift", Lift).Area(LiftDoors);
         room.Layer("pump", Pump).Area(Rect(985, 470, 130, 290));
-        room.Layer("pump-hose", at => at.Tube(Curve(1050, 520, 1100, 470, 1140, 500, 1160, 560), Material.Rubber.Shade(0.2f), 12)).Hidden();
+        room.Layer("pump-hose", at => at.Tube(Curve(1050, 520, 1100, 470, 1140, 500, 1160, 560), Items.HoseRubber, 12)).Hidden();
         room.Layer("pump-green", at => at.LitLed(1050, 492, 9, 0x5cff8a)).Hidden();
         room.Layer("pump-crank", at => LowerHallway.Crank(at, 1050, 620, 0.3f)).Hidden();
         room.Layer("lab-door", at => Door(at, isOpen: false)).Area(LabDoor);

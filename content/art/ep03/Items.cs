@@ -80,13 +80,31 @@ sealed class Items : IPainter
         at.Initial(-50, 20, 60, Ink.Teal);
     }
 
-    /// <summary>The red ball off the coolant lever, with its threaded stem.</summary>
+    /// <summary>The red ball off the coolant lever: glossy phenolic on a chrome hex collar, with its threaded stem.</summary>
     public static void Knob(Brush at, float lift = 0)
     {
-        at.Rod(Rect(-16, 40, 32, 90, 4), Material.Steel, upright: true, lift: lift);
-        foreach (var y in Spread(56, 120, 8)) at.Seam(Line(-16, y, 16, y + 4), 2);
-        at.Dome(Circle(0, -10, 96), Material.Plastic(0xc8302a), 14 + lift);
-        at.Fill(Oval(-30, -50, 30, 18), Ink.White.Alpha(0.35f), 6);
+        at.Shadow(Oval(14, 146, 70, 14), 10, 0.5f);
+        at.Rod(Rect(-16, 88, 32, 58, 4), Material.Steel, upright: true, lift: lift);
+        foreach (var y in Spread(92, 138, 7))
+        {
+            at.Stroke(Line(-16, y, 16, y + 5), ((Ink)0x1b2228).Alpha(0.7f), 3);
+            at.Stroke(Line(-14, y + 3, 14, y + 8), Ink.White.Alpha(0.35f), 1.5f);
+        }
+        var collar = Rect(-40, 56, 80, 36, 4);
+        at.Rod(collar, Material.Chrome, upright: true);
+        foreach (var x in (float[])[-20, 20]) at.Seam(Line(x, 58, x, 90), 2, 0.6f);
+        at.Rod(Rect(-44, 86, 88, 8, 3), Material.Chrome.Shade(-0.2f), upright: false);
+        var ball = Circle(0, -26, 88);
+        at.Dome(ball, Material.Plastic(0xd0302a), 14 + lift);
+        at.Within(ball, () =>
+        {
+            at.Fill(Oval(0, 50, 100, 40), ((Ink)0x3a0604).Alpha(0.5f), 20);
+            at.Stroke(Arc(0, -26, 84, 30, 120), ((Ink)0xff8a6a).Alpha(0.55f), 8, 6);
+            at.Stroke(Arc(0, 40, 110, 200, 140), ((Ink)0x6a0a06).Alpha(0.45f), 3);
+            at.Fill(Rect(-58, -92, 34, 40, 6).Turned(-14), Ink.White.Alpha(0.22f), 5);
+        });
+        at.Fill(Oval(-32, -66, 30, 18).Turned(-30), Ink.White.Alpha(0.5f), 6);
+        at.Fill(Oval(-38, -72, 11, 6).Turned(-30), Ink.White.Alpha(0.95f), 1.5f);
     }
 
     public static void Card(Brush at)

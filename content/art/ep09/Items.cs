@@ -107,17 +107,46 @@ sealed class Items : IPainter
         at.Print(Rect(-110, 120, 220, 30), 2);
     }
 
-    /// <summary>A tray of dark peat, with a seed pressed into it once it is planted.</summary>
+    static readonly Material TrayPlastic = Material.Plastic(0x2f7f4c);
+
+    /// <summary>A moulded tray heaped with dark peat; once planted, a seed sits in a pressed hollow beside a marker stake.</summary>
     public static void Tray(Brush at, bool planted)
     {
-        at.Solid(Poly(-180, -40, 180, -40, 150, 100, -150, 100).Rounded(8), Material.Plastic(0x2a5a3a), 4, 8);
-        at.Fill(Oval(0, -36, 170, 36), Paint.Radial(0x4a3020, 0x20140c));
-        at.Motes(Oval(0, -36, 160, 30), 80, ((Ink)0x6a5030).Alpha(0.8f), 3);
+        var front = Poly(-178, -14, 178, -14, 152, 100, -152, 100).Rounded(10);
+        var mouth = Poly(-178, -14, -150, -78, 150, -78, 178, -14);
+        at.Shadow(Oval(8, 104, 180, 20), 14, 0.6f);
+        at.Fill(mouth, Paint.Down(0x163a24, 0x2a6a42));
+        at.Stroke(Line(-150, -78, 150, -78), TrayPlastic.Ink.Lighter(0.45f), 5);
+        at.Stroke(Line(-178, -14, -150, -78), TrayPlastic.Ink.Lighter(0.25f), 4);
+        at.Stroke(Line(150, -78, 178, -14), TrayPlastic.Ink.Darker(0.3f), 4);
+        var peat = Blob(-166, -16, -130, -52, -60, -66, 10, -70, 80, -64, 140, -50, 166, -16);
+        at.Plump(peat, Material.Stone(0x4a3020), 16);
+        at.Within(peat, () =>
+        {
+            at.Fill(Oval(-40, -58, 90, 16), ((Ink)0x7a5a3a).Alpha(0.45f), 10);
+            foreach (var i in Enumerable.Range(0, 26))
+            {
+                var (x, y) = (at.Dice.Between(-150, 150), at.Dice.Between(-62, -22));
+                at.Fill(Circle(x, y, at.Dice.Between(2, 4.5f)), i % 3 == 0 ? ((Ink)0xe8e4d8).Alpha(0.85f) : ((Ink)0x241408).Alpha(0.8f));
+            }
+        });
         if (planted)
         {
-            at.Fill(Oval(0, -40, 14, 9), 0xc8a060);
-            at.Glowing(() => at.Stroke(Ring(0, -40, 34, 28), Ink.Teal.Alpha(0.6f), 4));
+            at.Recess(Oval(-20, -44, 26, 11), Material.Stone(0x2a180c), 5);
+            at.Dome(Oval(-20, -46, 13, 8), Material.Wood(0xc8a060));
+            at.Glowing(() => at.Stroke(Oval(-20, -44, 40, 17), Ink.Teal.Alpha(0.6f), 4));
+            var stake = Poly(92, -150, 130, -150, 130, -66, 111, -44, 92, -66).Rounded(4);
+            at.Solid(stake, Material.Plastic(0xeef0e6), 3, 6);
+            at.Fill(Oval(111, -118, 9, 16).Turned(30, 111, -118), 0x3aa04a);
+            at.Stroke(Line(104, -100, 116, -132), 0x1f6a2e, 2);
         }
+        at.Solid(front, TrayPlastic, 4);
+        at.Within(front, () =>
+        {
+            foreach (var x in Spread(-120, 120, 5)) at.Seam(Line(x, -2, x * 0.86f, 92), 3, 0.8f);
+            at.Fill(Rect(-200, 70, 400, 40), ((Ink)0x02060b).Alpha(0.25f), 12);
+        });
+        at.Rod(Rect(-184, -24, 368, 22, 10), TrayPlastic.Shade(0.18f), upright: false);
     }
 
     public static void SeedPacket(Brush at)

@@ -63,11 +63,21 @@ sealed class Items : IPainter
         at.Dome(Circle(-10, 0, 20), Material.Steel);
     }
 
+    /// <summary>A T-handled key: a red cast crossbar, a steel shank with a knurled collar, and a square socket at its tip.</summary>
     public static void ValveKey(Brush at)
     {
-        at.Solid(Ring(-90, 0, 70, 44), Material.Steel, 4);
-        at.Rod(Rect(-30, -18, 190, 36, 6), Material.Steel);
-        at.Solid(Rect(140, -34, 60, 68, 4), Material.DarkSteel, 3);
+        at.Shadow(Rect(-130, 60, 330, 30, 14), 14, 0.5f);
+        at.Rod(Rect(-70, -22, 214, 44, 8), Material.Steel, upright: false, lift: 8);
+        at.Rod(Rect(-46, -30, 40, 60, 6), Material.Brass, upright: false);
+        foreach (var x in Spread(-42, -10, 7)) at.Stroke(Line(x, -28, x, 28), ((Ink)0x5a4010).Alpha(0.6f), 2);
+        at.Rod(Rect(136, -42, 70, 84, 6), Material.DarkSteel, upright: false);
+        at.Seam(Line(150, -40, 150, 40), 3);
+        at.Solid(Rect(200, -22, 10, 44, 2), Material.DarkSteel.Shade(-0.4f), 1);
+        at.Rod(Rect(-130, -150, 64, 300, 30), Material.Painted(0xc8372c), upright: true, lift: 10);
+        foreach (var y in (float[])[-150, 74]) at.Rod(Rect(-134, y, 72, 76, 30), Material.Rubber.Shade(0.15f), upright: true);
+        foreach (var y in Spread(-138, -86, 5)) at.Seam(Line(-130, y, -66, y), 2, 0.6f);
+        foreach (var y in Spread(90, 142, 5)) at.Seam(Line(-130, y, -66, y), 2, 0.6f);
+        at.Dome(Circle(-98, 0, 22), Material.Steel);
     }
 
     public static void Fuse(Brush at, bool hasWire)
@@ -78,10 +88,29 @@ sealed class Items : IPainter
         foreach (var x in (float[])[-150, 150]) at.Rod(Around(x, 0, 70, 100, 10), Material.Brass);
     }
 
+    /// <summary>A short length of tinned wire wound in three turns, its cut ends bright and its last turn still frozen in a lump of ice.</summary>
     public static void FuseWire(Brush at)
     {
-        at.Tube(Curve(-170, 40, -80, -60, 20, 50, 120, -50, 170, 10), Material.Chrome, 10);
-        at.Frost(Circle(-40, 0, 90), 25, 0.5f);
+        var wire = Material.Metal(0xd2d8dc);
+        static Vector2 Point(float turn) => new(-130 + 220 * turn / (MathF.Tau * 3) + 44 * MathF.Sin(turn), -10 + 84 * MathF.Cos(turn));
+        Shape Half(int half) => Line(Enumerable.Range(0, 25).Select(i => Point((half + i / 24f) * MathF.PI)));
+        at.Shadow(Oval(10, 112, 190, 20), 14, 0.55f);
+        foreach (var half in (int[])[1, 3, 5]) at.Tube(Half(half), wire.Shade(-0.4f), 16);
+        at.Tube(Line([new(-196, 104), new(-160, 84), Point(0)]), wire, 16);
+        foreach (var half in (int[])[0, 2, 4]) at.Tube(Half(half), wire, 16, 5);
+        at.Tube(Line([Point(MathF.Tau * 3), new(170, 40), new(196, -50)]), wire, 16, 5);
+        foreach (var (x, y) in new[] { (-196f, 104f), (196f, -50f) }) at.Dome(Circle(x, y, 10), Material.Chrome);
+        var ice = Poly(26, -78, 84, -118, 150, -92, 162, 6, 128, 94, 54, 88, 18, 14).Rounded(8);
+        at.Fill(ice, Paint.Slant(((Ink)0xeef8fc).Alpha(0.75f), ((Ink)0x9fd0e6).Alpha(0.45f), ((Ink)0x6aa8c8).Alpha(0.6f)));
+        at.Frost(ice, 26, 0.9f);
+        at.Glass(ice, 0xcfeaf6);
+        at.Stroke(ice, ((Ink)0xeef8fc).Alpha(0.7f), 3);
+        at.Fill(Poly(84, -118, 150, -92, 112, -60, 40, -70), Ink.White.Alpha(0.45f), 4);
+        at.Crack(70, -50, 60, 70, 2);
+        foreach (var (x, y, length) in new[] { (70f, 90f, 30f), (106f, 92f, 42f) })
+        {
+            at.Solid(Poly(x - 9, y - 4, x + 9, y - 4, x, y + length), Material.Ice, 2);
+        }
     }
 
     /// <summary>Four needle dials, each under a coloured cap: the dials' settings in the order of <c>Answers.NotesOrder</c>.</summary>

@@ -112,19 +112,31 @@ sealed class ShelfItems : IPainter
         at.Fill(Glyphs("~", 0, 72, 30), 0x3e8a5a);
     }
 
-    /// <summary>A clear sheet with a red cross in one corner and round holes punched through it.</summary>
+    /// <summary>A clear sheet of plotting film ruled in a faint grid, a red cross in one corner and four eyeleted holes punched through it.</summary>
     public static void CourseFilm(Brush at)
     {
-        var sheet = Around(0, 0, 320, 260, 6);
-        at.Fill(sheet, ((Ink)0xd8eef6).Alpha(0.5f));
-        at.Stroke(sheet, ((Ink)0x4a6a7a).Alpha(0.8f), 4);
+        var sheet = Poly(-160, -130, 160, -130, 160, 70, 100, 130, -160, 130).Rounded(6);
+        at.Shadow(sheet.Moved(8, 14), 12, 0.45f);
+        at.Fill(sheet, Paint.Slant(((Ink)0xcfe8f4).Alpha(0.6f), ((Ink)0x9cc4d8).Alpha(0.45f), ((Ink)0xbcdcec).Alpha(0.55f)));
+        at.Within(sheet, () =>
+        {
+            foreach (var x in Spread(-140, 140, 8)) at.Stroke(Line(x, -130, x, 130), ((Ink)0x2a5a78).Alpha(0.28f), 2);
+            foreach (var y in Spread(-110, 110, 7)) at.Stroke(Line(-160, y, 160, y), ((Ink)0x2a5a78).Alpha(0.28f), 2);
+        });
         at.Glass(sheet, 0xd8eef6);
+        at.Stroke(sheet, ((Ink)0x2a4a5a).Alpha(0.9f), 3);
+        at.Stroke(Line(-157, 126, -157, -127, 157, -127), Ink.White.Alpha(0.6f), 2);
+        // The corner that was folded back, catching the light.
+        at.Solid(Poly(160, 70, 100, 130, 112, 82).Rounded(3), new Material(0xe2f2fa, Grain.None, 0, 0.6f), 2, 6);
         foreach (var (x, y) in new[] { (-90, -60), (40, -80), (90, 40), (-30, 70) })
         {
             at.Erase(Circle(x, y, 22));
-            at.Stroke(Circle(x, y, 24), 0x2a3a44, 4);
+            at.Solid(Ring(x, y, 31, 22), Material.Brass, 3, 3);
         }
+        at.Stroke(Line(-150, 100, -110, 60), Ink.White.Alpha(0.8f), 16);
+        at.Stroke(Line(-150, 60, -110, 100), Ink.White.Alpha(0.8f), 16);
         at.Stroke(Line(-150, 100, -110, 60), 0xd8402f, 10);
         at.Stroke(Line(-150, 60, -110, 100), 0xd8402f, 10);
     }
+
 }

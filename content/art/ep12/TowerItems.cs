@@ -61,16 +61,23 @@ sealed class TowerItems : IPainter
         at.Fill(Glyphs("+", 0, 30, 30), 0x7a2a20);
     }
 
-    /// <summary>A triangular key on a red tag.</summary>
+    /// <summary>A triangular socket key with a steel bow, hung from a split ring on a red tag.</summary>
     public static void JunctionKey(Brush at, float lift = 0)
     {
-        at.Solid(Around(-60, 40, 120, 90, 14), Material.Plastic(TagRed), 2, lift);
-        at.Erase(Circle(-100, 40, 10));
-        at.Fill(Glyphs("4", -50, 40, 50), 0xf3eee2);
-        at.Stroke(Line(-10, 20, 40, -20), Material.Steel.Ink, 8);
-        at.Solid(Ring(60, -40, 56, 26), Material.Steel, 3, lift);
-        at.Rod(Around(60, -150, 40, 130, 8), Material.Chrome, upright: true);
-        at.Solid(Poly(60, -240, 86, -200, 34, -200), Material.Chrome, 2);
+        var tag = Around(-70, 50, 130, 96, 16).Turned(-6);
+        at.Plump(tag, Material.Plastic(TagRed), 10, lift + 4);
+        at.Solid(Ring(-116, 50, 13, 7), Material.Brass, 2);
+        at.Fill(Circle(-54, 52, 34), ((Ink)0xf3eee2));
+        at.Fill(Glyphs("4", -54, 54, 48), TagRed);
+        at.Tube(Curve(-116, 42, -70, -4, -10, 0, 22, -8), Material.Steel.Shade(0.2f), 6);
+        at.Tube(Ring(22, -14, 15, 15), Material.Chrome, 6);
+        at.Rod(Around(60, -150, 38, 150, 8), Material.Chrome, upright: true, lift: lift + 6);
+        at.Rod(Around(60, -92, 62, 26, 8), Material.Brass, upright: true);
+        at.Rod(Around(60, -222, 64, 50, 8), Material.DarkSteel, upright: true);
+        at.Fill(Oval(60, -248, 32, 10), Paint.Down(0x9aa4ac, 0x4a5560));
+        at.Recess(Poly(60, -255, 74, -243, 46, -243), Material.DarkSteel.Shade(-0.5f), 3);
+        at.Solid(Ring(60, -30, 64, 30), Material.Steel, 6, lift + 8);
+        foreach (var angle in Spread(200, 340, 7)) at.Seam(Line([Polar(60, -30, 36, angle), Polar(60, -30, 58, angle)]), 2, 0.5f);
     }
 
     /// <summary>A coil of grey cord with a brass plug.</summary>
