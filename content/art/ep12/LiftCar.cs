@@ -57,6 +57,9 @@ sealed class LiftCar : IPainter
                 foreach (var x in new[] { Left - 6, Right - 6 }) at.Solid(Rect(x, Top, 12, Floor - Top), Tower.Steel.Shade(-0.3f), 2);
                 // The capacity plate, and the camera that nobody watches any more.
                 at.Placard(Rect(992, 146, 118, 72, 4), 0x8a9498, Glyphs("8", 1051, 182, 44), 0x1c2a2c);
+                at.Solid(Rect(976, 224, 548, 18, 2), Tower.Steel, 2);
+                at.HazardStripes(Rect(980, 227, 540, 12), 28);
+                at.Worn(Rect(980, 227, 540, 12), 2);
                 at.Solid(Rect(1440, 134, 64, 20, 4), Material.DarkSteel, 2);
                 at.Dome(Circle(1472, 166, 26), Material.Plastic(0x141a1e));
                 at.Fill(Circle(1466, 160, 7), Ink.White.Alpha(0.25f), 3);
@@ -90,6 +93,10 @@ sealed class LiftCar : IPainter
                 });
                 at.Glass(Rect(52, 262, 106, 156), 0x9ff0dc);
                 at.Frost(Rect(40, 250, 130, 180), 30, 0.4f);
+                // A return-air grille low down, furred with growth, and rust run down from the mirror's screws.
+                at.WallVent(Rect(300, 640, 260, 90), Material.DarkSteel);
+                at.Mycelium(300, 730, 120, -30, 30, 3);
+                at.Streaks(Rect(200, 500, 420, 120), 8, ((Ink)0x6a3a18).Alpha(0.5f));
                 at.Solid(Rect(200, 180, 420, 320, 6), Tower.Steel, 3);
                 at.Fill(Rect(220, 200, 380, 280), Paint.Down(0x2a4a48, 0x0e1a1a));
                 at.Frost(Rect(220, 200, 380, 280), 40, 0.5f);
@@ -140,14 +147,15 @@ sealed class LiftCar : IPainter
             at.Within(beyond, () =>
             {
                 at.Glow(1250, 520, 260, Tower.Glow, 0.3f);
-                at.Fill(Rect(1010, 690, 480, 210), Paint.Down(0x0c1c1a, 0x1c3a36));
+                at.Fill(Rect(1010, 690, 480, 210), Paint.Down(0x0c1c1a, 0x24504a));
                 foreach (var x in new[] { 1040f, 1260, 1480 }) at.Stroke(Line(1250 + (x - 1250) * 0.2f, 690, x + (x - 1250) * 0.8f, 900), Ink.Black.Alpha(0.4f), 2);
                 at.Stroke(Line(1010, 760, 1490, 760), Ink.Black.Alpha(0.35f), 2);
                 at.Fill(Rect(1010, 688, 480, 3), Tower.Glow.Alpha(0.3f));
-                foreach (var (x, width) in new[] { (1070f, 70f), (1420, 86), (1250, 40) })
+                foreach (var (x, width) in new[] { (1150f, 56f), (1360, 70), (1260, 30) })
                 {
                     at.Solid(Rect(x - width / 2, 240, width, 452), Tower.Basalt, 3);
-                    at.Fill(Rect(x - width / 2, 240, 5, 452), Tower.Glow.Alpha(0.35f), 3);
+                    at.Fill(Rect(x - width / 2, 240, 6, 452), Tower.Glow.Alpha(0.55f), 3);
+                    at.Fill(Rect(x + width / 2 - 4, 240, 4, 452), Tower.Glow.Alpha(0.25f), 2);
                     at.Fill(Rect(x - width / 2, 692, width, 60), Tower.Basalt.Ink.Alpha(0.4f), 8);
                     at.Mycelium(x, 692, 200, -90, 14, 3);
                     at.BloomPatch(x, 692, 24, 3);
