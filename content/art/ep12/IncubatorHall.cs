@@ -68,6 +68,7 @@ sealed class IncubatorHall : IPainter
             at.Facing(0, () =>
             {
                 at.WarningSign(1250, 438, 12, Tower.Snowflake(1250, 441, 5));
+                foreach (var x in new[] { 960f, 1540 }) at.Placard(Around(x, 436, 40, 22, 2), 0xd8b040, Glyphs("2", x, 437, 16), 0x1c2a2c);
                 at.Fill(Rect(Left, CabinetTop - 6, Right - Left, 4), ((Ink)0xc8a040).Alpha(0.35f));
             });
             foreach (var side in new[] { -1, 1 })
@@ -82,6 +83,16 @@ sealed class IncubatorHall : IPainter
                 at.Puddle(1180, 820, 80, 30, 0xcff8f0);
             });
             at.Chair(1330, Floor, 380, 46, Tower.Steel.Shade(-0.3f), Material.Plastic(0x1f3a36));
+            // The tubes' light caught on the ceiling, and growth hanging from the arches.
+            at.OnLevel(Top, () =>
+            {
+                foreach (var z in new[] { 100f, 640, 860 }) at.Glow(Oval(1248, z, 300, 140), 0xcff8f0, 0.14f);
+            });
+            foreach (var z in new[] { 226f, 566 })
+            {
+                var (left, right) = (at.Space.Project(Left + 40, Top, z), at.Space.Project(Right - 40, Top, z));
+                at.Lace(left.X, right.X, left.Y, 30 * at.Space.Scale(z), 5);
+            }
             // A hose run out from the left-hand row across the aisle, and a tray of few dishes someone dropped.
             at.OnLevel(Floor, () =>
             {
@@ -100,8 +111,8 @@ sealed class IncubatorHall : IPainter
             at.Mist(Rect(0, 520, 2496, 560), Tower.Glow, 0.1f);
             at.Lace(Left, Right, Top, 50, 8);
             // Hoses sag across the near end of the hall, dark against the light.
-            at.Cable(200, -20, 2300, -20, 150, 0x0a0e10, 18);
-            at.Cable(600, -20, 1900, -10, 90, 0x101618, 12);
+            at.Cable(200, -20, 2300, -20, 150, 0x1a2426, 18);
+            at.Cable(600, -20, 1900, -10, 90, 0x1e2a2c, 12);
 
         });
 
