@@ -48,6 +48,11 @@ sealed class LiftCar : IPainter
                     at.Scratches(kick, 40);
                     at.Bolts(Line(-10, Floor - 92, 1400, Floor - 92), 80, 4, Material.Steel);
                     at.Solid(Rect(-10, 512, 1400, 18), Tower.Brushed.Shade(-0.35f), 2);
+                    // A bumper strip at trolley height, dented and chipped by years of loading.
+                    at.Solid(Rect(-10, 690, 1400, 30, 4), Material.Rubber.Shade(0.15f), 3);
+                    at.Chips(Rect(-10, 690, 1400, 30), 14, 0x0a0d0e);
+                    foreach (var y in new[] { 690f, Floor - 110 }) at.Fill(Rect(-10, y, 1400, 3), Ink.White.Alpha(0.16f));
+                    at.Chips(Rect(-10, Top + 160, 1400, 500), 12, 0x1a2024);
                     at.Frost(Rect(-10, Top, 1400, 150), 50, 0.35f);
                     at.Fill(Rect(-10, Top, 1400, 60), Paint.Down(Ink.Black.Alpha(0.45f), Ink.Black.Alpha(0)));
                 });
@@ -136,6 +141,7 @@ sealed class LiftCar : IPainter
             at.Mycelium(936, Floor, 520, -92, 14, 5);
             at.Mycelium(1566, Floor, 300, -88, 12, 3);
             at.Lace(Left + 20, Right - 20, Top + 4, 40, 5);
+            at.Mycelium(1574, Top + 6, 300, 60, 40, 4);
             at.Mist(Rect(0, 700, 2496, 380), Tower.Glow, 0.06f);
         });
 
@@ -204,6 +210,7 @@ sealed class LiftCar : IPainter
         room.Light(1250, 100, 700, 600, 0xd8f8f0, 0.75f);
         room.Light(1250, 1000, 520, 200, 0xd8f8f0, 0.5f);
         room.Light(1780, 220, 360, 320, Tower.Warm, 1);
+        room.Light(1820, 640, 320, 460, Tower.Warm, 0.3f);
         room.Light(1250, 700, 300, 300, Ink.Teal, 0.6f);
         room.Light(760, 950, 260, 140, Ink.Teal, 0.6f);
 
