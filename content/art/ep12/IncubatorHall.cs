@@ -36,7 +36,11 @@ sealed class IncubatorHall : IPainter
                     at.Stains(floor, 24, ((Ink)0x2a6a5c).Alpha(0.2f));
                     at.Scratches(floor, 30);
                 },
-                ceiling => at.Ribbed(ceiling, 70, Material.DarkSteel.Shade(-0.3f)));
+                ceiling =>
+                {
+                    at.Ribbed(ceiling, 70, Material.DarkSteel.Shade(-0.12f));
+                    at.Stains(ceiling, 16, ((Ink)0x0a0d0e).Alpha(0.3f));
+                });
             // A yellow line down the aisle, and the drain under the grate.
             at.OnLevel(Floor, () =>
             {
