@@ -36,7 +36,11 @@ sealed class IncubatorHall : IPainter
                     at.Stains(floor, 24, ((Ink)0x2a6a5c).Alpha(0.2f));
                     at.Scratches(floor, 30);
                 },
-                ceiling => at.Ribbed(ceiling, 70, Material.DarkSteel.Shade(-0.3f)));
+                ceiling =>
+                {
+                    at.Ribbed(ceiling, 70, Material.DarkSteel.Shade(-0.12f));
+                    at.Stains(ceiling, 16, ((Ink)0x0a0d0e).Alpha(0.3f));
+                });
             // A yellow line down the aisle, and the drain under the grate.
             at.OnLevel(Floor, () =>
             {
@@ -52,10 +56,57 @@ sealed class IncubatorHall : IPainter
                     at.Tube(Line(x + 24, -10, x + 24, 1500), Material.Rubber, 9);
                 });
             }
+            // Steel arches frame the hall every few bays; cables and the warm-air duct run its length above them.
+            foreach (var z in new[] { 200f, 540, 900 }) at.Rib(Rect(Left, Top, Right - Left, Floor - Top), z, 26, 22, Material.DarkSteel.Shade(0.1f));
+            at.CeilingTray(Left + 150, Top, 8, 56, 10, 1150, [0x1a1e22, 0x2a4a44, 0x6a3a22], 300);
+            at.Duct(Right - 200, Top + 2, 44, 14, 10, 760, Material.Metal(0x6a7a7c), 200);
+            foreach (var (side, x) in new[] { (Left, 1f), (Right, -1f) })
+            {
+                at.OnSide(side, () =>
+                {
+                    at.PipeRun(-10, 1300, Top + 12, 9, Material.Copper.Shade(-0.2f), 300);
+                    at.Fill(Rect(-10, Top, 1300, 8), Ink.Black.Alpha(0.4f), 4);
+                    foreach (var z in new[] { 130f, 470, 830 }) at.WallVent(Rect(z, Top + 24, 60, 26), Material.DarkSteel);
+                });
+            }
+            at.Facing(0, () =>
+            {
+                at.WarningSign(1250, 438, 12, Tower.Snowflake(1250, 441, 5));
+                foreach (var x in new[] { 960f, 1540 }) at.Placard(Around(x, 436, 40, 22, 2), 0xd8b040, Glyphs("2", x, 437, 16), 0x1c2a2c);
+                at.Fill(Rect(Left, CabinetTop - 6, Right - Left, 4), ((Ink)0xc8a040).Alpha(0.35f));
+            });
             foreach (var side in new[] { -1, 1 })
             {
                 foreach (var (index, z) in Slots.Index()) Cabinet(at, side, z, 150, running: (index + side) % 3 != 0);
             }
+            // Pools of light down the aisle under the tubes that still work, and a chair left by the keypad.
+            at.OnLevel(Floor, () =>
+            {
+                foreach (var z in new[] { 100f, 640, 860 }) at.Glow(Oval(1248, z, 200, 90), 0xcff8f0, 0.16f);
+                at.Glow(Oval(1250, 120, 120, 60), Tower.Warm, 0.3f);
+                at.Puddle(1180, 820, 80, 30, 0xcff8f0);
+            });
+            at.Chair(1330, Floor, 380, 46, Tower.Steel.Shade(-0.3f), Material.Plastic(0x1f3a36));
+            // The tubes' light caught on the ceiling, and growth hanging from the arches.
+            at.OnLevel(Top, () =>
+            {
+                foreach (var z in new[] { 100f, 640, 860 }) at.Glow(Oval(1248, z, 300, 140), 0xcff8f0, 0.14f);
+            });
+            foreach (var z in new[] { 226f, 566 })
+            {
+                var (left, right) = (at.Space.Project(Left + 40, Top, z), at.Space.Project(Right - 40, Top, z));
+                at.Lace(left.X, right.X, left.Y, 30 * at.Space.Scale(z), 5);
+            }
+            // A hose run out from the left-hand row across the aisle, and a tray of few dishes someone dropped.
+            at.OnLevel(Floor, () =>
+            {
+                at.Tube(Spline([new(Left + Reach, 860), new(1100, 900), new(1180, 1000), new(1120, 1100), new(1040, 1180)], isClosed: false), Material.Rubber.Shade(0.1f), 10);
+                foreach (var (x, z) in new[] { (1370f, 960f), (1430, 1000), (1330, 1040) })
+                {
+                    at.Fill(Oval(x, z, 12, 12), ((Ink)0xdfe8e4).Alpha(0.3f));
+                    at.Fill(Oval(x + 2, z, 7, 7), Tower.Glow.Alpha(0.3f));
+                }
+            });
             // Tube lights down the middle, the farther the dimmer; one has given up.
             foreach (var z in new[] { 100f, 400, 640, 860 })
             {
@@ -63,6 +114,10 @@ sealed class IncubatorHall : IPainter
             }
             at.Mist(Rect(0, 520, 2496, 560), Tower.Glow, 0.1f);
             at.Lace(Left, Right, Top, 50, 8);
+            // Hoses sag across the near end of the hall, dark against the light.
+            at.Cable(200, -20, 2300, -20, 150, 0x1a2426, 18);
+            at.Cable(600, -20, 1900, -10, 90, 0x1e2a2c, 12);
+
         });
 
         room.Layer("trolley", at =>
@@ -165,7 +220,7 @@ sealed class IncubatorHall : IPainter
             at.Mycelium(1000, 980, 240, -150, 30, 4);
         }).Area(Rect(860, 880, 300, 160));
 
-        room.Ambient(0x46706c, vignette: 0.7f);
+        room.Ambient(0x3e6662, vignette: 0.72f);
         room.Light(1248, 420, 800, 380, 0xcff8f0, 0.6f);
         room.Light(1250, 500, 300, 220, Tower.Warm, 0.5f);
         room.Light(640, 600, 360, 420, Tower.Warm, 0.35f);

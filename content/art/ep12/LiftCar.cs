@@ -28,20 +28,80 @@ sealed class LiftCar : IPainter
                 },
                 floor =>
                 {
-                    at.Grating(floor, 80, 80, 0x1a2024, 4);
+                    at.Tiles(floor, 80, 80, Material.Metal(0x323c40));
+                    at.Grating(floor, 16, 16, ((Ink)0x0a0e10).Alpha(0.35f), 2);
+                    at.Worn(floor, 1.6f);
                     at.Stains(floor, 10, ((Ink)0x0a0d0e).Alpha(0.4f));
                 },
                 ceiling =>
                 {
                     at.Ribbed(ceiling, 60, Material.DarkSteel);
                 });
+            // The car's bones: corner angles, a kick plate and a rail band round the walls, vents in the ceiling.
+            foreach (var side in new[] { Left, Right })
+            {
+                at.OnSide(side, () =>
+                {
+                    var kick = Rect(-10, Floor - 110, 1400, 110);
+                    at.Solid(kick, Tower.Steel.Shade(-0.45f), 2);
+                    at.Worn(kick, 1.8f);
+                    at.Scratches(kick, 40);
+                    at.Bolts(Line(-10, Floor - 92, 1400, Floor - 92), 80, 4, Material.Steel);
+                    at.Solid(Rect(-10, 512, 1400, 18), Tower.Brushed.Shade(-0.35f), 2);
+                    // A bumper strip at trolley height, dented and chipped by years of loading.
+                    at.Solid(Rect(-10, 690, 1400, 30, 4), Material.Rubber.Shade(0.15f), 3);
+                    at.Chips(Rect(-10, 690, 1400, 30), 14, 0x0a0d0e);
+                    foreach (var y in new[] { 690f, Floor - 110 }) at.Fill(Rect(-10, y, 1400, 3), Ink.White.Alpha(0.16f));
+                    at.Chips(Rect(-10, Top + 160, 1400, 500), 12, 0x1a2024);
+                    at.Frost(Rect(-10, Top, 1400, 150), 50, 0.35f);
+                    at.Fill(Rect(-10, Top, 1400, 60), Paint.Down(Ink.Black.Alpha(0.45f), Ink.Black.Alpha(0)));
+                });
+            }
+            at.Facing(0, () =>
+            {
+                foreach (var x in new[] { Left - 6, Right - 6 }) at.Solid(Rect(x, Top, 12, Floor - Top), Tower.Steel.Shade(-0.3f), 2);
+                // The capacity plate, and the camera that nobody watches any more.
+                at.Placard(Rect(992, 146, 118, 72, 4), 0x8a9498, Glyphs("8", 1051, 182, 44), 0x1c2a2c);
+                at.Solid(Rect(976, 224, 548, 18, 2), Tower.Steel, 2);
+                at.HazardStripes(Rect(980, 227, 540, 12), 28);
+                at.Worn(Rect(980, 227, 540, 12), 2);
+                at.Solid(Rect(1440, 134, 64, 20, 4), Material.DarkSteel, 2);
+                at.Dome(Circle(1472, 166, 26), Material.Plastic(0x141a1e));
+                at.Fill(Circle(1466, 160, 7), Ink.White.Alpha(0.25f), 3);
+            });
+            at.OnLevel(Top, () =>
+            {
+                at.WallVent(Rect(960, 20, 140, 120));
+                at.WallVent(Rect(1400, 20, 140, 120));
+                at.Seam(Line(Left, 150, Right, 150));
+            });
+            // Conduit from the panel up into the ceiling, and the cable to the lamp.
+            at.OnSide(Right, () =>
+            {
+                at.Conduit(12, 300, 300, 300, Top + 10);
+                at.Conduit(10, 560, 200, 560, Top + 10);
+            });
             at.TubeLight(1250, 60, 420, 0xd8f8f0);
+            at.Beam(new(1250, 70), 400, new(1250, 900), 620, 0xd8f8f0, 0.07f);
             // Handrails on both walls.
             at.Tube(Line(120, 620, 880, 560), Tower.Brushed, 18);
             at.Tube(Line(1620, 560, 2380, 620), Tower.Brushed, 18);
             // A mirror on the left wall, fogged and reflecting teal.
             at.OnSide(Left, () =>
             {
+                // The inspection notice in its frame, out of date for years.
+                at.Solid(Rect(40, 250, 130, 180, 4), Material.DarkSteel, 3);
+                at.Note(Rect(52, 262, 106, 156), 0, () =>
+                {
+                    at.Fill(Glyphs("5", 80, 296, 30), 0x27344d);
+                    at.Print(Rect(62, 320, 86, 84), 5);
+                });
+                at.Glass(Rect(52, 262, 106, 156), 0x9ff0dc);
+                at.Frost(Rect(40, 250, 130, 180), 30, 0.4f);
+                // A return-air grille low down, furred with growth, and rust run down from the mirror's screws.
+                at.WallVent(Rect(300, 640, 260, 90), Material.DarkSteel);
+                at.Mycelium(300, 730, 120, -30, 30, 3);
+                at.Streaks(Rect(200, 500, 420, 120), 8, ((Ink)0x6a3a18).Alpha(0.5f));
                 at.Solid(Rect(200, 180, 420, 320, 6), Tower.Steel, 3);
                 at.Fill(Rect(220, 200, 380, 280), Paint.Down(0x2a4a48, 0x0e1a1a));
                 at.Frost(Rect(220, 200, 380, 280), 40, 0.5f);
@@ -68,13 +128,48 @@ sealed class LiftCar : IPainter
                     at.Plump(Oval(x, z - 20, 6, 22), Material.Cloth(0x3a2a22), 3);
                 }
                 at.Fill(at.Splat(1300, 800, 120, 60), ((Ink)0x0a0d0e).Alpha(0.35f), 10);
+                // The door sill, its grooves packed with grit, and a path worn pale from the doors in.
+                at.Solid(Rect(1070, 60, 360, 300, 8), Material.Rubber.Shade(-0.2f), 2);
+                at.Ribbed(Rect(1080, 70, 340, 280), 18, Material.Rubber.Shade(-0.35f));
+                at.Fill(Around(1250, 180, 320, 360), ((Ink)0xd8f8f0).Alpha(0.1f), 40);
+                at.Solid(Rect(976, 0, 548, 30), Tower.Brushed.Shade(-0.15f), 2);
+                foreach (var z in new[] { 8f, 16, 24 }) at.Stroke(Line(980, z, 1520, z), Ink.Black.Alpha(0.5f), 2);
+                at.Mug(1480, 60, 260, 46, 0xb8c0b8);
+                at.Fill(at.Splat(1500, 300, 50, 26), ((Ink)0x3a2a18).Alpha(0.35f), 6);
             });
+            // Growth has found the back corner and climbs it, and hangs along the top of the doors.
+            at.Mycelium(936, Floor, 520, -92, 14, 5);
+            at.Mycelium(1566, Floor, 300, -88, 12, 3);
+            at.Lace(Left + 20, Right - 20, Top + 4, 40, 5);
+            at.Mycelium(1574, Top + 6, 300, 60, 40, 4);
             at.Mist(Rect(0, 700, 2496, 380), Tower.Glow, 0.06f);
         });
 
         room.Layer("doors", at =>
         {
-            at.Fill(Rect(1010, 240, 480, 660), Paint.Down(0x3a7a70, 0x0c2420));
+            // The lobby beyond the open doors: black stone underfoot, columns grown over, lace hanging from the lamps.
+            var beyond = Rect(1010, 240, 480, 660);
+            at.Fill(beyond, Paint.Down(0x081414, 0x133430, 0x0a1816));
+            at.Within(beyond, () =>
+            {
+                at.Glow(1250, 520, 260, Tower.Glow, 0.3f);
+                at.Fill(Rect(1010, 690, 480, 210), Paint.Down(0x0c1c1a, 0x24504a));
+                foreach (var x in new[] { 1040f, 1260, 1480 }) at.Stroke(Line(1250 + (x - 1250) * 0.2f, 690, x + (x - 1250) * 0.8f, 900), Ink.Black.Alpha(0.4f), 2);
+                at.Stroke(Line(1010, 760, 1490, 760), Ink.Black.Alpha(0.35f), 2);
+                at.Fill(Rect(1010, 688, 480, 3), Tower.Glow.Alpha(0.3f));
+                foreach (var (x, width) in new[] { (1150f, 56f), (1360, 70), (1260, 30) })
+                {
+                    at.Solid(Rect(x - width / 2, 240, width, 452), Tower.Basalt, 3);
+                    at.Fill(Rect(x - width / 2, 240, 6, 452), Tower.Glow.Alpha(0.55f), 3);
+                    at.Fill(Rect(x + width / 2 - 4, 240, 4, 452), Tower.Glow.Alpha(0.25f), 2);
+                    at.Fill(Rect(x - width / 2, 692, width, 60), Tower.Basalt.Ink.Alpha(0.4f), 8);
+                    at.Mycelium(x, 692, 200, -90, 14, 3);
+                    at.BloomPatch(x, 692, 24, 3);
+                }
+                at.Lace(1010, 1490, 240, 60, 4);
+                at.Mist(beyond, Tower.Glow, 0.14f);
+                at.Motes(beyond, 30, Tower.Glow);
+            });
             at.Mycelium(1250, 900, 300, -90, 60, 5);
             at.Solid(Rect(980, 240, 120, 660, 4), Tower.Brushed, 3);
             at.Solid(Rect(1400, 240, 120, 660, 4), Tower.Brushed, 3);
@@ -111,9 +206,11 @@ sealed class LiftCar : IPainter
             at.Mycelium(760, 960, 280, -120, 40, 5);
         }).Area(Rect(620, 840, 300, 180));
 
-        room.Ambient(0x5a7a7c, vignette: 0.65f);
-        room.Light(1250, 100, 700, 600, 0xd8f8f0, 0.7f);
+        room.Ambient(0x4a686a, vignette: 0.7f);
+        room.Light(1250, 100, 700, 600, 0xd8f8f0, 0.75f);
+        room.Light(1250, 1000, 520, 200, 0xd8f8f0, 0.5f);
         room.Light(1780, 220, 360, 320, Tower.Warm, 1);
+        room.Light(1820, 640, 320, 460, Tower.Warm, 0.3f);
         room.Light(1250, 700, 300, 300, Ink.Teal, 0.6f);
         room.Light(760, 950, 260, 140, Ink.Teal, 0.6f);
 
