@@ -36,6 +36,32 @@ static class Patterns
         });
     }
 
+    /// <summary>Buttoned padding, as in a vehicle's cab or a cold store's door: soft cells, each dimpled at its corners.</summary>
+    public static void Quilted(this Brush at, Shape area, float cell, Material material) => at.Within(area, () =>
+    {
+        at.Coat(area, material);
+        var cells = Cells(area, cell, cell, 0.5f).ToList();
+        foreach (var pad in cells)
+        {
+            at.Fill(Oval(pad.MidX - cell * 0.08f, pad.MidY - cell * 0.1f, cell * 0.34f, cell * 0.3f), Ink.White.Alpha(0.07f), cell * 0.2f);
+        }
+        at.Seam(Group(cells), 2.5f, 0.7f);
+        var buttons = Group(cells.Select(pad => Circle(pad.Left, pad.Top, cell * 0.045f)));
+        at.Fill(buttons.Moved(1, 1.5f), Ink.Black.Alpha(0.5f));
+        at.Fill(buttons, material.Ink.Darker(0.35f));
+    });
+
+    /// <summary>Chequer plate: raised diamonds on steel, worn bright where feet go.</summary>
+    public static void TreadPlate(this Brush at, Shape area, float pitch, Material material) => at.Within(area, () =>
+    {
+        at.Coat(area, material);
+        var studs = Cells(area, pitch, pitch * 0.5f, 0.5f).Select(cell =>
+            Line(cell.MidX - pitch * 0.22f, cell.MidY + pitch * 0.06f, cell.MidX + pitch * 0.22f, cell.MidY - pitch * 0.06f).Thick(pitch * 0.08f));
+        var all = Group(studs);
+        at.Fill(all.Moved(1, 1.5f), Ink.Black.Alpha(0.45f));
+        at.Fill(all, material.Ink.Lighter(0.18f));
+    });
+
     /// <summary>Corrugated sheet, shutters or a radiator.</summary>
     public static void Ribbed(this Brush at, Shape area, float pitch, Material material, bool upright = true) => at.Within(area, () =>
     {
