@@ -41,6 +41,7 @@ sealed class CrawlerCab : IPainter
             at.Quilted(Around(2300, 920, 380, 360, 50), 80, Padding.Shade(-0.16f));
             Fittings(at);
             Stowage(at);
+            MapLamp(at);
         });
         room.Layer("console", at =>
         {
@@ -78,8 +79,9 @@ sealed class CrawlerCab : IPainter
         room.Spot("switch-row", Rect(1540, 580, 120, 50) + Rect(1560, 695, 380, 55));
         room.Spot("cables", Rect(1400, 755, 520, 105));
 
-        room.Ambient(0x8090a0, vignette: 0.66f);
-        room.Light(1250, 330, 900, 400, 0xf4f8ff, 1.0f);
+        room.Ambient(0x8898a8, vignette: 0.62f);
+        room.Light(1250, 330, 900, 400, 0xe4eef8, 0.8f);
+        room.Light(1260, 640, 520, 260, Ink.Amber, 0.75f);
         room.Light(1250, 640, 400, 240, 0x5fe6a8, 0.5f);
         room.Light(2100, 530, 300, 220, 0x5fe6ff, 0.4f);
         room.Light(600, 1030, 260, 140, Ink.Teal, 0.4f);
@@ -189,6 +191,19 @@ sealed class CrawlerCab : IPainter
                 at.Fill(at.Splat(x + size * 2, z + size, size * 2.4f, size * 1.4f), ((Ink)0x0a1014).Alpha(0.3f), 8);
             }
         });
+    }
+
+    /// <summary>The map lamp on its gooseneck from the roof, the one warm light in the cab, turned down onto the console.</summary>
+    static void MapLamp(Brush at)
+    {
+        at.Beam(new(1390, 262), 70, new(1250, 640), 520, Ink.Amber, 0.16f);
+        at.Tube(Curve(1540, 170, 1540, 220, 1470, 240, 1410, 246), Material.DarkSteel, 10);
+        at.Turned(-24, 1392, 256, () =>
+        {
+            at.Rod(Poly(1362, 236, 1422, 236, 1436, 272, 1348, 272), Material.Painted(0x2a2e32), upright: true);
+            at.Glowing(() => at.Fill(Oval(1392, 272, 42, 7), Paint.Radial(Ink.White, Ink.Amber)));
+        });
+        at.Glow(1392, 272, 70, Ink.Amber, 0.35f);
     }
 
     /// <summary>Kit stowed on the cab's right wall: a net of rolled charts and a blanket, an extinguisher strapped down.</summary>

@@ -43,9 +43,9 @@ static class Patterns
         var cells = Cells(area, cell, cell, 0.5f).ToList();
         foreach (var pad in cells)
         {
-            at.Fill(Oval(pad.MidX - cell * 0.08f, pad.MidY - cell * 0.1f, cell * 0.34f, cell * 0.3f), Ink.White.Alpha(0.07f), cell * 0.2f);
+            at.Fill(Oval(pad.MidX - cell * 0.08f, pad.MidY - cell * 0.1f, cell * 0.34f, cell * 0.3f), Ink.White.Alpha(0.12f), cell * 0.2f);
         }
-        at.Seam(Group(cells), 2.5f, 0.7f);
+        at.Seam(Group(cells), 3, 1);
         var buttons = Group(cells.Select(pad => Circle(pad.Left, pad.Top, cell * 0.045f)));
         at.Fill(buttons.Moved(1, 1.5f), Ink.Black.Alpha(0.5f));
         at.Fill(buttons, material.Ink.Darker(0.35f));
