@@ -42,6 +42,7 @@ sealed class CrawlerCab : IPainter
             Fittings(at);
             Stowage(at);
             MapLamp(at);
+            Footwell(at);
         });
         room.Layer("console", at =>
         {
@@ -79,9 +80,11 @@ sealed class CrawlerCab : IPainter
         room.Spot("switch-row", Rect(1540, 580, 120, 50) + Rect(1560, 695, 380, 55));
         room.Spot("cables", Rect(1400, 755, 520, 105));
 
-        room.Ambient(0x8898a8, vignette: 0.62f);
+        room.Ambient(0x94a4b4, vignette: 0.6f);
         room.Light(1250, 330, 900, 400, 0xe4eef8, 0.8f);
         room.Light(1260, 640, 520, 260, Ink.Amber, 0.75f);
+        room.Light(1250, 530, 1100, 120, 0xc8dcec, 0.35f);
+        room.Light(1250, 120, 900, 200, 0xc8dcec, 0.3f);
         room.Light(1250, 640, 400, 240, 0x5fe6a8, 0.5f);
         room.Light(2100, 530, 300, 220, 0x5fe6ff, 0.4f);
         room.Light(600, 1030, 260, 140, Ink.Teal, 0.4f);
@@ -165,12 +168,12 @@ sealed class CrawlerCab : IPainter
         foreach (var x in new[] { 520f, 760f, 1740f, 1980f }) at.Gauge(x, 640, 46, at.Dice.Between(0.2f, 0.8f));
         foreach (var x in Spread(1600, 1900, 5)) at.Key(Around(x, 720, 44, 26, 5), Material.Plastic(0x30363d));
         // What the driver left on top.
-        at.OnLevel(576, () =>
-        {
-            at.Note(Around(780, -160, 200, 130), -8, ink: 0xe4dcc4);
-            at.Note(Around(600, -60, 140, 110), 14);
-            at.Solid(Around(700, -200, 80, 24, 4), Material.DarkSteel, 2);
-        });
+        // The driver's log under a clip, on the padded top.
+        var log = Poly(560, 540, 760, 532, 790, 566, 540, 576);
+        at.Shadow(log.Moved(4, 5), 5, 0.5f);
+        at.Fill(log, Material.Paper.Shaded(Paint.Down, -0.2f, 0.05f));
+        at.Within(log, () => at.Scribble(Rect(560, 544, 220, 28), 3));
+        at.Solid(Poly(620, 530, 700, 527, 702, 538, 618, 541), Material.DarkSteel, 1.5f);
         at.Note(Around(1610, 520, 120, 60), 6, ink: 0xd8e0e6);
         at.Mug(1530, 572, 0, 56, 0x6a8a9a);
         at.Plump(Blob(1760, 566, 1830, 548, 1890, 560, 1900, 580, 1820, 590, 1770, 588), Material.Cloth(0x5a4030), 6);
@@ -204,6 +207,22 @@ sealed class CrawlerCab : IPainter
             at.Glowing(() => at.Fill(Oval(1392, 272, 42, 7), Paint.Radial(Ink.White, Ink.Amber)));
         });
         at.Glow(1392, 272, 70, Ink.Amber, 0.35f);
+    }
+
+    /// <summary>What rides on the cab's floor: a strapped crate of supplies by the seat, and a thermos rolled under the yoke.</summary>
+    static void Footwell(Brush at)
+    {
+        at.Crate(1440, 710, 700, 150, 70, 110, Material.Wood(0x4e3c2a));
+        at.Stroke(Line(1780, 880, 1800, 1080), 0x1e1a14, 10);
+        at.OnLevel(710, () =>
+        {
+            at.Grounded(710, Rect(760, 700, 150, 40), 10);
+        });
+        at.Turned(-12, 790, 1000, () =>
+        {
+            at.Rod(Around(790, 1000, 190, 52, 24), Material.Metal(0x4a2a26), upright: false);
+            at.Rod(Around(880, 1000, 40, 56, 10), Material.Plastic(0x22262a), upright: false);
+        });
     }
 
     /// <summary>Kit stowed on the cab's right wall: a net of rolled charts and a blanket, an extinguisher strapped down.</summary>

@@ -58,6 +58,12 @@ sealed class LiftShaft : IPainter
         room.Layer("landing", at =>
         {
             at.Recess(Rect(1080, 360, 340, 460, 6), Material.DarkSteel.Shade(-0.7f), 16);
+            at.Within(Rect(1096, 376, 308, 428), () =>
+            {
+                at.Fill(Rect(1096, 376, 308, 428), Paint.Down(((Ink)0x2a3a48).Alpha(0.6f), Ink.Black.Alpha(0)));
+                foreach (var x in new[] { 1130f, 1370 }) at.Solid(Rect(x - 8, 376, 16, 428), Material.DarkSteel.Shade(-0.3f), 2);
+                foreach (var y in new[] { 470f, 640 }) at.Solid(Rect(1096, y, 308, 10), Material.DarkSteel.Shade(-0.4f), 1.5f);
+            });
             at.Solid(Rect(1060, 800, 380, 28, 4), Material.Steel, 2, 4);
         }).Area(Rect(1080, 360, 340, 460));
         room.Layer("lift-car", at =>
@@ -123,6 +129,7 @@ sealed class LiftShaft : IPainter
         room.Light(1250, 300, 300, 260, Ink.Amber, 0.6f);
         room.Light(600, 600, 600, 500, 0x9cc4e8, 0.5f);
         room.Light(1800, 930, 300, 160, Ink.Teal, 0.5f);
+        room.Light(1250, 900, 520, 160, Ink.Amber, 0.35f);
     }
 
     /// <summary>Poured concrete: the lines of each day's pour, the holes of the form ties, and rust run down from both.</summary>
@@ -165,11 +172,14 @@ sealed class LiftShaft : IPainter
             at.Sheen(at.Splat(1000, 340, 140, 60), 0.25f);
         });
         // A tool bag, slumped open, and a spanner beside it.
-        at.Grounded(Floor, Rect(1420, 260, 150, 80), 12);
-        at.Plump(Blob(1480, 950, 1530, 910, 1640, 904, 1690, 930, 1700, 990, 1490, 994), Material.Cloth(0x4a4a32), 20);
-        at.Stroke(Curve(1530, 912, 1590, 868, 1650, 906), 0x1c1f22, 8);
-        at.Seam(Line(1520, 930, 1680, 930));
-        at.Solid(Line(1420, 1010, 1520, 990).Thick(10), Material.Steel, 2);
+        at.At(288, 240, 0.8f, () =>
+        {
+            at.Grounded(Floor, Rect(1420, 260, 150, 80), 12);
+            at.Plump(Blob(1480, 950, 1530, 910, 1640, 904, 1690, 930, 1700, 990, 1490, 994), Material.Cloth(0x3e3e2c), 20);
+            at.Stroke(Curve(1530, 912, 1590, 868, 1650, 906), 0x1c1f22, 8);
+            at.Seam(Line(1520, 930, 1680, 930));
+        });
+        at.Solid(Line(1220, 1030, 1320, 1010).Thick(10), Material.Steel.Shade(-0.2f), 2);
         // A coil of cable by the back wall.
         foreach (var ring in Spread(0, 3, 4)) at.Stroke(Oval(960 + ring * 3, 875 - ring * 4, 50, 16), Material.Rubber.Ink.Lighter(0.1f), 7);
     }
