@@ -41,8 +41,11 @@ sealed class CrawlerCab : IPainter
             at.Quilted(Around(2300, 920, 380, 360, 50), 80, Padding.Shade(-0.16f));
             Fittings(at);
             Stowage(at);
+            Visor(at);
             MapLamp(at);
             Footwell(at);
+            // The growth has found the cab: threads run from the corner along the foot of the hatch.
+            at.Mycelium(600, 1030, 260, -70, 40, 5);
         });
         room.Layer("console", at =>
         {
@@ -193,6 +196,25 @@ sealed class CrawlerCab : IPainter
                 at.Fill(at.Splat(x, z, size * 1.6f, size), ((Ink)0xe6eef4).Alpha(0.65f), 4);
                 at.Fill(at.Splat(x + size * 2, z + size, size * 2.4f, size * 1.4f), ((Ink)0x0a1014).Alpha(0.3f), 8);
             }
+        });
+    }
+
+    /// <summary>The driver's sun visor, half down, with a folded map pushed behind its strap and a photo of the ship tucked in.</summary>
+    static void Visor(Brush at)
+    {
+        var visor = Poly(690, 182, 1040, 182, 1030, 236, 700, 244);
+        at.Shadow(visor.Moved(6, 10), 12, 0.5f);
+        at.Plump(visor, Padding.Shade(0.05f), 10);
+        at.Stroke(Line(700, 214, 1034, 208), 0x14181c, 6);
+        at.Solid(Poly(760, 196, 880, 192, 884, 226, 764, 232), Material.Paper with { Ink = 0xd8cfb4 }, 1.5f);
+        at.Within(Poly(760, 196, 880, 192, 884, 226, 764, 232), () => at.Stroke(Curve(770, 220, 800, 204, 840, 214, 876, 200), ((Ink)0x8a3a2a).Alpha(0.7f), 2));
+        var photo = Poly(930, 190, 1000, 188, 1004, 246, 934, 250);
+        at.Shadow(photo.Moved(3, 4), 4, 0.5f);
+        at.Fill(photo, 0xe8e2d0);
+        at.Within(photo, () =>
+        {
+            at.Fill(Rect(936, 196, 62, 40), Paint.Down(0x6a8298, 0xb8c6d0));
+            at.Fill(Poly(944, 226, 990, 224, 984, 234, 950, 235) + Rect(956, 212, 6, 14) + Rect(972, 208, 5, 18), 0x2a3038);
         });
     }
 
