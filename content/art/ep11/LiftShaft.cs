@@ -229,7 +229,7 @@ sealed class LiftShaft : IPainter
                 at.Tube(Line(660, y, 750, y), Material.Steel.Shade(-0.25f), 12);
                 at.Fill(Rect(700, y + 6, 6, 40), ((Ink)0x6a3a1c).Alpha(0.25f), 3);
             }
-            at.Placard(Rect(650, 170, 100, 70, 4), 0xe0a92e, Arrow(700, 205, 40, -90), 0x1b1d20);
+            at.Placard(Rect(650, 170, 100, 70, 4), 0x8a6a2a, Arrow(700, 205, 40, -90), 0x1b1d20);
         });
         // Grit and old snow drifted into the pit's corners.
         at.OnLevel(Floor, () =>
