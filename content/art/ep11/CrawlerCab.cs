@@ -108,18 +108,23 @@ sealed class CrawlerCab : IPainter
         at.Within(Glass, () =>
         {
             // The shelf's far edge: two low ridges and the ice plain before them.
-            at.Fill(Blob(560, 380, 760, 352, 980, 366, 1180, 340, 1420, 358, 1640, 344, 1900, 362, 1900, 420, 560, 420), ((Ink)0x8ea2b2).Alpha(0.8f), 6);
-            at.Fill(Blob(560, 398, 840, 384, 1100, 392, 1380, 378, 1700, 390, 1900, 384, 1900, 440, 560, 440), ((Ink)0xa8b8c4).Alpha(0.9f), 4);
+            var far = Blob(560, 380, 760, 352, 980, 366, 1180, 340, 1420, 358, 1640, 344, 1900, 362, 1900, 420, 560, 420);
+            var near = Blob(560, 398, 840, 384, 1100, 392, 1380, 378, 1700, 390, 1900, 384, 1900, 440, 560, 440);
+            at.Fill(far, ((Ink)0x8ea2b2).Alpha(0.8f), 6);
+            at.Fill(near, ((Ink)0xa8b8c4).Alpha(0.9f), 4);
             at.Fill(Rect(560, 410, 1400, 80), Paint.Down(((Ink)0xd4e0e8).Alpha(0), ((Ink)0xe6eef4).Alpha(0.9f)));
             at.Mist(Rect(620, 250, 1260, 160), 0xe8f0f6, 0.35f);
             for (var streak = 0; streak < 140; streak++)
             {
                 var (x, y) = (at.Dice.Between(600, 1900), at.Dice.Between(190, 470));
                 var length = at.Dice.Between(30, 90);
-                at.Stroke(Line(x, y, x + length, y + length * 0.24f), ((Ink)Ink.White).Alpha(at.Dice.Between(0.25f, 0.75f)), at.Dice.Between(1.5f, 4));
+                var snow = ((Ink)Ink.White).Alpha(at.Dice.Between(0.25f, 0.75f));
+                at.Stroke(Line(x, y, x + length, y + length * 0.24f), snow, at.Dice.Between(1.5f, 4));
             }
             // Snow banked against the foot of the glass, outside, and a few flakes stuck to it.
-            at.Fill(Blob(600, 470, 700, 446, 820, 456, 960, 440, 1100, 452, 1250, 446, 1420, 456, 1600, 442, 1760, 452, 1900, 448, 1900, 480, 600, 480), Material.Snow.Shaded(Paint.Down, 0.1f, -0.1f));
+            var drift = Blob(600, 470, 700, 446, 820, 456, 960, 440, 1100, 452, 1250, 446, 1420, 456, 1600, 442, 1760, 452,
+                1900, 448, 1900, 480, 600, 480);
+            at.Fill(drift, Material.Snow.Shaded(Paint.Down, 0.1f, -0.1f));
             for (var flake = 0; flake < 60; flake++)
             {
                 var point = at.Dice.In(Glass);
@@ -206,8 +211,9 @@ sealed class CrawlerCab : IPainter
         at.Shadow(visor.Moved(6, 10), 12, 0.5f);
         at.Plump(visor, Padding.Shade(0.05f), 10);
         at.Stroke(Line(700, 214, 1034, 208), 0x14181c, 6);
-        at.Solid(Poly(760, 196, 880, 192, 884, 226, 764, 232), Material.Paper with { Ink = 0xd8cfb4 }, 1.5f);
-        at.Within(Poly(760, 196, 880, 192, 884, 226, 764, 232), () => at.Stroke(Curve(770, 220, 800, 204, 840, 214, 876, 200), ((Ink)0x8a3a2a).Alpha(0.7f), 2));
+        var map = Poly(760, 196, 880, 192, 884, 226, 764, 232);
+        at.Solid(map, Material.Paper with { Ink = 0xd8cfb4 }, 1.5f);
+        at.Within(map, () => at.Stroke(Curve(770, 220, 800, 204, 840, 214, 876, 200), ((Ink)0x8a3a2a).Alpha(0.7f), 2));
         var photo = Poly(930, 190, 1000, 188, 1004, 246, 934, 250);
         at.Shadow(photo.Moved(3, 4), 4, 0.5f);
         at.Fill(photo, 0xe8e2d0);

@@ -65,8 +65,9 @@ static class Patterns
     public static void TreadPlate(this Brush at, Shape area, float pitch, Material material) => at.Within(area, () =>
     {
         at.Coat(area, material);
+        var (half, rise) = (pitch * 0.22f, pitch * 0.06f);
         var studs = Cells(area, pitch, pitch * 0.5f, 0.5f).Select(cell =>
-            Line(cell.MidX - pitch * 0.22f, cell.MidY + pitch * 0.06f, cell.MidX + pitch * 0.22f, cell.MidY - pitch * 0.06f).Thick(pitch * 0.08f));
+            Line(cell.MidX - half, cell.MidY + rise, cell.MidX + half, cell.MidY - rise).Thick(pitch * 0.08f));
         var all = Group(studs);
         at.Fill(all.Moved(1, 1.5f), Ink.Black.Alpha(0.45f));
         at.Fill(all, material.Ink.Lighter(0.18f));
