@@ -32,6 +32,8 @@ sealed class CrawlerCab : IPainter
                     at.Quilted(ceiling, 110, Padding.Shade(0.06f));
                     at.Fill(ceiling, Ink.Black.Alpha(0.2f));
                 });
+            // The roof bow that the cab's shell is hung from, padded like the rest.
+            at.Rib(Rect(560, 150, 1380, 560), 200, 20, 34, Padding.Shade(0.08f));
             Windscreen(at);
             Dashboard(at);
             // The yoke and the seat's shoulder.
