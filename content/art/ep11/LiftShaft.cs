@@ -219,6 +219,33 @@ sealed class LiftShaft : IPainter
                 foreach (var y in new[] { 180f, 700 }) at.Solid(Rect(160, y, 1200, 24, 2), steel, 2);
             });
         }
+        // Above the cabinet a vent breathes warmer station air; above the gear hatch a junction box feeds it.
+        at.OnSide(Left, () =>
+        {
+            at.WallVent(Rect(260, 110, 220, 120, 6), Material.Painted(0x4a545c));
+            at.Conduit(8, 500, 120, 560, 120, 560, 260);
+            at.Fill(Rect(480, 230, 30, 80), Paint.Down(((Ink)0x20262c).Alpha(0.35f), ((Ink)0x20262c).Alpha(0)), 8);
+        });
+        at.OnSide(Right, () =>
+        {
+            at.Solid(Rect(360, 170, 150, 120, 6), Material.Painted(0x56606a), 3, 6);
+            at.Screws(Rect(360, 170, 150, 120), 12, 5);
+            at.Placard(Rect(400, 200, 70, 40, 3), 0x6a7278);
+            at.Conduit(8, 435, Top - 100, 435, 170);
+            at.Conduit(8, 435, 290, 435, 360);
+        });
+        // Meltwater that ran down the walls and froze there.
+        foreach (var side in new[] { Left, Right })
+        {
+            at.OnSide(side, () =>
+            {
+                foreach (var z in new[] { 200f, 560, 760 })
+                {
+                    var run = Blob(z - 10, Top, z + 12, Top, z + 8, 300, z + 14, 520, z, 620, z - 6, 400);
+                    at.Fill(run, Paint.Down(((Ink)0xdff2fa).Alpha(0.55f), ((Ink)0x9fd0e6).Alpha(0.15f)), 2);
+                }
+            });
+        }
         at.WarningSign(1560, 700, 22);
         // Iron rungs set into the right wall for climbing out of the pit, and a placard pointing up them.
         at.OnSide(Right, () =>
