@@ -36,6 +36,43 @@ static class Patterns
         });
     }
 
+    /// <summary>Diamond-quilted padding, as in a vehicle's cab or a cold store's door: puffed cells buttoned where seams cross.</summary>
+    public static void Quilted(this Brush at, Shape area, float cell, Material material) => at.Within(area, () =>
+    {
+        at.Coat(area, material);
+        List<Vector2> crossings = [];
+        for (var row = 0; row * cell / 2 < area.Height + cell; row++)
+        {
+            for (var x = area.Left + row % 2 * cell / 2; x < area.Right + cell; x += cell) crossings.Add(new(x, area.Top + row * cell / 2));
+        }
+        foreach (var point in crossings)
+        {
+            at.Fill(Oval(point.X + cell * 0.46f, point.Y - cell * 0.04f, cell * 0.3f, cell * 0.2f), Ink.White.Alpha(0.1f), cell * 0.14f);
+            at.Fill(Oval(point.X + cell * 0.5f, point.Y + cell * 0.22f, cell * 0.32f, cell * 0.14f), Ink.Black.Alpha(0.16f), cell * 0.12f);
+        }
+        var seams = Group(Enumerable.Range(-(int)(area.Height / cell) - 2, (int)((area.Width + area.Height) / cell) + 4).SelectMany(step =>
+        {
+            var x = area.Left + step * cell;
+            return new[] { Line(x, area.Top, x + area.Height, area.Bottom), Line(x, area.Bottom, x + area.Height, area.Top) };
+        }));
+        at.Seam(seams, 3, 1);
+        var buttons = Group(crossings.Select(point => Circle(point.X, point.Y, cell * 0.05f)));
+        at.Fill(buttons.Moved(1, 1.5f), Ink.Black.Alpha(0.5f));
+        at.Fill(buttons, material.Ink.Darker(0.35f));
+    });
+
+    /// <summary>Chequer plate: raised diamonds on steel, worn bright where feet go.</summary>
+    public static void TreadPlate(this Brush at, Shape area, float pitch, Material material) => at.Within(area, () =>
+    {
+        at.Coat(area, material);
+        var (half, rise) = (pitch * 0.22f, pitch * 0.06f);
+        var studs = Cells(area, pitch, pitch * 0.5f, 0.5f).Select(cell =>
+            Line(cell.MidX - half, cell.MidY + rise, cell.MidX + half, cell.MidY - rise).Thick(pitch * 0.08f));
+        var all = Group(studs);
+        at.Fill(all.Moved(1, 1.5f), Ink.Black.Alpha(0.45f));
+        at.Fill(all, material.Ink.Lighter(0.18f));
+    });
+
     /// <summary>Corrugated sheet, shutters or a radiator.</summary>
     public static void Ribbed(this Brush at, Shape area, float pitch, Material material, bool upright = true) => at.Within(area, () =>
     {
