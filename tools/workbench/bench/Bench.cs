@@ -9,7 +9,7 @@ sealed class Bench
     /// <summary>The hidden verb by which it starts those processes.</summary>
     public const string ProbeVerb = "probe";
 
-    const int Starts = 5, HeaviestRooms = 5;
+    const int Starts = 5, WorstPlaces = 5;
     const double MostFrameRatio = 2.5, MostStartRatio = 2, LongestChange = 33, LongestLoad = 500, MostGarbage = 1024, MostMemory = 500;
 
     /// <summary>Megabytes by which the allocators wander without any leak.</summary>
@@ -31,9 +31,8 @@ sealed class Bench
         var starts =
             Enumerable.Range(0, Starts).Select(_ => (Bare: Figures("bare", "start")["start"], Game: Figures("game")["start"])).ToList();
         var (bare, game) = (Figures("bare"), Figures(["game", .. episodes]));
-        var heaviest = game.Where(figure => figure.Key.StartsWith("room ", StringComparison.Ordinal) && figure.Key.EndsWith(", processor", StringComparison.Ordinal))
-            .OrderByDescending(figure => figure.Value).Take(HeaviestRooms)
-            .Select(figure => $"{figure.Key["room ".Length..^", processor".Length]} {figure.Value / bare["frame, processor"]:F2}");
+        var heaviest = Worst(game, "room ", ", processor").Select(figure => $"{figure.Place} {figure.Value / bare["frame, processor"]:F2}");
+        var slowest = Worst(game, "change ", "").Select(figure => $"{figure.Place} {figure.Value:F0} ms");
 
         Console.WriteLine($"{"",-44}{"game",10}{"bare",10}{"ratio",8}   aim");
         Ratio("start to the title (ms)", starts.Min(start => start.Game), starts.Min(start => start.Bare), MostStartRatio);
@@ -49,8 +48,15 @@ sealed class Bench
         Figure("most memory (MB)", game["memory"], MostMemory);
         Figure("growth from load 13 to load 26 (MB)", game["memory after 26"] - game["memory after 13"], MemoryNoise);
         Console.WriteLine($"heaviest rooms, processor time against the bare window's: {string.Join(", ", heaviest)}");
+        Console.WriteLine($"slowest to open, longest frame: {string.Join(", ", slowest)}");
         return $"{figures - misses} of {figures} figures meet their aims";
     }
+
+    /// <summary>The places with the highest of a figure that is reported for each place, as "prefix place suffix".</summary>
+    static IEnumerable<(string Place, double Value)> Worst(Dictionary<string, double> figures, string prefix, string suffix) =>
+        figures.Where(figure => figure.Key.StartsWith(prefix, StringComparison.Ordinal) && figure.Key.EndsWith(suffix, StringComparison.Ordinal))
+            .OrderByDescending(figure => figure.Value).Take(WorstPlaces)
+            .Select(figure => (figure.Key[prefix.Length..^suffix.Length], figure.Value));
 
     void Ratio(string name, double game, double bare, double most) =>
         Row($"{name,-44}{game,10:F1}{bare,10:F1}{game / bare,8:F2}", game / bare, most);

@@ -56,13 +56,13 @@ sealed class GameWindow(WindowedGame game)
         foreach (var room in rooms)
         {
             rooms.ForEach(other => other.SetActive(other == room));
-            MeasureChange();
+            MeasureChange(room.Name);
             Meter.ReportFrames("room", Frame, room.Name);
         }
         foreach (var (index, view) in Places.CloseUps.ToList().Index())
         {
             view.Show();
-            MeasureChange();
+            MeasureChange(view.Name);
             if (index == 0) Meter.ReportFrames("close-up", Frame, view.Name);
             view.Hide();
         }
@@ -72,12 +72,14 @@ sealed class GameWindow(WindowedGame game)
         Meter.ReportFrames("filters", Frame);
     }
 
-    void MeasureChange()
+    void MeasureChange(string place)
     {
         for (var i = 0; i < FramesOfAChange; i++)
         {
             game.AwaitFrame();
-            Meter.Report("change", Meter.Milliseconds(Frame));
+            var milliseconds = Meter.Milliseconds(Frame);
+            Meter.Report("change", milliseconds);
+            Meter.Report($"change {place}", milliseconds);
         }
     }
 
