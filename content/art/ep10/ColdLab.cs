@@ -43,6 +43,8 @@ sealed class ColdLab : IPainter
                 at.Fill(Rect(wall.Left, 728, wall.Width, 12), Material.Painted(0x3a6a9a).Shaded(Paint.Down, 0.1f, -0.2f));
                 at.Streaks(wall, 40, ((Ink)0x5a6a7a).Alpha(0.25f));
                 at.Frost(wall, 120, 0.7f);
+                // The cold settles: the wall greys towards the floor.
+                at.Fill(Rect(wall.Left, 560, wall.Width, 260), Paint.Down(((Ink)0x1a2838).Alpha(0), ((Ink)0x1a2838).Alpha(0.32f)));
             }, floor =>
             {
                 at.Tiles(floor, 200, 200, Material.Stone(0xaab8c4));
@@ -50,6 +52,7 @@ sealed class ColdLab : IPainter
                 at.Frost(floor, 140, 0.5f);
             },
                 ceiling => at.Ribbed(ceiling, 70, Material.Painted(0x8796a6)));
+            Dressing(at);
             // Ceiling: a cable tray, a duct, and tube lights in rows.
             at.OnLevel(180, () => at.CableTray(Rect(460, 0, 80, 1400), 110, Material.Steel, 0x23282d, 0x3b5a78, 0x2a2f36));
             at.Box(1300, 180, 0, 600, 50, 110, Material.Painted(0xb8c6d2));
@@ -142,12 +145,49 @@ sealed class ColdLab : IPainter
         room.Spot("terminal", Rect(540, 460, 300, 220));
         room.Spot("battery", Rect(880, 520, 200, 200));
         room.Layer("back", at => at.ExitArrow(350, 900, 180)).Area(Around(350, 900, 200, 200));
-        room.Ambient(0x9aaec8, vignette: 0.65f);
-        room.Light(1540, 520, 760, 520, 0xeaf4ff, 0.9f);
-        room.Light(800, 600, 500, 360, 0xeaf4ff, 0.55f);
+        // The ceiling tubes pool their light on the cold store and the desk; the corners and the near floor fall to blue.
+        room.Ambient(0x6a7e9c, vignette: 0.74f);
+        room.Light(1540, 540, 640, 440, 0xeaf4ff, 1.05f);
+        room.Light(780, 600, 420, 300, 0xeaf4ff, 0.7f);
         room.Light(1300, 200, 900, 200, 0xffffff, 0.3f);
-        room.Light(1560, 930, 300, 160, Ink.Teal, 0.5f);
+        room.Light(2130, 620, 260, 300, 0xd0e4ff, 0.45f);
+        room.Light(1560, 930, 320, 170, Ink.Teal, 0.65f);
     }
+
+    /// <summary>Years of cold work: gas bottles chained to the wall, a dewar and sample crates, placards, conduit, drifts of rime.</summary>
+    static void Dressing(Brush at)
+    {
+        // Conduit down the wall to the battery's socket, and placards beside the cold store.
+        at.Conduit(8, 760, 232, 760, 420, 1020, 420, 1020, 520);
+        at.Placard(Rect(720, 300, 90, 70, 4), 0x3a6a9a, Marks_Snow(765, 335, 22), 0xe8f0f6);
+        at.Placard(Rect(1960, 200, 70, 52, 4), 0xe8c040, Polygon(1995, 230, 16, 3).Turned(-90, 1995, 230), 0x2a2416);
+        // Gas bottles chained against the back wall at the left.
+        foreach (var (i, x) in ((float[])[440, 486]).Index())
+        {
+            at.Lathe(x, 820, 30, Material.Painted(i == 0 ? 0x3a5a7a : 0x5a6a78), 20, 0, 20, 220, 16, 236, 8, 244, 8, 262);
+            at.Frost(Rect(x - 22, 600, 44, 220), 20, 0.6f);
+        }
+        at.Facing(40, () => at.Chain(420, 660, 660, 10, Material.Steel));
+        at.Facing(40, () => at.Tube(Line(420, 660, 510, 660), Material.Steel, 4));
+        // A clipboard dropped on the floor in front of the store, and a floor drain rimed over.
+        at.OnLevel(820, () =>
+        {
+            at.Note(Rect(1150, 300, 90, 120), -24);
+            at.Solid(Oval(880, 120, 50, 34), Material.DarkSteel, 2);
+            at.Grating(Oval(880, 120, 42, 28), 84, 8, 0x1a2430, 2);
+        });
+        // Rime drifted along the foot of the walls, and bootprints through it to the store.
+        at.OnLevel(820, () =>
+        {
+            at.Fill(Rect(400, 0, 1900, 40), ((Ink)0xf0f8ff).Alpha(0.45f), 14);
+            foreach (var (i, z) in Spread(60, 560, 8).Index())
+            {
+                at.Fill(Oval(1050 + (i % 2) * 50 - i * 30, z, 18, 30), ((Ink)0x2a3a4a).Alpha(0.16f), 3);
+            }
+        });
+    }
+
+    static Shape Marks_Snow(float x, float y, float radius) => Group(Enumerable.Range(0, 3).Select(i => Rect(x - radius, y - 2, radius * 2, 4).Turned(60 * i, x, y)));
 
     static void Forbidden(Painting room)
     {
