@@ -89,8 +89,12 @@ sealed class HallWay : IPainter
             at.Pipe(Material.Metal(0x8a8098), 20, 0, 345, 1200, 345);
             at.Pipe(Material.Copper, 10, 0, 362, 1200, 362);
         });
-        at.Glow(Oval(1290, 690, 330, 70), 0xd8e8ff, 0.35f);
+        at.Glow(Oval(1290, 690, 330, 70), 0xd8e8ff, 0.45f);
+        at.Glow(Oval(1290, 640, 200, 30), 0xd8e8ff, 0.35f);
         at.Puddle(1250, 990, 220, 40, 0xb0c8ff);
+        // A loose cable sags across close overhead, a dark line against the ceiling.
+        at.Cable(560, -30, 2060, -30, 150, 0x0c0a14, 16);
+        at.Cable(900, -30, 2200, -30, 90, 0x16121e, 10);
         at.Crack(860, 1040, 260, 170);
     }
 
@@ -201,7 +205,11 @@ sealed class HallWay : IPainter
         at.Box(x, top, z, width, 10, depth, Material.Metal(0x6a6e80));
         at.Carton(x + 10, top, z + 10, 70, 34, 50);
         // A dust sheet left folded on the bottom shelf, dark and plainly not worth a look.
-        at.Facing(z + depth - 20, () => at.Plump(Blob(x + 20, 600, x + 30, 584, x + 110, 580, x + 160, 586, x + 166, 600), Material.Cloth(0x2a2838), 8));
+        at.Facing(z + depth - 30, () =>
+        {
+            at.Plump(Blob(x + 90, 600, x + 96, 588, x + 140, 584, x + 166, 590, x + 168, 600), Material.Cloth(0x4a4660), 6);
+            at.Seam(Line(x + 100, 594, x + 160, 592), 1.5f);
+        });
         at.OnLevel(top, () =>
         {
             at.Worn(Rect(x, z, width, depth), 1.6f);
@@ -254,6 +262,9 @@ sealed class HallWay : IPainter
 
     static void Growth(Brush at)
     {
+        // The bloom has found the corner by the shutter and threads up the wall towards the tube's warmth.
+        at.Mycelium(1106, 610, 220, -100, 30, 5);
+        at.Mycelium(1474, 610, 200, -80, 30, 4);
         at.Mycelium(1220, 625, 200, -160, 50, 6);
         at.Mycelium(1380, 625, 180, -20, 50, 5);
         at.BloomPatch(1180, 640, 50, 5);

@@ -125,6 +125,11 @@ sealed class ColdLab : IPainter
                 at.Fill(Rect(1300, 500, 90, 700), 0x6a7a8a);
                 at.Grating(Rect(1300, 500, 90, 700), 90, 16, 0x8a9aaa, 3);
             });
+            // Beams across the ceiling, and cold fog lying low over the floor in the store's light.
+            at.Box(400, 180, 620, 1900, 30, 50, Material.Painted(0x4e5e70));
+            at.Glow(Oval(1540, 900, 520, 120), 0xeaf4ff, 0.3f);
+            at.Mist(Rect(700, 800, 1300, 200), 0xdceaf6, 0.22f, 10);
+            at.Fill(Rect(1150, 806, 780, 26, 12), ((Ink)0xf4faff).Alpha(0.55f), 10);
             at.BloomPatch(1560, 940, 70, 8);
             at.Mycelium(1560, 950, 260, -160, 40, 5);
             // A duct close overhead on the near left.
@@ -146,9 +151,9 @@ sealed class ColdLab : IPainter
         room.Spot("battery", Rect(880, 520, 200, 200));
         room.Layer("back", at => at.ExitArrow(350, 900, 180)).Area(Around(350, 900, 200, 200));
         // The ceiling tubes pool their light on the cold store and the desk; the corners and the near floor fall to blue.
-        room.Ambient(0x6a7e9c, vignette: 0.74f);
+        room.Ambient(0x52647e, vignette: 0.8f);
         room.Light(1540, 540, 640, 440, 0xeaf4ff, 1.05f);
-        room.Light(780, 600, 420, 300, 0xeaf4ff, 0.7f);
+        room.Light(760, 600, 440, 320, 0xeaf4ff, 0.8f);
         room.Light(1300, 200, 900, 200, 0xffffff, 0.3f);
         room.Light(2130, 620, 260, 300, 0xd0e4ff, 0.45f);
         room.Light(1560, 930, 320, 170, Ink.Teal, 0.65f);
@@ -172,7 +177,7 @@ sealed class ColdLab : IPainter
         // A clipboard dropped on the floor in front of the store, and a floor drain rimed over.
         at.OnLevel(820, () =>
         {
-            at.Note(Rect(1150, 300, 90, 120), -24);
+            at.Note(Rect(1100, 140, 70, 90), -24, ink: 0x8a98a8);
             at.Solid(Oval(880, 120, 50, 34), Material.DarkSteel, 2);
             at.Grating(Oval(880, 120, 42, 28), 84, 8, 0x1a2430, 2);
         });
