@@ -81,6 +81,7 @@ sealed class HallWay : IPainter
                 at.Tiles(floor, 130, 130, Material.Stone(0x6d6a7c));
                 at.Fill(Rect(floor.MidX - 40, floor.Top, 80, floor.Height), ((Ink)0xd9b23c).Alpha(0.25f));
                 at.Stains(floor, 24, Ink.Black.Alpha(0.25f));
+                at.Fill(floor, Paint.Down(Ink.Black.Alpha(0), Ink.Black.Alpha(0), Ink.Black.Alpha(0.35f)));
             },
             ceiling => at.Ribbed(ceiling, 60, Material.Painted(0x3a3650), upright: false));
         at.OnSide(Left, () =>
@@ -92,7 +93,8 @@ sealed class HallWay : IPainter
         at.Glow(Oval(1290, 690, 330, 70), 0xd8e8ff, 0.45f);
         at.Glow(Oval(1290, 640, 200, 30), 0xd8e8ff, 0.35f);
         at.Puddle(1250, 990, 220, 40, 0xb0c8ff);
-        // A loose cable sags across close overhead, a dark line against the ceiling.
+        // A dead tube close overhead, and a loose cable sagging across close overhead, a dark line against the ceiling.
+        at.Facing(860, () => at.TubeLight(1290, 326, 220, null));
         at.Cable(560, -30, 2060, -30, 150, 0x0c0a14, 16);
         at.Cable(900, -30, 2200, -30, 90, 0x16121e, 10);
         at.Crack(860, 1040, 260, 170);

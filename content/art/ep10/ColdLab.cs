@@ -43,13 +43,15 @@ sealed class ColdLab : IPainter
                 at.Fill(Rect(wall.Left, 728, wall.Width, 12), Material.Painted(0x3a6a9a).Shaded(Paint.Down, 0.1f, -0.2f));
                 at.Streaks(wall, 40, ((Ink)0x5a6a7a).Alpha(0.25f));
                 at.Frost(wall, 120, 0.7f);
-                // The cold settles: the wall greys towards the floor.
+                // Shadow gathers under the ceiling, and the cold settles: the wall greys towards the floor.
+                at.Fill(Rect(wall.Left, 180, wall.Width, 110), Paint.Down(((Ink)0x1a2838).Alpha(0.35f), ((Ink)0x1a2838).Alpha(0)));
                 at.Fill(Rect(wall.Left, 560, wall.Width, 260), Paint.Down(((Ink)0x1a2838).Alpha(0), ((Ink)0x1a2838).Alpha(0.32f)));
             }, floor =>
             {
                 at.Tiles(floor, 200, 200, Material.Stone(0xaab8c4));
                 at.Stains(floor, 20, ((Ink)0x3a4a5a).Alpha(0.18f));
                 at.Frost(floor, 140, 0.5f);
+                at.Fill(floor, Paint.Down(((Ink)0x1a2838).Alpha(0), ((Ink)0x1a2838).Alpha(0), ((Ink)0x101a26).Alpha(0.45f)));
             },
                 ceiling => at.Ribbed(ceiling, 70, Material.Painted(0x8796a6)));
             Dressing(at);
@@ -127,6 +129,11 @@ sealed class ColdLab : IPainter
             });
             // Beams across the ceiling, and cold fog lying low over the floor in the store's light.
             at.Box(400, 180, 620, 1900, 30, 50, Material.Painted(0x4e5e70));
+            at.Facing(620, () => at.Icicles(380, 2320, 210, 36));
+            foreach (var (x, y, angle) in new[] { (410f, 200f, 40f), (410f, 780f, -40f), (1150f, 240f, 60f) })
+            {
+                at.FrostFern(x, y, 120, angle, ((Ink)0xf4faff).Alpha(0.5f));
+            }
             at.Glow(Oval(1540, 900, 520, 120), 0xeaf4ff, 0.3f);
             at.Mist(Rect(700, 800, 1300, 200), 0xdceaf6, 0.22f, 10);
             at.Fill(Rect(1150, 806, 780, 26, 12), ((Ink)0xf4faff).Alpha(0.55f), 10);
