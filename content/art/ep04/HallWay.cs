@@ -93,8 +93,7 @@ sealed class HallWay : IPainter
         at.Glow(Oval(1290, 690, 330, 70), 0xd8e8ff, 0.45f);
         at.Glow(Oval(1290, 640, 200, 30), 0xd8e8ff, 0.35f);
         at.Puddle(1250, 990, 220, 40, 0xb0c8ff);
-        // A dead tube close overhead, and a loose cable sagging across close overhead, a dark line against the ceiling.
-        at.Facing(860, () => at.TubeLight(1290, 326, 220, null));
+        // A loose cable sagging across close overhead, a dark line against the ceiling.
         at.Cable(560, -30, 2060, -30, 150, 0x0c0a14, 16);
         at.Cable(900, -30, 2200, -30, 90, 0x16121e, 10);
         at.Crack(860, 1040, 260, 170);
@@ -226,6 +225,8 @@ sealed class HallWay : IPainter
         at.CeilingTray(1150, Ceiling, 14, 90, 0, 1150, [0x14141c, 0x3a3650, 0x6a2a22], 230);
         at.Duct(1380, Ceiling, 70, 36, 0, 1150, Material.Metal(0x6a6880), 260);
         at.Pipe(Material.Metal(0x6a6480), 12, 1110, 610, 1110, 324);
+        // A dead tube nearer in, hung below the tray and duct.
+        at.Facing(820, () => at.TubeLight(1290, 352, 200, null));
         at.OnSide(Left, () =>
         {
             at.WallVent(Rect(40, 420, 120, 90), Material.Painted(0x4a4662));
