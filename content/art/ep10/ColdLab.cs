@@ -139,6 +139,11 @@ sealed class ColdLab : IPainter
             at.Fill(Rect(1150, 806, 780, 26, 12), ((Ink)0xf4faff).Alpha(0.55f), 10);
             at.BloomPatch(1560, 940, 70, 8);
             at.Mycelium(1560, 950, 260, -160, 40, 5);
+            // A rimed riser close in at the right, dark against the bench: the cold store's return line.
+            at.Pipe(Material.DarkSteel.Shade(-0.35f), 50, 1972, -40, 1972, 1120);
+            at.Frost(Rect(1947, -40, 50, 1160), 24, 0.5f);
+            foreach (var y in (float[])[240, 700]) at.Solid(Rect(1941, y, 62, 24, 4), Material.DarkSteel.Shade(-0.2f), 2);
+            at.Icicles(1945, 2000, 264, 40);
             // A duct close overhead on the near left.
             at.Pipe(Material.DarkSteel.Shade(-0.4f), 70, -40, 60, 900, 60, 900, -40);
         });
