@@ -24,6 +24,8 @@ sealed class HallWay : IPainter
             FarEnd(at);
             LeftWall(at);
             RightWall(at);
+            Services(at);
+            Stores(at);
             Growth(at);
             Cart(at);
         });
@@ -47,13 +49,15 @@ sealed class HallWay : IPainter
         hall.Layer("to-lobby", at => at.ExitArrow(640, 960, 180)).Area(Around(640, 960, 140, 110));
         hall.Layer("flicker", at => at.Facing(500, () => at.TubeLight(1290, 330, 220, 0xd8e8ff))).Area(View.Project(Around(1290, 330, 250, 60), 500));
 
-        hall.Ambient(0x4c5070, vignette: 0.66f);
-        hall.Light(1290, 520, 360, 260, 0x9fc8ff, 0.6f);
-        hall.Light(780, 520, 420, 420, Lilac, 0.75f);
-        hall.Light(1000, 600, 280, 300, 0xffd8a0, 0.55f);
-        hall.Light(1700, 560, 320, 400, Violetlight, 0.75f);
-        hall.Light(1300, 880, 600, 220, 0xc0d8ff, 0.65f);
-        hall.Light(1290, 170, 600, 200, 0xd8e8ff, 0.55f);
+        // One cold key light from the tube over the shutter, pooled on the floor; the side walls fall away into violet dark.
+        hall.Ambient(0x383c5c, vignette: 0.72f);
+        hall.Light(1290, 500, 300, 240, 0xb8d8ff, 0.9f);
+        hall.Light(1290, 760, 520, 260, 0xc8dcff, 0.7f);
+        hall.Light(780, 480, 380, 360, Lilac, 0.7f);
+        hall.Light(1000, 600, 260, 280, 0xffd8a0, 0.45f);
+        hall.Light(1720, 520, 320, 380, Violetlight, 0.75f);
+        hall.Light(1300, 900, 560, 200, 0xc0d8ff, 0.5f);
+        hall.Light(1290, 190, 560, 170, 0xd8e8ff, 0.5f);
     }
 
     static Shape OnLeftWall(Shape zy) => zy.Transformed(View.Side(Left));
@@ -77,6 +81,7 @@ sealed class HallWay : IPainter
                 at.Tiles(floor, 130, 130, Material.Stone(0x6d6a7c));
                 at.Fill(Rect(floor.MidX - 40, floor.Top, 80, floor.Height), ((Ink)0xd9b23c).Alpha(0.25f));
                 at.Stains(floor, 24, Ink.Black.Alpha(0.25f));
+                at.Fill(floor, Paint.Down(Ink.Black.Alpha(0), Ink.Black.Alpha(0), Ink.Black.Alpha(0.35f)));
             },
             ceiling => at.Ribbed(ceiling, 60, Material.Painted(0x3a3650), upright: false));
         at.OnSide(Left, () =>
@@ -85,8 +90,12 @@ sealed class HallWay : IPainter
             at.Pipe(Material.Metal(0x8a8098), 20, 0, 345, 1200, 345);
             at.Pipe(Material.Copper, 10, 0, 362, 1200, 362);
         });
-        at.Glow(Oval(1290, 690, 330, 70), 0xd8e8ff, 0.35f);
+        at.Glow(Oval(1290, 690, 330, 70), 0xd8e8ff, 0.45f);
+        at.Glow(Oval(1290, 640, 200, 30), 0xd8e8ff, 0.35f);
         at.Puddle(1250, 990, 220, 40, 0xb0c8ff);
+        // A loose cable sagging across close overhead, a dark line against the ceiling.
+        at.Cable(560, -30, 2060, -30, 150, 0x0c0a14, 16);
+        at.Cable(900, -30, 2200, -30, 90, 0x16121e, 10);
         at.Crack(860, 1040, 260, 170);
     }
 
@@ -196,6 +205,12 @@ sealed class HallWay : IPainter
         at.Box(x, 600, z, width, 6, depth, Material.DarkSteel);
         at.Box(x, top, z, width, 10, depth, Material.Metal(0x6a6e80));
         at.Carton(x + 10, top, z + 10, 70, 34, 50);
+        // A dust sheet left folded on the bottom shelf, dark and plainly not worth a look.
+        at.Facing(z + depth - 30, () =>
+        {
+            at.Plump(Blob(x + 90, 600, x + 96, 588, x + 140, 584, x + 166, 590, x + 168, 600), Material.Cloth(0x4a4660), 6);
+            at.Seam(Line(x + 100, 594, x + 160, 592), 1.5f);
+        });
         at.OnLevel(top, () =>
         {
             at.Worn(Rect(x, z, width, depth), 1.6f);
@@ -204,8 +219,55 @@ sealed class HallWay : IPainter
         at.Facing(z + depth, () => at.Worn(Rect(x, top, width, 10), 1.4f));
     }
 
+    /// <summary>What runs the hallway: a cable tray and a duct under the ceiling, conduit and vents on the walls.</summary>
+    static void Services(Brush at)
+    {
+        at.CeilingTray(1150, Ceiling, 14, 90, 0, 1150, [0x14141c, 0x3a3650, 0x6a2a22], 230);
+        at.Duct(1380, Ceiling, 70, 36, 0, 1150, Material.Metal(0x6a6880), 260);
+        at.Pipe(Material.Metal(0x6a6480), 12, 1110, 610, 1110, 324);
+        // A dead tube nearer in, hung below the tray and duct.
+        at.Facing(820, () => at.TubeLight(1290, 352, 200, null));
+        at.OnSide(Left, () =>
+        {
+            at.WallVent(Rect(40, 420, 120, 90), Material.Painted(0x4a4662));
+            at.Conduit(7, 0, 390, 260, 390, 260, 600);
+            at.Placard(Rect(170, 440, 60, 44, 4), 0x2a2638, Polygon(200, 464, 14, 3).Turned(-90, 200, 464), 0xb8962c);
+            at.Fill(Glyphs("4", 662, 470, 100), ((Ink)0xc8c0e0).Alpha(0.18f));
+            at.Streaks(Rect(0, Ceiling, 1200, Floor - Ceiling), 24, ((Ink)0x14101c).Alpha(0.35f));
+            at.Fill(Rect(0, Floor - 130, 1200, 130), Paint.Down(Ink.Black.Alpha(0), Ink.Black.Alpha(0.35f)));
+        });
+        at.OnSide(Right, () =>
+        {
+            at.WallVent(Rect(40, 470, 110, 80), Material.Painted(0x4a4662));
+            at.Conduit(7, 0, 372, 180, 372, 180, 600);
+            at.Pipe(Material.Copper.Shade(-0.3f), 10, 0, 600, 1200, 600);
+            at.Placard(Rect(60, 400, 70, 44, 4), 0x2a2638, Arrow(95, 422, 24, 180), 0x8a86a0);
+            at.Streaks(Rect(0, Ceiling, 1200, Floor - Ceiling), 24, ((Ink)0x14101c).Alpha(0.35f));
+            at.Fill(Rect(0, Floor - 130, 1200, 130), Paint.Down(Ink.Black.Alpha(0), Ink.Black.Alpha(0.35f)));
+        });
+        at.OnLevel(Floor, () =>
+        {
+            at.Grating(Rect(Left + 4, 120, 60, 700), 60, 18, 0x22202e, 3);
+            at.Scratches(Rect(Left, 0, Right - Left, 1200), 40);
+            foreach (var x in (float[])[Left + 8, Right - 20]) at.Fill(Rect(x, 0, 12, 1200), ((Ink)0xd9b23c).Alpha(0.35f));
+        });
+    }
+
+    /// <summary>Stores left to wait at the far end, dark and out of the way of the devices.</summary>
+    static void Stores(Brush at)
+    {
+        at.Crate(1104, Floor, 40, 70, 56, 70, Material.Wood(0x5a4a3a));
+        at.Crate(1108, Floor - 56, 50, 56, 40, 56, Material.Wood(0x4a3c30));
+        at.Drum(1450, Floor, 80, 80, 0x3a3a5a);
+        at.Carton(1404, Floor, 150, 46, 30, 40);
+        at.Tin(1125, Floor, 250, 10, 22, 0x6a2a22);
+    }
+
     static void Growth(Brush at)
     {
+        // The bloom has found the corner by the shutter and threads up the wall towards the tube's warmth.
+        at.Mycelium(1106, 610, 220, -100, 30, 5);
+        at.Mycelium(1474, 610, 200, -80, 30, 4);
         at.Mycelium(1220, 625, 200, -160, 50, 6);
         at.Mycelium(1380, 625, 180, -20, 50, 5);
         at.BloomPatch(1180, 640, 50, 5);

@@ -43,13 +43,18 @@ sealed class ColdLab : IPainter
                 at.Fill(Rect(wall.Left, 728, wall.Width, 12), Material.Painted(0x3a6a9a).Shaded(Paint.Down, 0.1f, -0.2f));
                 at.Streaks(wall, 40, ((Ink)0x5a6a7a).Alpha(0.25f));
                 at.Frost(wall, 120, 0.7f);
+                // Shadow gathers under the ceiling, and the cold settles: the wall greys towards the floor.
+                at.Fill(Rect(wall.Left, 180, wall.Width, 110), Paint.Down(((Ink)0x1a2838).Alpha(0.35f), ((Ink)0x1a2838).Alpha(0)));
+                at.Fill(Rect(wall.Left, 560, wall.Width, 260), Paint.Down(((Ink)0x1a2838).Alpha(0), ((Ink)0x1a2838).Alpha(0.32f)));
             }, floor =>
             {
                 at.Tiles(floor, 200, 200, Material.Stone(0xaab8c4));
                 at.Stains(floor, 20, ((Ink)0x3a4a5a).Alpha(0.18f));
                 at.Frost(floor, 140, 0.5f);
+                at.Fill(floor, Paint.Down(((Ink)0x1a2838).Alpha(0), ((Ink)0x1a2838).Alpha(0), ((Ink)0x101a26).Alpha(0.45f)));
             },
                 ceiling => at.Ribbed(ceiling, 70, Material.Painted(0x8796a6)));
+            Dressing(at);
             // Ceiling: a cable tray, a duct, and tube lights in rows.
             at.OnLevel(180, () => at.CableTray(Rect(460, 0, 80, 1400), 110, Material.Steel, 0x23282d, 0x3b5a78, 0x2a2f36));
             at.Box(1300, 180, 0, 600, 50, 110, Material.Painted(0xb8c6d2));
@@ -122,8 +127,23 @@ sealed class ColdLab : IPainter
                 at.Fill(Rect(1300, 500, 90, 700), 0x6a7a8a);
                 at.Grating(Rect(1300, 500, 90, 700), 90, 16, 0x8a9aaa, 3);
             });
+            // Beams across the ceiling, and cold fog lying low over the floor in the store's light.
+            at.Box(400, 180, 620, 1900, 30, 50, Material.Painted(0x4e5e70));
+            at.Facing(620, () => at.Icicles(380, 2320, 210, 36));
+            foreach (var (x, y, angle) in new[] { (410f, 200f, 40f), (410f, 780f, -40f), (1150f, 240f, 60f) })
+            {
+                at.FrostFern(x, y, 120, angle, ((Ink)0xf4faff).Alpha(0.5f));
+            }
+            at.Glow(Oval(1540, 900, 520, 120), 0xeaf4ff, 0.3f);
+            at.Mist(Rect(700, 800, 1300, 200), 0xdceaf6, 0.22f, 10);
+            at.Fill(Rect(1150, 806, 780, 26, 12), ((Ink)0xf4faff).Alpha(0.55f), 10);
             at.BloomPatch(1560, 940, 70, 8);
             at.Mycelium(1560, 950, 260, -160, 40, 5);
+            // A rimed riser close in at the right, dark against the bench: the cold store's return line.
+            at.Pipe(Material.DarkSteel.Shade(-0.35f), 50, 1972, -40, 1972, 1120);
+            at.Frost(Rect(1947, -40, 50, 1160), 24, 0.5f);
+            foreach (var y in (float[])[240, 700]) at.Solid(Rect(1941, y, 62, 24, 4), Material.DarkSteel.Shade(-0.2f), 2);
+            at.Icicles(1945, 2000, 264, 40);
             // A duct close overhead on the near left.
             at.Pipe(Material.DarkSteel.Shade(-0.4f), 70, -40, 60, 900, 60, 900, -40);
         });
@@ -142,12 +162,49 @@ sealed class ColdLab : IPainter
         room.Spot("terminal", Rect(540, 460, 300, 220));
         room.Spot("battery", Rect(880, 520, 200, 200));
         room.Layer("back", at => at.ExitArrow(350, 900, 180)).Area(Around(350, 900, 200, 200));
-        room.Ambient(0x9aaec8, vignette: 0.65f);
-        room.Light(1540, 520, 760, 520, 0xeaf4ff, 0.9f);
-        room.Light(800, 600, 500, 360, 0xeaf4ff, 0.55f);
+        // The ceiling tubes pool their light on the cold store and the desk; the corners and the near floor fall to blue.
+        room.Ambient(0x52647e, vignette: 0.8f);
+        room.Light(1540, 540, 640, 440, 0xeaf4ff, 1.05f);
+        room.Light(760, 600, 440, 320, 0xeaf4ff, 0.8f);
         room.Light(1300, 200, 900, 200, 0xffffff, 0.3f);
-        room.Light(1560, 930, 300, 160, Ink.Teal, 0.5f);
+        room.Light(2130, 620, 260, 300, 0xd0e4ff, 0.45f);
+        room.Light(1560, 930, 320, 170, Ink.Teal, 0.65f);
     }
+
+    /// <summary>Years of cold work: gas bottles chained to the wall, a dewar and sample crates, placards, conduit, drifts of rime.</summary>
+    static void Dressing(Brush at)
+    {
+        // Conduit down the wall to the battery's socket, and placards beside the cold store.
+        at.Conduit(8, 760, 232, 760, 420, 1020, 420, 1020, 520);
+        at.Placard(Rect(720, 300, 90, 70, 4), 0x3a6a9a, Marks_Snow(765, 335, 22), 0xe8f0f6);
+        at.Placard(Rect(1960, 200, 70, 52, 4), 0xe8c040, Polygon(1995, 230, 16, 3).Turned(-90, 1995, 230), 0x2a2416);
+        // Gas bottles chained against the back wall at the left.
+        foreach (var (i, x) in ((float[])[440, 486]).Index())
+        {
+            at.Lathe(x, 820, 30, Material.Painted(i == 0 ? 0x3a5a7a : 0x5a6a78), 20, 0, 20, 220, 16, 236, 8, 244, 8, 262);
+            at.Frost(Rect(x - 22, 600, 44, 220), 20, 0.6f);
+        }
+        at.Facing(40, () => at.Chain(420, 660, 660, 10, Material.Steel));
+        at.Facing(40, () => at.Tube(Line(420, 660, 510, 660), Material.Steel, 4));
+        // A clipboard dropped on the floor in front of the store, and a floor drain rimed over.
+        at.OnLevel(820, () =>
+        {
+            at.Note(Rect(1100, 140, 70, 90), -24, ink: 0x8a98a8);
+            at.Solid(Oval(880, 120, 50, 34), Material.DarkSteel, 2);
+            at.Grating(Oval(880, 120, 42, 28), 84, 8, 0x1a2430, 2);
+        });
+        // Rime drifted along the foot of the walls, and bootprints through it to the store.
+        at.OnLevel(820, () =>
+        {
+            at.Fill(Rect(400, 0, 1900, 40), ((Ink)0xf0f8ff).Alpha(0.45f), 14);
+            foreach (var (i, z) in Spread(60, 560, 8).Index())
+            {
+                at.Fill(Oval(1050 + (i % 2) * 50 - i * 30, z, 18, 30), ((Ink)0x2a3a4a).Alpha(0.16f), 3);
+            }
+        });
+    }
+
+    static Shape Marks_Snow(float x, float y, float radius) => Group(Enumerable.Range(0, 3).Select(i => Rect(x - radius, y - 2, radius * 2, 4).Turned(60 * i, x, y)));
 
     static void Forbidden(Painting room)
     {
