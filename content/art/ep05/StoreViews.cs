@@ -175,8 +175,9 @@ sealed class StoreViews : IPainter
             at.Plump(Blob(980, 600, 1120, 590, 1180, 630, 1080, 660, 960, 650), Material.Cloth(0xc9b48a), 14);
             at.Note(Rect(110, 130, 240, 200), -5, () =>
             {
-                at.Stroke(Arc(230, 230, 60, 200, -250), 0x27344d, 8);
-                at.Fill(Shapes.Arrow(178, 200, 34, -60), 0x27344d);
+                // Round the tin the other way from a clock's hands: the head at the top right points up and left.
+                at.Stroke(Arc(230, 230, 60, -20, 250), 0x27344d, 8);
+                at.Fill(Shapes.Arrow(282, 200, 34, -120), 0x27344d);
                 at.Fill(Circle(230, 230, 24), 0x3f8a3a);
             });
         });

@@ -68,4 +68,6 @@ enum Line
     Coat,
     RedBox,
     Crate,
+    CrankWrongWay,
+    Dial,
 }
