@@ -325,6 +325,11 @@ sealed class StoreViews : IPainter
         });
         view.Layer("mask", at => at.At(820, 480, 0.9f, () => Items.Mask(at, withCartridge: false)));
         view.Spot("coat", Rect(280, 70, 180, 570));
+        // The rest of the locker answers too, if only to say that it holds nothing needed.
+        view.Spot("blanket", Rect(550, 222, 220, 88));
+        view.Spot("tins", Rect(870, 200, 290, 100));
+        view.Spot("photo", Rect(1040, 360, 140, 170));
+        view.Spot("box", Rect(540, 640, 330, 190));
         view.Ambient(0x4a5852, vignette: 0.6f);
         view.Light(720, 120, 900, 520, Tube, 0.8f);
         view.Light(820, 480, 420, 360, Tube, 0.4f);

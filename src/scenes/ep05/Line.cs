@@ -70,4 +70,5 @@ enum Line
     Crate,
     CrankWrongWay,
     Dial,
+    LockerOdds,
 }

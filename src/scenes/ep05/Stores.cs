@@ -130,6 +130,7 @@ static class Stores
         var inside = episode.CloseUp("locker");
         room["locker-open"].OnTap(Open(inside));
         inside["coat"].OnTap(Sound(sfx_cloth), Say(Line.LockerCoat));
+        foreach (var odds in new[] { "blanket", "tins", "photo", "box" }) inside[odds].OnTap(Say(Line.LockerOdds));
         inside["mask"].OnTap(Give(Item.Mask), Done(room["locker-open"]), Say(Line.MaskWithoutCartridge));
 
         var view = episode.CloseUp("locker-lock", searchable: false);
