@@ -31,6 +31,11 @@ sealed class BedViews : IPainter
     /// <summary>The middle of the radio's voice, clear of the loudspeaker that starts it.</summary>
     public const float VoiceX = 954;
 
+    /// <summary>Where the dial's scale runs, and where a frequency stands on it.</summary>
+    const float DialLeft = 800, DialWidth = 260, DialFrom = 88, DialTo = 108;
+
+    static float DialX(float frequency) => DialLeft + (frequency - DialFrom) / (DialTo - DialFrom) * DialWidth;
+
     public void PaintInto(Gallery gallery)
     {
         Radio(gallery.CloseUp("ep05/radio", new(720, -200, 2200)));
@@ -56,7 +61,7 @@ sealed class BedViews : IPainter
                     var y = 76 + place * 120f;
                     at.Stammer(place, 88, y, 34, 0x1a2438);
                     at.Fill(Arrow(82, y + 64, 26), 0x1a2438);
-                    at.PasswordPlace(place, 112, y + 44, 30, 0xa02818);
+                    at.PasswordPlace(place, 112, y + 44, 30, StammerInk);
                     if (place < 4) at.Stroke(Line(50, y + 104, 344, y + 104), ((Ink)0x1a2438).Alpha(0.25f), 1.5f);
                 }
             });
@@ -68,8 +73,20 @@ sealed class BedViews : IPainter
             at.Shadow(body.Inset(-10), 24, 0.7f);
             at.Solid(body, Material.Plastic(0x55604a), 8, 10);
             at.Worn(body, 1.6f);
+            // The speaker's opening, empty: its mounting ring, four bare screw holes and two loose wires hanging out.
             at.Recess(Rect(420, 340, 300, 300, 20), Material.Rubber, 14);
-            at.Cable(480, 380, 560, 520, 60, 0xc03a2a, 6);
+            at.Fill(Circle(570, 490, 118), 0x06080a);
+            at.Stroke(Circle(570, 490, 118), 0x3a3e44, 10);
+            at.Stroke(Circle(570, 490, 92), ((Ink)0xe8f1f2).Alpha(0.18f), 3);
+            foreach (var (hx, hy) in new[] { (452f, 372f), (688f, 372f), (452f, 608f), (688f, 608f) })
+            {
+                at.Fill(Circle(hx, hy, 10), 0x0a0a0a);
+                at.Stroke(Circle(hx, hy, 11), ((Ink)0xc8c8c0).Alpha(0.5f), 2);
+            }
+            at.Cable(520, 400, 540, 560, 50, 0xc03a2a, 6);
+            at.Cable(600, 400, 610, 575, 40, 0x2a2a2a, 6);
+            at.Fill(Circle(540, 562, 7), 0xc8803a);
+            at.Fill(Circle(610, 577, 7), 0xc8803a);
             at.Display(Rect(760, 340, 340, 120, 10), 0x202820);
             at.Crack(800, 360, 200, 20);
             at.Recess(Circle(1060, 600, 40), Material.Rubber, 8);
@@ -96,7 +113,19 @@ sealed class BedViews : IPainter
             at.Fill(Rect(770, 350, 320, 100, 8), 0x0a1410);
             at.Tube(Line(1100, 290, 1180, 80), Material.Chrome, 8);
             at.At(940, 600, 0.8f, 180, () => Items.Crank(at));
+            // The dial's scale over the display, 88 to 108, with a tick for each of the ten stations along it.
+            at.Recess(Rect(DialLeft - 44, 298, DialWidth + 100, 34, 6), Material.Rubber, 4);
+            at.Fill(Glyphs("88", DialLeft - 24, 315, 16, mono: true), 0xd8d0b8);
+            at.Fill(Glyphs("108", DialLeft + DialWidth + 30, 315, 16, mono: true), 0xd8d0b8);
+            at.Stroke(Line(DialLeft, 322, DialLeft + DialWidth, 322), ((Ink)0xd8d0b8).Alpha(0.6f), 2);
+            foreach (var station in Answers.Frequencies) at.Stroke(Line(DialX(station), 306, DialX(station), 322), 0xd8d0b8, 3);
         }).Hidden();
+        view.Spot("dial", Rect(DialLeft - 44, 298, DialWidth + 100, 34));
+        // The needle over the station tuned, one for each station, lit while the radio plays.
+        foreach (var (station, i) in Answers.Frequencies.Select((station, i) => (station, i)))
+        {
+            view.Layer($"needle-{i}", at => at.Glowing(() => at.Fill(Rect(DialX(station) - 3, 300, 6, 30, 2), 0xff5a3a))).Hidden();
+        }
         view.Spot("wound", Around(960, 610, 240, 80));
         view.Layer("lcd", at => at.Glowing(() => at.Fill(Rect(770, 350, 320, 100, 8), ((Ink)0x3a8a6a).Alpha(0.6f)))).Hidden();
         // A box for each digit a station reads out, behind the loudspeaker that starts each row of the card above.
@@ -166,7 +195,7 @@ sealed class BedViews : IPainter
                     var y = 90 + place * 146f;
                     at.Stammer(place, 360, y, 58, 0x27344d);
                     at.Fill(Arrow(760, y + 32, 60), 0x27344d);
-                    at.PasswordPlace(place, 830, y - 6, 48, 0xb8352a);
+                    at.PasswordPlace(place, 830, y - 6, 48, StammerInk);
                 }
             });
             at.Pin(720, 56, 12, 0xd8402f);

@@ -123,7 +123,8 @@ sealed class LivingRoom : IPainter
         at.HandWheel(StoresDoor.Bounds.MidX, 600, 50, Material.Painted(0xb8412e), 4, 12);
         at.Recess(Around(StoresDoor.Bounds.MidX, 470, 70, 40, 6), Material.Rubber, 3);
         at.Glowing(() => at.Fill(Around(StoresDoor.Bounds.MidX, 470, 60, 30, 4), Paint.Down(0x9fd8c8, 0x3a6a5a)));
-        at.ExitArrow(StoresDoor.Bounds.MidX, 355, 0);
+        // Over the hatch on the wall, clear of its frame: the hatch itself is the way through.
+        at.ExitArrow(StoresDoor.Bounds.MidX, 318, 0);
         at.Creeping(1485, 760, 120, -60);
     }
 

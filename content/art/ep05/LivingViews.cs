@@ -223,7 +223,8 @@ sealed class LivingViews : IPainter
         view.Layer("dispensing", at => at.Glowing(() => at.Fill(Rect(290, 100, 860, 380, 14), ((Ink)0x5ff5d0).Alpha(0.35f)))).Hidden();
         foreach (var ((name, paint), x) in foods.Zip(Spread(500, 860, 3)))
         {
-            view.Layer($"tray-{name}", at => at.At(x, 690, 0.5f, () => paint(at))).Hidden();
+            // What lies in the tray is taken by a tap anywhere over its own third of the tray.
+            view.Layer($"tray-{name}", at => at.At(x, 690, 0.5f, () => paint(at))).Area(Around(x, 690, 180, 200)).Hidden();
         }
         view.Light(720, 300, 900, 600, Lamplight, 0.7f);
     }

@@ -33,6 +33,9 @@ static class Shelter
     /// The stammer that marks a place of the password, drawn the way the radio's display shows a voice: a loudspeaker, then
     /// five dark boxes, the repeated ones lit and each with the same x, the digit said again, and every other one a dim dash.
     /// </summary>
+    /// <summary>The red of the digit a voice repeats, on the card and in the code's box it fills.</summary>
+    public static readonly Ink StammerInk = 0xb8352a;
+
     public static void Stammer(this Brush at, int place, float x, float y, float box, Ink ink)
     {
         var (first, count) = Answers.Stammers[place];
@@ -49,9 +52,10 @@ static class Shelter
                 at.Fill(Rect(cell.MidX - box * 0.2f, cell.MidY - box * 0.04f, box * 0.4f, box * 0.08f, box * 0.04f), Screen.Alpha(0.35f));
                 continue;
             }
-            at.Fill(cell.Inset(box * 0.08f), Screen.Alpha(0.3f));
+            // The digit said twice is the same red x as the one in the code's box: that digit, not its place, goes there.
+            at.Fill(cell.Inset(box * 0.08f), StammerInk);
             at.Stroke(cell, ((Ink)0xe8f1f2).Alpha(0.85f), box * 0.08f);
-            at.Fill(Glyphs("x", cell.MidX, cell.MidY - box * 0.06f, box * 0.5f), 0xe8f1f2);
+            at.Fill(Glyphs("x", cell.MidX, cell.MidY - box * 0.06f, box * 0.5f), 0xf2ead6);
         }
     }
 

@@ -175,8 +175,9 @@ sealed class StoreViews : IPainter
             at.Plump(Blob(980, 600, 1120, 590, 1180, 630, 1080, 660, 960, 650), Material.Cloth(0xc9b48a), 14);
             at.Note(Rect(110, 130, 240, 200), -5, () =>
             {
-                at.Stroke(Arc(230, 230, 60, 200, -250), 0x27344d, 8);
-                at.Fill(Shapes.Arrow(178, 200, 34, -60), 0x27344d);
+                // Round the tin the other way from a clock's hands: the head at the top right points up and left.
+                at.Stroke(Arc(230, 230, 60, -20, 250), 0x27344d, 8);
+                at.Fill(Shapes.Arrow(282, 200, 34, -120), 0x27344d);
                 at.Fill(Circle(230, 230, 24), 0x3f8a3a);
             });
         });
@@ -324,6 +325,11 @@ sealed class StoreViews : IPainter
         });
         view.Layer("mask", at => at.At(820, 480, 0.9f, () => Items.Mask(at, withCartridge: false)));
         view.Spot("coat", Rect(280, 70, 180, 570));
+        // The rest of the locker answers too, if only to say that it holds nothing needed.
+        view.Spot("blanket", Rect(550, 222, 220, 88));
+        view.Spot("tins", Rect(870, 200, 290, 100));
+        view.Spot("photo", Rect(1040, 360, 140, 170));
+        view.Spot("box", Rect(540, 640, 330, 190));
         view.Ambient(0x4a5852, vignette: 0.6f);
         view.Light(720, 120, 900, 520, Tube, 0.8f);
         view.Light(820, 480, 420, 360, Tube, 0.4f);

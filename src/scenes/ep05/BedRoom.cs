@@ -42,8 +42,10 @@ static class BedRoom
         foreach (var part in new[] { "mended", "power", "left", "right" }) view[part].Object.Show();
         // The back goes on over the broken radio, and goes with it once the mended one shows.
         var broken = view.Part("broken-radio", view["broken"], view["speaker-socket"], view["crank-socket"], view["speaker"], view["crank"], view["cover"]);
-        var mended = view.Part("mended-radio", view["mended"], view["wound"], view["lcd"], view["voice-bg"], view["tuning"], view["frequency"],
-            view["power-led"], view["power"], view["left"], view["right"]).Hidden();
+        var needles = Enumerable.Range(0, Answers.Frequencies.Length).Select(i => view[$"needle-{i}"]).ToArray();
+        view["dial"].OnTap(Say(Line.Dial));
+        var mended = view.Part("mended-radio", [view["mended"], view["wound"], view["lcd"], view["voice-bg"], view["tuning"], view["frequency"],
+            view["power-led"], view["power"], view["left"], view["right"], view["dial"], .. needles]).Hidden();
         var radio = view.Add(new Puzzle_EP5_Radio
         {
             obj_radio_destroy = broken,
@@ -59,10 +61,29 @@ static class BedRoom
             arr_frequency = Answers.Frequencies,
             obj_tuning = view["tuning"],
         });
+        view.Add(new Needle(frequency, [.. needles.Select(needle => needle.Object)]));
         view["power"].OnPress(radio.Click_Power);
         view["left"].OnPress(radio.Click_Left);
         view["right"].OnPress(radio.Click_Right);
         return (radio, [hasSpeaker, hasCrank]);
+    }
+
+    /// <summary>Lights the needle over the station nearest the frequency shown, while the display is lit.</summary>
+    sealed class Needle(Label frequency, SceneObject[] needles) : Component
+    {
+        protected override void OnFrame()
+        {
+            var lit = -1;
+            if (frequency.Object.IsActive && float.TryParse(frequency.Text, out var shown))
+            {
+                lit = Answers.Frequencies.Select((station, i) => (Distance: MathF.Abs(station - shown), i)).Min().i;
+            }
+            for (var i = 0; i < needles.Length; i++)
+            {
+                if (i == lit) needles[i].Show();
+                else needles[i].Hide();
+            }
+        }
     }
 
     /// <summary>The heater: three wheels of four pieces, and a ringed place on each that wants the blue one.</summary>

@@ -68,4 +68,7 @@ enum Line
     Coat,
     RedBox,
     Crate,
+    CrankWrongWay,
+    Dial,
+    LockerOdds,
 }

@@ -102,6 +102,26 @@ static class Stores
             obj_can_lock = view["can"],
             obj_can_open = view["open-can"],
         });
+        view.Add(new WrongWay(crank.Object, view["can"].Object, episode.Outcome("crank-wrong-way", Say(Line.CrankWrongWay))));
+    }
+
+    /// <summary>Says so when the crank has gone a good way round clockwise with a tin in the clamp: the cutter only skids.</summary>
+    sealed class WrongWay(SceneObject crank, SceneObject tin, MyState said) : Component
+    {
+        const float Enough = 120;
+        float last, backwards;
+
+        protected override void OnFrame()
+        {
+            var angle = crank.Angle;
+            var step = (angle - last + 540) % 360 - 180;
+            last = angle;
+            if (!tin.IsActive) { backwards = 0; return; }
+            backwards = step < 0 ? backwards - step : 0;
+            if (backwards < Enough) return;
+            backwards = 0;
+            Outcome.Fire(said, showCusor: false);
+        }
     }
 
     /// <summary>The locker's circle lock. It keeps the mask.</summary>
@@ -110,6 +130,7 @@ static class Stores
         var inside = episode.CloseUp("locker");
         room["locker-open"].OnTap(Open(inside));
         inside["coat"].OnTap(Sound(sfx_cloth), Say(Line.LockerCoat));
+        foreach (var odds in new[] { "blanket", "tins", "photo", "box" }) inside[odds].OnTap(Say(Line.LockerOdds));
         inside["mask"].OnTap(Give(Item.Mask), Done(room["locker-open"]), Say(Line.MaskWithoutCartridge));
 
         var view = episode.CloseUp("locker-lock", searchable: false);
