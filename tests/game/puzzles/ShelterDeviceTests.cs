@@ -261,6 +261,31 @@ public sealed class ShelterDeviceTests : PlayTest
     }
 
     [Fact]
+    public void A_filter_taken_before_the_air_fails_does_not_come_back_to_the_bay()
+    {
+        var (console, _) = Furnish(BuildConsole);
+        var environment = Flag();
+        Play.Scripts.Add(new Puzzle_DeviceManager
+        {
+            device = console,
+            obj_condition_environmet = environment,
+            obj_condition_gas = Flag(),
+            filter_currentTime = 30,
+            temper_currentTime = 60,
+        });
+        Game.Wait(0.5);
+        console.state_dirty.Hide();
+
+        environment.Show();
+        Game.Wait(0.1);
+        Assert.Equal((true, false, false), (Play.Gauge.isWarning_filter, console.state_dirty.IsShown, console.state_clean.IsShown));
+
+        console.state_clean.Show();
+        Game.Wait(31);
+        Assert.Equal((true, true), (Play.Gauge.isWarning_filter, console.state_dirty.IsShown));
+    }
+
+    [Fact]
     public void The_cameras_want_the_radio_s_digits_and_the_third_one_moves_the_story_once()
     {
         var (cctv, radio) = Furnish(BuildCctv);

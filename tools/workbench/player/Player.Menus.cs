@@ -92,6 +92,12 @@ public sealed partial class Player
     /// <summary>Closes the topmost popup or panel with the back key, and tells whether there was one.</summary>
     bool CloseOnePanel()
     {
+        // The consent form is deaf to the back key and outlasts the settings that opened it: it wants an answer.
+        if (Scene.Find<ConsentForm>() is { Object.IsActive: true } form)
+        {
+            Click(Sight.Find("refuse", form.Object));
+            return true;
+        }
         var ui = Manager_UI.instance;
         var isOver = ui.isOpen_clear || ui.isOpen_GameOver;
         var isPanelOpen = ui.isOpen_pauseMenu || ui.isOpen_Guide || ui.isOpen_mission || ui.isOpen_inventory;

@@ -9,6 +9,8 @@ abstract class Episode12() : Walkthrough(12)
 
     protected override void Play()
     {
+        // The lift may have left the lobby before the first step, and only a ride leads back to it.
+        RideTo(Floor.Lobby);
         Tap("lobby", "fuse");
         Visit("directory");
         Solve("reception-drawer", () => Type(Answers.Reception));

@@ -26,6 +26,13 @@ public sealed class UI_GuideCtrl : Component
 
     protected override void OnCreate() => Instance.Claim(this);
 
+    // The guide outlasts the episode it was opened in, and the view whose touch it held went with that.
+    protected override void OnSceneLeft()
+    {
+        Manager_UI.instance.isOpen_Guide = false;
+        obj_root.SetActive(false);
+    }
+
     void SetOpen(bool open)
     {
         Manager_UI.instance.isOpen_Guide = open;

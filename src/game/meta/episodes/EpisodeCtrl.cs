@@ -91,7 +91,8 @@ public sealed class EpisodeCtrl : Component
     {
         foreach (var progress in JsonData.instance.dic_episodeSaveData.Values) progress.isClear = progress.isCompensation = false;
         JsonData.instance.Save_EpisodeSaveData();
-        Save_MyEpisodeNum(0);
+        // The pause menu offers the reset too, and the episode under way must go on knowing which it is.
+        if (!Instance.Exists<PlayCtrl>()) Save_MyEpisodeNum(0);
         Set_EpisodeItems();
         carousel.GoToPanel(0);
     }

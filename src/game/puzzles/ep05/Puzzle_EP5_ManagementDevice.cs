@@ -32,7 +32,8 @@ public sealed class Puzzle_EP5_ManagementDevice : Component
 
     public void FilterChange_Clean() => ShowFilter(isClean: true);
 
-    public void FilterChange_Dirty() => ShowFilter(isClean: false);
+    /// <summary>A filter clogs only where one is fitted: a bay that the player has emptied stays empty.</summary>
+    public void FilterChange_Dirty() => ShowFilter(isClean: false, isFitted: state_clean.IsShown || state_dirty.IsShown);
 
     public void TemperChange_Normal() => ShowTemperature(isNormal: true);
 
@@ -68,12 +69,12 @@ public sealed class Puzzle_EP5_ManagementDevice : Component
         foreach (var (place, mark) in marks.Index()) (answerNums[place], img_marks[place].Sprite) = (ReplaceNum(mark), sp_marks[mark]);
     }
 
-    void ShowFilter(bool isClean)
+    void ShowFilter(bool isClean, bool isFitted = true)
     {
         isEquip_cleanFilter = isClean;
         state_clean.SetActive(isClean);
         simbom_air_normal.SetActive(isClean);
-        state_dirty.SetActive(!isClean);
+        state_dirty.SetActive(!isClean && isFitted);
         simbol_air_warning.SetActive(!isClean);
     }
 

@@ -69,6 +69,21 @@ public sealed class BackKeyTests : EpisodeShellTest
     }
 
     [Fact]
+    public void A_guide_left_open_under_the_clear_screen_closes_with_the_episode()
+    {
+        Tap("guide-button");
+        Clear(0);
+        Game.Wait(3);
+        Game.Back();
+        AssertAsks("ui_returnMenu");
+
+        Tap("popup/yes");
+        Game.Wait(1.5);
+
+        Assert.Equal(("Title", false, false), (Scene.Name, Sight.Shows("guide"), Manager_UI.instance.isOpen_Guide));
+    }
+
+    [Fact]
     public void A_panel_left_open_does_not_count_as_open_in_the_next_episode()
     {
         Tap("inventory-button", "play/wallet", "episodes-tab");

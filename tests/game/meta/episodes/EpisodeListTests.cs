@@ -1,3 +1,5 @@
+using Coldbloom.Scenes;
+
 namespace Coldbloom.Tests;
 
 public sealed class EpisodeListTests : ShellTest
@@ -17,6 +19,19 @@ public sealed class EpisodeListTests : ShellTest
         Game.Drag(0.3, card, card + new Vector2(300, 0));
         Game.Wait(1);
         Assert.Equal(11, MiddleCard);
+    }
+
+    [Fact]
+    public void A_reset_from_the_pause_menu_leaves_the_episode_under_way_the_current_one()
+    {
+        static void Bare(SceneDraft scene) => PlayScreen.Build(scene).Opening.handEvents.Add(new() { myEventType = MyEventType.EpisodeTitle });
+        Start(new() { Scenes = new Dictionary<string, Action<SceneDraft>>(SceneCatalogue.All) { ["Episode_3"] = Bare } });
+        Tap("start", "go-to-3", "episode-3/play");
+        Game.WaitUntil(() => Sight.Tappable("pause-button") is not null);
+
+        Tap("pause-button", "episodes-tab", "reset", "popup/yes");
+
+        Assert.Equal(("Episode_3", 3, 3), (Scene.Name, EpisodeCtrl.instance.myEpisodeNum, Preferences.Get("my.episode")));
     }
 
     [Fact]
