@@ -63,7 +63,7 @@ sealed class GameWindow(WindowedGame game)
         {
             view.Show();
             MeasureChange(view.Name);
-            if (index == 0) Meter.ReportFrames("close-up", Frame, view.Name);
+            if (index == 0) Meter.ReportFrames("close-up", Frame);
             view.Hide();
         }
         CameraFilters.instance.Show_Filters(true);

@@ -14,7 +14,7 @@ static class Meter
     public static void ReportStart() => Report("start", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
 
     /// <summary>The middle frame's time, and the processor time of all threads for each, which holds up better on a busy machine.</summary>
-    /// <remarks>With a place, it is named as well, so that the heaviest places can be listed.</remarks>
+    /// <remarks>With a place, its processor time is reported under its name as well, so that the heaviest rooms can be listed.</remarks>
     public static void ReportFrames(string figure, Action frame, string? place = null)
     {
         for (var i = 0; i < WarmUpFrames; i++) frame();
