@@ -10,12 +10,12 @@ sealed class StationCloseUps : IPainter
     {
         Radio(gallery);
         CabinetLock(gallery);
-        Inside(gallery, "ep09/cabinet", "tray", at => at.At(720, 520, 0.9f, 0, () => Items.Tray(at, planted: false)));
+        Compartments.Locker(gallery);
         LampConsole(gallery);
         VaultLock(gallery);
-        Inside(gallery, "ep09/vault", "seed", at => at.At(720, 470, 0.8f, 8, () => Items.SeedPacket(at)));
+        Compartments.Vault(gallery);
         NutrientLock(gallery);
-        Inside(gallery, "ep09/nutrients", "vial", at => at.At(720, 460, 0.9f, 0, () => Items.Vial(at)));
+        Compartments.Nutrients(gallery);
         ChartView(gallery);
         ChamberView(gallery);
         Growth(gallery);
@@ -90,20 +90,6 @@ sealed class StationCloseUps : IPainter
             at.Fill(Poly(676, 672, 710, 648, 710, 696), 0xe8f2f2);
         }).Area(Around(720, 660, 500, 100));
         view.Light(720, 400, 800, 500, 0xe8f0ff, 0.6f);
-    }
-
-    static void Inside(Gallery gallery, string name, string layer, Action<Brush> item)
-    {
-        var view = gallery.CloseUp(name);
-        view.Layer("inside", at =>
-        {
-            Wall(at, view.All, Material.Metal(0x8a9aa4));
-            at.Recess(Rect(240, 80, 960, 700, 16), Material.DarkSteel.Shade(-0.5f), 20);
-            at.Solid(Rect(260, 620, 920, 24, 4), Material.Steel, 2, 4);
-            at.Frost(Rect(240, 80, 960, 700), 60, 0.4f);
-        });
-        view.Layer(layer, item);
-        view.Light(720, 300, 600, 400, 0xfff0d8, 0.7f);
     }
 
     static void LampConsole(Gallery gallery)
