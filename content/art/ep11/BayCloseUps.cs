@@ -48,7 +48,8 @@ sealed class BayCloseUps : IPainter
             // The instrument plate screwed to the flank: eight dead dials until a battery wakes them.
             var plate = Rect(120, 40, 1200, 760, 30);
             at.Housing(plate, Material.Painted(0xe6e2d6), 10, 6);
-            at.Worn(plate, 2);
+            at.Worn(plate, 1.2f);
+            at.Scratches(plate, 40);
             at.Handled(Around(720, 700, 420, 200), 10);
             for (var wheel = 0; wheel < 4; wheel++)
             {
