@@ -10,12 +10,12 @@ sealed class StationCloseUps : IPainter
     {
         Radio(gallery);
         CabinetLock(gallery);
-        Inside(gallery, "ep09/cabinet", "tray", at => at.At(720, 520, 0.9f, 0, () => Items.Tray(at, planted: false)));
+        Compartments.Locker(gallery);
         LampConsole(gallery);
         VaultLock(gallery);
-        Inside(gallery, "ep09/vault", "seed", at => at.At(720, 470, 0.8f, 8, () => Items.SeedPacket(at)));
+        Compartments.Vault(gallery);
         NutrientLock(gallery);
-        Inside(gallery, "ep09/nutrients", "vial", at => at.At(720, 460, 0.9f, 0, () => Items.Vial(at)));
+        Compartments.Nutrients(gallery);
         ChartView(gallery);
         ChamberView(gallery);
         Growth(gallery);
@@ -33,13 +33,51 @@ sealed class StationCloseUps : IPainter
         var view = gallery.CloseUp("ep09/radio");
         view.Layer("set", at =>
         {
-            Wall(at, view.All, Liner);
+            // The hallway's liner and pine behind her desk, the aerial lead climbing to the roof.
+            at.Coat(view.All.Inset(-100), Liner);
+            at.Plating(Rect(0, 0, 1440, 520), 420, 200, Liner.Shade(-0.04f));
+            at.Fill(Rect(0, 514, 1440, 14), Pine.Shade(-0.3f).Ink);
+            at.Panelling(Rect(0, 528, 1440, 200), 150, Pine);
+            at.Streaks(Rect(0, 0, 1440, 514), 16, ((Ink)0x5a4a38).Alpha(0.25f));
+            at.Worn(view.All, 1.1f);
+            at.Cable(1236, 180, 1330, -20, 40, 0x1e2226, 9);
+            at.Note(Rect(30, 120, 120, 150), -6);
+            at.Pin(90, 132, 6, Flag);
+            // The desk: pine, polished where arms have rested, with her pad and headphones.
+            at.Shadow(Rect(0, 706, 1440, 40), 16, 0.6f);
             at.Solid(Rect(0, 700, 1440, 160, 4), Pine, 4, 6);
-            at.Solid(Rect(170, 110, 1100, 590, 24), Material.Painted(0x4a5a4a), 6, 14);
+            at.Fill(Rect(0, 700, 1440, 6), Ink.White.Alpha(0.18f));
+            at.Stains(Rect(0, 712, 1440, 148), 6, ((Ink)0x2a1a0c).Alpha(0.22f));
+            at.Scratches(Rect(0, 712, 1440, 148), 40);
+            at.Note(Rect(40, 735, 200, 110), -8);
+            at.Tube(Line(230, 830, 262, 760), Material.Painted(0xd8a020), 8);
+            at.Tube(Curve(1020, 850, 1080, 760, 1160, 740, 1200, 760), Material.Rubber, 10, 4);
+            at.Tube(Curve(1000, 770, 1040, 716, 1150, 700, 1214, 750), Material.Plastic(0x2a2e32), 12, 4);
+            at.Plump(Oval(1010, 790, 46, 34), Material.Plastic(0x2a2e32), 12, 4);
+            at.Plump(Oval(1210, 770, 46, 34), Material.Plastic(0x2a2e32), 12, 4);
+            at.Fill(Oval(1010, 786, 26, 16), Material.Cloth(0x1a1c1e).Ink);
+            at.Fill(Oval(1210, 766, 26, 16), Material.Cloth(0x1a1c1e).Ink);
+            // The set itself, standing off the wall on its own case.
+            var set = Rect(170, 110, 1100, 590, 24);
+            at.Housing(set, Material.Painted(0x4a5a4a), 22, 6);
+            at.Worn(set, 1.4f);
+            at.Chips(set, 60, 0x8a8a80);
+            at.Screws(set, 26, 10);
             at.Display(Rect(220, 160, 760, 300, 14), 0x1a2a24);
             foreach (var (index, x) in Spread(320, 880, 6).Index()) at.Recess(Around(x, 310, 110, 110, 12), Material.DarkSteel.Shade(-0.5f), 4);
+            // The tuning scale under the glass, and the speaker's grille beside the knobs.
+            at.Recess(Rect(240, 486, 720, 34, 6), Material.Paper.Shade(-0.35f), 4);
+            at.Stroke(Group(Spread(260, 940, 35).Select(x => Line(x, 492, x, 504))), ((Ink)0x2a2a24).Alpha(0.7f), 1.6f);
+            at.Fill(Around(610, 503, 4, 30), 0xc8402f);
+            at.Glass(Rect(240, 486, 720, 34, 6));
             foreach (var (index, x) in Spread(300, 900, 4).Index()) at.Knob(x, 580, 44, Material.Rubber, -90 + index * 40);
             at.Recess(Rect(1040, 420, 180, 240, 14), Material.DarkSteel.Shade(-0.4f), 10);
+            at.Solid(Rect(1030, 672, 200, 12, 3), Material.Steel.Shade(-0.2f), 1.5f);
+            // The bay's springs, waiting for a cell.
+            foreach (var y in (float[])[438, 642]) at.Solid(Around(1130, y, 60, 12, 3), Material.Brass.Shade(-0.2f), 1.5f);
+            at.Fill(Group(Patterns.Cells(Rect(1030, 130, 200, 60), 20, 20, 0.5f).Select(cell => Circle(cell.MidX, cell.MidY, 5))), ((Ink)0x0a0e0c).Alpha(0.85f));
+            at.Solid(Around(720, 676, 160, 26, 3), Material.Metal(0xb8b0a0), 1.5f);
+            at.Print(Around(720, 676, 130, 12), 2);
             foreach (var (index, r) in ((float[])[30, 54, 78]).Index()) at.Stroke(Arc(1130, 300, r, -150, 120), 0xd8dcd0, 8);
             at.Mug(1320, 820, 0, 90, 0xe8e0d0);
         });
@@ -51,7 +89,9 @@ sealed class StationCloseUps : IPainter
         }
         view.Spot("bay", Rect(1040, 420, 180, 240));
         view.Layer("cell", at => at.At(1130, 540, 0.6f, 0, () => Items.HeaterCell(at))).Hidden();
+        view.Ambient(0x868074, 0.55f);
         view.Light(600, 320, 700, 400, 0xfff0d8, 0.6f);
+        view.Light(1130, 480, 260, 300, 0xfff0d8, 0.35f);
     }
 
     static void Keys(Painting view, float left, float top, float pitch, int count, int across, Material material)
@@ -90,20 +130,6 @@ sealed class StationCloseUps : IPainter
             at.Fill(Poly(676, 672, 710, 648, 710, 696), 0xe8f2f2);
         }).Area(Around(720, 660, 500, 100));
         view.Light(720, 400, 800, 500, 0xe8f0ff, 0.6f);
-    }
-
-    static void Inside(Gallery gallery, string name, string layer, Action<Brush> item)
-    {
-        var view = gallery.CloseUp(name);
-        view.Layer("inside", at =>
-        {
-            Wall(at, view.All, Material.Metal(0x8a9aa4));
-            at.Recess(Rect(240, 80, 960, 700, 16), Material.DarkSteel.Shade(-0.5f), 20);
-            at.Solid(Rect(260, 620, 920, 24, 4), Material.Steel, 2, 4);
-            at.Frost(Rect(240, 80, 960, 700), 60, 0.4f);
-        });
-        view.Layer(layer, item);
-        view.Light(720, 300, 600, 400, 0xfff0d8, 0.7f);
     }
 
     static void LampConsole(Gallery gallery)
@@ -211,11 +237,43 @@ sealed class StationCloseUps : IPainter
         var view = gallery.CloseUp("ep09/chamber");
         view.Layer("chamber", at =>
         {
-            Wall(at, view.All, Material.Painted(0xd8e0dc));
-            at.Solid(Rect(160, 40, 1120, 780, 30), Material.Painted(0xd8e0dc), 6, 10);
-            at.Recess(Rect(220, 100, 1000, 560, 20), Material.Painted(0x2a3a30), 16);
-            at.Solid(Rect(260, 500, 920, 24, 4), Material.Steel, 2, 4);
-            at.Mist(Rect(220, 100, 1000, 560), 0xe8f8f0, 0.2f, 5);
+            // The laboratory's pale wall and tiles round the cabinet, a hose run in from the water main.
+            at.Coat(view.All.Inset(-100), Material.Painted(0xe6ece4));
+            at.Tiles(Rect(0, 560, 1440, 300), 120, 120, Material.Stone(0xc8d8cc), 0.6f);
+            at.Streaks(Rect(0, 0, 1440, 560), 16, ((Ink)0x5a6a58).Alpha(0.22f));
+            at.Conduit(10, 70, -20, 70, 880);
+            at.Pipe(Material.Painted(0x3a6a8a), 16, 1470, 600, 1360, 600, 1360, 900);
+            var unit = Rect(160, 40, 1120, 780, 30);
+            at.Housing(unit, Material.Painted(0xd8e0dc), 20, 6);
+            at.Worn(unit, 1.2f);
+            at.Screws(unit, 24, 9);
+            // Behind the glass the chamber goes back, foil-lined, with its grow lamp dark along the top.
+            var window = Rect(220, 100, 1000, 560, 20);
+            at.Opening(window, 0, 320, Material.Metal(0x8aa098), far =>
+            {
+                at.Coat(far, Material.Metal(0x7a9088));
+                at.Ribbed(far, 46, Material.Metal(0x8aa098));
+                at.Fill(far, Paint.Down(Ink.Black.Alpha(0.4f), Ink.Black.Alpha(0), Ink.Black.Alpha(0.3f)));
+            }, () =>
+            {
+                at.Box(300, 112, -300, 840, 20, 240, Material.DarkSteel, 2);
+                at.Facing(-60, () => at.Fill(Rect(300, 114, 840, 16, 6), Paint.Down(0xc8c8b8, 0x8a8a80)));
+                // The wire rack the tray rests on, and drops of damp on the walls below it.
+                at.Box(300, 556, -300, 840, 10, 290, Material.Steel.Shade(-0.1f), 1);
+                at.OnLevel(556, () => at.Grating(Rect(300, -300, 840, 290), 36, 400, Material.Steel.Ink.Darker(0.3f), 2));
+                at.Motes(Rect(240, 560, 960, 90), 40, ((Ink)0xe8f8f0).Alpha(0.5f), 2.5f);
+                at.Fill(window, Paint.Down(((Ink)0x1a3a2a).Alpha(0.45f), ((Ink)0x2a4a3a).Alpha(0.2f), ((Ink)0x0a1a10).Alpha(0.5f)));
+            });
+            at.Stroke(window, Material.Rubber.Ink, 10);
+            at.Glass(window, 0xc8e8d8);
+            at.Mist(window, 0xe8f8f0, 0.16f, 6);
+            at.Fill(Rect(window.Left, window.Bottom - 70, window.Width, 70), Paint.Down(((Ink)0xe8f8f0).Alpha(0), ((Ink)0xe8f8f0).Alpha(0.14f)));
+            // A strip of vents, a plate and the lamp's amber pilot between the glass and the base.
+            at.Louvres(Rect(580, 690, 280, 40), 3);
+            at.Placard(Around(720, 770, 220, 44), 0xc8d0c8);
+            at.Print(Around(720, 770, 180, 20), 3);
+            at.Led(1240, 70, 9, Ink.Amber);
+            at.Mycelium(1440, 850, 260, -140, 40, 5);
         });
         view.Spot("rack", Rect(460, 380, 520, 140));
         view.Layer("tray", at => at.At(720, 470, 0.9f, 0, () => Items.Tray(at, planted: true))).Area(Rect(460, 380, 520, 140)).Hidden();
@@ -237,7 +295,10 @@ sealed class StationCloseUps : IPainter
             at.Fill(Rect(260, 110, 920, 30, 10), 0xfff0c0);
             at.Glow(720, 200, 500, 0xffe08a, 0.6f);
         })).Area(Rect(220, 100, 1000, 200)).Hidden();
-        view.Light(720, 300, 800, 500, 0xe8f8f0, 0.5f);
+        view.Ambient(0x8a9a90, 0.55f);
+        view.Light(720, 420, 620, 360, 0xe8f8f0, 0.6f);
+        view.Light(370, 740, 260, 120, 0xd8f0ff, 0.3f);
+        view.Light(1070, 740, 260, 120, 0xfff0d8, 0.3f);
     }
 
     /// <summary>

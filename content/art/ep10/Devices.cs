@@ -227,9 +227,39 @@ sealed class Devices : IPainter
         var screen = Rect(300, 80, 840, 470, 14);
         view.Layer("terminal", at =>
         {
-            Backing(at, view, Rect(220, 40, 1000, 790, 20));
-            at.Recess(screen, Material.Rubber, 10);
+            // The lab's pale plated wall, rimed, behind the steel desk the terminal stands on.
+            at.Fill(view.All, Paint.Down(0x9aacbc, 0x6a7a8c));
+            at.Plating(view.All, 360, 300, Material.Painted(0xa8b8c8));
+            at.Streaks(view.All, 20, ((Ink)0x2a3a4a).Alpha(0.25f));
+            at.Frost(view.All, 80, 0.45f);
+            at.Pipe(Material.DarkSteel, 16, -20, 150, 110, 150, 110, 900);
+            at.Frost(Rect(96, 150, 28, 760), 14, 0.6f);
+            at.Icicles(-20, 128, 162, 40);
+            at.WallVent(Rect(1250, 90, 170, 120));
+            at.Cable(1200, 600, 1300, 880, 30, 0x23282d, 12);
+            at.Shadow(Rect(0, 806, 1440, 30), 12, 0.55f);
+            at.Solid(Rect(0, 800, 1440, 70, 3), Material.Steel, 3);
+            at.Fill(Rect(0, 800, 1440, 4), Ink.White.Alpha(0.35f));
+            at.Scratches(Rect(0, 806, 1440, 54), 40);
+            at.Note(Rect(1250, 700, 170, 110), 9);
+            at.Mug(1320, 846, 40, 80, 0x3a6a9a);
+            at.Note(Rect(20, 690, 180, 120), -6);
+            // The terminal: a heavy case with its screen set deep and its wheels along a sill below.
+            var housing = Rect(230, 40, 980, 776, 22);
+            foreach (var foot in (float[])[300, 1080]) at.Solid(Rect(foot, 812, 60, 12, 3), Material.Rubber, 1.5f, 3);
+            at.Housing(housing, Housing, 24, 8);
+            at.Worn(housing, 1.3f);
+            at.Chips(housing, 50, 0x9aaabb);
+            at.Screws(housing, 26, 11);
+            at.Solid(Rect(268, 60, 904, 516, 16), Frame, 4);
+            at.Recess(screen.Inset(-6), Material.Rubber, 10);
+            at.Solid(Rect(268, 596, 904, 200, 12), Housing.Shade(-0.12f), 3);
+            at.Handled(Rect(400, 610, 640, 170), 12);
             at.Recess(Rect(1030, 610, 140, 30, 4), Material.Rubber, 6);
+            at.Solid(Around(1100, 680, 120, 22, 3), Material.Metal(0xb8c4cc), 1.5f);
+            at.Print(Around(1100, 680, 96, 10), 2);
+            at.Louvres(Rect(1040, 720, 120, 60), 4);
+            at.Frost(housing - housing.Inset(40), 40, 0.5f);
         });
         // Half the disk is in the slot: only what stands above its mouth shows.
         view.Layer("disk-in", at => at.Within(Rect(1000, 520, 200, 100), () => at.At(1100, 612, 0.35f, () => Items.Disk(at)))).Hidden();
@@ -259,6 +289,8 @@ sealed class Devices : IPainter
         }
         view.Layer("locked", at => at.Led(300, 700, 16, Ink.Alarm));
         view.Layer("unlocked", at => at.LitLed(300, 700, 16, Ink.Teal)).Hidden();
+        view.Ambient(0x7a8898, 0.6f);
         view.Light(720, 320, 800, 500, ScreenGlow, 0.5f);
+        view.Light(720, 720, 600, 200, 0xe8f0ff, 0.45f);
     }
 }

@@ -31,12 +31,45 @@ sealed class BayCloseUps : IPainter
     {
         view.Layer("housing", at =>
         {
+            // The bay's dark plated wall behind the car's cream flank, rimed along the top.
             at.Coat(view.All, Material.Painted(0x2a2f35));
-            at.Solid(Rect(120, 40, 1200, 780, 30), Material.Painted(0xe6e2d6), 8, 14);
-            at.Worn(Rect(120, 40, 1200, 780), 2);
+            at.Plating(view.All.Inset(-40), 360, 280, Material.Painted(0x3a424a));
+            at.Streaks(view.All, 24, ((Ink)0x7a4018).Alpha(0.35f));
+            at.Frost(Rect(0, 0, 1440, 200), 70, 0.35f);
+            var body = Rect(40, 14, 1310, 940, 46);
+            at.Housing(body, Material.Painted(0xd8d4c6), 26, 8);
+            at.Worn(body, 1.8f);
+            at.Chips(body, 80, 0x6a6e72);
+            at.Streaks(Rect(40, 14, 1310, 500), 14, ((Ink)0x5a4a38).Alpha(0.3f));
+            at.HazardStripes(Rect(40, 806, 1310, 60));
+            at.Seam(Line(40, 806, 1350, 806), 3);
+            at.Louvres(Rect(70, 600, 44, 180), 8);
+            at.Louvres(Rect(1276, 600, 44, 180), 8);
+            // The instrument plate screwed to the flank: eight dead dials until a battery wakes them.
+            var plate = Rect(120, 40, 1200, 760, 30);
+            at.Housing(plate, Material.Painted(0xe6e2d6), 10, 6);
+            at.Worn(plate, 1.2f);
+            at.Scratches(plate, 40);
+            at.Handled(Around(720, 700, 420, 200), 10);
+            for (var wheel = 0; wheel < 4; wheel++)
+            {
+                var x = 300 + wheel * 280;
+                at.Solid(Circle(x, LampRingY, LampRing + 46), Material.Painted(0xcac4b4), 3);
+                at.Recess(Circle(x, LampRingY, LampRing + 38), Material.Rubber.Shade(-0.4f), 8);
+                at.Glass(Circle(x, LampRingY, LampRing + 38), 0x9ab0b8);
+                at.Solid(Circle(x, 470, 104), Material.Painted(0xcac4b4), 3);
+                at.Recess(Circle(x, 470, 96), Material.Rubber.Shade(-0.4f), 8);
+                at.Glass(Circle(x, 470, 96), 0x9ab0b8);
+            }
             at.Recess(Around(720, 700, 300, 130, 16), Material.DarkSteel.Shade(-0.5f), 10);
+            at.Stroke(Around(720, 700, 318, 148, 20), ((Ink)0x2a2f35).Alpha(0.6f), 3);
+            // A lightning mark beside the bay: this is where the car's cell goes.
+            at.Engrave(Poly(920, 660, 896, 702, 914, 702, 902, 740, 934, 692, 916, 692, 930, 660), 2);
             at.Fill(Circle(1240, 110, 22), 0x3e9a5a);
             at.Screws(Rect(120, 40, 1200, 780), 28, 10);
+            // The charging lead, hung up on its hook now that nothing flows in it.
+            at.Cable(1350, 300, 1440, 560, 60, 0x1a1e22, 16);
+            at.Solid(Around(1330, 300, 26, 60, 6), Material.DarkSteel, 2, 4);
         });
         view.Spot("battery-bay", Around(720, 700, 300, 130));
         view.Layer("battery", at => at.At(720, 700, 0.46f, 0, () => ShelfItems.LiftBattery(at, lift: 3))).Area(Around(720, 700, 300, 130)).Hidden();
@@ -65,7 +98,9 @@ sealed class BayCloseUps : IPainter
                 view.Layer($"lamp-{wheel}-{lamp}", at => at.LitLed(spot.X, spot.Y, 14, Ink.Teal)).Hidden();
             }
         }
-        view.Light(720, 430, 900, 600, 0xfff0e0, 0.6f);
+        view.Ambient(0x7a7e84, 0.62f);
+        view.Light(720, 430, 900, 600, 0xfff0e0, 0.45f);
+        view.Light(720, 700, 300, 160, 0xfff0e0, 0.35f);
     }
 
     static void PaintRouteCard(Painting view)

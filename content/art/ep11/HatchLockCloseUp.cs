@@ -28,10 +28,32 @@ sealed class HatchLockCloseUp : IPainter
         var view = gallery.CloseUp("ep11/hatch-lock");
         view.Layer("housing", at =>
         {
-            at.Coat(view.All, Material.Painted(0x23282e));
-            at.Solid(Rect(250, 40, 940, 790, 30), Material.Painted(0xd8641e), 8, 14);
-            at.Worn(Rect(250, 40, 940, 790), 2);
+            // The crawler's orange hull round its hatch, the door's gasketed edges either side of the pad.
+            var hull = Material.Painted(0x9a4214);
+            at.Coat(view.All, hull);
+            at.Plating(view.All.Inset(-40), 420, 300, hull);
+            at.Streaks(view.All, 30, ((Ink)0x5a2a10).Alpha(0.4f));
+            at.Worn(view.All, 2);
+            at.Chips(view.All, 120, 0x5a5e62);
+            at.Frost(Rect(0, 0, 1440, 160), 60, 0.35f);
+            foreach (var x in (float[])[150, 1290])
+            {
+                at.Fill(Rect(x - 12, 0, 24, 860), Material.Rubber.Ink);
+                at.Seam(Line(x, 0, x, 860), 4);
+                at.Bolts(Line(x + (x < 720 ? -40 : 40), 30, x + (x < 720 ? -40 : 40), 820), 90, 7, hull.Shade(-0.1f));
+            }
+            at.HazardStripes(Rect(0, 826, 1440, 40));
+            at.Mycelium(1440, 860, 220, -130, 40, 4);
+            var pad = Rect(250, 40, 940, 790, 30);
+            at.Housing(pad, Material.Painted(0xd8641e), 22, 8);
+            at.Worn(pad, 2);
+            at.Chips(pad, 60, 0x5a5e62);
             at.Recess(Rect(300, 100, 840, 160, 18), Material.DarkSteel.Shade(-0.5f), 10);
+            // The keys stand in a well of their own; hands have worn it round the edge.
+            at.Recess(Rect(370, 322, 600, 396, 22), Material.DarkSteel.Shade(-0.35f), 12);
+            at.Handled(Rect(360, 320, 620, 400), 14);
+            at.Solid(Around(720, 776, 240, 30, 3), Material.Metal(0xb8b0a0), 1.5f);
+            at.Print(Around(720, 776, 210, 14), 2);
             for (var place = 0; place < 4; place++)
             {
                 var window = WindowAt(place);
@@ -70,6 +92,8 @@ sealed class HatchLockCloseUp : IPainter
         view.Spot("card-slot", Around(1010, 560, 170, 420));
         view.Layer("card", at => at.At(1010, 560, 0.62f, 90, () => ShelfItems.KeyCard(at, lift: 4))).Area(Around(1010, 560, 140, 220)).Hidden();
         view.Layer("led", at => at.LitLed(720, 300, 18, Ink.White));
+        view.Ambient(0x868a90, 0.6f);
         view.Light(720, 420, 900, 640, 0xfff0e0, 0.6f);
+        view.Light(1010, 500, 200, 360, 0xfff0e0, 0.3f);
     }
 }

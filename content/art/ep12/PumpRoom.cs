@@ -272,9 +272,10 @@ sealed class PumpRoom : IPainter
             at.Placard(Rect(20, 420, 130, 90), 0xd8b040, Glyphs("4", 85, 465, 44));
             at.BloomPatch(1410, 860, 60, 5);
             at.Mycelium(1440, 850, 380, -110, 30, 5);
-            at.Shadow(box.Inset(-8), 26, 0.8f);
-            at.Solid(box, Material.Painted(0x4a5a5c), 6, 10);
+            // The board stands well off the wall: its thickness shows below and to the right, and it throws a deep shadow.
+            at.Housing(box, Material.Painted(0x4a5a5c), 26, 8);
             at.Worn(box, 1.4f);
+            at.Chips(box, 70, 0x8a949a);
             at.Screws(box, 30, 11);
             // Hinges down its left side, and a hazard band along the foot of the door.
             foreach (var y in new[] { 180f, 680 }) at.Rod(Rect(168, y - 50, 18, 100, 6), Material.DarkSteel, upright: true);
@@ -360,5 +361,6 @@ sealed class PumpRoom : IPainter
         view.Light(720, 300, 800, 600, 0xe0f0f0, 0.6f);
         view.Light(720, 0, 700, 260, Tower.Warm, 0.5f);
         view.Light(1400, 840, 260, 200, Ink.Teal, 0.5f);
+        view.Light(720, 400, 420, 260, 0xe0f0f0, 0.35f);
     }
 }
