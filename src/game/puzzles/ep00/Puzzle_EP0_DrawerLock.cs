@@ -1,21 +1,11 @@
 namespace Coldbloom.Game.Puzzles;
 
 /// <summary>The drawer's digit wheels, which open it the moment they show the answer.</summary>
-public sealed class Puzzle_EP0_DrawerLock : WheelLock
+public sealed class Puzzle_EP0_DrawerLock : WheelLockView
 {
     public required Image img_led;
 
     protected override SFX_Data WheelSound => SFX_Data.sfx_button_plastic_normal;
-
-    public void Click_Back()
-    {
-        AudioCtrl.instance.Play_UI(UI_Data.ui_button_light);
-        Object.Hide();
-    }
-
-    protected override void OnEnable() => SearchButton.SetShown(false);
-
-    protected override void OnDisable() => SearchButton.SetShown(true);
 
     protected override IEnumerable<Wait> Clear()
     {

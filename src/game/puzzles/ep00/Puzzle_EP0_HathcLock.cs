@@ -1,23 +1,13 @@
 namespace Coldbloom.Game.Puzzles;
 
 /// <summary>The hatch's digit wheels, which draw its bolt the moment they show the answer.</summary>
-public sealed class Puzzle_EP0_HathcLock : WheelLock
+public sealed class Puzzle_EP0_HathcLock : WheelLockView
 {
     const int PuzzleId = 1;
 
     public required SceneObject obj_lock, obj_unlock;
 
     protected override SFX_Data WheelSound => SFX_Data.sfx_button_metal_light;
-
-    public void Click_Back()
-    {
-        AudioCtrl.instance.Play_UI(UI_Data.ui_button_light);
-        Object.Hide();
-    }
-
-    protected override void OnEnable() => SearchButton.SetShown(false);
-
-    protected override void OnDisable() => SearchButton.SetShown(true);
 
     protected override IEnumerable<Wait> Clear()
     {
