@@ -34,18 +34,7 @@ static class LivingRoom
     {
         var view = episode.CloseUp("dispenser");
         room["dispenser"].OnTap(Open(view));
-        var group = new ToggleGroup { AllowsAllOff = true };
-        Toggle Choice(string food)
-        {
-            var choice = view[$"choice-{food}"];
-            return choice.Touchable().Add(new Toggle(false, group) { Mark = view[$"choice-{food}-on"], PressedLook = new(0.97f, 0.85f) });
-        }
-        Label Stock(string food) => view[$"stock-{food}"].Text("X0", 44, Theme.Bloom, Font.Bold);
-
         view["tray-ration"].OnTap(Give(Item.RationPack), Say(Line.RationPack));
-        var take = view["take"].OnPress(() => { });
-        take.Object.Add(new CanvasGroup());
-        var blink = view["dispensing"].Motion(0.6f, clip => clip.Fade(view["dispensing"].Image, (0, 0), (0.15f, 1), (0.6f, 0)));
 
         var wheels = view.Series("wheel");
         Thing[] lockParts = [view["broken-screen"], view["lock-panel"], .. wheels, view["locked"]];
@@ -72,28 +61,9 @@ static class LivingRoom
         });
         view.OnPress("wheel", locker.Click_Num);
 
-        var supply = view.Add(new Puzzle_EP5_Supply
-        {
-            state_emptyEvent = episode.Outcome("dispenser-empty", Show(room["dispenser-broken"]), Pause(0.8f), Talk("ep6_empty"), missions.Reach(2)),
-            mode_supply = view.Part("supply", view["choice-ration"], view["choice-tin"], view["choice-flour"], view["take"]),
-            mode_locker = lockerMode,
-            toggle_fastfood = Choice("ration"),
-            toggle_can = Choice("tin"),
-            toggle_flour = Choice("flour"),
-            obj_fastfood = view["tray-ration"],
-            obj_can = view["tray-tin"],
-            obj_flour = view["tray-flour"],
-            obj_screenBlock = blink.Object,
-            obj_screenEffect = view.Part("breakdown").Hidden().Add(new Animator(new AnimationClip("motion", 0.1f))).Object,
-            tmp_fastFood = Stock("ration"),
-            tmp_can = Stock("tin"),
-            tmp_flour = Stock("flour"),
-            button_recive = take,
-            count_fastFood = Answers.Rations,
-            count_can = Answers.Tins,
-            count_flour = Answers.Flour,
-        });
-        take.Clicked += supply.Click_RecieveButton;
-        foreach (var toggle in new[] { supply.toggle_fastfood, supply.toggle_can, supply.toggle_flour }) toggle.Changed += supply.Click_Toggle;
+        view.Dispenser(
+            episode.Outcome("dispenser-empty", Show(room["dispenser-broken"]), Pause(0.8f), Talk("ep6_empty"), missions.Reach(2)),
+            lockerMode,
+            (Answers.Rations, Answers.Tins, Answers.Flour));
     }
 }

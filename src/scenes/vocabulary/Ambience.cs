@@ -45,22 +45,6 @@ public static class Ambience
         Size = 12,
     });
 
-    /// <summary>Steam, smoke or gas that billows from a thing, for ever or in one puff that a script plays.</summary>
-    public static ParticleSystem Vapour(this Thing thing, Colour colour, Vector2 drift, bool loops = true) => thing.Emit(new()
-    {
-        Colour = colour,
-        Count = 10,
-        Lifetime = 2.6f,
-        Duration = 0.6f,
-        Loops = loops,
-        PlaysWhenShown = loops,
-        Speed = 30,
-        Drift = drift,
-        Size = 110,
-        Growth = 3,
-        IsLight = false,
-    });
-
     /// <summary>A burst of sparks for a script to play.</summary>
     public static ParticleSystem Sparks(this Thing thing, Colour colour) =>
         thing.Emit(

@@ -59,10 +59,6 @@ public static class Script
     /// <summary>Enters or leaves the cut-scene look, which also takes the play buttons away.</summary>
     public static Step FilmLook(bool on) => Of(new() { myEventType = MyEventType.AnimationEvent, aniEventShow = on });
 
-    public static Step ZoomTo(SceneObject target) => Of(new() { myEventType = MyEventType.ZoomStart, tr_zoomTarget = target });
-
-    public static Step ZoomBack() => Of(new() { myEventType = MyEventType.ZoomEnd });
-
     /// <summary>Shakes the whole room.</summary>
     public static Step Quake() => Of(new() { myEventType = MyEventType.ShakeBackground });
 

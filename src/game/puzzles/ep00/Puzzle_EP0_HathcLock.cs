@@ -1,36 +1,15 @@
 namespace Coldbloom.Game.Puzzles;
 
 /// <summary>The hatch's digit wheels, which draw its bolt the moment they show the answer.</summary>
-public sealed class Puzzle_EP0_HathcLock : Component
+public sealed class Puzzle_EP0_HathcLock : WheelLockView
 {
     const int PuzzleId = 1;
 
-    public required MyState state_clearEvent;
     public required SceneObject obj_lock, obj_unlock;
-    public required Label[] tmp_inputNums;
-    public required int[] answerNums;
-    int[] inputNums = [];
 
-    public void ClickNums(int order)
-    {
-        AudioCtrl.instance.Play_SFX(SFX_Data.sfx_button_metal_light);
-        DigitWheels.Turn(inputNums, tmp_inputNums, order);
-        if (inputNums.SequenceEqual(answerNums)) RunToEnd(Clear());
-    }
+    protected override SFX_Data WheelSound => SFX_Data.sfx_button_metal_light;
 
-    public void Click_Back()
-    {
-        AudioCtrl.instance.Play_UI(UI_Data.ui_button_light);
-        Object.Hide();
-    }
-
-    protected override void OnFirstFrame() => inputNums = new int[answerNums.Length];
-
-    protected override void OnEnable() => SearchButton.SetShown(false);
-
-    protected override void OnDisable() => SearchButton.SetShown(true);
-
-    IEnumerable<Wait> Clear()
+    protected override IEnumerable<Wait> Clear()
     {
         Manager_UI.instance.BlockTouch(true);
         obj_lock.Hide();

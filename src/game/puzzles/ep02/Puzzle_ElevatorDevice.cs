@@ -66,14 +66,6 @@ public sealed class Puzzle_ElevatorDevice : Component
         UI_Menu_Achivement.instance.Check_PuzzleComplete(PuzzleId);
     }
 
-    IEnumerable<Wait> Fail()
-    {
-        Manager_UI.instance.BlockTouch(true);
-        yield return Wait.Seconds(0.2f);
-        AudioCtrl.instance.Play_SFX(SFX_Data.sfx_failed_normal);
-        img_led.Colour = Colour.Red;
-        yield return Blink.Toggle(img_led.Object, times: 5, every: 0.1f);
-        ResetEntry();
-        Manager_UI.instance.BlockTouch(false);
-    }
+    IEnumerable<Wait> Fail() =>
+        Keypad.Refuse(img_led, after: 0.2f, SFX_Data.sfx_failed_normal, times: 5, every: 0.1f, ResetEntry);
 }

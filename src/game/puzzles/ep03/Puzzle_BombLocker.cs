@@ -55,14 +55,6 @@ public sealed class Puzzle_BombLocker : Component
         UI_Menu_Achivement.instance.Check_PuzzleComplete(PuzzleId);
     }
 
-    IEnumerable<Wait> Fail()
-    {
-        Manager_UI.instance.BlockTouch(true);
-        yield return Wait.Seconds(0.2f);
-        AudioCtrl.instance.Play_SFX(SFX_Data.sfx_failed_light);
-        tmp_inputNum.Colour = Colour.Red;
-        yield return Blink.Toggle(tmp_inputNum.Object, times: 6, every: 0.1f);
-        ResetEntry();
-        Manager_UI.instance.BlockTouch(false);
-    }
+    IEnumerable<Wait> Fail() =>
+        Keypad.Refuse(tmp_inputNum, after: 0.2f, SFX_Data.sfx_failed_light, times: 6, every: 0.1f, ResetEntry);
 }

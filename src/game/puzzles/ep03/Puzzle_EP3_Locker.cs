@@ -52,15 +52,10 @@ public sealed class Puzzle_EP3_Locker : Component
         UI_Menu_Achivement.instance.Check_PuzzleComplete(PuzzleId);
     }
 
-    IEnumerable<Wait> Fail()
-    {
-        Manager_UI.instance.BlockTouch(true);
-        yield return Wait.Seconds(0.2f);
-        AudioCtrl.instance.Play_SFX(SFX_Data.sfx_failed_normal);
-        image_lcd.Colour = Colour.Red;
-        yield return Blink.Toggle(image_lcd.Object, times: 6, every: 0.1f);
-        image_lcd.Colour = color_lcdDefault;
-        EmptyEntry();
-        Manager_UI.instance.BlockTouch(false);
-    }
+    IEnumerable<Wait> Fail() =>
+        Keypad.Refuse(image_lcd, after: 0.2f, SFX_Data.sfx_failed_normal, times: 6, every: 0.1f, () =>
+        {
+            image_lcd.Colour = color_lcdDefault;
+            EmptyEntry();
+        });
 }

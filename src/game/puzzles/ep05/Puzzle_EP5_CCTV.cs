@@ -41,17 +41,12 @@ public sealed class Puzzle_EP5_CCTV : Component
         RunToEnd(ChangeCamera(img_chennels[myChennel]));
     }
 
-    IEnumerable<Wait> Reject()
-    {
-        Manager_UI.instance.BlockTouch(true);
-        yield return Wait.Seconds(0.1f);
-        AudioCtrl.instance.Play_SFX(SFX_Data.sfx_failed_light);
-        tmp_input.Colour = Colour.Red;
-        yield return Blink.Toggle(tmp_input.Object, times: 4, every: 0.2f);
-        tmp_input.Text = str_input = "";
-        tmp_input.Colour = Colour.White;
-        Manager_UI.instance.BlockTouch(false);
-    }
+    IEnumerable<Wait> Reject() =>
+        Keypad.Refuse(tmp_input, after: 0.1f, SFX_Data.sfx_failed_light, times: 4, every: 0.2f, () =>
+        {
+            tmp_input.Text = str_input = "";
+            tmp_input.Colour = Colour.White;
+        });
 
     IEnumerable<Wait> Accept()
     {

@@ -1,28 +1,17 @@
 namespace Coldbloom.Game.Puzzles;
 
 /// <summary>A door's digit wheels, which light up one by one the moment they show the answer.</summary>
-public sealed class Puzzle_EP8_DoorLock : Component
+public sealed class Puzzle_EP8_DoorLock : WheelLock
 {
     const int PuzzleId = 31;
 
-    public required MyState state_clearEvent;
     public required Image img_led;
     // Each has an Image on its own object, which is tinted cyan.
     public required Button[] inputButtons;
-    public required Label[] tmp_inputNums;
-    public required int[] answerNums;
-    int[] inputNums = [];
 
-    public void ClickNums(int order)
-    {
-        AudioCtrl.instance.Play_SFX(SFX_Data.sfx_button_screen_normal);
-        DigitWheels.Turn(inputNums, tmp_inputNums, order);
-        if (inputNums.SequenceEqual(answerNums)) RunToEnd(Clear());
-    }
+    protected override SFX_Data WheelSound => SFX_Data.sfx_button_screen_normal;
 
-    protected override void OnFirstFrame() => inputNums = new int[answerNums.Length];
-
-    IEnumerable<Wait> Clear()
+    protected override IEnumerable<Wait> Clear()
     {
         AudioCtrl.instance.Play_EFFECT(EFFECT_Data.effect_puzzleClear);
         Manager_UI.instance.BlockTouch(true);

@@ -1,26 +1,15 @@
 namespace Coldbloom.Game.Puzzles;
 
 /// <summary>The iron panel's digit wheels, which open it the moment they show the answer.</summary>
-public sealed class Puzzle_EP8_IronPanel : Component
+public sealed class Puzzle_EP8_IronPanel : WheelLock
 {
     const int PuzzleId = 34;
 
-    public required MyState state_clearEvent;
     public required SceneObject obj_lock, obj_unlock;
-    public required Label[] tmp_inputNums;
-    public required int[] answerNums;
-    int[] inputNums = [];
 
-    public void ClickNums(int order)
-    {
-        AudioCtrl.instance.Play_SFX(SFX_Data.sfx_button_screen_normal);
-        DigitWheels.Turn(inputNums, tmp_inputNums, order);
-        if (inputNums.SequenceEqual(answerNums)) RunToEnd(Clear());
-    }
+    protected override SFX_Data WheelSound => SFX_Data.sfx_button_screen_normal;
 
-    protected override void OnFirstFrame() => inputNums = new int[answerNums.Length];
-
-    IEnumerable<Wait> Clear()
+    protected override IEnumerable<Wait> Clear()
     {
         AudioCtrl.instance.Play_EFFECT(EFFECT_Data.effect_puzzleClear);
         Manager_UI.instance.BlockTouch(true);

@@ -69,14 +69,6 @@ public sealed class Puzzle_EP11_StarLocker : Component
         SolutionOffer.Withdraw();
     }
 
-    IEnumerable<Wait> Fail()
-    {
-        Manager_UI.instance.BlockTouch(true);
-        yield return Wait.Seconds(0.1f);
-        AudioCtrl.instance.Play_SFX(SFX_Data.sfx_failed_light);
-        img_led.Colour = Colour.Red;
-        yield return Blink.Toggle(img_led.Object, times: 6, every: 0.1f);
-        ResetEntry();
-        Manager_UI.instance.BlockTouch(false);
-    }
+    IEnumerable<Wait> Fail() =>
+        Keypad.Refuse(img_led, after: 0.1f, SFX_Data.sfx_failed_light, times: 6, every: 0.1f, ResetEntry);
 }

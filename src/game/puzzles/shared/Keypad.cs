@@ -26,4 +26,19 @@ public static class Keypad
     /// <summary>Presses the keys that a code indexes, as taps would but past the touch block, and waits after each.</summary>
     public static Wait Replay(IReadOnlyList<int> code, IReadOnlyList<Button> keys, float every) =>
         Blink.Each(code.Count, every, place => keys[code[place]].Submit());
+
+    /// <summary>
+    /// Refuses a wrong entry under a touch block: after a moment the fail sound, the display red and blinking, and then the
+    /// entry reset.
+    /// </summary>
+    public static IEnumerable<Wait> Refuse(Graphic display, float after, SFX_Data sound, int times, float every, Action reset)
+    {
+        Manager_UI.instance.BlockTouch(true);
+        yield return Wait.Seconds(after);
+        AudioCtrl.instance.Play_SFX(sound);
+        display.Colour = Colour.Red;
+        yield return Blink.Toggle(display.Object, times, every);
+        reset();
+        Manager_UI.instance.BlockTouch(false);
+    }
 }
