@@ -113,10 +113,12 @@ sealed class Devices : IPainter
             at.WarningSign(720, 430, 60, Exit.Bolt(720, 430, 36));
             at.Worn(board, 1.6f);
             at.Chips(board.Inset(-6), 10, 0x2a3034);
+            at.Note(Rect(980, 560, 200, 80), -3, () => at.Scribble(Rect(996, 574, 170, 50), 3));
+            at.Tape(1080, 562, 60, 0);
             at.Handled(Rect(220, 220, 200, 420), 6);
         });
         view.Ambient(0x5a666c, vignette: 0.68f);
-        view.Light(720, 430, 700, 460, Ep05.Shelter.Tube, 0.6f);
+        view.Light(720, 430, 720, 480, Ep05.Shelter.Tube, 0.8f);
         view.Light(1340, 440, 200, 260, Ep05.Shelter.Tube, 0.25f);
     }
 

@@ -214,9 +214,13 @@ sealed class Shelter : IPainter
             {
                 at.Fill(Rect(320, 80, 800, 700), Paint.Down(0xd8d0b8, 0x9a9078));
                 // The case as it was photographed: its dark steel face, bolted round, under the bench lamp.
-                at.Fill(Rect(320, 80, 800, 700), Paint.Radial(0x8a8472, 0x4a463c).With(Grain.Mottled, 0.25f));
-                at.Stroke(Circle(820, 400, 300), ((Ink)0x3a3830).Alpha(0.7f), 10);
-                foreach (var angle in Spread(0, 315, 8)) { var b = Polar(820, 400, 300, angle + 22.5f); at.Fill(Circle(b.X, b.Y, 9), 0x3a3830); }
+                at.Fill(Rect(320, 80, 800, 700), Paint.Down(Ink.Black.Alpha(0), ((Ink)0x3a3428).Alpha(0.12f)).With(Grain.Mottled, 0.3f));
+                at.Stroke(Circle(820, 400, 290), ((Ink)0x8a8270).Alpha(0.8f), 14);
+                foreach (var angle in Spread(0, 315, 8))
+                {
+                    var bolt = Polar(820, 400, 290, angle + 22.5f);
+                    at.Fill(Circle(bolt.X, bolt.Y, 9), 0x6a6456);
+                }
                 var (x, y) = (820f, 400f);
                 at.Fill(Circle(x, y, 230), 0x5a5a52);
                 at.Fill(Circle(x, y, 80), 0x8a8270);
