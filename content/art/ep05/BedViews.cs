@@ -252,10 +252,20 @@ sealed class BedViews : IPainter
             at.Fill(Blob(66, 600, 116, 604, 110, 640, 64, 632), ((Ink)0xc8402a).Alpha(0.5f));
             at.Creeping(1310, 830, 160, -110);
             at.Creeping(130, 830, 110, -60);
+            // Years of rising heat have browned the paper above the heater in a soft plume.
+            Ink soot = 0x3a2414;
+            at.Fill(Oval(720, 110, 560, 150), soot.Alpha(0.32f), 60);
+            at.Fill(Oval(720, 40, 380, 90), soot.Alpha(0.18f), 50);
+            // A skirting board behind, the valves where the pipes leave it, and the wall straps that hold it up.
+            at.Solid(Rect(-10, 790, 1460, 44), Material.Wood(0x4a2e1a), 3);
             var body = Rect(150, 120, 1140, 680, 30);
-            at.Shadow(body.Inset(-12), 26, 0.7f);
-            at.Solid(body, Material.Painted(0xc9c0a8), 8, 10);
+            at.Housing(body, Material.Painted(0xb0a890), 20, 10);
+            at.Shadow(body.Moved(14, 30).Inset(10), 40, 0.45f);
+            at.Solid(body, Material.Painted(0xb0a890), 8);
             at.Worn(body, 1.3f);
+            at.Dusted(190, 1250, 124, 10);
+            foreach (var x in (float[])[260, 1180]) at.Strap(x, 86, 156, 34, Material.DarkSteel.Shade(0.2f));
+            at.Scuffed(Rect(150, 700, 1140, 100), 8);
             at.Recess(Rect(200, 230, 1040, 500, 24), Material.DarkSteel, 10);
             for (var wheel = 0; wheel < Wheels.Length; wheel++)
             {
@@ -269,7 +279,14 @@ sealed class BedViews : IPainter
             at.Recess(Rect(560, 150, 320, 60, 12), Material.Rubber, 5);
             at.Pipe(Material.Copper, 22, 300, 800, 300, 900);
             at.Pipe(Material.Copper, 22, 1140, 800, 1140, 900);
-            foreach (var x in (float[])[300, 1140]) at.Solid(Rect(x - 30, 840, 60, 14, 4), Material.Brass, 2, 3);
+            foreach (var x in (float[])[300, 1140])
+            {
+                // A capped lockshield valve on each pipe, fixed at the factory, and the green bloom of old leaks.
+                at.Rod(Rect(x - 20, 806, 40, 26, 6), Material.Brass, upright: false, lift: 3);
+                at.Solid(Polygon(x, 819, 11, 6), Material.Brass.Shade(-0.2f), 1.5f);
+                at.Fill(Oval(x + 8, 834, 22, 6), ((Ink)0x3f7a5a).Alpha(0.35f), 4);
+                at.Solid(Rect(x - 30, 840, 60, 14, 4), Material.Brass, 2, 3);
+            }
         });
         view.Layer("led-warning", at => at.LitLed(640, 180, 16, Ink.Alarm)).Hidden();
         view.Layer("led-normal", at => at.LitLed(800, 180, 16, Ink.Teal));
@@ -294,8 +311,13 @@ sealed class BedViews : IPainter
         {
             var cover = Rect(170, 140, 1100, 640, 26);
             at.Shadow(cover.Inset(-6), 14, 0.6f);
-            at.Solid(cover, Material.Painted(0xc9c0a8), 6);
+            at.Solid(cover, Material.Painted(0xbcb39a), 6);
+            at.Fill(cover, Paint.Down(Ink.White.Alpha(0.06f), Ink.Black.Alpha(0), Ink.Black.Alpha(0.22f)));
             at.Louvres(Rect(240, 300, 960, 400), 10);
+            // Each slat's lip catches the lamp, and dust has gathered on it.
+            foreach (var y in Spread(300, 660, 10)) at.Stroke(Line(246, y + 22, 1194, y + 22), Ink.White.Alpha(0.16f), 2);
+            foreach (var y in Spread(300, 660, 10)) at.Dusted(260, 1180, y + 22, 4);
+            at.RustRuns(200, 1240, 776, 18, 9);
             at.Screws(cover, 30, 13);
             at.Worn(cover, 1.4f);
             // A dial thermometer set in the cover, and the maker's snowflake and flame.
@@ -317,8 +339,8 @@ sealed class BedViews : IPainter
             foreach (var y in (float[])[734, 744]) at.Engrave(Line(660, y, 780, y), 1.2f);
             at.Screws(plate, 8, 3.5f);
         });
-        view.Ambient(0x5a5478, vignette: 0.55f);
-        view.Light(720, 380, 900, 560, Lamplight, 0.75f);
+        view.Ambient(0x544e70, vignette: 0.62f);
+        view.Light(720, 420, 760, 520, Lamplight, 0.55f);
         view.Light(1400, 420, 360, 460, Lamplight, 0.5f);
     }
 

@@ -66,11 +66,38 @@ sealed class StoreViews : IPainter
         view.Layer("cleaner", at =>
         {
             ConcreteWall(at, view.All);
-            var body = Rect(80, 30, 1280, 800, 30);
-            at.Shadow(body.Inset(-12), 26, 0.7f);
-            at.Solid(body, Material.Painted(0xd8d0b8), 8, 10);
-            at.Worn(body, 1.2f);
+            // The cleaner stands on the stores' floor against the wall, fed by a conduit from above.
+            at.Fill(Rect(0, 806, 1440, 60), Material.Stone(0x5a5e58).Shaded(Paint.Down, -0.2f, 0.05f));
+            at.Stroke(Line(0, 806, 1440, 806), Ink.Black.Alpha(0.5f), 3);
+            at.Shadow(Rect(110, 800, 1280, 40), 20, 0.75f);
+            at.Conduit(14, 980, -20, 980, 44);
+            at.Conduit(14, 1040, -20, 1040, 44);
+            var body = Rect(96, 40, 1250, 770, 30);
+            at.Housing(body, Material.Painted(0xb4ae9a), 18, 8);
+            at.Gap(body.Inset(22), 3);
+            at.Worn(body, 1.5f);
             at.Screws(body, 30, 11);
+            at.Dusted(140, 1300, 44, 10);
+            foreach (var x in (float[])[980, 1040]) at.Gland(x, 56, 9);
+            at.Handled(Rect(420, 120, 600, 640), 12);
+            at.Handled(Rect(130, 560, 260, 200), 8);
+            at.Chips(body, 12, 0x4a4638);
+            at.Scuffed(Rect(96, 720, 1250, 90), 10);
+            // The maker's plate and a warning to keep hands from the drum behind the grille.
+            var plate = Rect(150, 110, 200, 76, 4);
+            at.Solid(plate, Material.Brass, 2, 3);
+            foreach (var y in (float[])[132, 148, 164]) at.Engrave(Line(170, y, y == 164 ? 260 : 330, y), 1.2f);
+            at.Screws(plate, 9, 4);
+            at.WarningSign(1190, 450, 24);
+            // A band of the stores' blue along the foot, as on every machine down here, and the grime of the floor on it.
+            at.Within(body, () => at.Solid(Rect(96, 700, 1250, 110), Material.Painted(0x3f6f7a), 3));
+            at.Stencil(Glyphs("05", 462, 758, 30), 0xe6dcc4, 0.6f);
+            at.Scuffed(Rect(96, 730, 1250, 80), 14);
+            at.RustRuns(130, 1320, 806, 24, 10);
+            // The drum's service face, sunk a step into the casing, where the arrow keys come up round the window.
+            at.Recess(Rect(404, 96, 632, 690, 26), Material.Painted(0x948e7c), 8);
+            at.Gap(Rect(404, 96, 632, 690, 26), 3);
+            at.Handled(Rect(420, 110, 600, 660), 10);
             at.Recess(grid.Inset(-30), Material.DarkSteel, 12);
             at.Within(grid, () =>
             {
@@ -90,8 +117,9 @@ sealed class StoreViews : IPainter
             at.Stroke(Around(260, 520, 70, 70, 8), 0x3a4a3a, 5);
             for (var x = 236f; x <= 284; x += 12) at.Stroke(Line(x, 492, x, 548), 0x3a4a3a, 3);
             at.Grating(Rect(1080, 480, 220, 300), 16, 300, 0x8a8a7a, 4);
-            at.Pipe(Material.Copper, 18, 1300, 780, 1400, 780, 1400, 900);
-            at.Stains(Rect(100, 760, 400, 60), 5, ((Ink)0x3a3020).Alpha(0.4f));
+            at.Pipe(Material.Copper, 18, 1300, 760, 1400, 760, 1400, 900);
+            at.Stains(Rect(100, 740, 400, 60), 5, ((Ink)0x3a3020).Alpha(0.4f));
+            at.Puddle(1400, 840, 60, 10, Tube);
         });
         view.Spot("slot", Rect(150, 600, 220, 120));
         view.Layer("none", at => at.Glowing(() => at.Stroke(Around(1190, 270, 120, 120, 10), 0x6a7a6a, 8)));
@@ -140,7 +168,9 @@ sealed class StoreViews : IPainter
             Arrow(view, $"up-{line}", GridX + along, GridY - TileSize * 1.5f - 60, 270);
         }
         view.Layer("washed", at => at.At(260, 660, 0.5f, () => Items.Filter(at, isClean: true))).Hidden();
-        view.Light(720, 300, 900, 600, Tube, 0.8f);
+        view.Ambient(0x5e6a72, vignette: 0.72f);
+        view.Light(720, 440, 560, 420, Tube, 0.55f);
+        view.Light(260, 650, 200, 160, Tube, 0.3f);
     }
 
     static void Arrow(Painting view, string name, float x, float y, float angle) => view.Layer(name, at =>
@@ -203,9 +233,39 @@ sealed class StoreViews : IPainter
     {
         view.Layer("locker-lock", at =>
         {
-            at.Fill(view.All, Material.Painted(0x3a6a5a).Shaded(Paint.Down, 0.05f, -0.2f));
-            at.Worn(view.All, 1.5f);
+            // The concrete wall either side, the locker's frame, and its door filling most of the view.
+            ConcreteWall(at, view.All);
+            var door = Rect(150, -30, 1140, 920, 6);
+            foreach (var frame in new[] { Rect(96, -30, 54, 920), Rect(1290, -30, 58, 920) })
+            {
+                at.Shadow(frame.Moved(10, 0).Inset(-6), 14, 0.6f);
+                at.Solid(frame, LockerPaint.Shade(-0.25f), 3);
+                at.Worn(frame, 1.8f);
+            }
+            foreach (var y in (float[])[120, 700]) at.Solid(Rect(1296, y, 30, 90, 6), Material.DarkSteel, 2, 3);
+            at.Solid(door, LockerPaint.Shade(0.08f), 5);
+            at.Gap(door, 8);
+            at.Worn(door, 1.6f);
+            at.Handled(Rect(380, 300, 680, 300), 14);
+            // Vents at the top right, the locker's number stencilled at the top left, rust run down from the door's foot.
+            at.Recess(Rect(1060, 40, 200, 170, 8), LockerPaint.Shade(-0.35f), 6);
+            at.Louvres(Rect(1076, 54, 168, 142), 7);
+            at.Stencil(Glyphs("4", 250, 140, 130), 0xe6dcc4, 0.8f);
+            at.Tape(250, 262, 120, -3);
+            at.RustRuns(150, 1290, 830, 40, 12);
+            at.Scuffed(Rect(150, 760, 1140, 100), 16);
+            at.Chips(door, 14, 0x2a2e2a);
+            // The lock: a heavy chrome bezel bolted through the door round a sunken steel dial.
+            at.Shadow(Circle(LockX + 10, LockY + 18, LockReach + 150), 22, 0.7f);
+            at.Solid(Circle(LockX, LockY, LockReach + 148), Material.Chrome.Shade(-0.25f), 8);
+            at.Bolts(Circle(LockX, LockY, LockReach + 134), 96, 8, Material.Steel);
+            at.Solid(Circle(LockX, LockY, LockReach + 124), Material.DarkSteel.Shade(0.1f), 4);
             at.Recess(Circle(LockX, LockY, LockReach + 120), Material.DarkSteel, 14);
+            at.Within(Circle(LockX, LockY, LockReach + 120), () =>
+            {
+                at.Scratches(Circle(LockX, LockY, LockReach + 120), 30);
+                at.Glow(LockX - 120, LockY - 160, 260, Tube, 0.18f);
+            });
             at.Stroke(Circle(LockX, LockY, LockReach), 0x1a2a24, 10);
             // Each pair of places is joined by a band of its colour: a token never jumps along its own band.
             foreach (var (group, ink) in new[] { Red, Green, Purple }.Index())
@@ -224,7 +284,11 @@ sealed class StoreViews : IPainter
             }
             at.Recess(Circle(LockX, LockY, 80), Material.Rubber, 6);
             at.Stroke(Circle(LockX, LockY, 84), 0xe8e0d0, 6);
-            at.Solid(Rect(1100, 680, 220, 120, 16), Material.Painted(0x2a4a40), 4);
+            // The reset key's collar and the lamps' plate, both screwed through the door.
+            at.Housing(Rect(150, 680, 140, 120, 12), Material.DarkSteel, 8, 3);
+            at.Housing(Rect(1100, 680, 220, 120, 16), Material.Painted(0x2a4a40), 10, 4);
+            at.Screws(Rect(1100, 680, 220, 120), 14, 5);
+            foreach (var x in (float[])[1170, 1250]) at.Led(x, 740, 16, 0x4a4a48, isOn: false);
         });
         view.Spot("centre", Circle(LockX, LockY, 80));
         view.Layer("locked", at => at.LitLed(1170, 740, 16, Ink.Alarm));
@@ -250,7 +314,10 @@ sealed class StoreViews : IPainter
                 });
             }
         }
-        view.Light(720, 300, 900, 600, Tube, 0.7f);
+        view.Ambient(0x56625e, vignette: 0.7f);
+        view.Light(720, 380, 640, 520, Tube, 0.8f);
+        view.Light(1210, 740, 260, 180, Tube, 0.3f);
+        view.Light(220, 740, 200, 160, Tube, 0.3f);
     }
 
     /// <summary>The six coloured places, two to a colour, round the centre: red at the top, then green, then purple.</summary>
@@ -281,6 +348,18 @@ sealed class StoreViews : IPainter
             at.Recess(inside, Material.DarkSteel, 30);
             at.Within(inside, () =>
             {
+                // The box's own sides, top and floor running back to its rear panel.
+                Shape left = Poly(200, 40, 240, 76, 240, 796, 200, 830), right = Poly(1240, 40, 1200, 76, 1200, 796, 1240, 830);
+                Shape top = Poly(200, 40, 1240, 40, 1200, 76, 240, 76), bottom = Poly(240, 796, 1200, 796, 1240, 830, 200, 830);
+                at.Fill(left, Material.DarkSteel.Shaded(Paint.Across, 0.25f, 0.05f));
+                at.Fill(right, Material.DarkSteel.Shaded(Paint.Across, -0.5f, -0.3f));
+                at.Fill(top, Material.DarkSteel.Shaded(Paint.Down, -0.7f, -0.5f));
+                at.Fill(bottom, Material.DarkSteel.Shaded(Paint.Down, -0.1f, 0.15f));
+                at.Stroke(Line(240, 76, 240, 796, 1200, 796, 1200, 76, 240, 76), Ink.Black.Alpha(0.45f), 2);
+                at.Dusted(240, 1200, 806, 14);
+                // The shelf's shadow on the back panel, and the mask's beneath its hook.
+                at.Shadow(Rect(240, 318, 960, 26), 10, 0.55f);
+                at.Shadow(Oval(846, 512, 120, 118), 26, 0.5f);
                 foreach (var x in Spread(400, 1040, 3)) at.Seam(Line(x, 40, x, 830), 2, 0.5f);
                 foreach (var cell in Patterns.Cells(Rect(640, 70, 200, 40), 20, 20, 0))
                 {
@@ -297,6 +376,9 @@ sealed class StoreViews : IPainter
             });
             at.Rod(Rect(240, 60, 960, 10, 5), Material.Chrome);
             at.Solid(Rect(240, 300, 960, 20), Material.Steel, 3);
+            at.Fill(Poly(240, 320, 1200, 320, 1214, 330, 226, 330), Material.Steel.Shaded(Paint.Down, -0.5f, -0.7f));
+            at.Dusted(250, 1190, 300, 5);
+            at.Tube(Curve(806, 320, 806, 338, 820, 346, 832, 336), Material.Chrome, 7);
             foreach (var (x, height, label) in ((float, float, Ink)[])[(900, 80, 0xc8502e), (960, 60, 0x5a7a9a), (1130, 90, 0xd8c890)])
             {
                 at.Tin(x, 300, 0, 26, height, label);

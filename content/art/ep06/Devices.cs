@@ -39,8 +39,24 @@ sealed class Devices : IPainter
         var board = Rect(200, 200, 1040, 460, 18);
         view.Layer("board", at =>
         {
-            at.Fill(view.All, Material.Painted(0x4a5458).Shaded(Paint.Down, 0.05f, -0.25f));
-            at.Worn(view.All, 1.2f);
+            // The stores' concrete round the intercom's wall box, which the board sits in once its speaker is off.
+            at.Plating(view.All.Inset(-60), 300, 220, Ep05.Shelter.Concrete);
+            at.Stains(view.All, 10, Ink.Black.Alpha(0.3f));
+            at.Streaks(view.All, 16, Ink.Black.Alpha(0.25f));
+            var box = Rect(166, 166, 1290, 690, 8);
+            at.Solid(box.Inset(-16), Material.Painted(0x8a8a7a), 4, 8);
+            at.Worn(box.Inset(-16), 1.8f);
+            at.Opening(box, 0, 70, Material.DarkSteel, end =>
+            {
+                at.Fill(end, Material.DarkSteel.Shaded(Paint.Down, -0.35f, -0.6f));
+                at.Scratches(end, 12);
+            });
+            // The harness that feeds the board, tied along the top of the box.
+            foreach (var (y, ink) in new[] { (182f, (Ink)0x1a1a1a), (192f, (Ink)0x3a3a34), (200f, (Ink)0x5a2a22) })
+            {
+                at.Tube(Curve(160, y, 500, y + 4, 900, y - 2, 1250, y + 3), Material.Plastic(ink), 8);
+            }
+            foreach (var x in (float[])[330, 620, 910, 1180]) at.Solid(Around(x, 192, 10, 34, 3), Material.Plastic(0xd8d0b8), 1);
             at.Shadow(board.Inset(-14), 26, 0.7f);
             at.Solid(board, Material.Plastic(0xe8e2d0), 6);
             at.Solid(Rect(200, 200, 1040, 60, 18), Material.Plastic(0x2a3236), 4);
@@ -60,6 +76,10 @@ sealed class Devices : IPainter
             at.Stroke(Circle(1340, 340, 38), (Ink)0xd8402f, 6);
             at.Stroke(Circle(1340, 520, 38), (Ink)0x3a78d8, 6);
             at.Cable(1340, 260, 1340, 0, 0, 0x1a1a1a, 12);
+            at.Gland(1340, 262, 10);
+            at.Screws(Rect(1270, 260, 140, 360), 16, 6);
+            at.Dusted(210, 1230, 204, 8);
+            at.Handled(Rect(200, 690, 1040, 130), 8);
         });
         for (var column = 0; column < Columns; column++)
         {
@@ -92,7 +112,14 @@ sealed class Devices : IPainter
             at.Screws(board.Inset(-6), 24, 9);
             at.WarningSign(720, 430, 60, Exit.Bolt(720, 430, 36));
             at.Worn(board, 1.6f);
+            at.Chips(board.Inset(-6), 10, 0x2a3034);
+            at.Note(Rect(980, 560, 200, 80), -3, () => at.Scribble(Rect(996, 574, 170, 50), 3));
+            at.Tape(1080, 562, 60, 0);
+            at.Handled(Rect(220, 220, 200, 420), 6);
         });
+        view.Ambient(0x5a666c, vignette: 0.68f);
+        view.Light(720, 430, 720, 480, Ep05.Shelter.Tube, 0.8f);
+        view.Light(1340, 440, 200, 260, Ep05.Shelter.Tube, 0.25f);
     }
 
     static void Plug(Brush at, float x, float y, Ink colour)
@@ -167,12 +194,37 @@ sealed class Devices : IPainter
     {
         view.Layer("panel", at =>
         {
-            at.Fill(view.All, Material.Painted(0x5d6b5a).Shaded(Paint.Down, 0.05f, -0.25f));
-            at.Worn(view.All, 1.6f);
+            // The exit's rusted plating, a conduit dropping into the fuse box, and the box itself standing off the wall.
+            at.Plating(view.All.Inset(-60), 360, 290, Exit.Plate);
+            foreach (var (x, y) in new[] { (120f, 140f), (1340f, 620f), (1300f, 80f) })
+            {
+                at.Fill(Oval(x, y, 90, 60), Exit.Rusted.Ink.Alpha(0.5f), 20);
+                at.Streaks(Rect(x - 50, y, 100, 200), 6, Exit.Rusted.Ink.Darker(0.3f).Alpha(0.5f));
+            }
+            at.Streaks(view.All, 20, Ink.Black.Alpha(0.3f));
+            at.Conduit(18, 1000, -30, 1000, 70);
+            at.Cable(1270, 600, 1440, 700, 40, 0x1a1a1a, 12);
+            var box = Rect(170, 70, 1100, 730, 16);
+            at.Housing(box, Material.Painted(0x5d6b5a), 22, 8);
+            at.Worn(box, 2);
+            at.Chips(box, 16, 0x3a3430);
+            at.RustRuns(190, 1250, 796, 50, 14);
+            at.Dusted(200, 1240, 74, 10);
+            at.Screws(box, 24, 9);
+            at.Gland(1000, 82, 11);
             at.Solid(Rect(240, 160, 960, 560, 20), Material.Painted(0x3a4044), 6);
+            at.Gap(Rect(240, 160, 960, 560, 20), 4);
             at.Screws(Rect(240, 160, 960, 560), 26, 10);
             at.WarningSign(720, 230, 40, Exit.Bolt(720, 230, 24));
-            for (var lever = 0; lever < 6; lever++) at.Recess(Rect(330 + lever * 140, 320, 60, 320, 20), Material.Rubber, 8);
+            at.Handled(Rect(300, 300, 840, 360), 14);
+            for (var lever = 0; lever < 6; lever++)
+            {
+                var x = 330 + lever * 140f;
+                at.Recess(Rect(x, 320, 60, 320, 20), Material.Rubber, 8);
+                // Worn ticks at either end of each slot, where its lever has rested for years.
+                foreach (var y in (float[])[338, 622]) at.Engrave(Line(x - 20, y, x - 8, y), 1.4f);
+            }
+            at.Within(Rect(240, 160, 960, 560, 20), () => at.Glow(720, 200, 420, Exit.Daylight, 0.08f));
         });
         for (var lever = 0; lever < 6; lever++)
         {
@@ -181,6 +233,9 @@ sealed class Devices : IPainter
             view.Layer($"down-{lever}", at => Lever(at, x, 580)).Hidden();
             view.Spot($"lever-{lever}", Around(x, 480, 110, 340));
         }
+        view.Ambient(0x4e565a, vignette: 0.7f);
+        view.Light(720, 300, 800, 520, Exit.Daylight, 0.6f);
+        view.Light(200, 600, 420, 360, Exit.Bulb, 0.35f);
     }
 
     static void Lever(Brush at, float x, float y)

@@ -189,10 +189,38 @@ sealed class Shelter : IPainter
     {
         view.Layer("photo", at =>
         {
+            // The bedside drawer's lining and its wooden sides, with the odds and ends that share it with the photo.
             at.Fill(view.All, Material.Wood(0x4a2e1a).Shaded(Paint.Down, 0.05f, -0.2f));
+            var lining = Rect(90, 40, 1260, 860);
+            at.Recess(lining, Material.Cloth(0x4a3a6a), 26);
+            at.Within(lining, () =>
+            {
+                at.Stains(lining, 6, ((Ink)0x1a1020).Alpha(0.3f));
+                at.Worn(lining, 0.8f);
+                // A pencil stub and a spent battery, pushed to the back; dim and out of the way.
+                at.Rod(Rect(1170, 110, 150, 16, 7).Turned(-24), Material.Painted(0x8a6a2a), upright: false, lift: 4);
+                at.Rod(Rect(160, 640, 44, 110, 8).Turned(12), Material.Metal(0x4a4e52), upright: true, lift: 4);
+                at.Dusted(120, 1320, 60, 12);
+            });
+            foreach (var side in new[] { Rect(-20, -20, 110, 900), Rect(1350, -20, 110, 900) })
+            {
+                at.Solid(side, Material.Wood(0x6b4526, upright: true), 4);
+                at.Worn(side, 1.4f);
+            }
+            at.Solid(Rect(-20, -20, 1480, 60), Material.Wood(0x5a3a20), 4);
+            // The frame lies a little askew, and casts its shadow on the cloth.
+            at.Shadow(Rect(336, 104, 800, 700, 6), 22, 0.75f);
             at.Frame(Rect(320, 80, 800, 700), Material.Brass, () =>
             {
                 at.Fill(Rect(320, 80, 800, 700), Paint.Down(0xd8d0b8, 0x9a9078));
+                // The case as it was photographed: its dark steel face, bolted round, under the bench lamp.
+                at.Fill(Rect(320, 80, 800, 700), Paint.Down(Ink.Black.Alpha(0), ((Ink)0x3a3428).Alpha(0.12f)).With(Grain.Mottled, 0.3f));
+                at.Stroke(Circle(820, 400, 290), ((Ink)0x8a8270).Alpha(0.8f), 14);
+                foreach (var angle in Spread(0, 315, 8))
+                {
+                    var bolt = Polar(820, 400, 290, angle + 22.5f);
+                    at.Fill(Circle(bolt.X, bolt.Y, 9), 0x6a6456);
+                }
                 var (x, y) = (820f, 400f);
                 at.Fill(Circle(x, y, 230), 0x5a5a52);
                 at.Fill(Circle(x, y, 80), 0x8a8270);
@@ -208,9 +236,17 @@ sealed class Shelter : IPainter
                 }
                 for (var ring = 0; ring < 4; ring++) at.Stroke(Circle(x, y, 90 + 30 * ring), ((Ink)0x2a2a26).Alpha(0.35f), 2);
                 at.Fill(Rect(320, 80, 800, 700), Paint.Radial(Ink.Black.Alpha(0), Ink.Black.Alpha(0.35f)));
+                // The print has faded to sepia, and a crease runs across one corner.
+                at.Fill(Rect(320, 80, 800, 700), ((Ink)0xa07840).Alpha(0.12f));
+                at.Stroke(Line(330, 640, 520, 772), Ink.White.Alpha(0.3f), 2);
+                at.Stroke(Line(331, 643, 521, 775), Ink.Black.Alpha(0.2f), 1.5f);
+                at.Fill(Rect(320, 80, 800, 700), Paint.Slant(Ink.White.Alpha(0), Ink.White.Alpha(0), ((Ink)0x604020).Alpha(0.18f)));
             });
+            at.Dusted(340, 1100, 84, 8);
         });
         view.Spot("picture", Rect(320, 80, 800, 700));
+        view.Ambient(0x5a5478, vignette: 0.62f);
+        view.Light(720, 420, 720, 520, Lamplight, 0.65f);
     }
 
     /// <summary>Six breakers under a lightning mark, each drawn up or down.</summary>
@@ -233,10 +269,33 @@ sealed class Shelter : IPainter
     {
         view.Layer("chart", at =>
         {
-            at.Fill(view.All, Concrete.Shaded(Paint.Down, 0.05f, -0.2f));
-            at.Note(Rect(320, 140, 800, 580), -1, () => ChartPage(at, Rect(320, 140, 800, 580)));
+            // The stores' concrete wall beside the hatch, where the rack's upright and a conduit run past the taped sheet.
+            at.Plating(view.All.Inset(-60), 300, 220, Concrete);
+            at.Stains(view.All, 12, Ink.Black.Alpha(0.3f));
+            at.Streaks(view.All, 22, Ink.Black.Alpha(0.28f));
+            at.Conduit(16, 1240, -30, 1240, 520, 1460, 520);
+            at.Solid(Rect(40, -20, 90, 900), Rack, 4, 10);
+            foreach (var y in Spread(30, 830, 14)) at.Fill(Around(85, y, 16, 28, 4), 0x10181a);
+            at.Worn(Rect(40, -20, 90, 900), 1.6f);
+            at.Dusted(0, 1440, 840, 14);
+            at.Creeping(1380, 860, 200, -120);
+            // Older tape marks where an earlier sheet hung, and the sheet itself with its curled corner.
+            foreach (var (x, y, angle) in new[] { (300f, 120f, -30f), (1150f, 730f, 20f) })
+            {
+                at.Fill(Around(x, y, 60, 18).Turned(angle), ((Ink)0xc8b888).Alpha(0.25f));
+            }
+            at.Shadow(Rect(334, 160, 800, 580), 20, 0.6f);
+            at.Note(Rect(320, 140, 800, 580), -1, () =>
+            {
+                ChartPage(at, Rect(320, 140, 800, 580));
+                at.Stains(Rect(320, 560, 300, 160), 3, ((Ink)0x8a6a3a).Alpha(0.2f));
+                at.Stroke(Line(320, 430, 1120, 424), Ink.Black.Alpha(0.08f), 3);
+            });
             at.Tape(720, 150, 160, 2);
+            at.Tape(1110, 700, 90, -40);
         });
         view.Spot("sheet", Rect(320, 140, 800, 580));
+        view.Ambient(0x5a6664, vignette: 0.68f);
+        view.Light(720, 330, 720, 520, Tube, 0.6f);
     }
 }

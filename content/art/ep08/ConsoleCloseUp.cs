@@ -12,9 +12,22 @@ sealed class ConsoleCloseUp : IPainter
         var housing = Rect(160, 30, 1120, 800, 30);
         view.Layer("housing", at =>
         {
-            at.Coat(view.All, Material.Painted(0x3a3630));
-            at.Solid(housing, Material.Painted(0x8a8068), 8, 16);
+            // The power room's plated wall and floor, a conduit feeding the console from above, and the console standing off it.
+            at.Plating(view.All.Inset(-60), 320, 260, Material.Painted(0x5a5448));
+            at.Stains(view.All, 10, Ink.Black.Alpha(0.3f));
+            at.Streaks(view.All, 20, Ink.Black.Alpha(0.35f));
+            at.Fill(Rect(0, 820, 1440, 60), Material.Stone(0x3a3630).Shaded(Paint.Down, -0.3f, 0));
+            at.HazardStripes(Rect(140, 826, 1160, 34));
+            at.Conduit(18, 1180, -30, 1180, 40);
+            at.Conduit(18, 260, -30, 260, 40);
+            at.Cable(1280, 600, 1460, 700, 50, 0x100e0c, 14);
+            at.Housing(housing, Material.Painted(0x8a8068), 20, 8);
             at.Worn(housing, 1.6f);
+            at.Chips(housing, 16, 0x3a3630);
+            at.Dusted(200, 1240, 34, 10);
+            at.RustRuns(180, 1260, 826, 30, 10);
+            at.Scuffed(Rect(160, 740, 1120, 90), 12);
+            foreach (var x in (float[])[260, 1180]) at.Gland(x, 46, 10);
         });
 
         // The screen face.
@@ -74,8 +87,10 @@ sealed class ConsoleCloseUp : IPainter
         }
         var up = Around(1140, 782, 150, 72, 16);
         view.Layer("up", at => TurnKey(at, up, -90)).Area(up).Hidden();
-        view.Light(720, 380, 900, 600, 0xd8e0e8, 0.7f);
-        view.Light(1200, 100, 500, 400, 0xff9a3a, 0.35f);
+        view.Ambient(0x6e6252, vignette: 0.68f);
+        view.Light(720, 400, 700, 520, 0xd8e0e8, 0.7f);
+        view.Light(1200, 100, 500, 400, 0xff9a3a, 0.45f);
+        view.Light(80, 600, 300, 500, 0xd8e0e8, 0.3f);
     }
 
     /// <summary>The key that turns the console round to its other face: amber, ringed, with a big arrow.</summary>

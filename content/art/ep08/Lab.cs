@@ -42,6 +42,43 @@ static class Lab
         at.Worn(wall, 1.3f);
     }
 
+    /// <summary>
+    /// A sage steel cabinet stood open against the enamel, seen into: its frame, its hinges and the edge of its swung door,
+    /// the back panel's vent holes, and a shelf across it with the dust and rings of what once stood there.
+    /// </summary>
+    public static void OpenCabinet(this Brush at, Shape all, Shape mouth, float shelfY)
+    {
+        at.LabWall(all);
+        var carcass = mouth.Inset(-40);
+        at.Shadow(carcass.Moved(18, 26), 30, 0.6f);
+        at.Solid(carcass, Sage, 6);
+        at.Worn(carcass, 1.8f);
+        at.Chips(carcass, 18, 0x3a3226);
+        at.Dusted(carcass.Left + 20, carcass.Right - 20, carcass.Top + 4, 10);
+        at.Opening(mouth, 0, 300, Sage.Shade(-0.3f), end =>
+        {
+            at.Coat(end, Sage.Shade(-0.5f));
+            foreach (var cell in Patterns.Cells(Rect(end.MidX - 120, end.Top + 30, 240, 36), 24, 18, 0))
+            {
+                at.Recess(Circle(cell.MidX, cell.MidY, 4), Material.Rubber, 2);
+            }
+            at.Streaks(end, 10, Dust.Alpha(0.4f));
+            at.Scratches(end, 10);
+        }, () =>
+        {
+            at.Box(mouth.Left, shelfY, -300, mouth.Width, 16, 300, Enamel);
+            at.Facing(0, () => at.Dusted(mouth.Left + 10, mouth.Right - 10, shelfY, 8));
+            at.OnLevel(mouth.Bottom, () => at.Stains(Rect(mouth.Left, -300, mouth.Width, 300), 4, Dust.Alpha(0.5f)));
+        });
+        // The door stands open to the right, its edge towards us, hung on two hinges.
+        at.Solid(Rect(carcass.Right - 4, carcass.Top + 6, 44, carcass.Height - 12, 4), Sage.Shade(-0.15f), 3, 12);
+        foreach (var y in new[] { carcass.Top + 80, carcass.Bottom - 120 })
+        {
+            at.Rod(Rect(carcass.Right - 12, y, 18, 60, 4), Material.Steel, upright: true, lift: 3);
+        }
+        at.Handled(Rect(carcass.Right - 90, carcass.MidY - 120, 80, 240), 6);
+    }
+
     /// <summary>A close-up's wall, for devices that hang on enamel.</summary>
     public static void LabWall(this Brush at, Shape all)
     {

@@ -141,17 +141,16 @@ sealed class LabCloseUps : IPainter
     {
         view.Layer("cabinet", at =>
         {
-            at.LabWall(view.All);
-            at.Opening(Rect(220, 60, 1000, 760, 10), 0, 300, Lab.Sage.Shade(-0.3f), end => at.Coat(end, Lab.Sage.Shade(-0.5f)), () =>
-            {
-                at.Box(220, 470, -300, 1000, 16, 300, Lab.Enamel);
-                at.Fill(Oval(420, 460, 50, 14), ((Ink)0x4a3e2a).Alpha(0.5f));
-            });
-            at.Solid(Rect(1180, 40, 60, 800), Lab.Sage, 4);
+            at.OpenCabinet(view.All, Rect(220, 60, 1000, 760, 10), 470);
+            at.Fill(Oval(420, 460, 50, 14), ((Ink)0x4a3e2a).Alpha(0.5f));
+            // Where the flat cell and the bar have lain, their shadows on the shelf and the floor.
+            at.Shadow(Oval(872, 470, 110, 16), 12, 0.5f);
+            at.Shadow(Oval(580, 720, 170, 26), 16, 0.45f);
         });
         view.Spot("shelf", Rect(260, 120, 300, 300));
         view.Layer("flat-cell", at => at.At(860, 330, 1, 0, () => Ep08Items.Cell(at, charged: false, lift: 12)));
         view.Layer("ration-bar", at => at.At(560, 640, 1, -8, () => Ep08Items.RationBar(at, lift: 12)));
-        view.Light(720, 400, 800, 600, Lab.Dusty, 0.7f);
+        view.Ambient(0x7a7060, vignette: 0.66f);
+        view.Light(720, 440, 640, 520, Lab.Dusty, 0.75f);
     }
 }
