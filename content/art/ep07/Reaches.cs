@@ -197,7 +197,7 @@ sealed class Reaches : IPainter
         {
             // Unlit, only a cold blue seeps down the tunnel from far off: enough to make out its rings, the pipes and the way back.
             at.Fill(east.All, Paint.Across(((Ink)0x02050a).Alpha(0.9f), ((Ink)0x030810).Alpha(0.84f), ((Ink)0x040a14).Alpha(0.8f)));
-            at.Fill(Around(EastPlate.X, EastPlate.Y, 240, 150, 60), ((Ink)0x010203).Alpha(0.8f), 30);
+            at.Fill(Around(EastPlate.X, EastPlate.Y, 280, 180, 70), ((Ink)0x010203).Alpha(0.97f), 30);
             at.Glowing(() =>
             {
                 Ink moon = 0x4a6a9a;
