@@ -27,12 +27,11 @@ sealed class Duct : IPainter
         var view = gallery.CloseUp("ep00/duct");
         view.Layer("wall", at =>
         {
-            at.Plating(view.All.Inset(-90), 810, 1040, Dado.Shade(0.15f));
-            at.Worn(view.All, 1.5f);
-            at.HazardStripes(Rect(0, 0, 110, 860), 130);
-            at.Pipe(Material.Copper, 50, 1320, -40, 1320, 420, 1180, 420);
-            at.Solid(Mouth.Inset(-34), Material.DarkSteel, 5, 8);
+            Wall(at, view);
             Inside(at);
+            at.Surround(Mouth, 26, Material.DarkSteel);
+            at.Dust(Rect(Mouth.Left - 20, Mouth.Bottom + 2, Mouth.Width + 40, 24), 1.4f);
+            at.LitEdge(Line(Mouth.Left - 20, Mouth.Top - 26, Mouth.Right + 20, Mouth.Top - 26), 0xffe9c4, 3, 0.45f);
         });
         view.Spot("tags", Mouth);
         view.Layer("dark", at =>
@@ -48,8 +47,71 @@ sealed class Duct : IPainter
             at.Beam(new(1020, 660), 60, new(480, 330), 620, 0xfff0c8, 0.2f);
             at.At(1100, 706, 0.62f, 30, () => at.Mirrored(0, () => Items.Torch(at, isLit: true)));
         }).Hidden();
-        view.Layer("cover", at => Cover(at, Mouth.Inset(-26)));
-        view.Light(700, 380, 900, 620, 0xffe9c4, 0.8f);
+        view.Layer("cover", at =>
+        {
+            var plate = Mouth.Inset(-26);
+            Cover(at, plate);
+            at.Within(plate, () =>
+            {
+                foreach (var x in Spread(plate.Left + 45, plate.Right - 45, 2))
+                {
+                    at.Bleed(x, plate.Top + 45, 160, 7);
+                    at.Bleed(x, plate.Bottom - 45, 60, 7);
+                }
+                at.Dust(Rect(plate.Left, plate.Top, plate.Width, 50), 1.6f);
+                at.Handled(Rect(plate.Left + 20, plate.MidY - 60, 160, 280), 14);
+                at.Handled(Rect(plate.Right - 180, plate.MidY - 60, 160, 280), 14);
+                at.Fill(Rect(plate.Left, plate.Bottom - 120, plate.Width, 120), Paint.Down(Ink.Black.Alpha(0), ((Ink)0x1c140b).Alpha(0.35f)));
+                at.LitEdge(Line(plate.Left + 30, plate.Top + 4, plate.Right - 30, plate.Top + 4), 0xfff0d8, 3, 0.9f);
+            });
+        });
+        view.Ambient(0x8794a2, 0.65f);
+        view.Light(700, 380, 900, 620, 0xffe9c4, 0.9f);
+        view.Light(120, 300, 260, 500, Ink.Alarm, 0.25f);
+    }
+
+    /// <summary>The dado beside the hatch: its striped frame on the left, the copper feed on the right, and the skirting below.</summary>
+    static void Wall(Brush at, Painting view)
+    {
+        at.Plating(view.All.Inset(-90), 810, 1040, Dado.Shade(0.15f));
+        at.Streaks(Rect(-40, -10, 1520, 700), 16, ((Ink)0x0a1418).Alpha(0.5f));
+        at.Worn(view.All, 1.5f);
+        at.Stencil(Glyphs("B2", 1350, 690, 70), 0xd9d3c0, 0.55f);
+        at.Shadow(Rect(-40, 36, 1520, 16), 10, 0.5f);
+        at.Solid(Rect(-40, 8, 1520, 34), Material.Painted(0xc9a23a), 3);
+        at.Worn(Rect(-40, 8, 1520, 34), 2);
+        at.Chips(Rect(-40, 8, 1520, 34), 60, 0x3a3f44);
+        at.Conduit(16, 1480, 560, 1240, 560, 1240, 800);
+
+        var skirting = Rect(-40, 800, 1520, 40);
+        at.Shadow(Rect(-40, 790, 1520, 14), 8, 0.5f);
+        at.Solid(skirting, Material.DarkSteel, 2);
+        at.Worn(skirting, 2);
+        at.Dust(Rect(-40, 800, 1520, 8), 1.5f);
+        at.Tiles(Rect(-40, 840, 1520, 40), 186, 40, Material.Stone(0x6b7880));
+        at.HazardStripes(Rect(-40, 846, 420, 20), 30);
+        at.Mycelium(1400, 860, 160, -120, 50, 6);
+
+        var frame = Rect(-60, -40, 180, 940, 30);
+        at.Shadow(frame.Moved(22, 10), 26, 0.7f);
+        at.Solid(frame, Material.Steel.Shade(-0.2f), 6);
+        at.HazardStripes(Rect(-60, -40, 160, 940), 130);
+        at.Worn(Rect(-60, -40, 160, 940), 2.5f);
+        at.Chips(Rect(-60, -40, 160, 940), 40, 0x3a3f44);
+        at.Bolts(Line(110, 20, 110, 840), 120, 7, Material.Steel);
+        at.LitEdge(Line(118, 0, 118, 860), Ink.Alarm.Mix(Ink.White, 0.5f), 2.5f, 0.35f);
+
+        at.Shadow(Line(1340, -40, 1340, 440, 1200, 440).Thick(40), 18, 0.45f);
+        at.Pipe(Material.Copper, 50, 1320, -40, 1320, 420, 1180, 420);
+        foreach (var y in (float[])[120, 330])
+        {
+            at.Solid(Around(1320, y, 86, 22, 4), Material.DarkSteel, 2, 4);
+            at.Screw(1284, y, 5);
+            at.Screw(1356, y, 5);
+        }
+        at.Fill(Around(1330, 300, 26, 90, 12), ((Ink)0x4f9a7a).Alpha(0.3f), 10);
+        at.Bleed(1320, 450, 260, 9, 0x3f6b5a);
+        at.Cobweb(120, 0, 140, 0);
     }
 
     static void Inside(Brush at) =>

@@ -118,16 +118,7 @@ sealed class Lockers : IPainter
     static void Sofa(Painting view)
     {
         var fabric = Material.Cloth(0x7a5a3e);
-        view.Layer("sofa", at =>
-        {
-            at.Fill(view.All, 0x2a1e18);
-            at.Plump(Rect(-40, -40, 1520, 420, 40), fabric.Shade(-0.1f), 40);
-            at.Plump(Rect(-40, 380, 760, 520, 40), fabric, 40);
-            at.Plump(Rect(720, 380, 760, 520, 40), fabric, 40);
-            at.Plump(Svg("M900 -40 C980 100 1100 200 1300 240 L1480 260 L1480 -40 Z"), Material.Cloth(0x4f6f8a), 30);
-            at.Seam(Line(720, 400, 720, 900), 6);
-            at.Stains(Rect(0, 400, 1440, 460), 10, Ink.Black.Alpha(0.2f));
-        });
+        view.Layer("sofa", at => Couch(at, fabric));
         view.Layer("bloom", at =>
         {
             at.Mycelium(720, 420, 380, -90, 110, 9);
@@ -139,7 +130,82 @@ sealed class Lockers : IPainter
             at.BloomPatch(720, 430, 230, 6);
             at.Rod(Rect(860, 360, 26, 70, 6), Material.Cloth(0xcfe8e0));
         }).Area(Around(720, 260, 520, 420)).Hidden();
+        view.Ambient(0x8c949c, 0.7f);
         view.Light(720, 300, 700, 600, Ink.Teal, 0.6f);
-        view.Light(1200, 100, 700, 500, Warm, 0.5f);
+        view.Light(1200, 100, 800, 560, Warm, 0.6f);
+    }
+
+    /// <summary>
+    /// The rest room's old sofa from above its seat: the panelled wall behind it, the buttoned back, worn cushions and split
+    /// arms, Warden's blanket over one corner, and the damp where the bloom has rooted in the crease.
+    /// </summary>
+    static void Couch(Brush at, Material fabric)
+    {
+        var wood = Material.Wood(0x8a5a34, upright: true);
+        at.Panelling(Rect(-40, -40, 1520, 200), 110, wood);
+        at.Solid(Rect(-40, -40, 1520, 22), Material.Wood(0x6b4226), 2);
+        at.Worn(Rect(-40, -40, 1520, 200), 1.5f);
+        at.Shadow(Rect(-40, 110, 1520, 80), 30, 0.8f);
+
+        at.Plump(Rect(-40, 100, 1520, 110, 50), fabric.Shade(-0.2f), 36);
+        foreach (var left in (float[])[60, 730])
+        {
+            var cushion = Rect(left, 160, 650, 300, 60);
+            at.Plump(cushion, fabric.Shade(-0.08f), 44);
+            foreach (var (x, y) in new[] { (0.25f, 0.35f), (0.5f, 0.35f), (0.75f, 0.35f), (0.375f, 0.7f), (0.625f, 0.7f) })
+            {
+                var (bx, by) = (cushion.Left + cushion.Width * x, cushion.Top + cushion.Height * y);
+                at.Stroke(Group(Line(bx - 40, by - 20, bx, by), Line(bx + 40, by - 20, bx, by), Line(bx, by + 30, bx, by)),
+                    fabric.Ink.Darker(0.5f).Alpha(0.5f), 3, 3);
+                at.Dome(Circle(bx, by, 9), fabric.Shade(-0.3f));
+            }
+        }
+        at.Fill(Oval(720, 430, 260, 120), ((Ink)0x1e2a20).Alpha(0.35f), 60);
+        at.Shadow(Rect(60, 400, 1320, 50), 24, 0.75f);
+
+        foreach (var (left, lit) in new[] { (100f, 0.05f), (720f, 0f) })
+        {
+            var cushion = Rect(left, 410, 620, 380, 44);
+            at.Shadow(cushion.Moved(0, 16), 18, 0.7f);
+            at.Plump(cushion, fabric.Shade(lit), 40);
+            at.Stroke(cushion.Inset(14), fabric.Ink.Darker(0.35f).Alpha(0.5f), 4, 2);
+            at.Within(cushion, () =>
+            {
+                at.Fill(Oval(cushion.MidX, cushion.MidY + 20, 230, 120), ((Ink)0xe0c8a8).Alpha(0.08f), 40);
+                at.Stains(cushion, 3, Ink.Black.Alpha(0.22f));
+                at.Scratches(cushion, 16);
+            });
+        }
+        at.Seam(Line(720, 420, 720, 790), 5);
+
+        at.Plump(Rect(60, 770, 1320, 140, 30), fabric.Shade(-0.15f), 30);
+        at.Stroke(Line(80, 800, 1360, 800), fabric.Ink.Darker(0.5f).Alpha(0.5f), 3);
+        foreach (var (x, flip) in new[] { (-60f, false), (1320f, true) })
+        {
+            var arm = Rect(x, 120, 180, 800, 70);
+            at.Plump(arm, fabric.Shade(0.02f), 50, 14);
+            at.Stroke(Line(arm.MidX + (flip ? -50 : 50), 160, arm.MidX + (flip ? -50 : 50), 860), fabric.Ink.Darker(0.4f).Alpha(0.45f), 3);
+            at.Worn(arm, 1.5f);
+        }
+        // The left arm has split along its seam, and its yellowed foam shows.
+        at.Plump(Blob(84, 320, 96, 300, 102, 350, 96, 410, 86, 420, 80, 370), Material.Cloth(0xa89466), 6);
+        at.Stroke(Curve(86, 300, 78, 360, 88, 430), fabric.Ink.Darker(0.7f), 4);
+
+        var throwBlanket = Svg("M940 100 C1000 200 1120 250 1250 270 L1330 300 L1420 330 L1480 340 L1480 60 L900 60 Z");
+        at.Plump(throwBlanket, Material.Cloth(0x4f6f8a), 30, 10);
+        at.Within(throwBlanket, () =>
+        {
+            foreach (var x in Spread(1040, 1400, 5))
+            {
+                at.Stroke(Curve(x, 60, x + 20, 150, x - 10, 260), ((Ink)0x22344a).Alpha(0.45f), 10, 8);
+                at.Stroke(Curve(x + 18, 60, x + 38, 150, x + 8, 250), ((Ink)0x9ab4cc).Alpha(0.25f), 4, 3);
+            }
+            at.Stroke(Curve(940, 100, 1000, 200, 1120, 250, 1250, 270, 1480, 340).Dashed(8, 10), ((Ink)0xd8d0b8).Alpha(0.5f), 3);
+        });
+        foreach (var x in Spread(1010, 1420, 24))
+        {
+            var y = 182 + (x - 1010) * 0.33f;
+            at.Stroke(Line(x, y, x + 3, y + 26), ((Ink)0x3f5a74).Alpha(0.85f), 3);
+        }
     }
 }

@@ -21,14 +21,39 @@ sealed class Screens : IPainter
     static void Housing(Brush at, Painting view, Ink glow, bool isSecurity = false)
     {
         at.Fill(view.All, Paint.Down(0x2a3430, 0x141a18));
-        at.Tiles(Rect(-40, -40, 1520, 600), 120, 120, Tile.Shade(-0.5f), joint: 2);
-        at.Solid(Rect(60, 720, 1320, 200, 8), Material.Painted(0xcfd6cc), 4, 10);
-        if (isSecurity)
+        at.Tiles(Rect(-40, -40, 1520, 800), 120, 120, Tile.Shade(-0.5f), joint: 2);
+        at.Streaks(Rect(-40, -40, 1520, 760), 14, ((Ink)0x1c2a24).Alpha(0.5f));
+        at.Stains(Rect(-40, 500, 1520, 260), 6, Ink.Black.Alpha(0.2f));
+        at.Fill(Rect(-40, -40, 1520, 200), Paint.Down(Tubes.Alpha(0.16f), Tubes.Alpha(0)));
+        // The bench's power and data, fixed to the tiles behind the screen.
+        at.Conduit(14, -40, 650, 1480, 650);
+        at.Solid(Rect(1220, 610, 120, 80, 6), Material.Plastic(0xd8dcd2), 3, 6);
+        at.Fill(Group(Around(1265, 650, 8, 22, 2), Around(1295, 650, 8, 22, 2)), 0x2a2e30);
+        at.Cable(1282, 680, 1180, 760, 40, 0x1b2127, 8);
+        at.Cable(620, 700, 240, 750, 30, 0x2a3036, 6);
+        at.Glow(Oval(720, 740, 760, 90), glow, 0.22f);
+
+        var bench = Rect(0, 720, 1440, 200);
+        at.Shadow(Rect(0, 712, 1440, 18), 8, 0.6f);
+        at.Solid(bench, Material.Painted(0xcfd6cc), 4, 0);
+        at.Within(bench, () =>
         {
-            at.Solid(Rect(-80, 90, 180, 620, 10), Material.Plastic(0x1c2226), 5, 10);
-            at.Glowing(() => at.Fill(Rect(-80, 120, 150, 560), Screen.Alpha(0.18f)));
-        }
+            at.Fill(bench, Paint.Down(Ink.Black.Alpha(0.25f), Ink.Black.Alpha(0), Ink.Black.Alpha(0.3f)));
+            at.Fill(Circle(360, 820, 60) - Circle(360, 820, 50), ((Ink)0x5a3a1a).Alpha(0.25f));
+            at.Fill(Circle(330, 845, 44) - Circle(330, 845, 37), ((Ink)0x5a3a1a).Alpha(0.18f));
+            at.Scratches(bench, 40);
+            at.Dust(Rect(0, 722, 1440, 30), 0.8f);
+        });
+        at.LitEdge(Line(20, 722, 1420, 722), glow.Mix(Ink.White, 0.6f), 3, 0.5f);
+        at.Glow(Oval(720, 780, 620, 70), glow, 0.18f);
         at.Monitor(Glass, glow);
+        at.Within(Glass.Inset(-14) - Glass, () =>
+        {
+            at.Worn(Glass.Inset(-14), 1);
+            at.Dust(Rect(Glass.Left - 14, Glass.Top - 14, Glass.Width + 28, 14), 1.5f);
+        });
+        at.LitEdge(Line(Glass.Left, Glass.Top - 13, Glass.Right, Glass.Top - 13), 0xe6f0e8, 2, 0.45f);
+        at.Shadow(Rect(440, 842, 580, 16), 8, 0.6f);
         at.Solid(Rect(430, 790, 580, 60, 8), Material.Plastic(0x2f353a), 3, 6);
         foreach (var key in Patterns.Cells(Rect(446, 800, 548, 40), 34, 20, 0)) at.Key(key.Inset(3), Material.Plastic(0x454c52));
         at.Solid(Rect(1080, 800, 90, 50, 24), Material.Plastic(0x2f353a), 3, 10);
@@ -42,7 +67,9 @@ sealed class Screens : IPainter
             return;
         }
         at.Note(Sticky, -8, () => at.Scribble(Rect(84, 620, 80, 70), 3), 0xf2e08a);
+        at.Shadow(Oval(1225, 862, 70, 12), 8, 0.6f);
         at.Mug(1210, 860, 0, 100, 0x4f8f62);
+        at.Solid(Rect(220, 800, 150, 10, 5).Turned(-12), Material.Plastic(0x2f5fae), 1, 4);
     }
 
     static readonly Shape Sticky = Rect(70, 600, 110, 110);

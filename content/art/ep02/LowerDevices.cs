@@ -43,11 +43,26 @@ sealed class LowerDevices : IPainter
         view.Layer("housing", at =>
         {
             SteelWall(at, view.All);
+            HallFloor(at, 790);
+            at.Pipe(Material.DarkSteel, 30, 1440, 40, 1060, 40, 1060, -40);
             var body = Rect(150, 90, 1140, 720, 20);
-            at.Shadow(body.Inset(-8), 26, 0.8f);
-            at.Solid(body, Olive, 8, 14);
+            at.Grounded(820, Rect(120, 0, 1200, 60), 40);
+            at.Housing(body, Olive, 26, 8);
             at.Worn(body, 1.6f);
+            at.Within(body, () =>
+            {
+                at.Streaks(body, 12, ((Ink)0x2a2a14).Alpha(0.6f));
+                at.Chips(body, 90, 0x3a3f34);
+                at.Dust(Rect(body.Left, body.Top, body.Width, 40), 1.4f);
+                at.Handled(Around(AxleX, AxleY, 420, 420), 20);
+                at.Fill(Rect(body.Left, body.Bottom - 140, body.Width, 140), Paint.Down(Ink.Black.Alpha(0), ((Ink)0x1a1408).Alpha(0.5f)));
+            });
+            at.LitEdge(Line(body.Left + 30, body.Top + 3, body.Right - 30, body.Top + 3), 0xffd49a, 3, 0.7f);
+            foreach (var x in Spread(220, 1220, 2)) at.Bleed(x, body.Top + 34, 150, 8);
             at.Screws(body, 34, 12);
+            at.Placard(Rect(500, 690, 220, 90, 6), 0xc9cdc8, null);
+            at.Within(Rect(512, 702, 196, 66), () => at.Print(Rect(516, 706, 180, 58), 5));
+            at.WarningSign(830, 730, 50, Svg("M835 702 L810 738 L828 738 L820 762 L848 724 L830 724 L838 702 Z"));
             Socket(at, AxleX, AxleY);
             at.Louvres(Rect(1000, 580, 230, 180), 7);
             foreach (var x in (float[])[1060, 1170]) at.Recess(Circle(x, 220, 50), Material.DarkSteel, 8);
@@ -61,7 +76,9 @@ sealed class LowerDevices : IPainter
         view.Spot("socket", Circle(AxleX, AxleY, 130));
         view.Layer("crank", at => LowerHallway.Crank(at, AxleX, AxleY, 1.5f)).Area(Around(AxleX, AxleY, 640, 640)).Hidden();
         view.Layer("release", at => Release(at, 330, 700)).Hidden();
+        view.Ambient(0x8a939c, 0.68f);
         view.Light(640, 300, 900, 600, Amber, 0.9f);
+        view.Light(1300, 60, 420, 360, Emergency, 0.35f);
     }
 
     /// <summary>A red push-button that lets a fitted crank go.</summary>
@@ -79,9 +96,18 @@ sealed class LowerDevices : IPainter
         view.Layer("body", at =>
         {
             SteelWall(at, view.All);
+            LiftJamb(at);
+            at.Conduit(22, 550, -40, 550, 70);
             at.Shadow(box.Inset(-8), 26, 0.8f);
-            at.Solid(box, Panel, 8, 14);
+            at.Housing(box, Panel, 22, 8);
             at.Worn(box, 1.3f);
+            at.Within(box, () =>
+            {
+                at.Dust(Rect(box.Left, box.Top, box.Width, 30), 1.2f);
+                at.Streaks(box, 6, ((Ink)0x2a1a10).Alpha(0.5f));
+            });
+            at.LitEdge(Line(box.Left + 24, box.Top + 3, box.Right - 24, box.Top + 3), 0xffd49a, 3, 0.7f);
+            at.Screws(box, 26, 9);
             at.LiftMark(720, 140, 46);
             at.Recess(Rect(450, 230, 540, 540, 12), Material.Rubber, 10);
             at.Display(Rect(480, 250, 480, 90, 8), 0x0f1a1e);
@@ -108,7 +134,33 @@ sealed class LowerDevices : IPainter
             foreach (var (x, y) in new[] { (470, 250), (970, 250), (470, 750), (970, 750) }) HexScrew(at, x, y);
         });
         view.Spot("clear-block", Rect(450, 350, 540, 420)).Hidden();
+        view.Ambient(0x8a939c, 0.68f);
         view.Light(720, 300, 800, 600, Amber, 0.9f);
+        view.Light(60, 0, 500, 420, Amber, 0.45f);
+    }
+
+    /// <summary>The hallway's floor at the foot of its wall: the skirting, then worn slabs with the painted line along them.</summary>
+    static void HallFloor(Brush at, float top)
+    {
+        at.Solid(Rect(-40, top - 30, 1520, 34), Skirting, 2);
+        at.Worn(Rect(-40, top - 30, 1520, 34), 2);
+        at.Tiles(Rect(-40, top + 4, 1520, 100), 240, 60, Material.Stone(0x5a5e62));
+        at.Fill(Rect(-40, top + 30, 1520, 14), ((Ink)0xd9b23c).Alpha(0.55f));
+        at.Stains(Rect(-40, top + 4, 1520, 80), 8, Ink.Black.Alpha(0.3f));
+        at.Puddle(1200, top + 50, 140, 16, 0xffb347);
+    }
+
+    /// <summary>The right-hand jamb of the lift doors, beside the keypad: brushed steel, with the leaf's edge in its shadow.</summary>
+    static void LiftJamb(Brush at)
+    {
+        at.Fill(Rect(-40, -40, 120, 940), Paint.Across(0x3a3e42, 0x6a7074));
+        at.Shadow(Rect(180, -40, 30, 940), 24, 0.7f);
+        at.Solid(Rect(70, -40, 120, 940), Material.Steel, 4);
+        at.Worn(Rect(70, -40, 120, 940), 2);
+        at.Handled(Rect(70, 300, 120, 300), 10);
+        at.Bolts(Line(170, 20, 170, 840), 140, 6, Material.Steel);
+        at.HazardStripes(Rect(70, 800, 120, 60), 40);
+        at.LitEdge(Line(76, -40, 76, 860), 0xffd49a, 3, 0.5f);
     }
 
     static readonly int[] KeyOrder = [1, 2, 3, 4, 5, 6, 7, 8, 9, 0];

@@ -23,17 +23,61 @@ sealed class ControlCloseUps : IPainter
         at.Worn(all, 1.1f);
     }
 
+    /// <summary>The control room's console wall: plated, with the cable runs that feed its units down either side.</summary>
+    static void ConsoleWall(Brush at, Shape all)
+    {
+        Desk(at, all);
+        at.Streaks(all, 20, ((Ink)0x050808).Alpha(0.45f));
+        at.Fill(all, Paint.Down(Ink.Black.Alpha(0.3f), Ink.Black.Alpha(0), Ink.Black.Alpha(0.35f)));
+        at.CableTray(Rect(20, -40, 60, 940), 90, Material.DarkSteel, 0x1b2127, 0x2f5f7a, 0x1b2127);
+        at.CableTray(Rect(1360, -40, 60, 940), 90, Material.DarkSteel, 0x8a3a2a, 0x1b2127, 0x2a3036);
+    }
+
+    /// <summary>A heavy steel bezel that stands off the console wall: thickness, fixings, a grille and a rim caught by the light.</summary>
+    static void Bezel(Brush at, Shape frame, Material material, Ink rim)
+    {
+        at.Housing(frame, material, 22, 8);
+        at.Worn(frame, 1.4f);
+        at.Screws(frame, 24, 9);
+        foreach (var x in Spread(frame.Left + 45, frame.Right - 45, 2)) at.Bleed(x, frame.Top + 30, 70, 5, 0x3a2a20);
+        at.Within(frame, () =>
+        {
+            at.Dust(Rect(frame.Left, frame.Top, frame.Width, 26), 1.2f);
+            at.Handled(Rect(frame.Left, frame.Bottom - 80, frame.Width, 80), 16);
+        });
+        at.LitEdge(Line(frame.Left + 30, frame.Top + 2, frame.Right - 30, frame.Top + 2), rim, 3, 0.55f);
+    }
+
+    /// <summary>The console's desk edge under a unit, worn along its front where hands and cuffs rest.</summary>
+    static void ConsoleEdge(Brush at, Shape top, Material material, Ink light)
+    {
+        at.Shadow(Rect(top.Left, top.Top - 14, top.Width, 20), 10, 0.7f);
+        at.Solid(top, material, 5);
+        at.Within(top, () =>
+        {
+            at.Fill(top, Paint.Down(Ink.White.Alpha(0.06f), Ink.Black.Alpha(0), Ink.Black.Alpha(0.35f)));
+            at.Scratches(top, 50);
+            at.Stains(top, 5, Ink.Black.Alpha(0.2f));
+            at.Dust(Rect(top.Left, top.Top, top.Width, 16), 1);
+        });
+        at.LitEdge(Line(top.Left + 20, top.Top + 2, top.Right - 20, top.Top + 2), light, 3, 0.5f);
+    }
+
     static void Computer(Painting view)
     {
         var glass = Rect(170, 70, 1100, 620, 10);
         view.Layer("monitor", at =>
         {
-            Desk(at, view.All);
+            ConsoleWall(at, view.All);
             at.Shadow(Rect(120, 40, 1220, 740), 30, 0.8f);
-            at.Solid(Rect(110, 20, 1220, 740, 26), Material.Painted(0x23292e), 6, 12);
+            Bezel(at, Rect(110, 20, 1220, 740, 26), Material.Painted(0x3a434a), 0x9ad8ff);
             at.Display(glass, 0x2a8aa0);
-            at.Solid(Rect(-20, 780, 1480, 120), Material.Painted(0x3a444a), 5);
+            at.Louvres(Rect(180, 708, 220, 40), 4);
+            at.Placard(Rect(1000, 704, 150, 46, 4), 0xd9d3c0, Circle(1030, 727, 12) + Rect(1056, 720, 74, 12, 3), 0x2a3036);
+            ConsoleEdge(at, Rect(-20, 780, 1480, 120), Material.Painted(0x3a444a), 0x9ad8ff);
+            at.Glow(Oval(720, 800, 640, 60), 0x2a8aa0, 0.3f);
             foreach (var x in Spread(200, 1240, 14)) at.Solid(Around(x, 820, 60, 34, 5), Material.Plastic(0x2a3034), 2);
+            at.Handled(Rect(300, 800, 840, 50), 12);
             at.Led(1290, 730, 7, Ink.Teal);
         });
         view.Layer("menu", at => at.Glowing(() =>
@@ -68,6 +112,7 @@ sealed class ControlCloseUps : IPainter
         }).Hidden();
         view.Layer("alert-back", at => Home(at, 1140, 630)).Hidden();
         view.Light(720, 380, 900, 600, Ui, 0.5f);
+        view.Light(160, 40, 700, 420, 0xffb070, 0.35f);
     }
 
     static void Arrow(Brush at, float x, float y, float angle) => at.Glowing(() =>
@@ -161,13 +206,15 @@ sealed class ControlCloseUps : IPainter
         var glass = Rect(220, 80, 1000, 620, 12);
         view.Layer("scanner", at =>
         {
-            Desk(at, view.All);
+            ConsoleWall(at, view.All);
             at.Shadow(Rect(160, 50, 1120, 740), 30, 0.8f);
-            at.Solid(Rect(150, 20, 1140, 760, 24), Material.Painted(0x4a4e50), 6, 12);
+            Bezel(at, Rect(150, 20, 1140, 760, 24), Material.Painted(0x4a4e50), 0xc8e4ff);
+            at.Recess(glass.Inset(-8), Material.Rubber, 8);
             at.Glass(glass, 0x0a1420);
-            at.Worn(Rect(150, 20, 1140, 760), 1.4f);
-            at.Screws(Rect(150, 20, 1140, 760), 24, 10);
-            at.Solid(Rect(-20, 790, 1480, 90), Material.Painted(0xb0aca0), 4);
+            at.HazardStripes(Rect(150, 720, 40, 60), 30);
+            Trefoil(at, 720, 748, 22);
+            ConsoleEdge(at, Rect(-20, 790, 1480, 90), Material.Painted(0xb0aca0), 0xc8e4ff);
+            at.Handled(Rect(220, 800, 560, 50), 14);
             foreach (var (index, x) in Spread(260, 700, 5).Index())
             {
                 at.Key(Around(x, 826, 70, 40, 8), Material.Plastic(index == 0 ? 0x2f8f5a : 0x3a4246));
@@ -207,6 +254,19 @@ sealed class ControlCloseUps : IPainter
         });
         view.Layer("fuse-in", at => at.At(1200, 770, 0.36f, 0, () => Items.Fuse(at, lift: 4))).Hidden();
         view.Light(720, 400, 900, 600, 0x8ab8ff, 0.6f);
+        view.Light(160, 40, 700, 420, 0xffb070, 0.35f);
+        view.Light(1200, 780, 300, 160, 0xffe0a0, 0.4f);
+    }
+
+    /// <summary>The radiation mark, stencilled on the scanner's bezel.</summary>
+    static void Trefoil(Brush at, float x, float y, float radius)
+    {
+        at.Fill(Circle(x, y, radius * 1.25f), ((Ink)0xe8b62e).Alpha(0.85f));
+        var blades = Group(Enumerable.Range(0, 3).Select(i =>
+            Svg($"M{x} {y} L{Polar(x, y, radius, -120 + i * 120).X} {Polar(x, y, radius, -120 + i * 120).Y} A{radius} {radius} 0 0 1 {Polar(x, y, radius, -60 + i * 120).X} {Polar(x, y, radius, -60 + i * 120).Y} Z")));
+        at.Fill(blades - Circle(x, y, radius * 0.25f), 0x1b1d20);
+        at.Fill(Circle(x, y, radius * 0.16f), 0x1b1d20);
+        at.Worn(Circle(x, y, radius * 1.25f), 1.5f);
     }
 
     static void Bag(Painting view)

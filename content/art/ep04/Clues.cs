@@ -22,11 +22,34 @@ sealed class Clues : IPainter
         view.Layer("drawer", at =>
         {
             at.Tiles(view.All, 480, 290, DarkMarble);
+            at.Fill(view.All, Paint.Down(Ink.Black.Alpha(0.45f), Ink.Black.Alpha(0.1f), Ink.Black.Alpha(0.3f)));
             var tray = Poly(250, 110, 1190, 110, 1270, 720, 170, 720);
-            at.Solid(tray.Inset(-20), DarkMarble.Shade(0.15f), 5, 30);
-            at.Recess(Poly(290, 200, 1150, 200, 1215, 720, 225, 720), Material.Cloth(0x3a2f4a), 22);
+            at.Shadow(tray.Inset(-30).Moved(20, 30), 40, 0.8f);
+            at.Solid(tray.Inset(-20), Material.Wood(0x4a3528), 5, 30);
+            at.Within(tray.Inset(-20), () =>
+            {
+                at.Worn(tray.Inset(-20), 1.5f);
+                at.LitEdge(Line(240, 94, 1200, 94), Warm, 3, 0.6f);
+            });
+            var lining = Poly(290, 200, 1150, 200, 1215, 720, 225, 720);
+            at.Recess(lining, Material.Cloth(0x3a2f4a), 22);
+            at.Within(lining, () =>
+            {
+                at.Fill(Poly(290, 200, 1150, 200, 1160, 260, 280, 260), Ink.Black.Alpha(0.35f), 10);
+                at.Dust(lining, 0.25f);
+                at.Stains(lining, 5, Ink.Black.Alpha(0.22f));
+                at.Fill(Ring(420, 620, 44, 36), ((Ink)0x1c1426).Alpha(0.5f));
+                at.Fill(Poly(225, 720, 1215, 720, 1190, 560, 250, 560), Paint.Down(Ink.Black.Alpha(0), Ink.Black.Alpha(0.3f)));
+            });
             at.Note(Rect(880, 240, 240, 170), 10);
-            at.Solid(Rect(120, 720, 1200, 150, 8), DarkMarble, 7, 10);
+            var front = Rect(120, 720, 1200, 150, 8);
+            at.Solid(front, DarkMarble, 7, 10);
+            at.Within(front, () =>
+            {
+                at.Worn(front, 1.4f);
+                at.Handled(Rect(500, 760, 440, 90), 12);
+                at.LitEdge(Line(140, 722, 1300, 722), Warm, 3, 0.7f);
+            });
             at.Handle(560, 800, 880, 800, 26);
         });
         view.Spot("note", Rect(870, 230, 260, 190));

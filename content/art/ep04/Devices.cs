@@ -77,8 +77,25 @@ sealed class Devices : IPainter
         view.Layer("box", at =>
         {
             Wall(at, view.All, Material.Painted(0x7c7890));
-            at.Shadow(board.Inset(-40).Moved(14, 20), 30, 0.7f);
-            at.Solid(board.Inset(-40), Material.Painted(0x6a6e80), 6, 10);
+            at.Stains(view.All, 8, ((Ink)0x1a1626).Alpha(0.25f));
+            at.Fill(view.All, Paint.Down(Ink.Black.Alpha(0.25f), Ink.Black.Alpha(0), Ink.Black.Alpha(0.4f)));
+            at.CableTray(Rect(-40, 20, 1520, 50), 120, Material.DarkSteel, 0x1b2127, 0x6a3a8a, 0x2a3036);
+            at.Conduit(24, 520, 60, 520, 110);
+            at.Conduit(24, 920, 60, 920, 110);
+            at.Conduit(20, 1440, 560, 1300, 560, 1300, 860);
+            var box = board.Inset(-40);
+            at.Housing(box, Material.Painted(0x6a6e80), 24, 8);
+            at.Worn(box, 1.4f);
+            at.Within(box, () =>
+            {
+                at.Streaks(box, 8, ((Ink)0x3a2a1a).Alpha(0.5f));
+                at.Dust(Rect(box.Left, box.Top, box.Width, 30), 1.2f);
+                at.Handled(Rect(box.Left, box.MidY - 100, box.Width, 200), 16);
+            });
+            at.LitEdge(Line(box.Left + 24, box.Top + 3, box.Right - 24, box.Top + 3), Warm, 3, 0.6f);
+            at.Screws(box, 16, 7);
+            at.HazardStripes(Rect(box.Left, box.Bottom - 22, 140, 18), 26);
+            at.HazardStripes(Rect(box.Right - 140, box.Bottom - 22, 140, 18), 26);
             at.Recess(board, Material.Painted(0x1c1e26), 14);
             for (var row = 0; row < 3; row++)
             {
@@ -89,7 +106,10 @@ sealed class Devices : IPainter
                 at.Solid(Around(x, y, 50, 70, 8), Material.Brass, 3, 6);
                 at.Tube(Line(x < 720 ? 200 : 1240, y, x, y), Material.Plastic(0xd8402f), 16);
             }
+            at.DropShadow(Rect(600, 720, 240, 80, 10), 8);
             at.Solid(Rect(600, 720, 240, 80, 10), ConsoleSteel, 3);
+            at.Screws(Rect(600, 720, 240, 80), 10, 4);
+            at.Mycelium(1440, 860, 220, -140, 40, 5);
         });
         foreach (var (index, (row, column, sides)) in Answers.Wires.Index())
         {
@@ -128,8 +148,20 @@ sealed class Devices : IPainter
             }
             at.Fill(Polygon(720, 380, 90, 3).Turned(-90), 0xffd84a);
             at.Fill(Poly(730, 320, 690, 400, 720, 400, 700, 460, 752, 370, 722, 370), 0x1b1d20);
+            at.Within(cover, () =>
+            {
+                at.Stroke(cover.Inset(56), ((Ink)0x4a4e60).Alpha(0.6f), 4);
+                at.Seam(Line(cover.Left + 60, cover.Bottom - 70, cover.Right - 60, cover.Bottom - 70), 2, 0.7f);
+                foreach (var x in Spread(cover.Left + 30, cover.Right - 30, 2)) at.Bleed(x, cover.Top + 30, 120, 7);
+                at.Handled(Rect(cover.Left, cover.MidY - 80, 200, 240), 14);
+                at.Handled(Rect(cover.Right - 200, cover.MidY - 80, 200, 240), 14);
+                at.Dust(Rect(cover.Left, cover.Top, cover.Width, 30), 1.2f);
+                at.LitEdge(Line(cover.Left + 30, cover.Top + 3, cover.Right - 30, cover.Top + 3), Warm, 3, 0.8f);
+            });
         }).Area(board.Inset(-36));
+        view.Ambient(0x8c90a6, 0.68f);
         view.Light(720, 400, 800, 600, 0xdfe6ff, 0.7f);
+        view.Light(1300, 80, 500, 380, Lilac, 0.4f);
     }
 
     static void Laser(Painting view)

@@ -171,6 +171,7 @@ sealed class Reaches : IPainter
                 }
             });
             at.Channel(axis + radius * 0.82f, middle - radius * 0.55f, middle + radius * 0.55f, -2800, 1100, 0x0c1c24, 0x9ab8d0);
+            TunnelWear(at, pipe, middle, axis);
             at.Pipe(Material.Rubber, 18, -20, 180, 900, 190, 1300, 300);
             at.Cable(-20, 230, 1200, 330, 30, 0x101418, 8);
             at.Cable(-20, 260, 1150, 380, 50, 0x101418, 6);
@@ -194,9 +195,19 @@ sealed class Reaches : IPainter
         east.Layer("glow-stick", at => at.At(980, 930, 0.5f, -10, () => Items.GlowStick(at, isLit: true))).Hidden();
         east.Layer("dark", at =>
         {
-            at.Fill(east.All, ((Ink)0x010203).Alpha(0.975f));
+            // Unlit, only a cold blue seeps down the tunnel from far off: enough to make out its rings, the pipes and the way back.
+            at.Fill(east.All, Paint.Across(((Ink)0x02050a).Alpha(0.9f), ((Ink)0x030810).Alpha(0.84f), ((Ink)0x040a14).Alpha(0.8f)));
+            at.Fill(Around(EastPlate.X, EastPlate.Y, 280, 180, 70), ((Ink)0x010203).Alpha(0.97f), 30);
             at.Glowing(() =>
             {
+                Ink moon = 0x4a6a9a;
+                foreach (var z in (float[])[-2400, -1700, -1100, -600, -200, 200])
+                {
+                    var ring = at.Space.Project(pipe, z);
+                    at.Stroke(ring, moon.Alpha(0.1f + (z + 2400) / 2600 * 0.08f), 3 * at.Space.Scale(z), 6);
+                }
+                at.Glow(middle, axis + 60, 520, moon, 0.28f);
+                at.Stroke(Line(-20, 180, 900, 190, 1300, 300).Rounded(30), moon.Alpha(0.16f), 5, 3);
                 at.Glow(1180, 968, 120, Ink.Teal, 0.22f);
                 at.Glow(middle, axis + 60, 50, ((Ink)0x8ab0ff).Alpha(0.4f), 0.15f);
             });
@@ -207,6 +218,26 @@ sealed class Reaches : IPainter
         east.Light(980, 860, 900, 620, 0xb8ff7a, 1.0f);
         east.Light(1300, 500, 500, 400, 0x9ab0c0, 0.5f);
         east.Light(1180, 960, 200, 120, Ink.Teal, 0.5f);
+    }
+
+    /// <summary>What years of run-off have left on the tunnel's concrete: rust from its ring joints, damp, silt by the channel.</summary>
+    static void TunnelWear(Brush at, Shape pipe, float middle, float axis)
+    {
+        var mouth = at.Space.Project(pipe, 1100);
+        at.Within(mouth - at.Space.Project(pipe.Inset(120), -1400), () =>
+        {
+            at.Stains(Rect(0, 0, 2496, 1080), 18, ((Ink)0x1a2418).Alpha(0.35f));
+            at.Streaks(Rect(0, 0, 2496, 560), 40, ((Ink)0x5a3418));
+            at.Streaks(Rect(0, 0, 2496, 700), 30, ((Ink)0x0a1008).Alpha(0.5f));
+            at.Fill(Rect(0, 820, 2496, 260), Paint.Down(((Ink)0x3a3a24).Alpha(0), ((Ink)0x3a3a24).Alpha(0.45f)));
+        });
+        foreach (var z in (float[])[-1400, -700, -100, 500])
+        {
+            var ring = at.Space.Project(pipe, z);
+            at.Bolts(ring & Rect(0, 0, 2496, axis), 90 * at.Space.Scale(z), 3 * at.Space.Scale(z), Material.Rust);
+        }
+        at.Puddle(middle - 640, 990, 160, 22, 0x9ab8d0);
+        at.Puddle(500, 1040, 200, 26, 0x9ab8d0);
     }
 
     /// <summary>The box of the emergency lamps' relays, its door hanging open.</summary>

@@ -29,10 +29,32 @@ sealed class SewerCloseUps : IPainter
         {
             Brickwork(at, view.All, 0x5a5a38);
             at.Streaks(view.All, 40, Moss.Alpha(0.4f));
+            at.Stains(Rect(-40, 560, 1520, 300), 10, Moss.Alpha(0.35f));
+            at.Fill(view.All, Paint.Down(Ink.Black.Alpha(0.3f), Ink.Black.Alpha(0), Ink.Black.Alpha(0.1f), Ink.Black.Alpha(0.45f)));
+            at.Conduit(26, 1440, 120, 1000, 120, 1000, 60);
+            at.Cable(1180, -20, 1480, 260, 90, 0x16191c, 10);
+            at.Fill(Rect(-40, 820, 1520, 60), Paint.Down(0x4a4c40, 0x2a2c24));
+            at.Solid(Rect(-40, 812, 1520, 16), Material.Stone(0x6a6c5a), 2);
+            at.Fill(Oval(720, 836, 520, 10), Sodium.Alpha(0.3f), 6);
+            at.Mycelium(40, 820, 240, -60, 40, 6);
             var door = Rect(320, 60, 800, 760, 16);
-            at.Shadow(door.Moved(24, 30), 26, 0.7f);
-            at.Solid(door, Material.Painted(0x5a6a4a), 8, 14);
+            at.Grounded(820, Rect(300, 0, 860, 40), 30);
+            at.Housing(door, Material.Painted(0x5a6a4a), 28, 8);
+            foreach (var y in (float[])[160, 700])
+            {
+                at.Rod(Rect(1110, y - 50, 26, 100, 8), Material.DarkSteel, upright: true, lift: 4);
+            }
             at.Worn(door, 2);
+            at.Within(door, () =>
+            {
+                at.Dust(Rect(door.Left, door.Top, door.Width, 40), 1);
+                foreach (var x in Spread(380, 1060, 2)) at.Bleed(x, 100, 220, 9);
+                at.Stroke(door.Inset(40), ((Ink)0x2a3424).Alpha(0.6f), 4);
+                at.Louvres(Rect(820, 700, 240, 80), 4);
+                at.Handled(Rect(340, 260, 140, 340), 16);
+                at.Fill(Rect(door.Left, door.Bottom - 160, door.Width, 160), Paint.Down(Ink.Black.Alpha(0), Moss.Alpha(0.45f)));
+            });
+            at.LitEdge(Line(door.Left + 30, door.Top + 3, door.Right - 30, door.Top + 3), Sodium, 3, 0.7f);
             at.Streaks(door, 20, Material.Rust.Ink.Alpha(0.5f));
             at.Chips(door, 120, 0x2a2a1a);
             at.WarningSign(720, 200, 80);
@@ -45,7 +67,9 @@ sealed class SewerCloseUps : IPainter
             at.Solid(Circle(720, 540, 46), Material.Steel, 4, 6);
             at.Rod(Rect(706, 470, 28, 70, 6), Material.Steel, lift: 10);
         }).Area(Circle(720, 540, 110));
+        view.Ambient(0x88947e, 0.68f);
         view.Light(720, 300, 900, 600, Sodium, 0.8f);
+        view.Light(720, 540, 260, 260, 0xfff0c8, 0.3f);
     }
 
     static void Pipes(Painting view)
