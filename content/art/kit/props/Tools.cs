@@ -1,0 +1,61 @@
+namespace Coldbloom.Art;
+
+/// <summary>Hand tools' parts: bars with flats, knurled grips and crimped caps, lit from the upper left like the rest.</summary>
+static class Tools
+{
+    static readonly Ink Dark = 0x02060b;
+
+    /// <summary>A bar of six flats along a line: a shadowed lower flat, a broad middle one and a bright upper one, with hard edges.</summary>
+    public static void HexBar(this Brush at, Shape line, Material material, float width, float lift = 0)
+    {
+        var ink = material.Ink;
+        if (lift > 0) at.Stroke(line.Moved(lift * 0.4f, lift), Dark.Alpha(0.45f), width, lift * 0.5f + 1);
+        at.Stroke(line, ink.Darker(0.72f), width);
+        at.Stroke(line.Moved(-width * 0.03f, -width * 0.04f), ink.Darker(0.35f), width * 0.86f);
+        at.Stroke(line.Moved(-width * 0.08f, -width * 0.1f), ((Paint)ink).With(material.Grain, material.Roughness), width * 0.56f);
+        at.Stroke(line.Moved(-width * 0.15f, -width * 0.24f), ink.Lighter(0.55f), width * 0.24f);
+        at.Stroke(line.Moved(-width * 0.17f, -width * 0.3f), Ink.White.Alpha(0.25f + material.Gloss * 0.6f), width * 0.07f);
+    }
+
+    /// <summary>The end of a hex bar seen nearly head on: a six-sided face with a lit upper rim.</summary>
+    public static void HexEnd(this Brush at, float x, float y, float radius, Material material, float angle = 0)
+    {
+        var face = Polygon(x, y, radius, 6).Turned(angle);
+        at.Fill(face, material.Shaded(Paint.Slant, 0.35f, 0, -0.3f));
+        at.Stroke(face, material.Ink.Darker(0.7f), Math.Max(1.5f, radius * 0.12f));
+        at.Fill(Polygon(x, y, radius * 0.55f, 6).Turned(angle), material.Ink.Lighter(0.25f).Alpha(0.5f), radius * 0.15f);
+    }
+
+    /// <summary>Fine ridges across a band, as on a knurled collar or a crimped cap.</summary>
+    public static void Knurl(this Brush at, Shape band, float spacing, bool across = true)
+    {
+        at.Within(band, () =>
+        {
+            if (across)
+            {
+                for (var x = band.Left + spacing / 2; x < band.Right; x += spacing)
+                {
+                    at.Stroke(Line(x, band.Top, x, band.Bottom), Dark.Alpha(0.45f), spacing * 0.35f);
+                    at.Stroke(Line(x + spacing * 0.35f, band.Top, x + spacing * 0.35f, band.Bottom), Ink.White.Alpha(0.25f), spacing * 0.2f);
+                }
+                return;
+            }
+            for (var y = band.Top + spacing / 2; y < band.Bottom; y += spacing)
+            {
+                at.Stroke(Line(band.Left, y, band.Right, y), Dark.Alpha(0.45f), spacing * 0.35f);
+                at.Stroke(Line(band.Left, y + spacing * 0.35f, band.Right, y + spacing * 0.35f), Ink.White.Alpha(0.25f), spacing * 0.2f);
+            }
+        });
+    }
+
+    /// <summary>A flat bar with a visible thickness: its side in shadow below and to the right, its face bevelled on top.</summary>
+    public static void Plate(this Brush at, Shape face, Material material, float thickness, float bevel = 4)
+    {
+        at.DropShadow(face.Moved(thickness * 0.5f, thickness), thickness * 0.8f);
+        foreach (var step in Spread(thickness, 1, (int)Math.Max(2, thickness / 2)))
+        {
+            at.Fill(face.Moved(step * 0.5f, step), material.Ink.Darker(0.55f + 0.2f * step / thickness));
+        }
+        at.Solid(face, material, bevel);
+    }
+}
