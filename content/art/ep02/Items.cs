@@ -120,7 +120,7 @@ sealed class Items : IPainter
         at.Rod(grip, Material.Plastic(0x2f6fc8), upright: false);
         at.Within(grip, () => at.Knurl(Rect(-96, -62, 100, 64), 12));
         at.Fill(Glyphs("6", -45, -28, 40), Ink.White.Alpha(0.9f));
-        at.HexEnd(116, 148, 25, zinc, 0);
+        at.HexEnd(116, 148, 25, zinc);
         at.Recess(Polygon(116, 148, 10, 6), Material.DarkSteel, 2);
     });
 }

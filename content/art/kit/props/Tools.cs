@@ -17,13 +17,31 @@ static class Tools
         at.Stroke(line.Moved(-width * 0.17f, -width * 0.3f), Ink.White.Alpha(0.25f + material.Gloss * 0.6f), width * 0.07f);
     }
 
-    /// <summary>The end of a hex bar seen nearly head on: a six-sided face with a lit upper rim.</summary>
-    public static void HexEnd(this Brush at, float x, float y, float radius, Material material, float angle = 0)
+    /// <summary>
+    /// A straight six-sided bar lying along x from left to right, a flat toward the eye: a lit upper flat, the front flat and a
+    /// shadowed lower flat, their ends chamfered.
+    /// </summary>
+    public static void HexPrism(this Brush at, float left, float right, float y, float height, Material material, float chamfer = -1)
     {
-        var face = Polygon(x, y, radius, 6).Turned(angle);
+        var (ink, c, top, upper, lower, bottom) = (material.Ink, chamfer < 0 ? height * 0.14f : chamfer, y - height / 2, y - height / 4,
+            y + height / 4, y + height / 2);
+        at.Fill(Poly(left + c, top, right - c, top, right, upper, left, upper), Paint.Down(ink.Lighter(0.7f), ink.Lighter(0.35f)));
+        at.Fill(Rect(left, upper, right - left, lower - upper),
+            ((Paint)Paint.Down(ink.Lighter(0.12f), ink, ink.Darker(0.2f))).With(material.Grain, material.Roughness));
+        at.Fill(Poly(left, lower, right, lower, right - c, bottom, left + c, bottom), Paint.Down(ink.Darker(0.45f), ink.Darker(0.7f)));
+        at.Stroke(Line(left + 2, upper, right - 2, upper), Ink.White.Alpha(0.3f + material.Gloss * 0.4f), 1.5f);
+        at.Stroke(Line(left + 2, lower, right - 2, lower), Dark.Alpha(0.45f), 1.5f);
+        at.Stroke(Poly(left + c, top, right - c, top, right, upper, right, lower, right - c, bottom, left + c, bottom, left, lower, left, upper),
+            ink.Darker(0.75f).Alpha(0.8f), 1.5f);
+    }
+
+    /// <summary>The end of a hex bar seen at a slant: a six-sided face, squeezed across by this much, with a lit rim.</summary>
+    public static void HexEnd(this Brush at, float x, float y, float radius, Material material, float angle = 0, float squeeze = 1)
+    {
+        var face = Polygon(x, y, radius, 6).Turned(angle).Scaled(squeeze, 1);
         at.Fill(face, material.Shaded(Paint.Slant, 0.35f, 0, -0.3f));
         at.Stroke(face, material.Ink.Darker(0.7f), Math.Max(1.5f, radius * 0.12f));
-        at.Fill(Polygon(x, y, radius * 0.55f, 6).Turned(angle), material.Ink.Lighter(0.25f).Alpha(0.5f), radius * 0.15f);
+        at.Fill(Polygon(x, y, radius * 0.55f, 6).Turned(angle).Scaled(squeeze, 1), material.Ink.Lighter(0.25f).Alpha(0.5f), radius * 0.15f);
     }
 
     /// <summary>Fine ridges across a band, as on a knurled collar or a crimped cap.</summary>
