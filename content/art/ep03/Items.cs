@@ -7,7 +7,7 @@ sealed class Items : IPainter
     {
         var items = gallery.Items("ep03/items");
         items.Layer("driver-handle", at => at.At(200, 200, 1.1f, -40, () => DriverHandle(at)));
-        items.Layer("hex-bit", at => at.At(200, 200, 1.5f, -30, () => HexBit(at)));
+        items.Layer("hex-bit", at => at.At(210, 204, 1.75f, -30, () => HexBit(at)));
         items.Layer("hex-driver", at => at.At(200, 200, 0.9f, -40, () => HexDriver(at)));
         items.Layer("fuse", at => at.At(200, 200, 1.2f, -30, () => Fuse(at)));
         items.Layer("pouch", at => at.At(200, 200, 1, 0, () => Pouch(at)));

@@ -48,18 +48,18 @@ sealed class Items : IPainter
     /// <summary>A forged crank, its square socket at the origin and a red grip standing up from the far end of its arm.</summary>
     public static void Crank(Brush at)
     {
-        at.Plate(Poly(-150, -36, 116, -24, 116, 24, -150, 36).Rounded(10), Material.Chrome, 10, 4);
+        at.Plate(Poly(-150, -44, 116, -30, 116, 30, -150, 44).Rounded(10), Material.Chrome, 10, 4);
         at.Stroke(Line(-110, -22, 90, -14), Ink.White.Alpha(0.45f), 3, 1);
-        at.Plate(Circle(-150, 0, 48), Material.DarkSteel, 10, 5);
+        at.Plate(Circle(-150, 0, 52), Material.DarkSteel, 10, 5);
         at.Stroke(Circle(-150, 0, 36), Ink.Black.Alpha(0.35f), 3);
         at.Recess(Polygon(-150, 0, 20, 4), Material.Rubber.Shade(-0.4f), 6);
-        at.Plate(Circle(116, 0, 30), Material.Chrome, 8, 4);
+        at.Plate(Circle(116, 0, 36), Material.Chrome, 8, 4);
         at.Rod(Around(120, -22, 30, 30, 4), Material.Steel, upright: true);
-        var grip = Svg("M96 -36 Q90 -70 100 -104 Q106 -120 120 -120 Q134 -120 140 -104 Q150 -70 144 -36 Z");
+        var grip = Svg("M90 -36 Q82 -72 94 -108 Q102 -126 120 -126 Q138 -126 146 -108 Q158 -72 150 -36 Z");
         at.DropShadow(grip, 8);
         at.Rod(grip, Material.Plastic(0xc8372c), upright: true);
-        foreach (var y in Spread(-96, -50, 4)) at.Seam(Line(100, y, 140, y), 2, 0.5f);
-        at.Dome(Oval(120, -118, 18, 7), Material.Chrome);
+        foreach (var y in Spread(-100, -50, 4)) at.Seam(Line(92, y, 148, y), 2, 0.5f);
+        at.Dome(Oval(120, -124, 22, 8), Material.Chrome);
     }
 
     public static void Flour(Brush at)

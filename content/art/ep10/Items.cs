@@ -85,17 +85,17 @@ sealed class Items : IPainter
         at.Shadow(Svg("M-200 -50 L0 -20 L190 0 L0 24 L-200 50 Z").Moved(10, 20), 14, 0.45f);
         at.Solid(Svg("M-30 -12 L-120 -26 L-120 -10 L-30 6 Z"), steel.Shade(-0.1f), 2);
         at.Solid(Svg("M-30 12 L-120 26 L-120 10 L-30 -6 Z"), steel.Shade(-0.1f), 2);
-        var jaws = Svg("M-10 -30 Q80 -30 150 -12 Q190 -4 192 0 Q190 4 150 12 Q80 30 -10 30 Z");
+        var jaws = Svg("M-10 -36 Q80 -36 150 -14 Q192 -4 194 0 Q192 4 150 14 Q80 36 -10 36 Z");
         at.Solid(jaws, steel, 4);
         at.Seam(Line(30, 0, 190, 0), 3);
         foreach (var x in Spread(96, 176, 9)) at.Stroke(Line(x, -14, x + 4, 14), Ink.Black.Alpha(0.35f), 2);
         at.Recess(Svg("M26 -4 Q48 -14 66 -12 L66 12 Q48 14 26 4 Z"), Material.DarkSteel, 3);
-        at.Dome(Circle(-10, 0, 32), steel);
+        at.Dome(Circle(-10, 0, 36), steel);
         at.Dome(Circle(-10, 0, 12), steel.Shade(-0.3f));
         foreach (var side in (float[])[-1, 1])
         {
-            var grip = Svg($"M-44 {6 * side} L-150 {18 * side} Q-180 {22 * side} -198 {40 * side} Q-206 {58 * side} -186 {60 * side} " +
-                $"Q-172 {54 * side} -150 {48 * side} L-44 {32 * side} Z");
+            var grip = Svg($"M-44 {4 * side} L-150 {14 * side} Q-184 {18 * side} -202 {40 * side} Q-212 {66 * side} -188 {68 * side} " +
+                $"Q-172 {62 * side} -150 {56 * side} L-44 {38 * side} Z");
             at.Plump(grip, Material.Plastic(0xd8402f), 10);
         }
     }
@@ -129,10 +129,8 @@ sealed class Items : IPainter
         if (hasWire)
         {
             var wire = Curve(-120, 0, -60, -3, 0, 5, 60, -3, 120, 0);
-            at.Stroke(wire, 0x4a5258, 8);
-            at.Stroke(wire, 0xd2d8dc, 5);
-            at.Stroke(wire.Moved(0, -1.5f), Ink.White.Alpha(0.8f), 1.5f);
-            at.Dome(Oval(0, 3, 14, 9), Material.Chrome);
+            at.Tube(wire, Material.Metal(0xd8dee2), 11);
+            at.Dome(Oval(0, 3, 18, 12), Material.Chrome);
         }
         at.Glass(glass, 0xd8f0f8);
         at.Fill(Rect(-110, -40, 220, 12, 6), Ink.White.Alpha(0.5f), 2);
