@@ -11,7 +11,7 @@ sealed class Items : IPainter
         items.Layer("crowbar", at => at.At(200, 200, 1, -40, () => Crowbar(at)));
         items.Layer("first-aid-kit", at => at.At(200, 205, 1, -4, () => FirstAidKit(at)));
         items.Layer("syringe", at => at.At(200, 200, 1, -38, () => Syringe(at, isLoaded: false)));
-        items.Layer("glow-stick", at => at.At(200, 200, 1, -50, () => GlowStick(at, isLit: false)));
+        items.Layer("glow-stick", at => at.At(216, 184, 1, -50, () => GlowStick(at, isLit: false)));
         items.Layer("vaccine", at => at.At(200, 200, 1.15f, 8, () => Vaccine(at, isFrozen: true)));
         items.Layer("thawed-vaccine", at => at.At(200, 200, 1.15f, 8, () => Vaccine(at, isFrozen: false)));
         items.Layer("hand-warmer", at => at.At(200, 200, 1, -10, () => HandWarmer(at)));
@@ -57,24 +57,24 @@ sealed class Items : IPainter
     /// <summary>A fat glow stick: green liquid round a thin glass phial that snaps to light it, a ribbed cap and a cord loop.</summary>
     public static void GlowStick(Brush at, bool isLit, float lift = 0)
     {
-        var tube = Rect(-150, -34, 320, 68, 32);
+        var tube = Rect(-140, -44, 300, 88, 42);
         if (isLit) at.Glowing(() => at.Glow(10, 0, 220, 0x9aff5a, 0.6f));
         if (lift > 0) at.DropShadow(tube, lift);
         at.Fill(tube, Paint.Down(((Ink)0xd8ffb0).Alpha(0.55f), ((Ink)0x7ac84a).Alpha(0.6f), ((Ink)0x2a5a1a).Alpha(0.8f)));
-        var liquid = Rect(-142, -22, 304, 50, 24);
+        var liquid = Rect(-132, -32, 284, 70, 32);
         if (isLit) at.Glowing(() => at.Fill(liquid, Paint.Down(0xeaffc8, 0xb0ff6a, 0x7ae03a)));
         else at.Fill(liquid, Paint.Down(0x9ae060, 0x5aa832, 0x2f6a1e));
-        var phial = Rect(-110, -10, 240, 20, 10);
+        var phial = Rect(-100, -12, 220, 24, 12);
         at.Fill(phial, isLit ? ((Ink)0xffffff).Alpha(0.35f) : Paint.Down(((Ink)0xf0ffe0).Alpha(0.6f), ((Ink)0xb8e890).Alpha(0.4f)));
         at.Stroke(phial, ((Ink)0x1f4a14).Alpha(isLit ? 0.2f : 0.5f), 2);
-        at.Stroke(Line(-100, -5, 110, -5), Ink.White.Alpha(0.6f), 3);
+        at.Stroke(Line(-90, -6, 110, -6), Ink.White.Alpha(0.6f), 3);
         at.Glass(tube, 0xe8ffd8);
-        at.Stroke(Line(-120, -24, 140, -24), Ink.White.Alpha(0.55f), 5, 1.5f);
-        var cap = Rect(-200, -38, 56, 76, 10);
+        at.Stroke(Line(-110, -32, 130, -32), Ink.White.Alpha(0.55f), 6, 1.5f);
+        var cap = Rect(-192, -48, 58, 96, 12);
         at.Rod(cap, Material.Plastic(0x2a3a2a), upright: false);
-        at.Knurl(Rect(-190, -38, 40, 76), 9);
-        at.Solid(Ring(-214, 0, 16, 8), Material.Plastic(0x2a3a2a), 2);
-        at.Tube(Curve(-224, 8, -248, 30, -242, 62, -216, 52, -208, 16), Material.Cloth(0x1b1d20), 6);
+        at.Knurl(Rect(-182, -48, 40, 96), 9);
+        at.Solid(Ring(-206, 0, 17, 8), Material.Plastic(0x2a3a2a), 2);
+        at.Tube(Curve(-216, 10, -240, 32, -234, 62, -208, 52, -200, 16), Material.Cloth(0x3a3020), 6);
     }
 
     /// <summary>The vial of the last dose: frozen white in the cold, or thawed and glowing.</summary>

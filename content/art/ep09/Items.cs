@@ -72,7 +72,7 @@ sealed class Items : IPainter
         var body = Around(0, 24, 170, 276, 36);
         var inside = body.Inset(10);
         at.Shadow(Oval(10, 170, 100, 16), 12, 0.55f);
-        at.Fill(body, Paint.Across(((Ink)0x6a8a98).Alpha(0.5f), ((Ink)0x2a3a44).Alpha(0.35f), ((Ink)0x1a242a).Alpha(0.55f)));
+        at.Fill(body, Paint.Across(((Ink)0xa8d0e0).Alpha(0.55f), ((Ink)0x4a6a7a).Alpha(0.4f), ((Ink)0x2a3a44).Alpha(0.6f)));
         at.Within(inside, () =>
         {
             if (holds == 1)
