@@ -55,7 +55,7 @@ sealed class Items : IPainter
         at.Solid(Around(0, 34, 116, 38, 4) + Around(0, 34, 38, 116, 4), Material.Cloth(0xf3eee2), 1.5f, 2);
     }
 
-    /// <summary>A rugged handheld radio: orange bumpers on a dark case, a stubby aerial, a channel knob, a screen, keys and a grille.</summary>
+    /// <summary>A rugged handheld radio: orange bumpers on a dark case, a stubby aerial, a knob, a screen, keys and a grille.</summary>
     public static void Radio(Brush at, bool isLive)
     {
         var (orange, shell) = (Material.Plastic(0xe8782a), Material.Plastic(0x3a4650));
@@ -74,7 +74,8 @@ sealed class Items : IPainter
         at.Solid(Around(0, 24, 144, 254, 16), shell.Shade(0.12f), 3);
         at.Display(Around(0, -62, 120, 62, 6), isLive ? 0x5fe6ff : 0x6f8a7c, isLive ? () =>
             at.Neon(Line(-50, -62, -30, -62, -20, -78, -8, -46, 4, -82, 16, -50, 26, -62, 50, -62).Thick(3), 0x5fe6ff, 3) : () =>
-            at.Fill(Group(Enumerable.Range(0, 4).Select(bar => Rect(20 + bar * 10, -52 - bar * 6, 6, 8 + bar * 6))), ((Ink)0x2a3a30).Alpha(0.6f)));
+            at.Fill(Group(Enumerable.Range(0, 4).Select(bar => Rect(20 + bar * 10, -52 - bar * 6, 6, 8 + bar * 6))),
+                ((Ink)0x2a3a30).Alpha(0.6f)));
         foreach (var x in Spread(-44, 44, 3)) at.Key(Around(x, 2, 34, 24, 7), Material.Plastic(x < 0 ? 0xe8782a : 0xa8b4bc));
         var grille = Around(0, 96, 124, 96, 14);
         at.Recess(grille, Material.Rubber, 5);

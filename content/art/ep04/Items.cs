@@ -25,7 +25,7 @@ sealed class Items : IPainter
         items.Layer("address-card", at => at.At(200, 200, 1, -4, () => AddressCard(at)));
     }
 
-    /// <summary>A big black hex key, worn bright at its edges, with a card tag tied on: the tag's bolt is the junction box's mark.</summary>
+    /// <summary>A big black hex key, worn bright at its edges, with a card tag tied on that bears the junction box's bolt.</summary>
     public static void HexKey(Brush at, float lift = 0)
     {
         var oxide = Material.Metal(0x464d58) with { Gloss = 0.55f };

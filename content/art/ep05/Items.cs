@@ -97,7 +97,7 @@ sealed class Items : IPainter
         else at.Fill(Circle(-50, -50, 60), ((Ink)0xffffff).Alpha(0.12f), 30);
     }
 
-    /// <summary>A pleated air filter in a green frame; dirty, its pleats are clogged with grime, fluff and mould, and the bloom is in it.</summary>
+    /// <summary>A pleated air filter in a green frame; dirty, its pleats are clogged with grime, fluff, mould and the bloom.</summary>
     public static void Filter(Brush at, bool isClean)
     {
         var frame = Rect(-150, -150, 300, 300, 12);
@@ -119,7 +119,7 @@ sealed class Items : IPainter
             at.Fill(mesh, Paint.Radial(((Ink)0x6a5432).Alpha(0.55f), ((Ink)0x4a3820).Alpha(0.7f), ((Ink)0x241a0e).Alpha(0.9f)));
             at.Stains(mesh, 14, ((Ink)0x2a1e10).Alpha(0.6f));
             for (var x = -113f; x < 130; x += 22) at.Stroke(Line(x, -130, x, 130), ((Ink)0x8a7a5a).Alpha(0.25f), 4);
-            foreach (var (x, y, size) in new[] { (-80f, -80f, 26f), (30f, -100f, 20f), (86f, 50f, 24f), (-70f, 96f, 22f), (100f, -30f, 16f) })
+            foreach (var (x, y, size) in Fluff)
             {
                 at.Fill(at.Splat(x, y, size * 1.3f, size).Ragged(4, 6), ((Ink)0xa89c84).Alpha(0.85f), 3);
                 at.Fill(at.Splat(x - 4, y - 4, size * 0.8f, size * 0.5f), ((Ink)0xd0c6b0).Alpha(0.6f), 4);
@@ -137,6 +137,9 @@ sealed class Items : IPainter
         if (!isClean) at.Streaks(frame, 8, ((Ink)0x4a3018).Alpha(0.5f));
         at.Screws(frame, 14, 7);
     }
+
+    /// <summary>Where the lumps of fluff lie on a dirty filter.</summary>
+    static readonly (float X, float Y, float Size)[] Fluff = [(-80, -80, 26), (30, -100, 20), (86, 50, 24), (-70, 96, 22), (100, -30, 16)];
 
     public static void Tin(Brush at, bool isOpen)
     {

@@ -74,7 +74,7 @@ sealed class Items : IPainter
         at.Rod(cap, Material.Plastic(0x2a3a2a), upright: false);
         at.Knurl(Rect(-182, -48, 40, 96), 9);
         at.Solid(Ring(-206, 0, 17, 8), Material.Plastic(0x2a3a2a), 2);
-        at.Tube(Curve(-216, 10, -240, 32, -234, 62, -208, 52, -200, 16), Material.Cloth(0x3a3020), 6);
+        at.Tube(Curve(-216, 10, -236, 28, -230, 50, -208, 44, -200, 16), Material.Cloth(0x3a3020), 6);
     }
 
     /// <summary>The vial of the last dose: frozen white in the cold, or thawed and glowing.</summary>
@@ -163,7 +163,7 @@ sealed class Items : IPainter
         foreach (var y in (float[])[-130, 130]) at.Fill(Oval(0, y, 110, 14), Material.Steel.Round(Paint.Across));
     }
 
-    /// <summary>A wedge of sandwich well past its date, in a fogged film: the filling sags out of its cut face and mould spots the bread.</summary>
+    /// <summary>A wedge of sandwich long past its date, in fogged film: filling sags from its cut face, mould spots the bread.</summary>
     public static void Sandwich(Brush at)
     {
         var (bread, crust) = (Material.Stone(0xd9c89a), Material.Stone(0xa87a3e));

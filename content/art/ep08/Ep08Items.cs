@@ -121,7 +121,7 @@ sealed class Ep08Items : IPainter
         at.Dome(Oval(0, -154, 14, 5), Material.Brass);
     }
 
-    /// <summary>A cast arm in orange machine paint, worn to the steel at its edges: a square socket at one end, the handle's boss at the other.</summary>
+    /// <summary>A cast arm in orange machine paint, worn to the steel at its edges, with a square socket and a boss.</summary>
     public static void CrankArm(Brush at, float lift = 0)
     {
         var paint = Material.Painted(0xd0702a);

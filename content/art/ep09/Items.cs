@@ -103,7 +103,7 @@ sealed class Items : IPainter
         if (holds == 1)
         {
             at.Frost(body, 34, 0.8f);
-            foreach (var (x, y, r, turn) in (ReadOnlySpan<(float, float, float, float)>)[(-40, -140, 30, 10), (10, -154, 34, 40), (50, -134, 26, 70), (-8, -124, 24, 20)])
+            foreach (var (x, y, r, turn) in HeapedLumps)
             {
                 at.Solid(Lump(x, y, r, turn), Material.Ice.Shade(0.15f), 5, 4);
                 at.Fill(Lump(x - r * 0.2f, y - r * 0.3f, r * 0.4f, turn), Ink.White.Alpha(0.55f), 2);
@@ -127,6 +127,10 @@ sealed class Items : IPainter
     static Shape Lump(float x, float y, float radius, float turn) =>
         Poly(x - radius, y - radius * 0.3f, x - radius * 0.4f, y - radius * 0.8f, x + radius * 0.7f, y - radius * 0.6f, x + radius * 1.1f,
             y + radius * 0.2f, x + radius * 0.3f, y + radius * 0.8f, x - radius * 0.8f, y + radius * 0.6f).Rounded(3).Turned(turn);
+
+    /// <summary>Where the lumps lie heaped above the mouth of a flask of ice.</summary>
+    static readonly (float X, float Y, float Radius, float Turn)[] HeapedLumps =
+        [(-40, -140, 30, 10), (10, -154, 34, 40), (50, -134, 26, 70), (-8, -124, 24, 20)];
 
     /// <summary>Where the lumps lie inside a flask of ice.</summary>
     static readonly (float X, float Y, float Radius, float Turn)[] IceLumps =

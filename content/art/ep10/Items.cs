@@ -66,7 +66,10 @@ sealed class Items : IPainter
             at.Stroke(Curve(-160, 60, -40, 40, 60, 64, 140, 40), canvas.Ink.Darker(0.5f), 4, 2);
         });
         at.Fill(Oval(140, 2, 34, 78), canvas.Round(Paint.Across));
-        foreach (var (rx, ry) in new[] { (28f, 66f), (20f, 48f), (12f, 30f) }) at.Stroke(Oval(146 - (28 - rx) * 0.3f, 2, rx, ry), canvas.Ink.Darker(0.6f), 3);
+        foreach (var (rx, ry) in new[] { (28f, 66f), (20f, 48f), (12f, 30f) })
+        {
+            at.Stroke(Oval(146 - (28 - rx) * 0.3f, 2, rx, ry), canvas.Ink.Darker(0.6f), 3);
+        }
         at.Fill(Oval(148, 2, 6, 14), 0x1b1d20);
         foreach (var x in (float[])[-80, 60])
         {

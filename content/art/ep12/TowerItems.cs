@@ -122,7 +122,7 @@ sealed class TowerItems : IPainter
         at.Rod(Around(0, -150, 60, 40, 8), Material.Chrome, upright: true);
     }
 
-    /// <summary>A block of grey demolition stock in waxed paper, folded at its end, an orange hazard band round it and a brass socket on top.</summary>
+    /// <summary>Grey demolition stock in waxed paper folded at its end, an orange hazard band round it and a brass socket on top.</summary>
     public static void ChargeBlock(Brush at, float lift = 0)
     {
         var wax = Material.Paper with { Ink = 0xc2bc9c, Gloss = 0.35f };
@@ -138,7 +138,7 @@ sealed class TowerItems : IPainter
         at.Within(front, () =>
         {
             at.Sheen(front, 0.25f);
-            foreach (var (x1, y1, x2, y2) in new[] { (-150f, -20f, -60f, -30f), (-20f, 40f, 100f, 30f), (-140f, 100f, 0f, 92f), (40f, -40f, 130f, -30f) })
+            foreach (var (x1, y1, x2, y2) in Creases)
             {
                 at.Stroke(Line(x1, y1, x2, y2), Ink.White.Alpha(0.35f), 3, 1);
                 at.Stroke(Line(x1, y1 + 4, x2, y2 + 4), ((Ink)0x6d6550).Alpha(0.35f), 2, 1);
@@ -153,6 +153,10 @@ sealed class TowerItems : IPainter
         at.Recess(Oval(70, -40, 16, 13), Material.DarkSteel.Shade(-0.5f), 5);
         at.Worn(front, 1f);
     }
+
+    /// <summary>Where the wrapper is creased across the block's face.</summary>
+    static readonly (float X1, float Y1, float X2, float Y2)[] Creases =
+        [(-150, -20, -60, -30), (-20, 40, 100, 30), (-140, 100, 0, 92), (40, -40, 130, -30)];
 
     /// <summary>A small copper tube with two leads.</summary>
     public static void DetonatorCap(Brush at, float lift = 0)

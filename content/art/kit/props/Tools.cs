@@ -5,7 +5,7 @@ static class Tools
 {
     static readonly Ink Dark = 0x02060b;
 
-    /// <summary>A bar of six flats along a line: a shadowed lower flat, a broad middle one and a bright upper one, with hard edges.</summary>
+    /// <summary>A bar of six flats along a line: a shadowed lower flat, a broad middle one and a bright upper one, hard-edged.</summary>
     public static void HexBar(this Brush at, Shape line, Material material, float width, float lift = 0)
     {
         var ink = material.Ink;
@@ -31,7 +31,8 @@ static class Tools
         at.Fill(Poly(left, lower, right, lower, right - c, bottom, left + c, bottom), Paint.Down(ink.Darker(0.45f), ink.Darker(0.7f)));
         at.Stroke(Line(left + 2, upper, right - 2, upper), Ink.White.Alpha(0.3f + material.Gloss * 0.4f), 1.5f);
         at.Stroke(Line(left + 2, lower, right - 2, lower), Dark.Alpha(0.45f), 1.5f);
-        at.Stroke(Poly(left + c, top, right - c, top, right, upper, right, lower, right - c, bottom, left + c, bottom, left, lower, left, upper),
+        at.Stroke(
+            Poly(left + c, top, right - c, top, right, upper, right, lower, right - c, bottom, left + c, bottom, left, lower, left, upper),
             ink.Darker(0.75f).Alpha(0.8f), 1.5f);
     }
 
@@ -54,7 +55,8 @@ static class Tools
                 for (var x = band.Left + spacing / 2; x < band.Right; x += spacing)
                 {
                     at.Stroke(Line(x, band.Top, x, band.Bottom), Dark.Alpha(0.45f), spacing * 0.35f);
-                    at.Stroke(Line(x + spacing * 0.35f, band.Top, x + spacing * 0.35f, band.Bottom), Ink.White.Alpha(0.25f), spacing * 0.2f);
+                    var lit = x + spacing * 0.35f;
+                    at.Stroke(Line(lit, band.Top, lit, band.Bottom), Ink.White.Alpha(0.25f), spacing * 0.2f);
                 }
                 return;
             }
