@@ -11,7 +11,7 @@ sealed class Items : IPainter
         items.Layer("torch", at => at.At(200, 200, 1, -35, () => Torch(at, isLit: true)));
         items.Layer("pouch", at => at.At(200, 200, 1, -6, () => Pouch(at)));
         items.Layer("battery", at => at.At(200, 200, 1, 24, () => Battery(at)));
-        items.Layer("radio", at => at.At(200, 230, 0.9f, 12, () => Radio(at, isLive: false)));
+        items.Layer("radio", at => at.At(196, 220, 0.97f, 12, () => Radio(at, isLive: false)));
     }
 
     public static void Screwdriver(Brush at, float lift = 0)
@@ -55,15 +55,35 @@ sealed class Items : IPainter
         at.Solid(Around(0, 34, 116, 38, 4) + Around(0, 34, 38, 116, 4), Material.Cloth(0xf3eee2), 1.5f, 2);
     }
 
+    /// <summary>A rugged handheld radio: orange bumpers on a dark case, a stubby aerial, a knob, a screen, keys and a grille.</summary>
     public static void Radio(Brush at, bool isLive)
     {
-        at.Rod(Rect(-58, -250, 24, 140, 11), Material.Rubber.Shade(0.15f));
-        at.Rod(Rect(18, -150, 40, 34, 5), Material.Plastic(0xe07a24), upright: true);
-        at.Plump(Around(0, 20, 170, 290, 28), Material.Plastic(0x44525e), 13);
-        at.Display(Around(0, -68, 112, 52, 5), isLive ? 0x5fe6ff : 0x6f8a7c, isLive ? () =>
-            at.Neon(Line(-50, -68, -30, -68, -20, -84, -8, -52, 4, -88, 16, -56, 26, -68, 50, -68).Thick(3), 0x5fe6ff, 3) : null);
-        foreach (var x in Spread(-42, 42, 3)) at.Key(Around(x, -6, 32, 20, 6), Material.Plastic(x < 0 ? 0xe07a24 : 0x9aa6ae));
-        at.Louvres(Around(0, 88, 112, 108), 7);
+        var (orange, shell) = (Material.Plastic(0xe8782a), Material.Plastic(0x3a4650));
+        at.Rod(Svg("M-66 -120 V-178 Q-66 -194 -50 -194 Q-34 -194 -34 -178 V-120 Z"), Material.Rubber.Shade(0.2f), upright: true);
+        foreach (var y in Spread(-170, -134, 3)) at.Seam(Line(-64, y, -36, y), 2, 0.5f);
+        at.Rod(Around(34, -134, 46, 34, 6), orange, upright: true);
+        at.Knurl(Around(34, -134, 46, 34), 7);
+        at.LitLed(-6, -128, 6, isLive ? Ink.Teal : Ink.Alarm);
+        at.Plump(Around(-92, -10, 20, 90, 8), Material.Rubber.Shade(0.1f), 6);
+        var body = Around(0, 20, 176, 290, 30);
+        at.Plump(body, shell, 14, 8);
+        at.Within(body, () =>
+        {
+            foreach (var (x, y) in new[] { (-88f, -125f), (88f, -125f), (-88f, 165f), (88f, 165f) }) at.Plump(Circle(x, y, 44), orange, 12);
+        });
+        at.Solid(Around(0, 24, 144, 254, 16), shell.Shade(0.12f), 3);
+        at.Display(Around(0, -62, 120, 62, 6), isLive ? 0x5fe6ff : 0x6f8a7c, isLive ? () =>
+            at.Neon(Line(-50, -62, -30, -62, -20, -78, -8, -46, 4, -82, 16, -50, 26, -62, 50, -62).Thick(3), 0x5fe6ff, 3) : () =>
+            at.Fill(Group(Enumerable.Range(0, 4).Select(bar => Rect(20 + bar * 10, -52 - bar * 6, 6, 8 + bar * 6))),
+                ((Ink)0x2a3a30).Alpha(0.6f)));
+        foreach (var x in Spread(-44, 44, 3)) at.Key(Around(x, 2, 34, 24, 7), Material.Plastic(x < 0 ? 0xe8782a : 0xa8b4bc));
+        var grille = Around(0, 96, 124, 96, 14);
+        at.Recess(grille, Material.Rubber, 5);
+        foreach (var row in Enumerable.Range(0, 4))
+        {
+            foreach (var x in Spread(-48, 48, 7)) at.Recess(Circle(x + (row % 2) * 7, 66 + row * 20, 5), Material.Rubber.Shade(-0.5f), 2);
+        }
+        at.Screws(Around(0, 24, 144, 254), 12, 5);
     }
 
     static void Battery(Brush at)

@@ -107,12 +107,20 @@ sealed class Items : IPainter
         at.Frost(Around(0, 10, 130, 230, 22), 30, 0.5f);
     }
 
-    public static void HexKey(Brush at)
+    /// <summary>A bright zinc-plated hex key, its long arm in a blue dipped grip and ending in a ball for turning at an angle.</summary>
+    public static void HexKey(Brush at) => at.At(4, -8, 0.9f, () =>
     {
-        var l = Poly(-150, -40, 110, -40, 130, -20, 130, 150, 90, 150, 90, 0, -150, 0);
-        at.Rod(l, Material.Metal(0xaeb8c0));
-        at.Stroke(l, 0x2a2f34, 3);
-        at.Fill(Polygon(110, 150, 20, 6), 0x2a2f34);
-        at.Fill(Polygon(-150, -20, 20, 6), 0x2a2f34);
-    }
+        var zinc = Material.Metal(0xb4c0c8) with { Gloss = 0.8f };
+        var bar = Svg("M-150 -30 H72 Q116 -30 116 14 V142");
+        at.Shadow(Svg("M-136 -6 H92 Q134 -6 134 34 V160").Thick(48), 16, 0.45f);
+        at.HexBar(bar, zinc, 50);
+        at.Dome(Circle(-164, -30, 30), zinc);
+        at.Rod(Rect(-152, -42, 16, 24, 4), zinc.Shade(-0.3f), upright: true);
+        var grip = Rect(-120, -62, 150, 64, 26);
+        at.Rod(grip, Material.Plastic(0x2f6fc8), upright: false);
+        at.Within(grip, () => at.Knurl(Rect(-96, -62, 100, 64), 12));
+        at.Fill(Glyphs("6", -45, -28, 40), Ink.White.Alpha(0.9f));
+        at.HexEnd(116, 148, 25, zinc);
+        at.Recess(Polygon(116, 148, 10, 6), Material.DarkSteel, 2);
+    });
 }

@@ -7,7 +7,7 @@ sealed class Items : IPainter
     {
         var items = gallery.Items("ep03/items");
         items.Layer("driver-handle", at => at.At(200, 200, 1.1f, -40, () => DriverHandle(at)));
-        items.Layer("hex-bit", at => at.At(200, 200, 1.5f, -30, () => HexBit(at)));
+        items.Layer("hex-bit", at => at.At(210, 204, 1.75f, -30, () => HexBit(at)));
         items.Layer("hex-driver", at => at.At(200, 200, 0.9f, -40, () => HexDriver(at)));
         items.Layer("fuse", at => at.At(200, 200, 1.2f, -30, () => Fuse(at)));
         items.Layer("pouch", at => at.At(200, 200, 1, 0, () => Pouch(at)));
@@ -26,11 +26,19 @@ sealed class Items : IPainter
         at.Recess(Polygon(80, 0, 12, 6), Material.Rubber, 3);
     }
 
+    /// <summary>A stout hex bit: a black-oxide shank with its ball groove, a waisted neck and a gold-coated six-sided tip.</summary>
     public static void HexBit(Brush at, float lift = 0)
     {
-        at.Rod(Rect(-90, -16, 80, 32, 3), Material.Chrome, lift: lift);
-        at.Rod(Poly(-10, -12, 90, -12, 100, 0, 90, 12, -10, 12), Material.Steel, lift: lift);
-        at.Solid(Polygon(-90, 0, 18, 6), Material.Chrome, 2);
+        var (shank, gold) = (Material.Metal(0x66707a) with { Gloss = 0.6f }, Material.Metal(0xd2a646) with { Gloss = 0.7f });
+        if (lift > 0) at.Shadow(Rect(-96, -20, 200, 44, 16).Moved(lift * 0.4f, lift), lift * 0.6f, 0.5f);
+        at.HexEnd(-92, 0, 26, shank.Shade(0.3f), 90, 0.5f);
+        at.HexPrism(-92, -20, 0, 52, shank);
+        at.Recess(Rect(-60, -26, 10, 52, 3), shank.Shade(-0.4f), 3);
+        at.Rod(Poly(-20, -17, 2, -11, 2, 11, -20, 17), shank.Shade(0.15f), upright: false);
+        at.HexPrism(0, 84, 0, 38, gold);
+        at.Fill(Poly(84, -19, 104, -10, 104, 10, 84, 19), Paint.Down(gold.Ink.Lighter(0.5f), gold.Ink, gold.Ink.Darker(0.6f)));
+        at.Stroke(Poly(84, -19, 104, -10, 104, 10, 84, 19), gold.Ink.Darker(0.7f), 1.5f);
+        at.Fill(Rect(96, -9, 8, 18), gold.Ink.Lighter(0.3f));
     }
 
     public static void HexDriver(Brush at, float lift = 0)

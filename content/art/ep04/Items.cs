@@ -25,13 +25,27 @@ sealed class Items : IPainter
         items.Layer("address-card", at => at.At(200, 200, 1, -4, () => AddressCard(at)));
     }
 
+    /// <summary>A big black hex key, worn bright at its edges, with a card tag tied on that bears the junction box's bolt.</summary>
     public static void HexKey(Brush at, float lift = 0)
     {
-        var bar = Svg("M-170 -150 L-120 -150 L-120 90 C-120 110 -110 120 -90 120 L160 120 L160 170 L-100 170 C-150 170 -170 150 -170 100 Z");
-        at.Rod(bar, Material.Metal(0x4a4f5a), lift: lift);
-        at.Sheen(bar, 0.5f);
-        at.Solid(Around(-145, -150, 50, 16, 2), Material.Steel, 2);
-        at.Solid(Around(160, 145, 16, 50, 2), Material.Steel, 2);
+        var oxide = Material.Metal(0x464d58) with { Gloss = 0.55f };
+        var bar = Svg("M-122 -118 V78 Q-122 122 -78 122 H112");
+        at.Shadow(Svg("M-104 -98 V96 Q-104 140 -60 140 H130").Thick(48), 18, 0.5f + lift * 0.01f);
+        at.HexBar(bar, oxide, 50);
+        at.Within(bar.Thick(52), () =>
+        {
+            at.Chips(Rect(-150, -150, 300, 300), 26, 0xb8c2c8);
+            at.Scratches(Rect(-150, -150, 300, 300), 12);
+        });
+        at.HexEnd(-122, -124, 25, oxide.Shade(0.3f), 0);
+        at.HexEnd(118, 122, 25, oxide.Shade(0.3f), 90);
+        var tag = Poly(-60, -104, 64, -104, 64, 36, -60, 36, -82, -34).Rounded(8).Turned(14, -82, -34);
+        at.Tube(Curve(-64, -36, -96, -64, -126, -78, -150, -62), Material.Cloth(0xd8c8a0), 6);
+        at.Tube(Curve(-150, -62, -142, -36, -108, -30, -64, -36), Material.Cloth(0xd8c8a0), 6);
+        at.Plump(tag, Material.Paper.Shade(-0.12f) with { Ink = 0xd9c48a }, 8, 6);
+        at.Solid(Ring(-64, -37, 14, 7), Material.Paper.Shade(-0.3f), 2);
+        at.Fill(Poly(20, -84, -16, -28, 8, -28, -6, 16, 40, -46, 14, -46).Turned(14, -82, -34), 0xd8402f);
+        at.Worn(tag, 1.2f);
     }
 
     public static void Wallet(Brush at, float lift = 0)

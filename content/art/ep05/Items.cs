@@ -10,7 +10,7 @@ sealed class Items : IPainter
         var items = gallery.Items("ep05/items");
         items.Layer("toolbox", at => at.At(200, 210, 1, () => Toolbox(at)));
         items.Layer("screwdriver", at => at.At(200, 200, 1, -40, () => Screwdriver(at)));
-        items.Layer("crank", at => at.At(200, 200, 1, -20, () => Crank(at)));
+        items.Layer("crank", at => at.At(212, 206, 0.95f, -20, () => Crank(at)));
         items.Layer("flour", at => at.At(200, 210, 1, () => Flour(at)));
         items.Layer("batter", at => at.At(200, 210, 1, () => Bowl(at)));
         items.Layer("pale-waffle", at => at.At(200, 200, 1, () => Waffle(at, 0xf0d890)));
@@ -45,12 +45,21 @@ sealed class Items : IPainter
         foreach (var y in Spread(-18, 18, 3)) at.Rod(Around(-110, y, 120, 8, 4), Material.Rubber);
     }
 
+    /// <summary>A forged crank, its square socket at the origin and a red grip standing up from the far end of its arm.</summary>
     public static void Crank(Brush at)
     {
-        at.Rod(Rect(-150, -16, 260, 32, 14), Material.Chrome);
-        at.Dome(Circle(-150, 0, 36), Material.DarkSteel);
-        at.Fill(Polygon(-150, 0, 14, 4), 0x1a1a1a);
-        at.Rod(Around(120, -40, 44, 110, 20), Material.Plastic(0x3a3a3a), upright: true);
+        at.Plate(Poly(-150, -44, 116, -30, 116, 30, -150, 44).Rounded(10), Material.Chrome, 10, 4);
+        at.Stroke(Line(-110, -22, 90, -14), Ink.White.Alpha(0.45f), 3, 1);
+        at.Plate(Circle(-150, 0, 52), Material.DarkSteel, 10, 5);
+        at.Stroke(Circle(-150, 0, 36), Ink.Black.Alpha(0.35f), 3);
+        at.Recess(Polygon(-150, 0, 20, 4), Material.Rubber.Shade(-0.4f), 6);
+        at.Plate(Circle(116, 0, 36), Material.Chrome, 8, 4);
+        at.Rod(Around(120, -22, 30, 30, 4), Material.Steel, upright: true);
+        var grip = Svg("M90 -36 Q82 -72 94 -108 Q102 -126 120 -126 Q138 -126 146 -108 Q158 -72 150 -36 Z");
+        at.DropShadow(grip, 8);
+        at.Rod(grip, Material.Plastic(0xc8372c), upright: true);
+        foreach (var y in Spread(-100, -50, 4)) at.Seam(Line(92, y, 148, y), 2, 0.5f);
+        at.Dome(Oval(120, -124, 22, 8), Material.Chrome);
     }
 
     public static void Flour(Brush at)
@@ -88,23 +97,49 @@ sealed class Items : IPainter
         else at.Fill(Circle(-50, -50, 60), ((Ink)0xffffff).Alpha(0.12f), 30);
     }
 
+    /// <summary>A pleated air filter in a green frame; dirty, its pleats are clogged with grime, fluff, mould and the bloom.</summary>
     public static void Filter(Brush at, bool isClean)
     {
-        at.Solid(Rect(-150, -150, 300, 300, 12), Material.Painted(0x6a7a6a), 4);
+        var frame = Rect(-150, -150, 300, 300, 12);
+        at.Solid(frame, Material.Painted(0x6a7a6a), 4);
         var mesh = Rect(-124, -124, 248, 248, 6);
-        at.Recess(mesh, Material.Paper.Shade(isClean ? 0 : -0.45f), 6);
+        at.Recess(mesh, Material.Paper.Shade(isClean ? 0 : -0.2f), 6);
         at.Within(mesh, () =>
         {
-            for (var x = -120f; x < 130; x += 22) at.Stroke(Line(x, -130, x, 130), Ink.Black.Alpha(0.25f), 4);
-            if (!isClean)
+            for (var x = -124f; x < 130; x += 22)
             {
-                at.Stains(mesh, 10, ((Ink)0x3a3020).Alpha(0.6f));
-                at.Mycelium(-60, 80, 150, -50, 50, 5);
-                at.Fill(Circle(40, -30, 50), ((Ink)0x5ff5d0).Alpha(0.25f), 30);
+                at.Fill(Rect(x, -130, 22, 260), Paint.Across(Ink.White.Alpha(0.25f), Ink.White.Alpha(0.05f), Ink.Black.Alpha(0.3f)));
+                at.Stroke(Line(x, -130, x, 130), Ink.Black.Alpha(0.3f), 3);
             }
+            if (isClean)
+            {
+                at.InnerShadow(mesh, 8, 0.6f);
+                return;
+            }
+            at.Fill(mesh, Paint.Radial(((Ink)0x6a5432).Alpha(0.55f), ((Ink)0x4a3820).Alpha(0.7f), ((Ink)0x241a0e).Alpha(0.9f)));
+            at.Stains(mesh, 14, ((Ink)0x2a1e10).Alpha(0.6f));
+            for (var x = -113f; x < 130; x += 22) at.Stroke(Line(x, -130, x, 130), ((Ink)0x8a7a5a).Alpha(0.25f), 4);
+            foreach (var (x, y, size) in Fluff)
+            {
+                at.Fill(at.Splat(x, y, size * 1.3f, size).Ragged(4, 6), ((Ink)0xa89c84).Alpha(0.85f), 3);
+                at.Fill(at.Splat(x - 4, y - 4, size * 0.8f, size * 0.5f), ((Ink)0xd0c6b0).Alpha(0.6f), 4);
+            }
+            foreach (var (x, y) in new[] { (-20f, -20f), (40f, 80f), (-96f, 20f), (60f, -70f) })
+            {
+                at.Fill(Circle(x, y, 26), ((Ink)0x3a5a2a).Alpha(0.7f), 10);
+                at.Fill(Circle(x, y, 10), ((Ink)0x1a2a12).Alpha(0.9f), 3);
+            }
+            at.Glowing(() => at.Fill(Circle(10, 10, 80), ((Ink)0x5ff5d0).Alpha(0.3f), 34));
+            at.Mycelium(-70, 90, 170, -50, 60, 7);
+            at.Mycelium(80, -90, 120, 150, 50, 5);
+            at.InnerShadow(mesh, 10, 0.9f);
         });
-        at.Screws(Rect(-150, -150, 300, 300), 14, 7);
+        if (!isClean) at.Streaks(frame, 8, ((Ink)0x4a3018).Alpha(0.5f));
+        at.Screws(frame, 14, 7);
     }
+
+    /// <summary>Where the lumps of fluff lie on a dirty filter.</summary>
+    static readonly (float X, float Y, float Size)[] Fluff = [(-80, -80, 26), (30, -100, 20), (86, 50, 24), (-70, 96, 22), (100, -30, 16)];
 
     public static void Tin(Brush at, bool isOpen)
     {

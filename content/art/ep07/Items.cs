@@ -11,7 +11,7 @@ sealed class Items : IPainter
         items.Layer("crowbar", at => at.At(200, 200, 1, -40, () => Crowbar(at)));
         items.Layer("first-aid-kit", at => at.At(200, 205, 1, -4, () => FirstAidKit(at)));
         items.Layer("syringe", at => at.At(200, 200, 1, -38, () => Syringe(at, isLoaded: false)));
-        items.Layer("glow-stick", at => at.At(200, 200, 1, -50, () => GlowStick(at, isLit: false)));
+        items.Layer("glow-stick", at => at.At(216, 184, 1, -50, () => GlowStick(at, isLit: false)));
         items.Layer("vaccine", at => at.At(200, 200, 1.15f, 8, () => Vaccine(at, isFrozen: true)));
         items.Layer("thawed-vaccine", at => at.At(200, 200, 1.15f, 8, () => Vaccine(at, isFrozen: false)));
         items.Layer("hand-warmer", at => at.At(200, 200, 1, -10, () => HandWarmer(at)));
@@ -54,15 +54,27 @@ sealed class Items : IPainter
         at.Rod(Rect(154, -3, 80, 6, 2), Material.Chrome);
     }
 
+    /// <summary>A fat glow stick: green liquid round a thin glass phial that snaps to light it, a ribbed cap and a cord loop.</summary>
     public static void GlowStick(Brush at, bool isLit, float lift = 0)
     {
-        var tube = Rect(-170, -26, 340, 52, 26);
-        if (isLit) at.Glowing(() => at.Glow(0, 0, 200, 0x9aff5a, 0.6f));
-        at.Rod(tube, Material.Plastic(isLit ? 0xc8ff8a : 0x7ac84a), lift: lift);
-        if (isLit) at.Glowing(() => at.Fill(tube.Inset(6), Paint.Across(0xb0ff6a, 0xeaffc8, 0xb0ff6a)));
-        at.Glass(tube);
-        at.Rod(Rect(-196, -16, 30, 32, 8), Material.Plastic(0x2a3a2a));
-        at.Tube(Curve(-196, 0, -230, -30, -250, 10, -220, 30), Material.Rubber, 5);
+        var tube = Rect(-140, -44, 300, 88, 42);
+        if (isLit) at.Glowing(() => at.Glow(10, 0, 220, 0x9aff5a, 0.6f));
+        if (lift > 0) at.DropShadow(tube, lift);
+        at.Fill(tube, Paint.Down(((Ink)0xd8ffb0).Alpha(0.55f), ((Ink)0x7ac84a).Alpha(0.6f), ((Ink)0x2a5a1a).Alpha(0.8f)));
+        var liquid = Rect(-132, -32, 284, 70, 32);
+        if (isLit) at.Glowing(() => at.Fill(liquid, Paint.Down(0xeaffc8, 0xb0ff6a, 0x7ae03a)));
+        else at.Fill(liquid, Paint.Down(0x9ae060, 0x5aa832, 0x2f6a1e));
+        var phial = Rect(-100, -12, 220, 24, 12);
+        at.Fill(phial, isLit ? ((Ink)0xffffff).Alpha(0.35f) : Paint.Down(((Ink)0xf0ffe0).Alpha(0.6f), ((Ink)0xb8e890).Alpha(0.4f)));
+        at.Stroke(phial, ((Ink)0x1f4a14).Alpha(isLit ? 0.2f : 0.5f), 2);
+        at.Stroke(Line(-90, -6, 110, -6), Ink.White.Alpha(0.6f), 3);
+        at.Glass(tube, 0xe8ffd8);
+        at.Stroke(Line(-110, -32, 130, -32), Ink.White.Alpha(0.55f), 6, 1.5f);
+        var cap = Rect(-192, -48, 58, 96, 12);
+        at.Rod(cap, Material.Plastic(0x2a3a2a), upright: false);
+        at.Knurl(Rect(-182, -48, 40, 96), 9);
+        at.Solid(Ring(-206, 0, 17, 8), Material.Plastic(0x2a3a2a), 2);
+        at.Tube(Curve(-216, 10, -236, 28, -230, 50, -208, 44, -200, 16), Material.Cloth(0x3a3020), 6);
     }
 
     /// <summary>The vial of the last dose: frozen white in the cold, or thawed and glowing.</summary>
@@ -151,18 +163,43 @@ sealed class Items : IPainter
         foreach (var y in (float[])[-130, 130]) at.Fill(Oval(0, y, 110, 14), Material.Steel.Round(Paint.Across));
     }
 
-    /// <summary>Well past its date: the bread has gone green at the crust.</summary>
+    /// <summary>A wedge of sandwich long past its date, in fogged film: filling sags from its cut face, mould spots the bread.</summary>
     public static void Sandwich(Brush at)
     {
-        var wedge = Poly(-170, 90, 170, 90, 0, -130);
-        at.Plump(wedge, Material.Stone(0xd8c898), 18);
-        at.Fill(Poly(-150, 70, 150, 70, 140, 88, -140, 88), 0x8aa84a);
-        at.Fill(Poly(-140, 56, 140, 56, 130, 70, -130, 70), 0xc86a6a);
-        foreach (var (x, y) in new[] { (-60f, 20f), (30f, -40f), (80f, 40f), (-20f, 60f) })
+        var (bread, crust) = (Material.Stone(0xd9c89a), Material.Stone(0xa87a3e));
+        at.Shadow(Oval(10, 96, 180, 22), 16, 0.55f);
+        var top = Poly(-170, 10, 166, 10, -30, -128).Rounded(12);
+        var front = Poly(-170, 10, 166, 10, 160, 86, -164, 86).Rounded(6);
+        at.Plump(front, bread.Shade(-0.05f), 10);
+        at.Within(front, () =>
         {
-            at.Fill(Circle(x, y, 22), ((Ink)0x6a9a3a).Alpha(0.8f), 8);
+            at.Fill(Rect(-180, 28, 360, 18), Paint.Down(0xb85a4a, 0xc86a5a, 0x9a4a3a));
+            at.Fill(Svg("M-180 24 Q-150 12 -120 26 T-60 24 T0 26 T60 22 T120 26 T180 22 V38 H-180 Z"), Paint.Down(0x9ab85a, 0x6a8a3a));
+            at.Fill(Rect(-180, 46, 360, 10), 0xe8c050);
+            foreach (var x in Spread(-140, 140, 8)) at.Fill(Circle(x, 70 + (x % 7), 3), ((Ink)0x8a7a50).Alpha(0.5f));
+        });
+        at.Fill(Svg("M-166 40 Q-176 52 -160 56 L-150 44 Z"), 0x9ab85a);
+        at.Fill(Svg("M160 30 Q176 44 162 52 L150 40 Z"), 0xc86a5a);
+        at.Plump(top, bread, 18);
+        at.Within(top, () =>
+        {
+            at.Stroke(Poly(166, 10, -30, -128, -170, 10), crust.Ink, 26, 3);
+            at.Stroke(Poly(166, 10, -30, -128, -170, 10), crust.Ink.Darker(0.3f).Alpha(0.6f), 6, 2);
+            at.Fill(Oval(-30, -20, 80, 40), Ink.White.Alpha(0.15f), 20);
+        });
+        foreach (var (x, y, r) in new[] { (-70f, -20f, 22f), (20f, -70f, 16f), (70f, -10f, 26f), (-120f, 0f, 14f), (-10f, 40f, 18f) })
+        {
+            at.Fill(Circle(x, y, r * 1.4f), ((Ink)0xe8f0e0).Alpha(0.5f), r * 0.5f);
+            at.Fill(Circle(x, y, r), ((Ink)0x5a8a3a).Alpha(0.85f), r * 0.25f);
+            at.Fill(Circle(x - r * 0.2f, y - r * 0.2f, r * 0.45f), ((Ink)0x2a4a20).Alpha(0.8f), r * 0.15f);
         }
-        at.Glass(wedge.Inset(-6), ((Ink)0xffffff).Alpha(0.06f));
-        at.Stroke(wedge.Inset(-6), ((Ink)0xe8f0f0).Alpha(0.5f), 3);
+        var film = Poly(-184, 14, -30, -142, 180, 12, 174, 98, -178, 98).Rounded(14);
+        at.Fill(film, ((Ink)0xe8f4f4).Alpha(0.1f));
+        at.Glass(film, 0xffffff);
+        foreach (var (x1, y1, x2, y2) in new[] { (-120f, -20f, -60f, -80f), (40f, -90f, 110f, -30f), (-140f, 60f, -60f, 70f) })
+        {
+            at.Stroke(Line(x1, y1, x2, y2), Ink.White.Alpha(0.4f), 3, 1);
+        }
+        at.Stroke(film, ((Ink)0xe8f0f0).Alpha(0.45f), 3);
     }
 }

@@ -102,25 +102,50 @@ sealed class Ep08Items : IPainter
         Blocks.Diagram(at, Around(0, 10, 290, 210), drawn: true);
     }
 
+    /// <summary>A turned wooden grip on a brass ferrule, and the steel pin below it threaded to screw into the arm.</summary>
     public static void CrankHandle(Brush at, float lift = 0)
     {
-        at.Rod(Around(0, 80, 36, 120, 6), Material.Steel, lift: lift);
-        at.Plump(Around(0, -40, 84, 190, 40), Material.Wood(0x9a6a38, upright: true), 20, lift);
-        foreach (var y in Spread(-100, 20, 4)) at.Seam(Line(-36, y, 36, y), 2, 0.6f);
+        var pin = Around(0, 96, 34, 92, 6);
+        if (lift > 0) at.DropShadow(Around(0, 10, 100, 260, 40), lift);
+        at.Rod(pin, Material.Steel, upright: true);
+        foreach (var y in Spread(96, 136, 6)) at.Stroke(Line(-17, y, 17, y + 4), ((Ink)0x1b2228).Alpha(0.6f), 3);
+        at.Rod(Around(0, 62, 64, 20, 5), Material.DarkSteel, upright: false);
+        var grip = Svg("M-30 50 Q-44 20 -46 -30 Q-52 -100 -40 -130 Q-26 -156 0 -156 Q26 -156 40 -130 Q52 -100 46 -30 Q44 20 30 50 Z");
+        at.Rod(grip, Material.Wood(0xa8743c, upright: true), upright: true);
+        at.Within(grip, () =>
+        {
+            foreach (var y in (float[])[-96, -60]) at.Seam(Line(-50, y, 50, y), 2.5f, 0.7f);
+            at.Fill(Oval(-16, -110, 10, 30), Ink.White.Alpha(0.25f), 6);
+        });
+        at.Rod(Around(0, 44, 70, 22, 6), Material.Brass, upright: true);
+        at.Dome(Oval(0, -154, 14, 5), Material.Brass);
     }
 
+    /// <summary>A cast arm in orange machine paint, worn to the steel at its edges, with a square socket and a boss.</summary>
     public static void CrankArm(Brush at, float lift = 0)
     {
-        at.Rod(Poly(-150, -30, 80, -30, 130, 40, 150, 110, 110, 120, 90, 60, 60, 20, -150, 20), Material.Steel, lift: lift);
-        at.Solid(Around(-150, -5, 70, 70, 10), Material.DarkSteel, 4, lift);
-        at.Recess(Around(-150, -5, 36, 36, 2), Material.Rubber, 6);
-        at.Solid(Circle(130, 110, 26), Material.DarkSteel, 3, lift);
+        var paint = Material.Painted(0xd0702a);
+        var arm = Poly(-150, -42, 86, -42, 150, 40, 172, 108, 118, 126, 98, 72, 64, 28, -150, 28).Rounded(14);
+        at.Plate(arm, paint, 12 + lift * 0.5f, 5);
+        at.Within(arm, () =>
+        {
+            at.Stroke(Line(-130, -30, 80, -30, 136, 40), Ink.White.Alpha(0.3f), 4, 2);
+            at.Chips(Rect(-160, -50, 340, 180), 16, 0xb8c2c8);
+            at.Scratches(Rect(-160, -50, 340, 180), 8);
+        });
+        at.Plate(Around(-150, -7, 88, 88, 14), Material.DarkSteel, 10, 5);
+        at.Recess(Around(-150, -7, 40, 40, 3), Material.Rubber.Shade(-0.4f), 6);
+        foreach (var (x, y) in new[] { (-182f, -39f), (-118f, -39f), (-182f, 25f), (-118f, 25f) }) at.Screw(x, y, 6);
+        at.Plate(Circle(142, 112, 36), Material.DarkSteel, 8, 4);
+        at.Recess(Circle(142, 112, 14), Material.Rubber.Shade(-0.4f), 5);
     }
 
     public static void Crank(Brush at, float lift = 0)
     {
-        at.At(40, -80, 1, 0, () => CrankArm(at, lift));
-        at.At(170, 60, 0.8f, 0, () => CrankHandle(at, lift));
+        // The handle stands in the arm's boss, at (153, 96).
+        at.At(11, -16, 1, 0, () => CrankArm(at, lift));
+        at.At(153, 96 - 128 * 0.8f, 0.8f, 0, () => CrankHandle(at, lift));
+        at.Dome(Circle(153, 96, 16), Material.DarkSteel);
     }
 
     public static void RationBar(Brush at, float lift = 0)

@@ -63,25 +63,81 @@ sealed class Items : IPainter
         at.Frost(Around(0, 50, 300, 220), 40, 0.4f);
     }
 
-    /// <summary>A steel flask: empty (0), packed with ice (1) or full of water (2).</summary>
+    /// <summary>
+    /// A field flask of clear, tough plastic between a steel cap and a steel foot, so what it holds shows: nothing (0), packed
+    /// ice heaped above its open mouth (1), or water with the light through it (2).
+    /// </summary>
     public static void Flask(Brush at, int holds)
     {
-        at.Rod(Around(0, 20, 170, 300, 40), Material.Chrome, upright: true);
-        at.Rod(Around(0, -150, 120, 40, 10), Material.DarkSteel, upright: true);
-        at.Recess(Oval(0, -168, 54, 16), Material.DarkSteel.Shade(-0.5f), 4);
+        var body = Around(0, 24, 170, 276, 36);
+        var inside = body.Inset(10);
+        at.Shadow(Oval(10, 170, 100, 16), 12, 0.55f);
+        at.Fill(body, Paint.Across(((Ink)0xa8d0e0).Alpha(0.55f), ((Ink)0x4a6a7a).Alpha(0.4f), ((Ink)0x2a3a44).Alpha(0.6f)));
+        at.Within(inside, () =>
+        {
+            if (holds == 1)
+            {
+                foreach (var (x, y, r, turn) in IceLumps) at.Solid(Lump(x, y, r, turn), Material.Ice.Shade(0.1f), 4);
+                at.Fill(inside, Paint.Down(((Ink)0xffffff).Alpha(0.05f), ((Ink)0x1a6aa0).Alpha(0.25f)));
+            }
+            else if (holds == 2)
+            {
+                var water = Rect(-90, -60, 180, 240);
+                at.Fill(water, Paint.Down(((Ink)0x5ac0f0).Alpha(0.85f), ((Ink)0x1a6aa8).Alpha(0.9f), ((Ink)0x0a3a6a).Alpha(0.95f)));
+                at.Fill(Oval(0, -60, 76, 10), ((Ink)0xa8e8ff).Alpha(0.8f));
+                at.Stroke(Curve(-60, 10, -20, 30, 20, -4, 60, 20), ((Ink)0xc8f4ff).Alpha(0.4f), 6, 3);
+                at.Stroke(Curve(-50, 80, -10, 100, 30, 70, 60, 96), ((Ink)0xc8f4ff).Alpha(0.3f), 5, 3);
+                foreach (var (x, y, r) in new[] { (-30f, 40f, 6f), (24f, 90f, 5f), (40f, 10f, 4f), (-10f, 120f, 7f), (10f, -30f, 4f) })
+                {
+                    at.Stroke(Circle(x, y, r), Ink.White.Alpha(0.7f), 2);
+                }
+            }
+            else at.Fill(Oval(-20, 120, 40, 60), ((Ink)0x9fd0e6).Alpha(0.08f), 20);
+        });
+        at.Glass(body, 0xcfeaf6);
+        at.Stroke(Line(-62, -90, -62, 140), Ink.White.Alpha(0.5f), 8, 3);
+        at.Stroke(Line(-42, -96, -42, 120), Ink.White.Alpha(0.2f), 4, 2);
+        foreach (var y in Spread(-40, 120, 5)) at.Stroke(Line(56, y, 72, y), Ink.White.Alpha(0.55f), 3);
+        at.Rod(Around(0, 156, 176, 40, 14), Material.Steel, upright: false);
+        at.Rod(Around(0, -112, 150, 26, 6), Material.Steel, upright: false);
         if (holds == 1)
         {
-            foreach (var (x, y) in new (float, float)[] { (-30, -190), (16, -200), (40, -182) }) at.Solid(Polygon(x, y, 26, 5).Turned(x), Material.Ice, 3, 3);
+            at.Frost(body, 34, 0.8f);
+            foreach (var (x, y, r, turn) in HeapedLumps)
+            {
+                at.Solid(Lump(x, y, r, turn), Material.Ice.Shade(0.15f), 5, 4);
+                at.Fill(Lump(x - r * 0.2f, y - r * 0.3f, r * 0.4f, turn), Ink.White.Alpha(0.55f), 2);
+            }
+            return;
         }
-        else if (holds == 2)
+        at.Rod(Around(0, -150, 130, 52, 12), Material.DarkSteel, upright: false);
+        foreach (var x in Spread(-54, 54, 10)) at.Seam(Line(x, -172, x, -128), 2, 0.6f);
+        at.Tube(Curve(-62, -164, -104, -172, -114, -130, -82, -116, -64, -132), Material.Cloth(0xe8702a), 10);
+        if (holds == 2)
         {
-            at.Fill(Oval(0, -168, 50, 13), Paint.Radial(0x8ad0f0, 0x2a6a9a));
-            at.Fill(Oval(-12, -172, 16, 4), ((Ink)0xffffff).Alpha(0.7f));
-            at.Fill(Circle(0, 60, 34), ((Ink)0x2a8ac0).Alpha(0.8f));
-            at.Fill(Poly(0, 30, 22, 66, -22, 66), 0xffffff);
+            foreach (var (x, y) in new[] { (-50f, -60f), (48f, 30f), (-30f, 110f), (60f, 120f), (-66f, 40f) })
+            {
+                at.Fill(Oval(x, y, 5, 7), ((Ink)0xdff4ff).Alpha(0.6f));
+                at.Fill(Circle(x - 1.5f, y - 2, 1.6f), Ink.White.Alpha(0.9f));
+            }
         }
-        at.Rod(Around(0, 60, 170, 50, 6), Material.Rubber, upright: true);
     }
+
+    /// <summary>A broken lump of ice, longer one way than the other.</summary>
+    static Shape Lump(float x, float y, float radius, float turn) =>
+        Poly(x - radius, y - radius * 0.3f, x - radius * 0.4f, y - radius * 0.8f, x + radius * 0.7f, y - radius * 0.6f, x + radius * 1.1f,
+            y + radius * 0.2f, x + radius * 0.3f, y + radius * 0.8f, x - radius * 0.8f, y + radius * 0.6f).Rounded(3).Turned(turn);
+
+    /// <summary>Where the lumps lie heaped above the mouth of a flask of ice.</summary>
+    static readonly (float X, float Y, float Radius, float Turn)[] HeapedLumps =
+        [(-40, -140, 30, 10), (10, -154, 34, 40), (50, -134, 26, 70), (-8, -124, 24, 20)];
+
+    /// <summary>Where the lumps lie inside a flask of ice.</summary>
+    static readonly (float X, float Y, float Radius, float Turn)[] IceLumps =
+    [
+        (-44, 140, 38, 0), (30, 146, 40, 30), (-10, 96, 36, 60), (52, 84, 32, 12), (-54, 60, 34, 44), (10, 40, 38, 8),
+        (54, 10, 30, 50), (-40, 0, 34, 22), (0, -40, 36, 70), (-56, -70, 30, 14), (48, -60, 34, 36), (4, -96, 32, 50),
+    ];
 
     public static void Notebook(Brush at)
     {

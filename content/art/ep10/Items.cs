@@ -16,9 +16,9 @@ sealed class Items : IPainter
         items.Layer("tool-roll", at => at.At(200, 200, 1, -8, () => ToolRoll(at)));
         items.Layer("pliers", at => at.At(200, 200, 1, -40, () => Pliers(at)));
         items.Layer("valve-key", at => at.At(200, 200, 1, 20, () => ValveKey(at)));
-        items.Layer("fuse-casing", at => at.At(200, 200, 1.1f, -25, () => Fuse(at, hasWire: false)));
+        items.Layer("fuse-casing", at => at.At(200, 200, 1, -25, () => Fuse(at, hasWire: false)));
         items.Layer("fuse-wire", at => at.At(200, 200, 1, 0, () => FuseWire(at)));
-        items.Layer("fuse", at => at.At(200, 200, 1.1f, -25, () => Fuse(at, hasWire: true)));
+        items.Layer("fuse", at => at.At(200, 200, 1, -25, () => Fuse(at, hasWire: true)));
         items.Layer("ilse-notes", at => at.At(200, 200, 1, 6, () => Notes(at, 1)));
         items.Layer("spore-vial", at => at.At(200, 200, 1, -20, () => Vial(at)));
     }
@@ -48,19 +48,59 @@ sealed class Items : IPainter
         at.Fill(Glyphs($"{value}{(isAmp ? "A" : "V")}", 45, 0, 62, mono: true), 0xe9eef0);
     }
 
+    /// <summary>A canvas roll strapped shut, the red grips of the pliers and the valve key's crossbar poking out of its end.</summary>
     public static void ToolRoll(Brush at)
     {
-        at.Plump(Rect(-160, -90, 320, 180, 60), Material.Cloth(0x6e5a3a), 20);
-        foreach (var x in (float[])[-80, 80]) at.Solid(Rect(x - 10, -96, 20, 192, 3), Material.Cloth(0x2b2a26), 1);
-        at.Rod(Rect(-200, -14, 70, 28, 6), Material.Chrome);
+        var canvas = Material.Cloth(0x96703a);
+        at.Shadow(Oval(10, 92, 170, 22), 16, 0.55f);
+        at.Rod(Rect(-112, -96, 40, 60, 8).Turned(-24), Material.Steel, upright: true);
+        at.Rod(Svg("M-150 -118 Q-146 -132 -132 -128 L-60 -70 L-84 -50 Z"), Material.Plastic(0xd8402f));
+        at.Rod(Svg("M-96 -142 Q-88 -152 -78 -144 L-36 -66 L-62 -56 Z"), Material.Plastic(0xd8402f));
+        at.Rod(Rect(20, -112, 150, 40, 18).Turned(8), Material.Painted(0xc8372c), upright: false);
+        at.Rod(Rect(138, -108, 40, 44, 16).Turned(8), Material.Rubber.Shade(0.15f), upright: false);
+        var roll = Rect(-160, -76, 300, 156, 26);
+        at.Rod(roll, canvas, upright: false);
+        at.Within(roll, () =>
+        {
+            at.Stroke(Line(-150, -50, 130, -50).Dashed(8, 6), ((Ink)0xe0c890).Alpha(0.5f), 2.5f);
+            at.Stroke(Curve(-160, 60, -40, 40, 60, 64, 140, 40), canvas.Ink.Darker(0.5f), 4, 2);
+        });
+        at.Fill(Oval(140, 2, 34, 78), canvas.Round(Paint.Across));
+        foreach (var (rx, ry) in new[] { (28f, 66f), (20f, 48f), (12f, 30f) })
+        {
+            at.Stroke(Oval(146 - (28 - rx) * 0.3f, 2, rx, ry), canvas.Ink.Darker(0.6f), 3);
+        }
+        at.Fill(Oval(148, 2, 6, 14), 0x1b1d20);
+        foreach (var x in (float[])[-80, 60])
+        {
+            var strap = Rect(x - 14, -84, 28, 172, 4);
+            at.Rod(strap, Material.Cloth(0x3a2616) with { Roughness = 0.4f }, upright: true);
+            at.Stroke(Line(x - 9, -80, x - 9, 84).Dashed(6, 5), ((Ink)0xd8b070).Alpha(0.5f), 1.5f);
+            at.Solid(Around(x, 30, 40, 32, 4) - Around(x, 30, 24, 16, 2), Material.Brass, 2);
+            at.Rod(Around(x, 30, 6, 34, 2), Material.Brass, upright: true);
+        }
     }
 
+    /// <summary>Side cutters with serrated steel jaws on a riveted pivot, and red dipped grips that flare at their ends.</summary>
     public static void Pliers(Brush at)
     {
-        at.Rod(Poly(-20, -14, 190, -4, 190, 4, -20, 14), Material.Chrome);
-        at.Rod(Poly(-200, -60, -20, -10, -20, 10, -200, -20), Material.Plastic(0xd8402f));
-        at.Rod(Poly(-200, 60, -20, 10, -20, -10, -200, 20), Material.Plastic(0xd8402f));
-        at.Dome(Circle(-10, 0, 20), Material.Steel);
+        var steel = Material.Metal(0x9aa6b0) with { Gloss = 0.7f };
+        at.Shadow(Svg("M-200 -50 L0 -20 L190 0 L0 24 L-200 50 Z").Moved(10, 20), 14, 0.45f);
+        at.Solid(Svg("M-30 -12 L-120 -26 L-120 -10 L-30 6 Z"), steel.Shade(-0.1f), 2);
+        at.Solid(Svg("M-30 12 L-120 26 L-120 10 L-30 -6 Z"), steel.Shade(-0.1f), 2);
+        var jaws = Svg("M-10 -36 Q80 -36 150 -14 Q192 -4 194 0 Q192 4 150 14 Q80 36 -10 36 Z");
+        at.Solid(jaws, steel, 4);
+        at.Seam(Line(30, 0, 190, 0), 3);
+        foreach (var x in Spread(96, 176, 9)) at.Stroke(Line(x, -14, x + 4, 14), Ink.Black.Alpha(0.35f), 2);
+        at.Recess(Svg("M26 -4 Q48 -14 66 -12 L66 12 Q48 14 26 4 Z"), Material.DarkSteel, 3);
+        at.Dome(Circle(-10, 0, 36), steel);
+        at.Dome(Circle(-10, 0, 12), steel.Shade(-0.3f));
+        foreach (var side in (float[])[-1, 1])
+        {
+            var grip = Svg($"M-44 {4 * side} L-150 {14 * side} Q-184 {18 * side} -202 {40 * side} Q-212 {66 * side} -188 {68 * side} " +
+                $"Q-172 {62 * side} -150 {56 * side} L-44 {38 * side} Z");
+            at.Plump(grip, Material.Plastic(0xd8402f), 10);
+        }
     }
 
     /// <summary>A T-handled key: a red cast crossbar, a steel shank with a knurled collar, and a square socket at its tip.</summary>
@@ -80,12 +120,31 @@ sealed class Items : IPainter
         at.Dome(Circle(-98, 0, 22), Material.Steel);
     }
 
+    /// <summary>A glass cartridge fuse between crimped brass caps; without its wire the bore is empty from cap to cap.</summary>
     public static void Fuse(Brush at, bool hasWire)
     {
-        at.Fill(Rect(-120, -44, 240, 88, 30), ((Ink)0xcfe6ee).Alpha(0.35f));
-        if (hasWire) at.Stroke(Line(-120, 0, -60, -14, 0, 14, 60, -14, 120, 0), 0xc8ccd0, 7);
-        at.Glass(Rect(-120, -44, 240, 88, 30));
-        foreach (var x in (float[])[-150, 150]) at.Rod(Around(x, 0, 70, 100, 10), Material.Brass);
+        var glass = Rect(-124, -46, 248, 92, 14);
+        at.Shadow(Rect(-170, 30, 350, 30, 14), 14, 0.45f);
+        at.Fill(glass, Paint.Down(((Ink)0xcfe6ee).Alpha(0.4f), ((Ink)0x5a7a88).Alpha(0.35f), ((Ink)0x9fc8d8).Alpha(0.45f)));
+        at.Fill(Rect(-124, -30, 248, 60), Paint.Down(((Ink)0x0a1418).Alpha(0.45f), ((Ink)0x1a2a30).Alpha(0.25f)));
+        foreach (var y in (float[])[-31, 31]) at.Stroke(Line(-124, y, 124, y), ((Ink)0xe8f6fa).Alpha(0.45f), 3);
+        foreach (var x in (float[])[-118, 118]) at.Fill(Oval(x, 0, 10, 26), ((Ink)0x3a2a10).Alpha(0.8f));
+        if (hasWire)
+        {
+            var wire = Curve(-120, 0, -60, -3, 0, 5, 60, -3, 120, 0);
+            at.Tube(wire, Material.Metal(0xd8dee2), 11);
+            at.Dome(Oval(0, 3, 18, 12), Material.Chrome);
+        }
+        at.Glass(glass, 0xd8f0f8);
+        at.Fill(Rect(-110, -40, 220, 12, 6), Ink.White.Alpha(0.5f), 2);
+        foreach (var x in (float[])[-150, 150])
+        {
+            var cap = Around(x, 0, 62, 104, 10);
+            at.Rod(cap, Material.Brass with { Gloss = 0.8f }, upright: false);
+            at.Knurl(Around(x - Math.Sign(x) * 14, 0, 14, 104), 5, across: false);
+            at.Rod(Around(x - Math.Sign(x) * 30, 0, 8, 108, 3), Material.Brass.Shade(-0.2f), upright: false);
+            at.Dome(Circle(x + Math.Sign(x) * 24, 0, 12), Material.Brass.Shade(0.1f));
+        }
     }
 
     /// <summary>A short length of tinned wire wound in three turns, its cut ends bright and its last turn still frozen in a lump of ice.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Coldbloom.Art.Ep12;
 
 /// <summary>What Wren carries in the tower. Each is painted about the origin, so that rooms and close-ups can show it too.</summary>
@@ -80,13 +82,28 @@ sealed class TowerItems : IPainter
         foreach (var angle in Spread(200, 340, 7)) at.Seam(Line([Polar(60, -30, 36, angle), Polar(60, -30, 58, angle)]), 2, 0.5f);
     }
 
-    /// <summary>A coil of grey cord with a brass plug.</summary>
+    /// <summary>A hank of orange firing cord with a black tracer, bound with tape, its free end in a brass plug.</summary>
     public static void FiringCord(Brush at, float lift = 0)
     {
-        foreach (var r in new[] { 130f, 110f, 90f }) at.Tube(Arc(0, 10, r, 0, 330), Material.Rubber.Shade(0.5f), 20, lift);
-        at.Tube(Curve(120, 60, 150, 120, 110, 160), Material.Rubber.Shade(0.5f), 20);
-        at.Rod(Around(110, 170, 50, 40, 8), Material.Brass, upright: true);
-        at.Rod(Around(110, 200, 14, 30, 4), Material.Chrome, upright: true);
+        var cord = Material.Plastic(0xe8901e);
+        at.Shadow(Oval(10, 100, 150, 40), 20, 0.55f);
+        void Length(Shape line)
+        {
+            at.Tube(line, cord, 24, lift);
+            at.Stroke(line.Moved(1, 5), ((Ink)0x1b1d20).Alpha(0.8f), 3.5f);
+            at.Stroke(line.Dashed(3, 7).Moved(-1, -3), ((Ink)0xfff0c0).Alpha(0.35f), 14);
+        }
+        var loops = new[] { (-24f, 20f), (-8f, 6f), (8f, -8f), (24f, -22f) };
+        foreach (var (dx, dy) in loops) Length(Arc(dx, 10 + dy, 116, 180, 180).Transformed(SKMatrix.CreateScale(1, 0.72f, dx, 10 + dy)));
+        foreach (var (dx, dy) in loops) Length(Arc(dx, 10 + dy, 116, 0, 180).Transformed(SKMatrix.CreateScale(1, 0.72f, dx, 10 + dy)));
+        foreach (var x in (float[])[-122, 122])
+        {
+            at.Rod(Around(x, 10, 40, 70, 6).Turned(x < 0 ? 10 : -10), Material.Plastic(0x3a4248), upright: true);
+        }
+        Length(Curve(100, 64, 140, 90, 136, 124));
+        at.Rod(Around(138, 138, 46, 40, 8).Turned(-6), Material.Brass, upright: true);
+        at.Knurl(Around(138, 132, 46, 16).Turned(-6), 6);
+        at.Rod(Around(140, 168, 14, 28, 4), Material.Chrome, upright: true);
     }
 
     /// <summary>A clockwork timer in a steel case; its face runs to ten.</summary>
@@ -105,16 +122,41 @@ sealed class TowerItems : IPainter
         at.Rod(Around(0, -150, 60, 40, 8), Material.Chrome, upright: true);
     }
 
-    /// <summary>Grey demolition stock in waxed paper, with a socket on top.</summary>
+    /// <summary>Grey demolition stock in waxed paper folded at its end, an orange hazard band round it and a brass socket on top.</summary>
     public static void ChargeBlock(Brush at, float lift = 0)
     {
-        at.Plump(Around(0, 20, 320, 200, 20), Material.Cloth(0xb7ae92), 18, lift);
-        at.Fill(Around(0, 20, 320, 200, 20), ((Ink)0xfff8e0).Alpha(0.15f));
-        at.Stroke(Line(-150, -30, 150, -20), ((Ink)0x6d6550).Alpha(0.5f), 3);
-        at.Stroke(Line(-150, 70, 150, 60), ((Ink)0x6d6550).Alpha(0.5f), 3);
-        at.Solid(Around(-30, 20, 120, 40, 6), Material.Painted(0xd8402f), 2);
-        at.Recess(Circle(70, -40, 20), Material.DarkSteel, 5);
+        var wax = Material.Paper with { Ink = 0xc2bc9c, Gloss = 0.35f };
+        var front = Rect(-162, -58, 304, 178, 8);
+        var top = Poly(-162, -58, 142, -58, 170, -88, -134, -88).Rounded(4);
+        var side = Poly(142, -58, 170, -88, 170, 88, 142, 120).Rounded(4);
+        at.DropShadow(front.Moved(10, 0), 10 + lift);
+        at.Fill(top, Paint.Down(wax.Ink.Lighter(0.35f), wax.Ink.Lighter(0.1f)));
+        at.Fill(side, Paint.Across(wax.Ink.Darker(0.3f), wax.Ink.Darker(0.5f)));
+        at.Stroke(Line(146, -52, 168, -20, 146, 30), wax.Ink.Darker(0.65f).Alpha(0.6f), 2.5f);
+        at.Stroke(Line(146, 114, 168, 60, 146, 30), wax.Ink.Darker(0.65f).Alpha(0.6f), 2.5f);
+        at.Plump(front, wax, 12);
+        at.Within(front, () =>
+        {
+            at.Sheen(front, 0.25f);
+            foreach (var (x1, y1, x2, y2) in Creases)
+            {
+                at.Stroke(Line(x1, y1, x2, y2), Ink.White.Alpha(0.35f), 3, 1);
+                at.Stroke(Line(x1, y1 + 4, x2, y2 + 4), ((Ink)0x6d6550).Alpha(0.35f), 2, 1);
+            }
+            at.Fill(Rect(-170, 70, 330, 30), Paint.Down(0xf08a2a, 0xd8701a));
+            foreach (var x in Spread(-150, 130, 9)) at.Fill(Poly(x, 70, x + 14, 70, x + 2, 100, x - 12, 100), ((Ink)0x1b1d20).Alpha(0.85f));
+        });
+        at.Fill(Poly(142, 70, 170, 36, 170, 66, 142, 100), 0xa8581a);
+        at.Solid(Polygon(100, 20, 30, 4), Material.Painted(0xf0b020), 2);
+        at.Fill(Star(100, 20, 16, 7, 8), 0x1b1d20);
+        at.Solid(Oval(70, -40, 28, 24), Material.Brass, 3);
+        at.Recess(Oval(70, -40, 16, 13), Material.DarkSteel.Shade(-0.5f), 5);
+        at.Worn(front, 1f);
     }
+
+    /// <summary>Where the wrapper is creased across the block's face.</summary>
+    static readonly (float X1, float Y1, float X2, float Y2)[] Creases =
+        [(-150, -20, -60, -30), (-20, 40, 100, 30), (-140, 100, 0, 92), (40, -40, 130, -30)];
 
     /// <summary>A small copper tube with two leads.</summary>
     public static void DetonatorCap(Brush at, float lift = 0)
