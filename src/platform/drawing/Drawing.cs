@@ -39,7 +39,7 @@ sealed class Drawing(TextureCache textures) : IDisposable
     /// <summary>Draws a sprite so that its area fills the box.</summary>
     public void Sprite(Sprite sprite, SKRect box, Colour tint, bool isLight)
     {
-        if (sprite.Bounds is not { } bounds) return;
+        if (sprite.DrawnBounds is not { } bounds) return;
         var (area, scale) = (sprite.Area, new Vector2(box.Width, box.Height) / sprite.Size);
         var place = SKRect.Create(
             box.Left + (bounds.X - area.X) * scale.X, box.Top + (area.Max.Y - bounds.Max.Y) * scale.Y, bounds.Width * scale.X, bounds.Height * scale.Y);
@@ -62,7 +62,7 @@ sealed class Drawing(TextureCache textures) : IDisposable
 
     public void NineSlice(Sprite sprite, SKRect box, float border, Colour tint)
     {
-        if (sprite.Bounds is not { } bounds || textures.Find(sprite, Gpu, mustHave: false) is not { } pixels) return;
+        if (sprite.DrawnBounds is not { } bounds || textures.Find(sprite, Gpu, mustHave: false) is not { } pixels) return;
         var density = pixels.Width / bounds.Width;
         var (below, above) = (sprite.Area.Min - bounds.Min, bounds.Max - sprite.Area.Max);
         var middle = new SKRect(below.X + border, above.Y + border, bounds.Width - above.X - border, bounds.Height - below.Y - border);
@@ -80,7 +80,7 @@ sealed class Drawing(TextureCache textures) : IDisposable
     public SKShader Stretched(Sprite sprite, Vector2 size)
     {
         var pixels = textures.Find(sprite, Gpu, mustHave: true)!;
-        var (area, bounds, scale) = (sprite.Area, sprite.Bounds!.Value, size / sprite.Size);
+        var (area, bounds, scale) = (sprite.Area, sprite.DrawnBounds!.Value, size / sprite.Size);
         var stretch = SKMatrix.CreateScaleTranslation(
             bounds.Width * scale.X / pixels.Width, bounds.Height * scale.Y / pixels.Height,
             (bounds.X - area.X) * scale.X, (area.Max.Y - bounds.Max.Y) * scale.Y);

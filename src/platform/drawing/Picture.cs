@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using System.Text.Json;
 using SkiaSharp;
 
@@ -74,10 +75,31 @@ public sealed class Picture
 
     static SKImage DecodeLayer(Sprite layer)
     {
-        using var bitmap = SKBitmap.Decode(layer.File) ?? throw new InvalidDataException($"{layer.File} is not a picture.");
+        using var codec = SKCodec.Create(layer.File) ?? throw new InvalidDataException($"{layer.File} is not a picture.");
+        var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var decoded = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(alpha))
+            ?? throw new InvalidDataException($"{layer.File} cannot be decoded.");
+        using var bitmap = Padded(decoded, layer);
         bitmap.SetImmutable();
         layer.Pieces = Coverage.Of(bitmap);
         return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>
+    /// The pixels, with a transparent column or row added where a side is a power of two, so that every picture's texture is
+    /// drawn by the same programs; all are decoded in one format for the same reason. A padded layer's own pixels are let go.
+    /// </summary>
+    static SKBitmap Padded(SKBitmap decoded, Sprite layer)
+    {
+        var (across, down) = (BitOperations.IsPow2(decoded.Width) ? 1 : 0, BitOperations.IsPow2(decoded.Height) ? 1 : 0);
+        if (across + down == 0) return decoded;
+        using var _ = decoded;
+        var padded = new SKBitmap(decoded.Info.WithSize(decoded.Width + across, decoded.Height + down).WithAlphaType(SKAlphaType.Premul));
+        padded.Erase(SKColors.Transparent);
+        using (var canvas = new SKCanvas(padded)) canvas.DrawBitmap(decoded, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+        var bounds = layer.Bounds!.Value;
+        layer.Padding = new(across * bounds.Width / decoded.Width, down * bounds.Height / decoded.Height);
+        return padded;
     }
 
     /// <summary>A manifest's rectangles are [x, y, width, height] from the top left.</summary>

@@ -24,6 +24,17 @@ public sealed class Sprite
     /// <summary>Whether the painter meant the layer to be off until something shows it.</summary>
     public bool StartsHidden { get; internal init; }
 
+    /// <summary>
+    /// The units of transparent pixels that decoding added on the right and at the bottom, so that neither side of its pixels is
+    /// a power of two: a software OpenGL compiles its programs apart for such textures, and a first draw of one stalled a frame.
+    /// </summary>
+    internal Vector2 Padding { get; set; }
+
+    /// <summary>The bounds of its decoded pixels, padding included.</summary>
+    internal Rect? DrawnBounds => Bounds is { } bounds
+        ? new(bounds.X, bounds.Y - Padding.Y, bounds.Width + Padding.X, bounds.Height + Padding.Y)
+        : null;
+
     /// <summary>Where its pixels hold paint, once decoded; null while it is to be drawn whole.</summary>
     internal SKRectI[]? Pieces { get; set; }
 
