@@ -50,7 +50,7 @@ static class Setting
     }
 
     /// <summary>Digits or a symbol sprayed through a stencil: soft overspray round a worn, patchy mark.</summary>
-    public static void Stencil(this Brush at, Shape mark, Ink ink, float strength = 0.6f)
+    public static void SprayedMark(this Brush at, Shape mark, Ink ink, float strength = 0.6f)
     {
         at.Fill(mark, ink.Alpha(strength * 0.22f), Math.Max(2, mark.Height * 0.06f));
         at.Fill(mark, ink.Alpha(strength));
