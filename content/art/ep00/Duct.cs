@@ -76,7 +76,7 @@ sealed class Duct : IPainter
         at.Plating(view.All.Inset(-90), 810, 1040, Dado.Shade(0.15f));
         at.Streaks(Rect(-40, -10, 1520, 700), 16, ((Ink)0x0a1418).Alpha(0.5f));
         at.Worn(view.All, 1.5f);
-        at.Stencil(Glyphs("B2", 1350, 690, 70), 0xd9d3c0, 0.55f);
+        at.SprayedMark(Glyphs("B2", 1350, 690, 70), 0xd9d3c0, 0.55f);
         at.Shadow(Rect(-40, 36, 1520, 16), 10, 0.5f);
         at.Solid(Rect(-40, 8, 1520, 34), Material.Painted(0xc9a23a), 3);
         at.Worn(Rect(-40, 8, 1520, 34), 2);

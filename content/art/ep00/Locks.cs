@@ -84,10 +84,7 @@ sealed class Locks : IPainter
             at.Tube(Curve(780, 120, 760, 20, 600, -40), Material.Rubber, 26, 16);
             at.Recess(Around(212, 440, 30, 130, 6), Material.Rubber);
             at.Shadow(housing.Moved(40, 44), 28, 0.65f);
-            at.Prism(housing, 0, 60, Material.Painted(0x66788a), 7);
-            var face = at.Space.Project(housing, 60);
-            at.Worn(face, 1.6f);
-            at.Screws(face, 46, 15);
+            at.LockBox(housing, 60, Material.Painted(0x66788a), 7, 1.6f, 46, 15);
             at.HatchMark(795, 205, 66);
             at.Recess(Rect(480, 300, 630, 244, 14), Material.Rubber, 10);
             foreach (var (index, x) in wheels.Index()) at.Fill(Pips(x, 584, index + 1, 11), 0xf06a55);

@@ -136,10 +136,7 @@ sealed class ControlCloseUps : IPainter
             at.Mycelium(200, 860, 300, -70, 50, 6);
             var housing = Rect(440, 30, 560, 790, 28);
             at.Shadow(housing.Moved(16, 24), 26, 0.7f);
-            at.Prism(housing, 0, 40, Material.Painted(0x3a4246), 6);
-            var face = at.Space.Project(housing, 40);
-            at.Worn(face, 1.5f);
-            at.Screws(face, 32, 11);
+            at.LockBox(housing, 40, Material.Painted(0x3a4246), 6, 1.5f, 32, 11);
             // A sum written out: the journal's letters over Warden's alert, one digit under each, added column by column.
             var columns = Spread(580, 860, 4).ToArray();
             foreach (var (letter, x) in "DARK".Zip(columns))

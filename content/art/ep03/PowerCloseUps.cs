@@ -104,10 +104,7 @@ sealed class PowerCloseUps : IPainter
             at.HazardStripes(Rect(-40, -40, 200, 940), 120);
             var housing = Rect(440, 40, 560, 780, 30);
             at.Shadow(housing.Moved(16, 24), 26, 0.7f);
-            at.Prism(housing, 0, 40, Material.Painted(0x3a3f42), 6);
-            var face = at.Space.Project(housing, 40);
-            at.Worn(face, 1.6f);
-            at.Screws(face, 34, 12);
+            at.LockBox(housing, 40, Material.Painted(0x3a3f42), 6, 1.6f, 34, 12);
             // The bolt of the breaker rows, and what to count in them: a switch tripped red and down.
             at.BoltMark(640, 100, 34);
             at.Fill(Shapes.Arrow(720, 100, 30, 0), 0xe8e2d0);

@@ -59,14 +59,21 @@ sealed class Clues : IPainter
 
     public static Vector2 MarkAt(int place) => new(400 + place % 3 * 320, 180 + place / 3 * 240);
 
+    /// <summary>A box hung on the marble wall, standing off it, with its hollow sunk this deep.</summary>
+    static void OnMarble(Brush at, Painting view, Shape box, Material paint, Shape hollow, Material inside, float depth)
+    {
+        at.Tiles(view.All, 360, 215, Marble);
+        at.Shadow(box.Moved(14, 20), 30, 0.7f);
+        at.Solid(box, paint, 6, 10);
+        at.Recess(hollow, inside, depth);
+    }
+
     static void Marks(Painting view)
     {
         view.Layer("board", at =>
         {
-            at.Tiles(view.All, 360, 215, Marble);
-            at.Shadow(Rect(180, 30, 1080, 780, 20).Moved(14, 20), 30, 0.7f);
-            at.Solid(Rect(180, 30, 1080, 780, 20), Material.Painted(0x1d1a26), 6, 10);
-            at.Recess(Rect(220, 60, 1000, 720, 14), Material.Painted(0x0d0c14), 8);
+            OnMarble(at, view, Rect(180, 30, 1080, 780, 20), Material.Painted(0x1d1a26), Rect(220, 60, 1000, 720, 14),
+                Material.Painted(0x0d0c14), 8);
         });
         foreach (var digit in Enumerable.Range(1, 9))
         {
@@ -146,10 +153,8 @@ sealed class Clues : IPainter
     {
         view.Layer("box", at =>
         {
-            at.Tiles(view.All, 360, 215, Marble);
-            at.Shadow(Rect(260, 40, 920, 780, 24).Moved(14, 20), 30, 0.7f);
-            at.Solid(Rect(260, 40, 920, 780, 24), Material.Painted(0xecebef), 6, 10);
-            at.Recess(Rect(310, 90, 820, 680, 14), Material.Painted(0xd0ced8), 12);
+            OnMarble(at, view, Rect(260, 40, 920, 780, 24), Material.Painted(0xecebef), Rect(310, 90, 820, 680, 14),
+                Material.Painted(0xd0ced8), 12);
             at.Solid(Rect(310, 420, 820, 20), Material.Painted(0xbab8c4), 3);
             at.Fill(Around(1190, 430, 16, 120, 6), 0x2e9a5a);
             at.Solid(Around(540, 330, 260, 120, 30), Material.Cloth(0xf3eee2), 3);

@@ -51,9 +51,6 @@ static class Under
         foreach (var side in (float[])[-0.86f, 0.86f]) at.Screw(x + side * size, y - size * 0.32f, size * 0.06f);
     }
 
-    /// <summary>Where a plate's digit is shown, about its middle, for the scene to fill.</summary>
-    public static Shape PlateDigit(float x, float y, float size) => Around(x + size * 0.38f, y, size * 0.7f, size * 0.74f);
-
     /// <summary>A digit as the gate's keypad draws it: stencilled, in bloom teal on dark glass.</summary>
     public static void StencilDigit(Brush at, int digit, float x, float y, float height)
     {

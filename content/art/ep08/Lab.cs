@@ -50,12 +50,7 @@ static class Lab
     {
         at.LabWall(all);
         var carcass = mouth.Inset(-40);
-        at.Shadow(carcass.Moved(18, 26), 30, 0.6f);
-        at.Solid(carcass, Sage, 6);
-        at.Worn(carcass, 1.8f);
-        at.Chips(carcass, 18, 0x3a3226);
-        at.Dusted(carcass.Left + 20, carcass.Right - 20, carcass.Top + 4, 10);
-        at.Opening(mouth, 0, 300, Sage.Shade(-0.3f), end =>
+        at.OpenCabinet(mouth, 300, 40, Sage, Sage.Shade(-0.3f), [shelfY], end =>
         {
             at.Coat(end, Sage.Shade(-0.5f));
             foreach (var cell in Patterns.Cells(Rect(end.MidX - 120, end.Top + 30, 240, 36), 24, 18, 0))
@@ -64,12 +59,13 @@ static class Lab
             }
             at.Streaks(end, 10, Dust.Alpha(0.4f));
             at.Scratches(end, 10);
-        }, () =>
+        }, (_, level) =>
         {
-            at.Box(mouth.Left, shelfY, -300, mouth.Width, 16, 300, Enamel);
-            at.Facing(0, () => at.Dusted(mouth.Left + 10, mouth.Right - 10, shelfY, 8));
+            at.Facing(0, () => at.Dusted(mouth.Left + 10, mouth.Right - 10, level, 8));
             at.OnLevel(mouth.Bottom, () => at.Stains(Rect(mouth.Left, -300, mouth.Width, 300), 4, Dust.Alpha(0.5f)));
         });
+        at.Chips(carcass - mouth, 18, 0x3a3226);
+        at.Dusted(carcass.Left + 20, carcass.Right - 20, carcass.Top + 4, 10);
         // The door stands open to the right, its edge towards us, hung on two hinges.
         at.Solid(Rect(carcass.Right - 4, carcass.Top + 6, 44, carcass.Height - 12, 4), Sage.Shade(-0.15f), 3, 12);
         foreach (var y in new[] { carcass.Top + 80, carcass.Bottom - 120 })

@@ -53,9 +53,7 @@ sealed class PumpRoom : IPainter
         room.Layer("cage", at =>
         {
             // The laser cage: a barred drum on a plinth by the wall, an emitter at the end of each beam.
-            at.Shadow(Oval(740, 880, 220, 30), 20, 0.8f);
-            at.Solid(Rect(540, 820, 400, 60, 8), Material.Painted(0x2a3436), 3);
-            at.HazardStripes(Rect(550, 850, 380, 20), 30);
+            CagePlinth(at);
             at.Fill(Oval(740, 560, 180, 34), Paint.Radial(0x1a2224, 0x0a0e10));
             at.Fill(Rect(560, 560, 360, 260), Paint.Down(0x141c1e, 0x0a0e10));
             at.At(730, 740, 0.3f, 0, () => TowerItems.JunctionKey(at));
@@ -80,9 +78,7 @@ sealed class PumpRoom : IPainter
         }).Area(Rect(540, 500, 400, 380));
         room.Layer("cage-open", at =>
         {
-            at.Shadow(Oval(740, 880, 220, 30), 20, 0.8f);
-            at.Solid(Rect(540, 820, 400, 60, 8), Material.Painted(0x2a3436), 3);
-            at.HazardStripes(Rect(550, 850, 380, 20), 30);
+            CagePlinth(at);
             at.Fill(Rect(560, 560, 360, 260), Paint.Down(0x0a0e10, 0x050708));
             foreach (var x in Spread(570, 910, 9)) at.Stroke(Curve(x, 560, x + at.Dice.Within(40), 700, x + at.Dice.Within(60), 820), Tower.Brushed.Ink.Darker(0.4f), 8);
             at.Solid(Oval(740, 560, 190, 36) - Oval(740, 560, 170, 28), Tower.Steel.Shade(-0.3f), 3);
@@ -164,6 +160,14 @@ sealed class PumpRoom : IPainter
         else at.Led(1120, 560, 14, 0x5cff8a, isOn: false);
         at.Mycelium(1050, 880, 260, -110, 30, 5);
     };
+
+    /// <summary>The plinth the laser cage stands on, striped along its front, whether the cage is whole or broken open.</summary>
+    static void CagePlinth(Brush at)
+    {
+        at.Shadow(Oval(740, 880, 220, 30), 20, 0.8f);
+        at.Solid(Rect(540, 820, 400, 60, 8), Material.Painted(0x2a3436), 3);
+        at.HazardStripes(Rect(550, 850, 380, 20), 30);
+    }
 
     static void Cage(Painting view)
     {

@@ -181,6 +181,16 @@ static class Hardware
         at.Solid(face, material, bevel);
     }
 
+    /// <summary>A lock's box standing this deep off its wall, its front worn and screwed at the corners.</summary>
+    public static void LockBox(this Brush at, Shape housing, float depth, Material material, float bevel, float wear, float screwInset,
+        float screwRadius)
+    {
+        at.Prism(housing, 0, depth, material, bevel);
+        var face = at.Space.Project(housing, depth);
+        at.Worn(face, wear);
+        at.Screws(face, screwInset, screwRadius);
+    }
+
     /// <summary>The grime and polish that hands leave round what they press.</summary>
     public static void Handled(this Brush at, Shape where, int count = 10)
     {
