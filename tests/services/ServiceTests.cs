@@ -4,6 +4,7 @@ using Coldbloom.Services;
 
 namespace Coldbloom.Tests;
 
+[Collection(TimedServices.Name)]
 public sealed class ServiceTests : IDisposable
 {
     const string Hostile = "'); DROP TABLE records; -- 눈";
@@ -171,4 +172,14 @@ public sealed class ServiceTests : IDisposable
 
         public override DateTimeOffset GetUtcNow() => Now;
     }
+}
+
+/// <summary>
+/// The services' tests time their calls, so they run on their own after the rest: a suite that keeps every pool thread busy
+/// would otherwise hold up the answers that they wait for.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class TimedServices
+{
+    public const string Name = "Timed services";
 }
