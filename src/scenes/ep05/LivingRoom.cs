@@ -140,5 +140,19 @@ static class LivingRoom
         foreach (var (digit, key) in keys.Index()) key.OnPress(() => { if (!dark.IsShown) cctv.Click_Numpad($"{digit}"); });
         view["prev"].OnPress(cctv.Click_Button_Left);
         view["next"].OnPress(cctv.Click_Button_Right);
+        view.Add(new Refused(cctv.tmp_input, episode.Outcome("wrong-password", Say(Line.WrongPassword))));
+    }
+
+    /// <summary>Puts words to the terminal's refusal: each time the digits turn red, Wren says they were not the password.</summary>
+    sealed class Refused(Label entry, MyState said) : Component
+    {
+        bool wasRed;
+
+        protected override void OnFrame()
+        {
+            var red = entry.Colour == Colour.Red;
+            if (red && !wasRed) PlayCtrl.instance.PlayEventsList(said, said.handEvents);
+            wasRed = red;
+        }
     }
 }
