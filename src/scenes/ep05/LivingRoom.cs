@@ -58,6 +58,8 @@ static class LivingRoom
     {
         var view = episode.CloseUp("kitchen");
         room["kitchen"].OnTap(Open(view));
+        // The drawers under the counter bring the counter close, where they open.
+        room["kitchen-drawers"].OnTap(Open(view));
         view["drawers"].OnTap(Sound(sfx_drawer), Say(Line.Drawers));
         view["mug"].OnTap(Say(Line.Mug));
         view["sink"].OnTap(Say(Line.Sink)).OnRefuse(Item.DirtyFilter, Say(Line.SinkWontClean)).OnUse(Item.Flour, Sound(sfx_warter), Show(view["bowl"]), Say(Line.Batter));
