@@ -55,9 +55,17 @@ sealed class StoreViews : IPainter
                     at.Facing(140, () => at.Sign(sign, x + 215, y - 90, 100, 0x1a1410));
                 }
             });
+            ShelfBloom(at);
         });
         view.Spot("bays", Rect(120, 0, 1200, 860));
         view.Light(720, 200, 1000, 600, Tube, 0.9f);
+    }
+
+    /// <summary>The clump that the room shows growing up in front of bay 8, kept to the right of where a crate there shows its sign.</summary>
+    static void ShelfBloom(Brush at)
+    {
+        at.Creeping(880, 850, 280, -90);
+        at.BloomPatch(900, 852, 110, 6);
     }
 
     static void Cleaner(Painting view)
