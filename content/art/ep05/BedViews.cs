@@ -62,6 +62,7 @@ sealed class BedViews : IPainter
                     at.Stammer(place, 88, y, 34, 0x1a2438);
                     at.Fill(Arrow(82, y + 64, 26), 0x1a2438);
                     at.PasswordPlace(place, 112, y + 44, 30, StammerInk);
+                    at.PasswordSlots(112, y + 92, 30, ((Ink)0x1a2438).Alpha(0.8f));
                     if (place < 4) at.Stroke(Line(50, y + 104, 344, y + 104), ((Ink)0x1a2438).Alpha(0.25f), 1.5f);
                 }
             });
@@ -196,6 +197,7 @@ sealed class BedViews : IPainter
                     at.Stammer(place, 360, y, 58, 0x27344d);
                     at.Fill(Arrow(760, y + 32, 60), 0x27344d);
                     at.PasswordPlace(place, 830, y - 6, 48, StammerInk);
+                    at.PasswordSlots(830, y - 20, 48, ((Ink)0x27344d).Alpha(0.8f));
                 }
             });
             at.Pin(720, 56, 12, 0xd8402f);

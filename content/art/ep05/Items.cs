@@ -205,10 +205,31 @@ sealed class Items : IPainter
         else at.Recess(Circle(0, 90, 22), Material.Rubber, 6);
     }
 
+    /// <summary>
+    /// A mask's filter cartridge: a squat olive canister with its perforated filter face turned up, a stencilled band round it,
+    /// and the threaded neck that screws into a mask's mouthpiece.
+    /// </summary>
     public static void Cartridge(Brush at)
     {
-        at.Lathe(0, 110, 0, Material.Painted(0xe0a020), 100, 0, 100, 150, 60, 190);
-        at.Within(Rect(-100, -60, 200, 110), () => at.Grating(Rect(-100, -50, 200, 90), 14, 90, 0x3a3020, 5));
-        at.Fill(Around(0, 70, 160, 24, 6), 0x1a1a1a);
+        // The threaded neck below, ridge after ridge.
+        at.Solid(Around(0, 140, 96, 56, 8), Material.Steel, 3);
+        for (var y = 118f; y <= 162; y += 11) at.Stroke(Line(-46, y + 4, 46, y - 4), ((Ink)0x1a1a1a).Alpha(0.55f), 3);
+        // The canister's side, and the band stencilled on it.
+        at.Solid(Rect(-120, -40, 240, 150, 24), Material.Painted(0x5a6a3a), 4);
+        at.Fill(Oval(0, 106, 118, 22), 0x46522c);
+        at.Fill(Rect(-120, 20, 240, 46), 0xd8b030);
+        at.Fill(Glyphs("A", -40, 43, 32), 0x1a1a14);
+        at.Fill(Glyphs("2", 0, 43, 32), 0x1a1a14);
+        at.Fill(Polygon(50, 44, 17, 3).Turned(-90), 0x1a1a14);
+        // The filter face on top: a steel rim round a grey mesh pierced all over.
+        at.Solid(Oval(0, -40, 120, 40), Material.Steel, 4);
+        at.Fill(Oval(0, -40, 100, 31), 0x4a4e50);
+        foreach (var (rx, ry, n) in new[] { (80f, 24f, 22), (56f, 17f, 16), (32f, 10f, 10) })
+            for (var i = 0; i < n; i++)
+            {
+                var a = i * MathF.Tau / n;
+                at.Fill(Circle(rx * MathF.Cos(a), -40 + ry * MathF.Sin(a), 4), 0x141618);
+            }
+        at.Fill(Circle(0, -40, 5), 0x141618);
     }
 }

@@ -57,6 +57,8 @@ sealed class LivingRoom : IPainter
         room.Spot("dispenser", Rect(1977, 211, 154, 366));
         // The counter right of the hatch, kept clear of the hatch so that a tap on its wheel goes through to the stores.
         room.Spot("kitchen", Rect(1700, 420, 280, 260));
+        // The drawers under the counter, below it and clear of the hatch.
+        room.Spot("kitchen-drawers", Rect(1690, 690, 170, 160));
         room.Spot("lamp", Rect(463, 351, 222, 445));
         room.Spot("vent", Rect(1240, 210, 180, 60));
         // The note left on the desk, where it lies on the desk's top.
@@ -164,11 +166,25 @@ sealed class LivingRoom : IPainter
             at.Solid(Rect(40, 320, 140, 110, 6), Material.Wood(0x8a5a34), 3);
             at.Solid(Rect(200, 320, 140, 110, 6), Material.Wood(0x8a5a34), 3);
         });
+        KitchenTiles(at);
         at.Box(1580, 640, 20, 120, 130, 320, Material.Wood(0x7a4a2a));
         at.Box(1572, 628, 14, 128, 14, 332, Material.Marble(0xd8d0c0));
         at.OnSide(1580, () =>
         {
             foreach (var z in Spread(40, 250, 3)) at.DrawerFront(Rect(z, 660, 90, 90, 3), Material.Wood(0x8a5a34));
+        });
+    }
+
+    /// <summary>A tiled splashback on the wall between the cupboards and the counter, so that the corner reads as a kitchen.</summary>
+    static void KitchenTiles(Brush at)
+    {
+        at.OnSide(Right, () =>
+        {
+            var tiles = Rect(30, 440, 330, 190);
+            at.Fill(tiles, 0xd8e4dc);
+            foreach (var x in Spread(30, 360, 9)) at.Stroke(Line(x, 440, x, 630), ((Ink)0x7a8a80).Alpha(0.7f), 2);
+            foreach (var y in Spread(440, 630, 6)) at.Stroke(Line(30, y, 360, y), ((Ink)0x7a8a80).Alpha(0.7f), 2);
+            at.Worn(tiles, 0.6f);
         });
     }
 
@@ -179,6 +195,23 @@ sealed class LivingRoom : IPainter
         at.Cylinder(1620, 628, 200, 34, 10, Material.Steel);
         at.Box(1592, 600, 230, 60, 28, 70, Material.Painted(0x9a2f24));
         at.Tube(Curve(1640, 620, 1644, 560, 1620, 548), Material.Chrome, 8);
+        KitchenCorner(at);
+    }
+
+    /// <summary>What makes the counter a kitchen from across the room: a tall tap over the sink, and a kettle.</summary>
+    static void KitchenCorner(Brush at)
+    {
+        at.Facing(70, () =>
+        {
+            at.Tube(Curve(1664, 612, 1664, 566, 1684, 556, 1698, 574), Material.Chrome, 7);
+            foreach (var x in new[] { 1650f, 1678 }) at.Dome(Circle(x, 604, 7), Material.Chrome);
+        });
+        at.Facing(300, () =>
+        {
+            at.Tube(Curve(1664, 598, 1650, 588, 1644, 574), Material.Chrome, 6);
+            at.Tube(Arc(1690, 584, 15, -150, 150), Material.Rubber, 5);
+        });
+        at.Lathe(1676, 614, 300, Material.Chrome, 20, 0, 24, 12, 21, 30, 10, 37, 4, 40);
     }
 
     static void Dispenser(Brush at) => at.OnSide(Right, () =>

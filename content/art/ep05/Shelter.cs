@@ -72,6 +72,15 @@ static class Shelter
         }
     }
 
+    /// <summary>
+    /// The numbers of the code's five boxes, centred on this line under or over the boxes that <see cref="PasswordPlace"/>
+    /// draws from the same place and size, so that a filled box reads as the place in the code that the stammer fills.
+    /// </summary>
+    public static void PasswordSlots(this Brush at, float x, float y, float box, Ink ink)
+    {
+        for (var i = 0; i < 5; i++) at.Fill(Glyphs($"{i + 1}", x + i * box * 1.25f + box / 2, y, box * 0.42f), ink);
+    }
+
     /// <summary>A loudspeaker drawn in pen, with two waves coming from it.</summary>
     public static void Loudspeaker(this Brush at, float x, float y, float size, Ink ink)
     {

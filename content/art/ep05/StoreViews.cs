@@ -55,9 +55,17 @@ sealed class StoreViews : IPainter
                     at.Facing(140, () => at.Sign(sign, x + 215, y - 90, 100, 0x1a1410));
                 }
             });
+            ShelfBloom(at);
         });
         view.Spot("bays", Rect(120, 0, 1200, 860));
         view.Light(720, 200, 1000, 600, Tube, 0.9f);
+    }
+
+    /// <summary>The clump that the room shows growing up in front of bay 8, kept to the right of where a crate there shows its sign.</summary>
+    static void ShelfBloom(Brush at)
+    {
+        at.Creeping(880, 850, 280, -90);
+        at.BloomPatch(900, 852, 110, 6);
     }
 
     static void Cleaner(Painting view)
@@ -173,6 +181,15 @@ sealed class StoreViews : IPainter
         view.Light(260, 650, 200, 160, Tube, 0.3f);
     }
 
+    /// <summary>A broad head where the note's ring starts, pointing the way a clock's hands do not, to be read across the room.</summary>
+    static void OpenerArrowHead(Brush at)
+    {
+        var (c, s) = (MathF.Cos(-20 * MathF.PI / 180), MathF.Sin(-20 * MathF.PI / 180));
+        var (x, y) = (230 + 60 * c, 230 + 60 * s);
+        // Across the ring at its start, and on along it anticlockwise to the tip.
+        at.Fill(Shapes.Poly(x - 26 * c, y - 26 * s, x + 26 * c, y + 26 * s, x + 46 * s, y - 46 * c), 0x27344d);
+    }
+
     static void Arrow(Painting view, string name, float x, float y, float angle) => view.Layer(name, at =>
     {
         at.Key(Around(x, y, 74, 74, 14), Material.Plastic(0x3f6f7a));
@@ -207,7 +224,7 @@ sealed class StoreViews : IPainter
             {
                 // Round the tin the other way from a clock's hands: the head at the top right points up and left.
                 at.Stroke(Arc(230, 230, 60, -20, 250), 0x27344d, 8);
-                at.Fill(Shapes.Arrow(282, 200, 34, -120), 0x27344d);
+                OpenerArrowHead(at);
                 at.Fill(Circle(230, 230, 24), 0x3f8a3a);
             });
         });

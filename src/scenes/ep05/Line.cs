@@ -71,4 +71,5 @@ enum Line
     CrankWrongWay,
     Dial,
     LockerOdds,
+    WrongPassword,
 }

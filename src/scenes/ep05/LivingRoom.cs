@@ -58,6 +58,8 @@ static class LivingRoom
     {
         var view = episode.CloseUp("kitchen");
         room["kitchen"].OnTap(Open(view));
+        // The drawers under the counter bring the counter close, where they open.
+        room["kitchen-drawers"].OnTap(Open(view));
         view["drawers"].OnTap(Sound(sfx_drawer), Say(Line.Drawers));
         view["mug"].OnTap(Say(Line.Mug));
         view["sink"].OnTap(Say(Line.Sink)).OnRefuse(Item.DirtyFilter, Say(Line.SinkWontClean)).OnUse(Item.Flour, Sound(sfx_warter), Show(view["bowl"]), Say(Line.Batter));
@@ -140,5 +142,19 @@ static class LivingRoom
         foreach (var (digit, key) in keys.Index()) key.OnPress(() => { if (!dark.IsShown) cctv.Click_Numpad($"{digit}"); });
         view["prev"].OnPress(cctv.Click_Button_Left);
         view["next"].OnPress(cctv.Click_Button_Right);
+        view.Add(new Refused(cctv.tmp_input, episode.Outcome("wrong-password", Say(Line.WrongPassword))));
+    }
+
+    /// <summary>Puts words to the terminal's refusal: each time the digits turn red, Wren says they were not the password.</summary>
+    sealed class Refused(Label entry, MyState said) : Component
+    {
+        bool wasRed;
+
+        protected override void OnFrame()
+        {
+            var red = entry.Colour == Colour.Red;
+            if (red && !wasRed) PlayCtrl.instance.PlayEventsList(said, said.handEvents);
+            wasRed = red;
+        }
     }
 }

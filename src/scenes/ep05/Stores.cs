@@ -105,10 +105,13 @@ static class Stores
         view.Add(new WrongWay(crank.Object, view["can"].Object, episode.Outcome("crank-wrong-way", Say(Line.CrankWrongWay))));
     }
 
-    /// <summary>Says so when the crank has gone a good way round clockwise with a tin in the clamp: the cutter only skids.</summary>
+    /// <summary>
+    /// Says so when the crank has gone a good way round clockwise with a tin in the clamp: the cutter only skids. A frame in
+    /// which the crank stands still, as it does between the moves of a slow hand, keeps the count; only a forward turn clears it.
+    /// </summary>
     sealed class WrongWay(SceneObject crank, SceneObject tin, MyState said) : Component
     {
-        const float Enough = 120;
+        const float Enough = 90;
         float last, backwards;
 
         protected override void OnFrame()
@@ -117,7 +120,8 @@ static class Stores
             var step = (angle - last + 540) % 360 - 180;
             last = angle;
             if (!tin.IsActive) { backwards = 0; return; }
-            backwards = step < 0 ? backwards - step : 0;
+            if (step < 0) backwards -= step;
+            else if (step > 0) backwards = 0;
             if (backwards < Enough) return;
             backwards = 0;
             Outcome.Fire(said, showCusor: false);
