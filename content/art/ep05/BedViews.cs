@@ -361,7 +361,8 @@ sealed class BedViews : IPainter
         }
     }
 
-    internal static void Drawer(Painting view)
+    /// <summary>The bedside drawer; another episode may hang it again under dimmer lamps.</summary>
+    internal static void Drawer(Painting view, float brightness = 1)
     {
         view.Layer("drawer", at =>
         {
@@ -381,6 +382,6 @@ sealed class BedViews : IPainter
             at.Fill(People.Standing(500, 560, 210), 0x4a4030);
         }));
         view.Layer("cartridge", at => at.At(760, 520, 0.9f, 20, () => Items.Cartridge(at)));
-        view.Light(720, 400, 900, 600, Lamplight, 0.8f);
+        view.Light(720, 400, 900, 600, Lamplight, 0.8f * brightness);
     }
 }

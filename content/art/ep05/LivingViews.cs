@@ -123,7 +123,8 @@ sealed class LivingViews : IPainter
         at.Cable(1350, 440, 1460, 520, 30, 0x1a1a1a, 8);
     }
 
-    internal static void Kitchen(Painting view)
+    /// <summary>The kitchen counter; another episode may hang it again under dimmer lamps.</summary>
+    internal static void Kitchen(Painting view, float brightness = 1)
     {
         view.Layer("kitchen", at =>
         {
@@ -181,10 +182,11 @@ sealed class LivingViews : IPainter
             view.Layer(name, at => at.Through(SkiaSharp.SKMatrix.CreateScale(1, 0.4f, 1140, 370), () => at.At(1140, 370, 0.8f, () => Items.Waffle(at, bake))))
                 .Hidden();
         }
-        view.Light(700, 200, 900, 500, Lamplight, 0.7f);
+        view.Light(700, 200, 900, 500, Lamplight, 0.7f * brightness);
     }
 
-    internal static void Dispenser(Painting view)
+    /// <summary>The food dispenser; another episode may hang it again under dimmer lamps.</summary>
+    internal static void Dispenser(Painting view, float brightness = 1)
     {
         var body = Rect(220, 30, 1000, 800, 30);
         view.Layer("dispenser", at =>
@@ -226,7 +228,7 @@ sealed class LivingViews : IPainter
             // What lies in the tray is taken by a tap anywhere over its own third of the tray.
             view.Layer($"tray-{name}", at => at.At(x, 690, 0.5f, () => paint(at))).Area(Around(x, 690, 180, 200)).Hidden();
         }
-        view.Light(720, 300, 900, 600, Lamplight, 0.7f);
+        view.Light(720, 300, 900, 600, Lamplight, 0.7f * brightness);
     }
 
     static void Cctv(Painting view)

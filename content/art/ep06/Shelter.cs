@@ -12,23 +12,41 @@ sealed class Shelter : IPainter
 {
     const float Dim = 0.55f;
 
+    // A close-up is seen from nearer the lamp than the room is, and must stay readable.
+    const float ViewDim = 0.7f;
+
     public void PaintInto(Gallery gallery)
     {
         Living(Ep05.LivingRoom.Hang(gallery, "ep06/living-room", Dim));
         Bedroom(Ep05.BedRoom.Hang(gallery, "ep06/bedroom", Dim));
         Stores(Ep05.Warehouse.Hang(gallery, "ep06/warehouse", Dim));
 
-        var dispenser = gallery.CloseUp("ep06/dispenser", new(720, 430, 2200));
-        Ep05.LivingViews.Dispenser(dispenser);
+        var dispenser = TurnedDown(gallery.CloseUp("ep06/dispenser", new(720, 430, 2200)));
+        Ep05.LivingViews.Dispenser(dispenser, ViewDim);
         Locker(dispenser);
-        Ep05.LivingViews.Kitchen(gallery.CloseUp("ep06/kitchen", new(720, -300, 2200)));
-        var drawer = gallery.CloseUp("ep06/drawer", new(720, -1100, 2200));
-        Ep05.BedViews.Drawer(drawer);
+        dispenser.Layer("growth", at => at.Creeping(120, 40, 260, 70));
+        var kitchen = TurnedDown(gallery.CloseUp("ep06/kitchen", new(720, -300, 2200)));
+        Ep05.LivingViews.Kitchen(kitchen, ViewDim);
+        kitchen.Layer("growth", at =>
+        {
+            at.Creeping(40, 30, 300, 20);
+            at.Creeping(60, 60, 180, 55);
+            at.Motes(Rect(30, 20, 360, 200), 24, Ink.Teal, 2.5f);
+        });
+        var drawer = TurnedDown(gallery.CloseUp("ep06/drawer", new(720, -1100, 2200)));
+        Ep05.BedViews.Drawer(drawer, ViewDim);
         drawer.Spot("note", Rect(890, 240, 240, 200));
         drawer.Layer("blue-cable", at => at.At(760, 520, 0.8f, 15, () => Ep06.Items.BlueCable(at)));
         Calendar(gallery.CloseUp("ep06/calendar", new(720, 430, 2200)));
         Photo(gallery.CloseUp("ep06/photo", new(720, 430, 2200)));
         Chart(gallery.CloseUp("ep06/chart", new(720, 430, 2200)));
+    }
+
+    /// <summary>The room's close-ups under the same lamps turned down.</summary>
+    static Painting TurnedDown(Painting view)
+    {
+        view.Ambient(view.Lighting!.Ambient.Darker(1 - ViewDim), vignette: 0.7f);
+        return view;
     }
 
     static void Living(Painting room)
