@@ -181,10 +181,13 @@ sealed class StoreViews : IPainter
         view.Light(260, 650, 200, 160, Tube, 0.3f);
     }
 
+    // Where the note's ring starts, just right of its top: a head there points left, the way a clock's hands do not.
+    const float NoteRingStart = -70;
+
     /// <summary>A broad head where the note's ring starts, pointing the way a clock's hands do not, to be read across the room.</summary>
     static void OpenerArrowHead(Brush at)
     {
-        var (c, s) = (MathF.Cos(-20 * MathF.PI / 180), MathF.Sin(-20 * MathF.PI / 180));
+        var (c, s) = (MathF.Cos(NoteRingStart * MathF.PI / 180), MathF.Sin(NoteRingStart * MathF.PI / 180));
         var (x, y) = (230 + 60 * c, 230 + 60 * s);
         // Across the ring at its start, and on along it anticlockwise to the tip.
         at.Fill(Shapes.Poly(x - 26 * c, y - 26 * s, x + 26 * c, y + 26 * s, x + 46 * s, y - 46 * c), 0x27344d);
@@ -222,8 +225,8 @@ sealed class StoreViews : IPainter
             at.Plump(Blob(980, 600, 1120, 590, 1180, 630, 1080, 660, 960, 650), Material.Cloth(0xc9b48a), 14);
             at.Note(Rect(110, 130, 240, 200), -5, () =>
             {
-                // Round the tin the other way from a clock's hands: the head at the top right points up and left.
-                at.Stroke(Arc(230, 230, 60, -20, 250), 0x27344d, 8);
+                // Round the tin the other way from a clock's hands: the head at the top points left.
+                at.Stroke(Arc(230, 230, 60, NoteRingStart, 280), 0x27344d, 8);
                 OpenerArrowHead(at);
                 at.Fill(Circle(230, 230, 24), 0x3f8a3a);
             });
