@@ -91,7 +91,7 @@ sealed class StoreViews : IPainter
             at.WarningSign(1190, 450, 24);
             // A band of the stores' blue along the foot, as on every machine down here, and the grime of the floor on it.
             at.Within(body, () => at.Solid(Rect(96, 700, 1250, 110), Material.Painted(0x3f6f7a), 3));
-            at.Stencil(Glyphs("05", 462, 758, 30), 0xe6dcc4, 0.6f);
+            at.Sprayed(Glyphs("05", 462, 758, 30), 0xe6dcc4, 0.6f);
             at.Scuffed(Rect(96, 730, 1250, 80), 14);
             at.RustRuns(130, 1320, 806, 24, 10);
             // The drum's service face, sunk a step into the casing, where the arrow keys come up round the window.
@@ -250,7 +250,7 @@ sealed class StoreViews : IPainter
             // Vents at the top right, the locker's number stencilled at the top left, rust run down from the door's foot.
             at.Recess(Rect(1060, 40, 200, 170, 8), LockerPaint.Shade(-0.35f), 6);
             at.Louvres(Rect(1076, 54, 168, 142), 7);
-            at.Stencil(Glyphs("4", 250, 140, 130), 0xe6dcc4, 0.8f);
+            at.Sprayed(Glyphs("4", 250, 140, 130), 0xe6dcc4, 0.8f);
             at.Tape(250, 262, 120, -3);
             at.RustRuns(150, 1290, 830, 40, 12);
             at.Scuffed(Rect(150, 760, 1140, 100), 16);

@@ -34,7 +34,7 @@ static class Settling
     }
 
     /// <summary>A mark sprayed through a stencil: broken by the stencil's bridges, faded, and scraped where hands have passed.</summary>
-    public static void Stencil(this Brush at, Shape mark, Ink ink, float fade = 0.7f)
+    public static void Sprayed(this Brush at, Shape mark, Ink ink, float fade = 0.7f)
     {
         var bridges = Group(Spread(mark.Left + mark.Width * 0.33f, mark.Right - mark.Width * 0.33f, 2)
             .Select(x => Rect(x - mark.Width * 0.02f, mark.Top - 2, mark.Width * 0.04f, mark.Height + 4)));
