@@ -26,6 +26,7 @@ sealed class Renderer(Stage stage) : IDisposable
         else DrawThroughEffects(canvas, new(pixels.Width, pixels.Height));
         DrawCanvases(canvas, filtered: false);
         canvas.Restore();
+        stage.Textures.Advance(drawing.Gpu);
     }
 
     public void Dispose()
