@@ -44,6 +44,16 @@ public sealed class CameraMaskFade : ScreenEffect
         Run(Wipe(startMask, endMask, bDisable));
     }
 
+    protected override Material Rehearsal
+    {
+        get
+        {
+            m_MaskFadeMat.SetTexture("_MaskTex", texture_fade);
+            m_MaskFadeMat.SetFloat("_Mask", 0.5f);
+            return m_MaskFadeMat;
+        }
+    }
+
     protected override Material? Prepare()
     {
         if (m_CurrentMask == 0) return null;
