@@ -53,10 +53,18 @@ sealed class Drawing(TextureCache textures) : IDisposable
             return;
         }
         var (across, down) = (place.Width / width, place.Height / height);
-        foreach (var piece in sprite.Pieces ?? [SKRectI.Create(width, height)])
+        if (sprite.Pieces is not { } pieces)
         {
-            foreach (var band in bands)
+            DrawPiece(SKRectI.Create(width, height));
+            return;
+        }
+        foreach (var piece in pieces) DrawPiece(piece);
+
+        void DrawPiece(SKRectI piece)
+        {
+            for (var i = 0; i < bands.Count; i++)
             {
+                var band = bands[i];
                 var (top, bottom) = (Math.Max(piece.Top, band.Top), Math.Min(piece.Bottom, band.Bottom));
                 if (top >= bottom) continue;
                 var source = new SKRect(piece.Left, top - band.From, piece.Right, bottom - band.From);

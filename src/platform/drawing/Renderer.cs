@@ -43,7 +43,8 @@ sealed class Renderer(Stage stage) : IDisposable
         var components = Instance.Find<Camera>()?.Object.Components;
         for (var i = 0; i < components?.Count; i++)
         {
-            if (components[i] is not ScreenEffect effect || !rehearsed.Add(effect.GetType()) || effect.Rehearsal is not { } material) continue;
+            if (components[i] is not ScreenEffect effect || !rehearsed.Add(effect.GetType())) continue;
+            if (effect.Rehearsal is not { } material) continue;
             effects.Add(material);
             canvas.Save();
             canvas.Translate(pixels.Left, pixels.Top);

@@ -125,9 +125,12 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
     {
         foreach (var picture in pictures)
         {
-            if (readying.Contains(picture) || (entries.TryGetValue(picture, out var entry) && entry.IsUp)) continue;
+            if (readying.Contains(picture)) continue;
+            // A picture already held has no decoding to start: only what of it the GPU lacks is still to be sent.
+            var isHeld = entries.TryGetValue(picture, out var entry);
+            if (isHeld && entry!.IsUp) continue;
             readying.Add(picture);
-            if (decodesInBackground) picture.Decode();
+            if (decodesInBackground && !isHeld) picture.Decode();
         }
     }
 
