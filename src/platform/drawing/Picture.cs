@@ -81,6 +81,7 @@ public sealed class Picture
     Dictionary<Sprite, SKImage> DecodeLayers() => layers.Values
         .Where(layer => layer.Bounds is not null)
         .AsParallel()
+        .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
         .Select(layer => (layer, image: DecodeLayer(layer)))
         .ToDictionary(decoded => decoded.layer, decoded => decoded.image);
 

@@ -14,7 +14,7 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
     const long BudgetBytes = 90 << 20;
 
     /// <summary>Past this many bytes sent to the GPU in one frame, a layer that may wait is left for the next.</summary>
-    internal const long UploadBytesPerFrame = 3 << 20;
+    internal const long UploadBytesPerFrame = 8 << 20;
 
     sealed class Entry(Dictionary<Sprite, SKImage> images)
     {
