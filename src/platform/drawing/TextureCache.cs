@@ -5,7 +5,7 @@ namespace Coldbloom.Platform;
 
 /// <summary>
 /// The decoded pictures that a renderer draws from. Those unseen the longest go when there are too many pixels. With a GPU, a
-/// layer's pixels go up to it a share at a time, so that no frame stalls: a large layer goes up in pieces of rows over several
+/// layer's pixels go up to it a share at a time, so that no frame stalls: a large layer goes up in bands of rows over several
 /// frames. A picture that is about to be shown can be readied ahead: decoded in the background and sent up with what each
 /// frame has left over, so that it is whole when it first appears.
 /// </summary>
@@ -14,7 +14,7 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
     const long BudgetBytes = 90 << 20;
 
     /// <summary>Past this many bytes sent to the GPU in one frame, a layer that may wait is left for the next.</summary>
-    internal const long UploadBytesPerFrame = 8 << 20;
+    const long UploadBytesPerFrame = 8 << 20;
 
     sealed class Entry(Dictionary<Sprite, SKImage> images)
     {
@@ -68,9 +68,6 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
 
     /// <summary>The pictures asked for ahead that are not yet ready to be shown.</summary>
     internal IReadOnlyList<Picture> Readying => readying;
-
-    /// <summary>The bytes sent to the GPU in the frame that sent any last.</summary>
-    internal long UploadedBytes => uploadedBytes;
 
     /// <summary>Draws so far that found no pixels to show, as their picture was still on its way.</summary>
     internal long Misses { get; private set; }

@@ -44,13 +44,15 @@ public sealed class CameraMaskFade : ScreenEffect
         Run(Wipe(startMask, endMask, bDisable));
     }
 
+    /// <summary>A material of its own, so that the one a wipe has set up is left as it is.</summary>
     protected override Material Rehearsal
     {
         get
         {
-            m_MaskFadeMat.SetTexture("_MaskTex", texture_fade);
-            m_MaskFadeMat.SetFloat("_Mask", 0.5f);
-            return m_MaskFadeMat;
+            var rehearsal = new Material("Hidden/MaskFade");
+            rehearsal.SetTexture("_MaskTex", texture_fade);
+            rehearsal.SetFloat("_Mask", 0.5f);
+            return rehearsal;
         }
     }
 
