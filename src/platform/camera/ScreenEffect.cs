@@ -5,4 +5,10 @@ public abstract class ScreenEffect : Component
 {
     /// <summary>The material to draw this frame through, or null while the effect changes nothing and can be skipped.</summary>
     protected internal abstract Material? Prepare();
+
+    /// <summary>
+    /// The material as it first draws, for an effect that starts idle and then must not stall the frame where it begins: the
+    /// renderer draws through it once, unseen, as soon as it exists, which makes the GPU's programs for it ahead.
+    /// </summary>
+    protected internal virtual Material? Rehearsal => null;
 }

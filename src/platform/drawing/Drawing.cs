@@ -43,26 +43,41 @@ sealed class Drawing(TextureCache textures) : IDisposable
         var (area, scale) = (sprite.Area, new Vector2(box.Width, box.Height) / sprite.Size);
         var place = SKRect.Create(
             box.Left + (bounds.X - area.X) * scale.X, box.Top + (area.Max.Y - bounds.Max.Y) * scale.Y, bounds.Width * scale.X, bounds.Height * scale.Y);
-        if (Canvas.QuickReject(place) || textures.Find(sprite, Gpu, mustHave: false) is not { } pixels) return;
-        var isSmall = pixels.Width > place.Width * PixelsPerUnit * SharpestReduction;
+        if (Canvas.QuickReject(place) || textures.Find(sprite, Gpu, mustHave: false) is not { } bands) return;
+        var (width, height) = (bands[0].Image.Width, bands[^1].Bottom);
+        var isSmall = width > place.Width * PixelsPerUnit * SharpestReduction;
         var (sampling, paint) = (isSmall ? Reduced : Smooth, ImagePaint(tint, isLight));
-        if (sprite.Pieces is not { } pieces)
+        if (sprite.Pieces is null && bands.Count == 1)
         {
-            Canvas.DrawImage(pixels, place, sampling, paint);
+            Canvas.DrawImage(bands[0].Image, place, sampling, paint);
             return;
         }
-        var (across, down) = (place.Width / pixels.Width, place.Height / pixels.Height);
-        foreach (var piece in pieces)
+        var (across, down) = (place.Width / width, place.Height / height);
+        if (sprite.Pieces is not { } pieces)
         {
-            var target = new SKRect(
-                place.Left + piece.Left * across, place.Top + piece.Top * down, place.Left + piece.Right * across, place.Top + piece.Bottom * down);
-            Canvas.DrawImage(pixels, piece, target, sampling, paint);
+            DrawPiece(SKRectI.Create(width, height));
+            return;
+        }
+        foreach (var piece in pieces) DrawPiece(piece);
+
+        void DrawPiece(SKRectI piece)
+        {
+            for (var i = 0; i < bands.Count; i++)
+            {
+                var band = bands[i];
+                var (top, bottom) = (Math.Max(piece.Top, band.Top), Math.Min(piece.Bottom, band.Bottom));
+                if (top >= bottom) continue;
+                var source = new SKRect(piece.Left, top - band.From, piece.Right, bottom - band.From);
+                var target = new SKRect(
+                    place.Left + piece.Left * across, place.Top + top * down, place.Left + piece.Right * across, place.Top + bottom * down);
+                Canvas.DrawImage(band.Image, source, target, sampling, paint);
+            }
         }
     }
 
     public void NineSlice(Sprite sprite, SKRect box, float border, Colour tint)
     {
-        if (sprite.DrawnBounds is not { } bounds || textures.Find(sprite, Gpu, mustHave: false) is not { } pixels) return;
+        if (sprite.DrawnBounds is not { } bounds || textures.FindWhole(sprite, Gpu, mustHave: false) is not { } pixels) return;
         var density = pixels.Width / bounds.Width;
         var (below, above) = (sprite.Area.Min - bounds.Min, bounds.Max - sprite.Area.Max);
         var middle = new SKRect(below.X + border, above.Y + border, bounds.Width - above.X - border, bounds.Height - below.Y - border);
@@ -79,7 +94,7 @@ sealed class Drawing(TextureCache textures) : IDisposable
     /// <summary>A shader in which the sprite's area spans this size.</summary>
     public SKShader Stretched(Sprite sprite, Vector2 size)
     {
-        var pixels = textures.Find(sprite, Gpu, mustHave: true)!;
+        var pixels = textures.FindWhole(sprite, Gpu, mustHave: true)!;
         var (area, bounds, scale) = (sprite.Area, sprite.DrawnBounds!.Value, size / sprite.Size);
         var stretch = SKMatrix.CreateScaleTranslation(
             bounds.Width * scale.X / pixels.Width, bounds.Height * scale.Y / pixels.Height,

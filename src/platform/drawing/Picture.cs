@@ -55,6 +55,17 @@ public sealed class Picture
         return pictures;
     }
 
+    /// <summary>
+    /// Gets the pictures of places that are about to be shown ready, so that each is whole when it first appears: those of every
+    /// image that will show once the place itself is switched on. A change of place asks this as it begins.
+    /// </summary>
+    public static void Ready(params IEnumerable<SceneObject?> places) =>
+        Stage.Current.Textures.Ready(places.OfType<SceneObject>().SelectMany(ShownIn).Distinct());
+
+    static IEnumerable<Picture> ShownIn(SceneObject node) =>
+        node.Components.OfType<Image>().Select(image => image.Sprite?.Picture).OfType<Picture>()
+            .Concat(node.Children.Where(child => child.IsShown).SelectMany(ShownIn));
+
     /// <summary>The decoding that is under way or done, or else a new one.</summary>
     internal Task<Dictionary<Sprite, SKImage>> Decode()
     {
@@ -70,6 +81,7 @@ public sealed class Picture
     Dictionary<Sprite, SKImage> DecodeLayers() => layers.Values
         .Where(layer => layer.Bounds is not null)
         .AsParallel()
+        .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
         .Select(layer => (layer, image: DecodeLayer(layer)))
         .ToDictionary(decoded => decoded.layer, decoded => decoded.image);
 

@@ -7,6 +7,7 @@ sealed class Renderer(Stage stage) : IDisposable
 {
     readonly Drawing drawing = new(stage.Textures);
     readonly List<Material> effects = [];
+    readonly HashSet<Type> rehearsed = [];
     SKSurface? offscreen;
     SKImageInfo offscreenInfo;
 
@@ -16,6 +17,7 @@ sealed class Renderer(Stage stage) : IDisposable
         var pixels = SKRect.Create(
             MathF.Round(view.X), MathF.Round(Screen.Size.Y - view.Max.Y), MathF.Round(view.Width), MathF.Round(view.Height));
         drawing.Gpu = surface.Context;
+        Rehearse(canvas, pixels);
         GatherEffects();
 
         canvas.Clear(SKColors.Black);
@@ -26,12 +28,30 @@ sealed class Renderer(Stage stage) : IDisposable
         else DrawThroughEffects(canvas, new(pixels.Width, pixels.Height));
         DrawCanvases(canvas, filtered: false);
         canvas.Restore();
+        stage.Textures.Advance(drawing.Gpu);
     }
 
     public void Dispose()
     {
         offscreen?.Dispose();
         drawing.Dispose();
+    }
+
+    /// <summary>Draws through one effect that asks to be rehearsed, if any has not been; what the frame then draws covers it.</summary>
+    void Rehearse(SKCanvas canvas, SKRect pixels)
+    {
+        var components = Instance.Find<Camera>()?.Object.Components;
+        for (var i = 0; i < components?.Count; i++)
+        {
+            if (components[i] is not ScreenEffect effect || !rehearsed.Add(effect.GetType())) continue;
+            if (effect.Rehearsal is not { } material) continue;
+            effects.Add(material);
+            canvas.Save();
+            canvas.Translate(pixels.Left, pixels.Top);
+            DrawThroughEffects(canvas, new(pixels.Width, pixels.Height));
+            canvas.Restore();
+            return;
+        }
     }
 
     void GatherEffects()

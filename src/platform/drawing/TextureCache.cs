@@ -5,37 +5,59 @@ namespace Coldbloom.Platform;
 
 /// <summary>
 /// The decoded pictures that a renderer draws from. Those unseen the longest go when there are too many pixels. With a GPU, a
-/// layer's pixels go up to it when the layer is first drawn, and only so many in a frame, so that opening a view never stalls:
-/// a large layer goes up in bands over several frames.
+/// layer's pixels go up to it a share at a time, so that no frame stalls: a large layer goes up in bands of rows over several
+/// frames. A picture that is about to be shown can be readied ahead: decoded in the background and sent up with what each
+/// frame has left over, so that it is whole when it first appears.
 /// </summary>
 sealed class TextureCache(bool decodesInBackground) : IDisposable
 {
     const long BudgetBytes = 90 << 20;
 
     /// <summary>Past this many bytes sent to the GPU in one frame, a layer that may wait is left for the next.</summary>
-    const long UploadBytesPerFrame = 10 << 20;
+    const long UploadBytesPerFrame = 8 << 20;
 
     sealed class Entry(Dictionary<Sprite, SKImage> images)
     {
-        public Dictionary<Sprite, SKImage> Images => images;
-        public Dictionary<Sprite, Assembly> Assemblies { get; } = [];
+        public Dictionary<Sprite, Layer> Layers { get; } = images.ToDictionary(image => image.Key, image => new Layer(image.Value));
         public long Bytes { get; } = images.Values.Sum(image => image.Info.BytesSize64);
         public long LastSeenFrame { get; set; }
+        public bool IsUp => Layers.Values.All(layer => layer.Decoded is null);
 
         public void Dispose()
         {
-            foreach (var image in images.Values) image.Dispose();
-            foreach (var assembly in Assemblies.Values) assembly.Target.Dispose();
+            foreach (var layer in Layers.Values) layer.Dispose();
         }
     }
 
-    /// <summary>A texture being filled from the top, a band of rows at a time.</summary>
-    sealed record Assembly(SKSurface Target)
+    /// <summary>A layer's decoded pixels, until the GPU holds them all, and the bands of them that it holds.</summary>
+    sealed class Layer(SKImage decoded)
     {
-        public int Rows { get; set; }
+        public SKImage? Decoded { get; set; } = decoded;
+        public int Width { get; } = decoded.Width;
+        public int Height { get; } = decoded.Height;
+        public List<Band> Bands { get; } = [];
+
+        /// <summary>The rows that the GPU holds, from the top.</summary>
+        public int Sent => Bands.Count == 0 ? 0 : Bands[^1].Bottom;
+
+        /// <summary>The decoded pixels as one band, for drawing with no GPU.</summary>
+        public IReadOnlyList<Band> AsDecoded => field ??= [new(Decoded!, 0, Height, 0)];
+
+        public void Dispose()
+        {
+            Decoded?.Dispose();
+            foreach (var band in Bands) band.Image.Dispose();
+        }
     }
 
     readonly ConcurrentDictionary<Picture, Entry> entries = [];
+
+    /// <summary>The pictures asked for ahead and not yet whole on the GPU, first asked first.</summary>
+    readonly List<Picture> readying = [];
+
+    /// <summary>Decoded pixels that went up in bands with no copy, kept until the frame that sent the last band has been drawn.</summary>
+    readonly List<SKImage> spent = [];
+
     long uploadFrame = -1, uploadedBytes;
 
     /// <summary>Only the one renderer of a window has a GPU, so it alone may free pixels that others might otherwise share.</summary>
@@ -44,62 +66,138 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
     /// <summary>Any thread may ask.</summary>
     public bool Holds(Picture picture) => entries.ContainsKey(picture);
 
+    /// <summary>The pictures asked for ahead that are not yet ready to be shown.</summary>
+    internal IReadOnlyList<Picture> Readying => readying;
+
+    /// <summary>Draws so far that found no pixels to show, as their picture was still on its way.</summary>
+    internal long Misses { get; private set; }
+
     /// <summary>A sprite's pixels, or null while they are still on their way and the caller need not have them now.</summary>
-    public SKImage? Find(Sprite sprite, GRRecordingContext? gpu, bool mustHave)
+    public IReadOnlyList<Band>? Find(Sprite sprite, GRRecordingContext? gpu, bool mustHave)
     {
         if (!entries.TryGetValue(sprite.Picture, out var entry))
         {
             var decoding = sprite.Picture.Decode();
-            if (decodesInBackground && !mustHave && !decoding.IsCompleted) return null;
-            entries[sprite.Picture] = entry = new(decoding.GetAwaiter().GetResult()) { LastSeenFrame = Time.Frame };
-            sprite.Picture.Release();
-            Trim();
+            if (decodesInBackground && !mustHave && !decoding.IsCompleted)
+            {
+                Misses++;
+                return null;
+            }
+            entry = Admit(sprite.Picture, decoding.GetAwaiter().GetResult());
         }
         entry.LastSeenFrame = Time.Frame;
-        if (!entry.Images.TryGetValue(sprite, out var pixels)) return null;
-        if (gpu is not GRContext context || pixels.IsTextureBacked) return pixels;
-        ownsPixels = true;
-        if (!Upload(entry, sprite, pixels, context, mustHave)) return null;
-        pixels.Dispose();
-        return entry.Images[sprite];
+        if (!entry.Layers.TryGetValue(sprite, out var layer)) return null;
+        if (layer.Decoded is null) return layer.Bands;
+        if (gpu is not GRContext context) return layer.AsDecoded;
+        if (Upload(layer, context, mustHave)) return layer.Bands;
+        Misses++;
+        return null;
     }
 
-    public void Dispose() => entries.Clear();
-
-    /// <summary>Sends what this frame allows, and tells whether the layer's texture is whole.</summary>
-    bool Upload(Entry entry, Sprite sprite, SKImage pixels, GRContext context, bool mustHave)
+    /// <summary>A sprite's pixels in one image, for drawing that cannot take them in bands.</summary>
+    public SKImage? FindWhole(Sprite sprite, GRRecordingContext? gpu, bool mustHave)
     {
-        if (uploadFrame != Time.Frame) (uploadFrame, uploadedBytes) = (Time.Frame, 0);
-        var (size, rowBytes, room) = (pixels.Info.BytesSize64, pixels.Info.RowBytes64, UploadBytesPerFrame - uploadedBytes);
-        if (!entry.Assemblies.TryGetValue(sprite, out var assembly))
+        if (Find(sprite, gpu, mustHave) is not { } bands) return null;
+        if (bands.Count == 1) return bands[0].Image;
+        var layer = entries[sprite.Picture].Layers[sprite];
+        var info = new SKImageInfo(layer.Width, layer.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var joined = SKSurface.Create(gpu, budgeted: false, info);
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        foreach (var band in layer.Bands)
         {
-            if (mustHave || size <= room)
+            var own = new SKRect(0, band.Top - band.From, layer.Width, band.Bottom - band.From);
+            joined.Canvas.DrawImage(band.Image, own, new SKRect(0, band.Top, layer.Width, band.Bottom), SKSamplingOptions.Default, copy);
+            band.Image.Dispose();
+        }
+        layer.Bands.Clear();
+        layer.Bands.Add(new(joined.Snapshot(), 0, layer.Height, 0));
+        return layer.Bands[0].Image;
+    }
+
+    /// <summary>
+    /// Starts getting the pictures ready, to be shown soon. Without background decoding they are only noted, and decoded when
+    /// first drawn, as any other.
+    /// </summary>
+    public void Ready(IEnumerable<Picture> pictures)
+    {
+        foreach (var picture in pictures)
+        {
+            if (readying.Contains(picture)) continue;
+            // A picture already held has no decoding to start: only what of it the GPU lacks is still to be sent.
+            var isHeld = entries.TryGetValue(picture, out var entry);
+            if (isHeld && entry!.IsUp) continue;
+            readying.Add(picture);
+            if (decodesInBackground && !isHeld) picture.Decode();
+        }
+    }
+
+    /// <summary>Spends what this frame's drawing left of its share on the pictures being readied.</summary>
+    public void Advance(GRRecordingContext? gpu)
+    {
+        if (!decodesInBackground || gpu is not GRContext context) return;
+        for (var i = 0; i < readying.Count; i++)
+        {
+            var picture = readying[i];
+            if (!entries.TryGetValue(picture, out var entry))
             {
-                uploadedBytes += size;
-                entry.Images[sprite] = pixels.ToTextureImage(context, mipmapped: false, budgeted: false);
-                return true;
+                var decoding = picture.Decode();
+                if (!decoding.IsCompleted) continue;
+                entry = Admit(picture, decoding.GetAwaiter().GetResult());
             }
-            if (size <= UploadBytesPerFrame || room < rowBytes) return false;
-            var info = pixels.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul);
-            entry.Assemblies[sprite] = assembly = new(SKSurface.Create(context, budgeted: false, info));
+            // A picture being readied counts as seen, so that it is not let go before it is shown.
+            entry.LastSeenFrame = Time.Frame;
+            foreach (var layer in entry.Layers.Values)
+            {
+                if (layer.Decoded is not null && !Upload(layer, context, mustHave: false)) return;
+            }
+            readying.RemoveAt(i--);
         }
-        else if (!mustHave && room < rowBytes)
+    }
+
+    public void Dispose()
+    {
+        entries.Clear();
+        readying.Clear();
+    }
+
+    Entry Admit(Picture picture, Dictionary<Sprite, SKImage> images)
+    {
+        var entry = entries[picture] = new(images) { LastSeenFrame = Time.Frame };
+        picture.Release();
+        Trim();
+        return entry;
+    }
+
+    /// <summary>Sends what this frame allows of a layer, and tells whether the GPU now holds all of it.</summary>
+    bool Upload(Layer layer, GRContext context, bool mustHave)
+    {
+        if (uploadFrame != Time.Frame)
         {
-            return false;
+            (uploadFrame, uploadedBytes) = (Time.Frame, 0);
+            spent.ForEach(pixels => pixels.Dispose());
+            spent.Clear();
         }
-        var rows = mustHave ? pixels.Height - assembly.Rows : (int)Math.Min(room / rowBytes, pixels.Height - assembly.Rows);
-        // The band goes up as a texture of its own, so that the GPU's cache of drawn pictures does not keep a copy of it.
-        using (var band = pixels.Subset(SKRectI.Create(0, assembly.Rows, pixels.Width, rows)))
-        using (var sent = band.ToTextureImage(context, mipmapped: false, budgeted: false))
-        using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
+        ownsPixels = true;
+        var decoded = layer.Decoded!;
+        var (size, rowBytes, room) = (decoded.Info.BytesSize64, decoded.Info.RowBytes64, UploadBytesPerFrame - uploadedBytes);
+        if (layer.Bands.Count == 0 && (mustHave || size <= room))
         {
-            assembly.Target.Canvas.DrawImage(sent, 0, assembly.Rows, SKSamplingOptions.Default, copy);
+            uploadedBytes += size;
+            layer.Bands.Add(new(decoded.ToTextureImage(context, mipmapped: false, budgeted: false), 0, layer.Height, 0));
+            layer.Decoded = null;
+            decoded.Dispose();
+            return true;
         }
-        (uploadedBytes, assembly.Rows) = (uploadedBytes + rows * rowBytes, assembly.Rows + rows);
-        if (assembly.Rows < pixels.Height) return false;
-        entry.Assemblies.Remove(sprite);
-        entry.Images[sprite] = assembly.Target.Snapshot();
-        assembly.Target.Dispose();
+        // A layer that fits in a frame's share waits for a frame with room for all of it.
+        if (layer.Bands.Count == 0 && size <= UploadBytesPerFrame) return false;
+        var rows = mustHave ? layer.Height - layer.Sent : (int)Math.Min(room / rowBytes - 2, layer.Height - layer.Sent);
+        if (rows <= 0) return false;
+        var band = Band.Of(decoded, layer.Sent, rows, context);
+        layer.Bands.Add(band);
+        uploadedBytes += band.Image.Height * rowBytes;
+        if (layer.Sent < layer.Height) return false;
+        layer.Decoded = null;
+        spent.Add(decoded);
         return true;
     }
 
@@ -110,6 +208,7 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
             var (picture, oldest) = entries.MinBy(entry => entry.Value.LastSeenFrame);
             if (oldest.LastSeenFrame >= Time.Frame - 1) return;
             entries.Remove(picture, out _);
+            readying.Remove(picture);
             if (ownsPixels) oldest.Dispose();
         }
     }

@@ -43,6 +43,9 @@ public sealed class Stage : IDisposable
     internal PointerRouter Pointer { get; } = new();
     internal SceneLoader Loader { get; }
     internal TextureCache Textures { get; }
+
+    /// <summary>Draws so far that showed nothing, as their picture was still on its way.</summary>
+    public long PicturesMissed => Textures.Misses;
     internal Random Random { get; }
     internal PreferenceFile Preferences { get; }
     internal string TextLanguage { get; set; } = "en";

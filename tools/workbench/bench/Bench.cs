@@ -43,6 +43,7 @@ sealed class Bench
             Ratio("    processor time of all threads (ms)", game[$"{figure}, processor"], bare["frame, processor"], MostFrameRatio);
         }
         Figure("longest frame as a view or room opens (ms)", game["change"], LongestChange);
+        Figure("frames of a room shown short of a picture", game["blank frames"], 0);
         Figure("longest episode load (ms)", game["load"], LongestLoad);
         Figure("garbage of an idle frame (bytes)", game["garbage"], MostGarbage);
         Figure("most memory (MB)", game["memory"], MostMemory);

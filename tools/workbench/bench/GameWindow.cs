@@ -55,8 +55,7 @@ sealed class GameWindow(WindowedGame game)
         var rooms = Places.Rooms.ToList();
         foreach (var room in rooms)
         {
-            rooms.ForEach(other => other.SetActive(other == room));
-            MeasureChange(room.Name);
+            MeasureWipe(room, rooms);
             Meter.ReportFrames("room", Frame, room.Name);
         }
         foreach (var (index, view) in Places.CloseUps.ToList().Index())
@@ -70,6 +69,29 @@ sealed class GameWindow(WindowedGame game)
         PlayUI.instance.Hide_PlayButtonGroup();
         Skip(2);
         Meter.ReportFrames("filters", Frame);
+    }
+
+    /// <summary>
+    /// Goes to a room as the game does, behind a wipe, and times every frame of it; and counts the frames after the switch that
+    /// showed any picture short of its pixels.
+    /// </summary>
+    void MeasureWipe(SceneObject room, List<SceneObject> rooms)
+    {
+        var setEvent = PlayCtrl.instance.setEvent;
+        var wipe = setEvent.Run(setEvent.FadeEvent(GameDefine.FadeEvent.MoveRight, [room], rooms.Where(other => other != room)));
+        var (missed, shownAt, blankFrames) = (Stage.Current.PicturesMissed, -1L, 0);
+        while (wipe.IsRunning)
+        {
+            game.AwaitFrame();
+            var milliseconds = Meter.Milliseconds(Frame);
+            Meter.Report("change", milliseconds);
+            Meter.Report($"change {room.Name}", milliseconds);
+            if (shownAt < 0 && room.IsActive) shownAt = Time.Frame;
+            if (shownAt >= 0 && Stage.Current.PicturesMissed > missed) blankFrames++;
+            missed = Stage.Current.PicturesMissed;
+        }
+        Meter.Report("blank frames", blankFrames);
+        MeasureChange(room.Name);
     }
 
     void MeasureChange(string place)

@@ -44,6 +44,18 @@ public sealed class CameraMaskFade : ScreenEffect
         Run(Wipe(startMask, endMask, bDisable));
     }
 
+    /// <summary>A material of its own, so that the one a wipe has set up is left as it is.</summary>
+    protected override Material Rehearsal
+    {
+        get
+        {
+            var rehearsal = new Material("Hidden/MaskFade");
+            rehearsal.SetTexture("_MaskTex", texture_fade);
+            rehearsal.SetFloat("_Mask", 0.5f);
+            return rehearsal;
+        }
+    }
+
     protected override Material? Prepare()
     {
         if (m_CurrentMask == 0) return null;

@@ -60,9 +60,10 @@ public sealed partial class SetEvent
         yield return StayIf(isStay, () => anim.IsPlaying);
     }
 
-    /// <summary>Switches objects behind a wipe.</summary>
+    /// <summary>Switches objects behind a wipe. What they show is got ready while the wipe covers the picture.</summary>
     public IEnumerable<Wait> FadeEvent(FadeEvent fadeEvent, IEnumerable<SceneObject?> activeArr, IEnumerable<SceneObject?> inactiveArr)
     {
+        Picture.Ready(activeArr);
         var wipe = CameraMaskFade.instance;
         Manager_UI.instance.BlockTouch(true);
         wipe.FadeStart(0, 1, false, fadeEvent);
