@@ -75,7 +75,10 @@ public sealed partial class InventoryCtrl
         foreach (var result in results) Spawn(newItemEffect, result, effectLife);
         yield return Wait.While(() => results[^1].isEffect);
         Manager_UI.instance.BlockTouch(false);
+        Log.Info($"{Names(sources)} became {Names(results)}.");
     }
+
+    static string Names(List<ItemData> items) => string.Join(" and ", items.Select(item => item.itemName));
 
     void Spawn(Func<SceneObject> template, ItemData at, float life)
     {

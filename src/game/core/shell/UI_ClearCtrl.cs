@@ -23,6 +23,7 @@ public sealed class UI_ClearCtrl : Component
         AudioCtrl.instance.Play_BGM(BGM_Data.bgm_clear);
         yield return obj_root.Get<Animator>().Finished;
         Manager_UI.instance.BlockTouch(false);
+        Log.Info($"Episode {EpisodeCtrl.instance.myEpisodeNum} cleared.");
     }
 
     public void Hide_Clear()
