@@ -128,7 +128,7 @@ sealed class ControlCloseUps : IPainter
     {
         view.Layer("cabinet", at =>
         {
-            at.OpenCabinet(view.All, Rect(260, 40, 920, 780, 10), 500);
+            at.SageCabinet(view.All, Rect(260, 40, 920, 780, 10), 500);
             at.Shadow(Oval(530, 496, 150, 18), 14, 0.45f);
             at.Shadow(Oval(900, 760, 170, 24), 16, 0.45f);
         });

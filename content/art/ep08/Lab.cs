@@ -46,7 +46,7 @@ static class Lab
     /// A sage steel cabinet stood open against the enamel, seen into: its frame, its hinges and the edge of its swung door,
     /// the back panel's vent holes, and a shelf across it with the dust and rings of what once stood there.
     /// </summary>
-    public static void OpenCabinet(this Brush at, Shape all, Shape mouth, float shelfY)
+    public static void SageCabinet(this Brush at, Shape all, Shape mouth, float shelfY)
     {
         at.LabWall(all);
         var carcass = mouth.Inset(-40);

@@ -141,7 +141,7 @@ sealed class LabCloseUps : IPainter
     {
         view.Layer("cabinet", at =>
         {
-            at.OpenCabinet(view.All, Rect(220, 60, 1000, 760, 10), 470);
+            at.SageCabinet(view.All, Rect(220, 60, 1000, 760, 10), 470);
             at.Fill(Oval(420, 460, 50, 14), ((Ink)0x4a3e2a).Alpha(0.5f));
             // Where the flat cell and the bar have lain, their shadows on the shelf and the floor.
             at.Shadow(Oval(872, 470, 110, 16), 12, 0.5f);
