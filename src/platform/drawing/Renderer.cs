@@ -54,13 +54,18 @@ sealed class Renderer(Stage stage) : IDisposable
         }
     }
 
+    /// <summary>The live effects' materials in their order, each folded into the next where that one can take it.</summary>
     void GatherEffects()
     {
         effects.Clear();
+        ScreenEffect? last = null;
         var components = Instance.Find<Camera>()?.Object.Components;
         for (var i = 0; i < components?.Count; i++)
         {
-            if (components[i] is ScreenEffect { IsLive: true } effect && effect.Prepare() is { } material) effects.Add(material);
+            if (components[i] is not ScreenEffect { IsLive: true } effect || effect.Prepare() is not { } material) continue;
+            if (last is not null && effect.Absorb(last) is { } both) effects[^1] = both;
+            else effects.Add(material);
+            last = effect;
         }
     }
 
