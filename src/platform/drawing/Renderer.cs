@@ -20,7 +20,9 @@ sealed class Renderer(Stage stage) : IDisposable
         Rehearse(canvas, pixels);
         GatherEffects();
 
-        canvas.Clear(SKColors.Black);
+        // The effects' pass paints every pixel of the view, so where the view fills the window nothing is left to clear.
+        var fillsWindow = pixels.Left <= 0 && pixels.Top <= 0 && pixels.Right >= Screen.Size.X && pixels.Bottom >= Screen.Size.Y;
+        if (effects.Count == 0 || !fillsWindow) canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.ClipRect(pixels);
         canvas.Translate(pixels.Left, pixels.Top);
