@@ -1,131 +1,18 @@
+using static Coldbloom.Art.Ep03.Consoles;
 using static Coldbloom.Art.Ep03.Plant;
 
 namespace Coldbloom.Art.Ep03;
 
-/// <summary>The control room's terminal, the core cabinet and its lock, the scanner and the director's bag.</summary>
+/// <summary>The control room's core cabinet and its lock, and the director's bag.</summary>
 sealed class ControlCloseUps : IPainter
 {
-    static readonly Ink Ui = 0x7fe8ff, UiDim = 0x2a6a80;
-
     public void PaintInto(Gallery gallery)
     {
-        Computer(gallery.CloseUp("ep03/computer"));
         CodeLock(gallery.CloseUp("ep03/code-lock"));
         Core(gallery.CloseUp("ep03/core", new(720, 430, 2000)));
-        Scanner(gallery.CloseUp("ep03/scanner"));
         Bag(gallery.CloseUp("ep03/bag", new(720, -300, 2200)));
         OpenBag(gallery.CloseUp("ep03/bag-open", new(720, -600, 2200)));
     }
-
-    static void Desk(Brush at, Shape all)
-    {
-        at.Plating(all.Inset(-80), 360, 330, Material.Painted(0x2e3a42));
-        at.Worn(all, 1.1f);
-    }
-
-    /// <summary>The control room's console wall: plated, with the cable runs that feed its units down either side.</summary>
-    static void ConsoleWall(Brush at, Shape all)
-    {
-        Desk(at, all);
-        at.Streaks(all, 20, ((Ink)0x050808).Alpha(0.45f));
-        at.Fill(all, Paint.Down(Ink.Black.Alpha(0.3f), Ink.Black.Alpha(0), Ink.Black.Alpha(0.35f)));
-        at.CableTray(Rect(20, -40, 60, 940), 90, Material.DarkSteel, 0x1b2127, 0x2f5f7a, 0x1b2127);
-        at.CableTray(Rect(1360, -40, 60, 940), 90, Material.DarkSteel, 0x8a3a2a, 0x1b2127, 0x2a3036);
-    }
-
-    /// <summary>A heavy steel bezel that stands off the console wall: thickness, fixings, a grille and a rim caught by the light.</summary>
-    static void Bezel(Brush at, Shape frame, Material material, Ink rim)
-    {
-        at.Housing(frame, material, 22, 8);
-        at.Worn(frame, 1.4f);
-        at.Screws(frame, 24, 9);
-        foreach (var x in Spread(frame.Left + 45, frame.Right - 45, 2)) at.Bleed(x, frame.Top + 30, 70, 5, 0x3a2a20);
-        at.Within(frame, () =>
-        {
-            at.Dust(Rect(frame.Left, frame.Top, frame.Width, 26), 1.2f);
-            at.Handled(Rect(frame.Left, frame.Bottom - 80, frame.Width, 80), 16);
-        });
-        at.LitEdge(Line(frame.Left + 30, frame.Top + 2, frame.Right - 30, frame.Top + 2), rim, 3, 0.55f);
-    }
-
-    /// <summary>The console's desk edge under a unit, worn along its front where hands and cuffs rest.</summary>
-    static void ConsoleEdge(Brush at, Shape top, Material material, Ink light)
-    {
-        at.Shadow(Rect(top.Left, top.Top - 14, top.Width, 20), 10, 0.7f);
-        at.Solid(top, material, 5);
-        at.Within(top, () =>
-        {
-            at.Fill(top, Paint.Down(Ink.White.Alpha(0.06f), Ink.Black.Alpha(0), Ink.Black.Alpha(0.35f)));
-            at.Scratches(top, 50);
-            at.Stains(top, 5, Ink.Black.Alpha(0.2f));
-            at.Dust(Rect(top.Left, top.Top, top.Width, 16), 1);
-        });
-        at.LitEdge(Line(top.Left + 20, top.Top + 2, top.Right - 20, top.Top + 2), light, 3, 0.5f);
-    }
-
-    static void Computer(Painting view)
-    {
-        var glass = Rect(170, 70, 1100, 620, 10);
-        view.Layer("monitor", at =>
-        {
-            ConsoleWall(at, view.All);
-            at.Shadow(Rect(120, 40, 1220, 740), 30, 0.8f);
-            Bezel(at, Rect(110, 20, 1220, 740, 26), Material.Painted(0x3a434a), 0x9ad8ff);
-            at.Display(glass, 0x2a8aa0);
-            at.Louvres(Rect(180, 708, 220, 40), 4);
-            at.Placard(Rect(1000, 704, 150, 46, 4), 0xd9d3c0, Circle(1030, 727, 12) + Rect(1056, 720, 74, 12, 3), 0x2a3036);
-            ConsoleEdge(at, Rect(-20, 780, 1480, 120), Material.Painted(0x3a444a), 0x9ad8ff);
-            at.Glow(Oval(720, 800, 640, 60), 0x2a8aa0, 0.3f);
-            foreach (var x in Spread(200, 1240, 14)) at.Solid(Around(x, 820, 60, 34, 5), Material.Plastic(0x2a3034), 2);
-            at.Handled(Rect(300, 800, 840, 50), 12);
-            at.Led(1290, 730, 7, Ink.Teal);
-        });
-        view.Layer("menu", at => at.Glowing(() =>
-        {
-            at.Stroke(Circle(720, 220, 70), Ui, 8);
-            at.Fill(Circle(720, 220, 26), Paint.Radial(0xffffff, Ui));
-        }));
-        view.Layer("journal-button", at => at.Glowing(() =>
-        {
-            at.Stroke(Rect(380, 380, 260, 200, 16), Ui, 5);
-            at.Fill(Poly(450, 420, 510, 440, 510, 540, 450, 520), Ui.Alpha(0.8f));
-            at.Fill(Poly(570, 420, 510, 440, 510, 540, 570, 520), Ui.Alpha(0.6f));
-        }));
-        view.Layer("alert-button", at => at.Glowing(() =>
-        {
-            at.Stroke(Rect(800, 380, 260, 200, 16), Ink.Alarm, 5);
-            at.Fill(Polygon(930, 490, 66, 3).Rounded(6), Ink.Alarm.Alpha(0.85f));
-            at.Fill(Rect(924, 462, 12, 34, 3) + Circle(930, 510, 7), 0x1a0a08);
-        }));
-        view.Layer("journal", at => at.Glowing(() => at.Stroke(Line(230, 190, 1210, 190), UiDim, 3))).Area(glass).Hidden();
-        view.Spot("page-number", Rect(620, 110, 200, 60));
-        view.Spot("page-text", Rect(240, 210, 960, 360));
-        view.Layer("page-left", at => Arrow(at, 300, 630, 180)).Hidden();
-        view.Layer("page-right", at => Arrow(at, 1140, 630, 0)).Hidden();
-        view.Layer("journal-back", at => Home(at, 720, 630)).Hidden();
-        view.Layer("alert", at => at.Glowing(() => at.Stroke(glass.Inset(16), Ink.Alarm, 6))).Hidden();
-        view.Spot("alert-text", Rect(240, 150, 960, 260));
-        view.Layer("stop", at =>
-        {
-            at.Solid(Polygon(720, 540, 90, 8).Turned(22.5f), Material.Plastic(0xc8302a), 5, 6);
-            at.Fill(Rect(680, 505, 80, 70, 6), 0xf2ede2);
-        }).Hidden();
-        view.Layer("alert-back", at => Home(at, 1140, 630)).Hidden();
-        view.Light(720, 380, 900, 600, Ui, 0.5f);
-        view.Light(160, 40, 700, 420, 0xffb070, 0.35f);
-    }
-
-    static void Arrow(Brush at, float x, float y, float angle) => at.Glowing(() =>
-    {
-        at.Stroke(Circle(x, y, 50), Ui, 5);
-        at.Fill(Shapes.Arrow(x, y, 48, angle), Ui);
-    });
-
-    static void Home(Brush at, float x, float y) => at.Glowing(() =>
-    {
-        at.Stroke(Circle(x, y, 50), Ui, 5);
-        at.Fill(Poly(x - 28, y + 4, x, y - 26, x + 28, y + 4, x + 18, y + 4, x + 18, y + 26, x - 18, y + 26, x - 18, y + 4), Ui);
-    });
 
     static void CodeLock(Painting view)
     {
@@ -196,74 +83,6 @@ sealed class ControlCloseUps : IPainter
             at.Initial(1110, 490, 30, 0x8a2a22);
         });
         view.Light(720, 430, 700, 500, Ink.Teal, 0.7f);
-    }
-
-    static void Scanner(Painting view)
-    {
-        var glass = Rect(220, 80, 1000, 620, 12);
-        view.Layer("scanner", at =>
-        {
-            ConsoleWall(at, view.All);
-            at.Shadow(Rect(160, 50, 1120, 740), 30, 0.8f);
-            Bezel(at, Rect(150, 20, 1140, 760, 24), Material.Painted(0x4a4e50), 0xc8e4ff);
-            at.Recess(glass.Inset(-8), Material.Rubber, 8);
-            at.Glass(glass, 0x0a1420);
-            at.HazardStripes(Rect(150, 720, 40, 60), 30);
-            Trefoil(at, 720, 748, 22);
-            ConsoleEdge(at, Rect(-20, 790, 1480, 90), Material.Painted(0xb0aca0), 0xc8e4ff);
-            at.Handled(Rect(220, 800, 560, 50), 14);
-            foreach (var (index, x) in Spread(260, 700, 5).Index())
-            {
-                at.Key(Around(x, 826, 70, 40, 8), Material.Plastic(index == 0 ? 0x2f8f5a : 0x3a4246));
-            }
-            at.Knob(860, 826, 30, Material.Plastic(0x2a3034));
-            at.Led(960, 826, 9, 0x6aff8a, isOn: false);
-            at.Solid(Rect(1120, 720, 160, 110, 10), Material.DarkSteel, 3, 6);
-            at.Solid(Rect(1000, 736, 100, 60, 6), Material.Brass, 2, 3);
-            at.Engrave(Rect(1014, 760, 72, 14, 6) + Rect(1010, 754, 10, 26, 2) + Rect(1080, 754, 10, 26, 2));
-        });
-        view.Layer("xray", at => at.Glowing(() =>
-        {
-            at.Fill(glass.Inset(10), Paint.Radial(0x3a70c0, 0x0a1a3a));
-            at.Stroke(Rect(330, 200, 780, 400, 60), 0xc8e4ff, 10);
-            at.Stroke(Curve(560, 200, 600, 120, 840, 120, 880, 200), 0xc8e4ff, 12);
-            at.Initial(720, 340, 120, 0xe8f4ff, mirrored: true);
-            at.Fill(Rect(400, 420, 640, 130, 14), Ink.White.Alpha(0.12f));
-        }));
-        foreach (var (place, x) in Spread(970, 470, 4).Index())
-        {
-            view.Layer($"xray-{place}", at => at.Glowing(() => at.Stroke(Circle(x, 485, 54), 0xc8e4ff, 4))).Area(Around(x, 485, 120, 120));
-        }
-        foreach (var digit in Enumerable.Range(0, 10))
-        {
-            view.Layer($"digit-{digit}", at => at.Glowing(() =>
-                at.Mirrored(970, () => at.Fill(Glyphs($"{digit}", 970, 515, 86), 0xf0f8ff)))).Area(Around(970, 485, 120, 120)).Hidden();
-        }
-        view.Layer("screen-off", at =>
-        {
-            at.Fill(glass, Paint.Down(0x0a1016, 0x040608));
-            at.Glass(glass);
-        });
-        view.Layer("fuse-slot", at =>
-        {
-            at.Recess(Rect(1140, 740, 120, 60, 6), Material.Rubber, 6);
-            foreach (var x in (float[])[1152, 1248]) at.Solid(Around(x, 770, 14, 40, 3), Material.Brass, 1.5f);
-        });
-        view.Layer("fuse-in", at => at.At(1200, 770, 0.36f, 0, () => Items.Fuse(at, lift: 4))).Hidden();
-        view.Light(720, 400, 900, 600, 0x8ab8ff, 0.6f);
-        view.Light(160, 40, 700, 420, 0xffb070, 0.35f);
-        view.Light(1200, 780, 300, 160, 0xffe0a0, 0.4f);
-    }
-
-    /// <summary>The radiation mark, stencilled on the scanner's bezel.</summary>
-    static void Trefoil(Brush at, float x, float y, float radius)
-    {
-        at.Fill(Circle(x, y, radius * 1.25f), ((Ink)0xe8b62e).Alpha(0.85f));
-        var blades = Group(Enumerable.Range(0, 3).Select(i =>
-            Svg($"M{x} {y} L{Polar(x, y, radius, -120 + i * 120).X} {Polar(x, y, radius, -120 + i * 120).Y} A{radius} {radius} 0 0 1 {Polar(x, y, radius, -60 + i * 120).X} {Polar(x, y, radius, -60 + i * 120).Y} Z")));
-        at.Fill(blades - Circle(x, y, radius * 0.25f), 0x1b1d20);
-        at.Fill(Circle(x, y, radius * 0.16f), 0x1b1d20);
-        at.Worn(Circle(x, y, radius * 1.25f), 1.5f);
     }
 
     static void Bag(Painting view)
