@@ -4,7 +4,7 @@ using static Coldbloom.Art.Ep03.Plant;
 namespace Coldbloom.Art.Ep03;
 
 /// <summary>The control room's terminal: its menu, Warden's journal and the alert with its stop key.</summary>
-sealed class Terminal : IPainter
+sealed class TerminalCloseUp : IPainter
 {
     public void PaintInto(Gallery gallery) => Computer(gallery.CloseUp("ep03/computer"));
 

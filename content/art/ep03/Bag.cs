@@ -3,86 +3,13 @@ using static Coldbloom.Art.Ep03.Plant;
 
 namespace Coldbloom.Art.Ep03;
 
-/// <summary>The control room's core cabinet and its lock, and the director's bag.</summary>
-sealed class ControlCloseUps : IPainter
+/// <summary>The director's bag on the scanner's belt, front and back with its wheel lock, and open.</summary>
+sealed class BagCloseUps : IPainter
 {
     public void PaintInto(Gallery gallery)
     {
-        CodeLock(gallery.CloseUp("ep03/code-lock"));
-        Core(gallery.CloseUp("ep03/core", new(720, 430, 2000)));
         Bag(gallery.CloseUp("ep03/bag", new(720, -300, 2200)));
         OpenBag(gallery.CloseUp("ep03/bag-open", new(720, -600, 2200)));
-    }
-
-    static void CodeLock(Painting view)
-    {
-        var keys = Patterns.Cells(Rect(540, 370, 360, 360), 120, 120, 0).ToList();
-        view.Layer("housing", at =>
-        {
-            at.Tiles(view.All.Inset(-100), 360, 430, Material.Painted(0x2e363c));
-            at.Mycelium(200, 860, 300, -70, 50, 6);
-            var housing = Rect(440, 30, 560, 790, 28);
-            at.Shadow(housing.Moved(16, 24), 26, 0.7f);
-            at.LockBox(housing, 40, Material.Painted(0x3a4246), 6, 1.5f, 32, 11);
-            // A sum written out: the journal's letters over Warden's alert, one digit under each, added column by column.
-            var columns = Spread(580, 860, 4).ToArray();
-            foreach (var (letter, x) in "DARK".Zip(columns))
-            {
-                at.Solid(Around(x, 106, 56, 56, 8), Material.Brass, 3, 4);
-                at.Engrave(Glyphs($"{letter}", x, 114, 38));
-            }
-            at.Fill(Glyphs("+", 490, 198, 56), 0xf2ede2);
-            at.Glowing(() =>
-            {
-                at.Fill(Rect(538, 150, 364, 62, 10), 0x140c0c);
-                at.Stroke(Rect(538, 150, 364, 62, 10), Ink.Alarm, 4);
-                foreach (var x in columns)
-                {
-                    at.Fill(Polygon(x, 186, 22, 3).Rounded(3), Ink.Alarm);
-                    at.Fill(Rect(x - 2.5f, 174, 5, 13, 2) + Circle(x, 192, 3), 0x1a0a08);
-                }
-            });
-            at.Stroke(Line(470, 228, 910, 228), ((Ink)0xf2ede2).Alpha(0.8f), 4);
-            at.Recess(Rect(520, 350, 400, 400, 16), Material.Rubber, 10);
-        });
-        view.Layer("display", at => at.Display(Rect(520, 244, 400, 88, 8), Ink.White)).Area(Rect(506, 238, 428, 100));
-        view.Spot("entry", Rect(530, 250, 380, 76));
-        foreach (var (index, cell) in keys.Index())
-        {
-            view.Layer($"key-{index + 1}", at => at.Key(cell.Inset(10).Rounded(12), Material.Steel, Glyphs($"{index + 1}", cell.MidX, cell.MidY + 18, 46), 0x1b1d20));
-        }
-        view.Light(720, 420, 700, 600, 0xd8ecff, 0.7f);
-    }
-
-    static void Core(Painting view)
-    {
-        view.Layer("cabinet", at =>
-        {
-            at.Fill(view.All, 0x0a0e10);
-            at.Opening(Rect(100, -20, 1240, 900, 8), 0, 500, Rack, end => at.Fill(end, 0x0e1418));
-            foreach (var y in (float[])[60, 170, 600, 710])
-            {
-                at.Solid(Rect(160, y, 1120, 90, 6), Material.Painted(0x2a3034), 3, 6);
-                foreach (var x in Spread(200, 1240, 20)) at.Led(x, y + 45, 4, at.Dice.Chance(0.3f) ? Fire : 0x2f8f5a);
-            }
-            at.Recess(Rect(340, 300, 760, 260, 10), Material.DarkSteel, 16);
-        });
-        view.Layer("slot-empty", at => at.Recess(Rect(420, 330, 600, 200, 8), Material.Rubber, 20)).Hidden();
-        view.Layer("boot-module-in", at => at.At(720, 430, 1.9f, 0, () => Items.Module(at, isClean: true))).Hidden();
-        view.Layer("core-module", at =>
-        {
-            at.At(720, 430, 1.9f, 0, () => Items.Module(at, isClean: false));
-            at.Mycelium(720, 560, 260, 90, 120, 8);
-        });
-        view.Layer("latch", at =>
-        {
-            at.Solid(Rect(300, 410, 840, 50, 8), Material.Chrome, 4, 10);
-            at.Solid(Rect(1040, 360, 140, 150, 10), Material.Painted(0x3a4246), 4, 10);
-            at.Recess(Rect(1060, 420, 100, 12, 3), Material.Rubber, 4);
-            at.Led(1110, 390, 8, Ink.Alarm);
-            at.Initial(1110, 490, 30, 0x8a2a22);
-        });
-        view.Light(720, 430, 700, 500, Ink.Teal, 0.7f);
     }
 
     static void Bag(Painting view)
