@@ -78,4 +78,11 @@ static class Wing
         Group(Spread(x - (count - 1) * radius * 1.4f, x + (count - 1) * radius * 1.4f, count).Select(pip => Circle(pip, y, radius)));
 
     public static int Symbol(int dial) => Answers.RadarSymbols[dial];
+
+    /// <summary>The wing's tiled wall behind a close-up, streaked with the grime of the years it stood shut.</summary>
+    public static void TileWall(Brush at, Shape all, Material material)
+    {
+        at.Tiles(all, 360, 215, material);
+        at.Streaks(all, 14, ((Ink)0x1a1626).Alpha(0.3f));
+    }
 }

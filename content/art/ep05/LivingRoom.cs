@@ -245,10 +245,10 @@ sealed class LivingRoom : IPainter
                 at.Display(glass, Screen, () =>
                 {
                     at.Neon(Group(Spread(740, 890, 5).Select(x => Around(x, 650, 18, 26, 3))), 0x7fffd4, 3);
-                    LivingViews.CameraMark(at, 760, 606, ((Ink)0x0a1210).Alpha(0.7f));
+                    CameraMark(at, 760, 606, ((Ink)0x0a1210).Alpha(0.7f));
                 });
             }
-            else at.Display(glass, 0x1a2422, () => LivingViews.CameraMark(at, 815, 640, ((Ink)0x5ff5d0).Alpha(0.22f)));
+            else at.Display(glass, 0x1a2422, () => CameraMark(at, 815, 640, ((Ink)0x5ff5d0).Alpha(0.22f)));
             at.Led(900, 700, 4, isOn ? Ink.Teal : Ink.Alarm);
         });
     }

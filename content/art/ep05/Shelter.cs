@@ -13,6 +13,54 @@ static class Shelter
     /// <summary>The shelter's colours for the circle lock's tokens and places.</summary>
     public static readonly Ink Red = 0xe0483a, Green = 0x4fbf5a, Purple = 0x9a5fd0;
 
+    /// <summary>The stores' bare concrete wall behind a close-up, stained where the damp comes through.</summary>
+    public static void ConcreteWall(Brush at, Shape all)
+    {
+        at.Plating(all.Inset(-60), 300, 220, Concrete);
+        at.Stains(all, 10, Ink.Black.Alpha(0.3f));
+    }
+
+    /// <summary>The living room's wooden panelling behind a close-up.</summary>
+    public static void PanelledWall(Brush at, Shape all)
+    {
+        at.Panelling(all.Inset(-40), 90, Panel);
+        at.Worn(all, 1.2f);
+    }
+
+    /// <summary>A security camera, drawn small: its body, its lens and the bracket it hangs from.</summary>
+    public static void CameraMark(Brush at, float x, float y, Ink ink)
+    {
+        at.Fill(Around(x, y, 70, 38, 8).Turned(12, x, y), ink);
+        at.Fill(Poly(x + 34, y - 4, x + 56, y - 16, x + 56, y + 26, x + 32, y + 14), ink);
+        at.Fill(Around(x - 18, y - 34, 10, 36, 3), ink);
+        at.Fill(Around(x - 18, y - 52, 48, 10, 3), ink);
+    }
+
+    /// <summary>
+    /// The bedroom's starred wallpaper over dark panelling, as the room shows it, with the wear of years and the lamp's warmth
+    /// from the right.
+    /// </summary>
+    public static void BedroomWall(Brush at, Shape wall, float rail)
+    {
+        at.Fill(wall, Material.Painted(0x8a7aa0).Shaded(Paint.Down, 0.08f, -0.2f));
+        foreach (var x in Spread(wall.Left + 30, wall.Right - 30, 12))
+        {
+            foreach (var y in Spread(wall.Top + 40, rail - 40, 7))
+            {
+                at.Fill(Star(x + (y % 2) * 40, y, 16, 6, 4), ((Ink)0xe8d8f0).Alpha(0.3f));
+            }
+        }
+        at.Streaks(wall, 14, Ink.Black.Alpha(0.2f));
+        at.Stains(Rect(wall.Left, wall.Top, wall.Width, 200), 6, ((Ink)0x4a3a2a).Alpha(0.15f));
+        if (rail < wall.Bottom)
+        {
+            at.Panelling(Rect(wall.Left, rail + 16, wall.Width, wall.Bottom - rail), 96, Material.Wood(0x6b4526, upright: true));
+            at.Shadow(Rect(wall.Left, rail + 12, wall.Width, 14), 8, 0.5f);
+            at.Solid(Rect(wall.Left - 10, rail, wall.Width + 20, 24), Beam, 3);
+        }
+        at.Worn(wall, 0.8f);
+    }
+
     /// <summary>One of the six signs stencilled on crates and shown by the console, on a plate of its own.</summary>
     public static void Sign(this Brush at, int sign, float x, float y, float size, Ink ink)
     {

@@ -22,11 +22,11 @@ sealed class Shelter : IPainter
         Stores(Ep05.Warehouse.Hang(gallery, "ep06/warehouse", Dim));
 
         var dispenser = TurnedDown(gallery.CloseUp("ep06/dispenser", new(720, 430, 2200)));
-        Ep05.LivingViews.Dispenser(dispenser, ViewDim);
+        Ep05.DispenserCloseUp.Dispenser(dispenser, ViewDim);
         Locker(dispenser);
         dispenser.Layer("growth", at => at.Creeping(120, 40, 260, 70));
         var kitchen = TurnedDown(gallery.CloseUp("ep06/kitchen", new(720, -300, 2200)));
-        Ep05.LivingViews.Kitchen(kitchen, ViewDim);
+        Ep05.KitchenCloseUp.Kitchen(kitchen, ViewDim);
         kitchen.Layer("growth", at =>
         {
             at.Creeping(40, 30, 300, 20);
@@ -34,7 +34,7 @@ sealed class Shelter : IPainter
             at.Motes(Rect(30, 20, 360, 200), 24, Ink.Teal, 2.5f);
         });
         var drawer = TurnedDown(gallery.CloseUp("ep06/drawer", new(720, -1100, 2200)));
-        Ep05.BedViews.Drawer(drawer, ViewDim);
+        Ep05.DrawerCloseUp.Drawer(drawer, ViewDim);
         drawer.Spot("note", Rect(890, 240, 240, 200));
         drawer.Layer("blue-cable", at => at.At(760, 520, 0.8f, 15, () => Ep06.Items.BlueCable(at)));
         Calendar(gallery.CloseUp("ep06/calendar", new(720, 430, 2200)));

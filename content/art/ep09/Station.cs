@@ -64,4 +64,12 @@ static class Station
 
     /// <summary>The door code's wheels, each with the rank of the stake painted beside it.</summary>
     public static IEnumerable<(int Wheel, int Rank)> WheelLabels => Answers.WheelStakes.Index();
+
+    /// <summary>A wall of the station behind a close-up, in its own coat, streaked and worn.</summary>
+    public static void StationWall(Brush at, Shape all, Material material)
+    {
+        at.Coat(all.Inset(-100), material);
+        at.Streaks(all, 16, ((Ink)0x5a4a38).Alpha(0.25f));
+        at.Worn(all, 1.1f);
+    }
 }
