@@ -23,6 +23,7 @@ public sealed unsafe class Display : IDisposable
         {
             throw new NoDisplayException($"{App.ProductName} needs a desktop to open its window on, and found no display.");
         }
+        X11Buttons.HearEachButtonOnce();
         var mode = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
         (var points, PixelDensity) = mode is null ? (Screen.LayoutSize, 1) : (new Vector2(mode->w, mode->h), mode->pixel_density);
         Size = ((int)(points.X * PixelDensity), (int)(points.Y * PixelDensity));
