@@ -9,7 +9,7 @@ namespace Coldbloom.Art.Ep09;
 /// </summary>
 sealed class IceField : IPainter
 {
-    const float Horizon = 560, Ground = 700;
+    const float Horizon = 560;
 
     static readonly Shape DoorFront = Rect(1078, 408, 118, 210, 6);
 

@@ -6,7 +6,7 @@ namespace Coldbloom.Art.Ep11;
 /// </summary>
 sealed class CrawlerCab : IPainter
 {
-    static readonly Material Panel = Material.Painted(0x3a4046), Padding = Material.Cloth(0x2c3036);
+    static readonly Material Padding = Material.Cloth(0x2c3036);
 
     public void PaintInto(Gallery gallery)
     {

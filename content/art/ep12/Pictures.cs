@@ -323,27 +323,4 @@ sealed class Pictures : IPainter
             }
         }
     }
-
-    /// <summary>A row of buildings standing on a line, with this share of their windows lit.</summary>
-    static void City(Brush at, float ground, float tallest, float lit, Ink window, float glow, int seed)
-    {
-        var wall = (Ink)(seed % 2 == 0 ? 0x1a2430 : 0x101820);
-        for (var x = -20f + seed * 13; x < 2520;)
-        {
-            var (width, height) = (at.Dice.Between(90, 200), tallest * at.Dice.Between(0.4f, 1));
-            var front = Rect(x, ground - height, width, height + 4);
-            at.Fill(front, Paint.Down(wall.Lighter(0.08f), wall));
-            for (var y = front.Top + 18; y < front.Bottom - 20; y += 26)
-            {
-                foreach (var wx in Spread(x + 14, x + width - 24, (int)(width / 28)))
-                {
-                    var pane = Rect(wx, y, 12, 16);
-                    if (at.Dice.Chance(lit)) at.Glowing(() => at.Fill(pane, window.Alpha(at.Dice.Between(0.6f, 1))));
-                    else if (at.Dice.Chance(glow * 4)) at.Glowing(() => at.Fill(pane, Tower.Glow.Alpha(0.4f)));
-                    else at.Fill(pane, wall.Darker(0.5f));
-                }
-            }
-            x += width * at.Dice.Between(0.8f, 1.02f);
-        }
-    }
 }
