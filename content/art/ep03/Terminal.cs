@@ -11,19 +11,50 @@ sealed class TerminalCloseUp : IPainter
     static void Computer(Painting view)
     {
         var glass = Rect(170, 70, 1100, 620, 10);
+        var casing = Rect(112, 28, 1216, 716, 34);
         view.Layer("monitor", at =>
         {
-            ConsoleWall(at, view.All);
-            at.Shadow(Rect(120, 40, 1220, 740), 30, 0.8f);
-            Bezel(at, Rect(110, 20, 1220, 740, 26), Material.Painted(0x3a434a), 0x9ad8ff);
+            BackWall(at, view.All, stripe: 640);
+            DeadScreens(at, 0, 1440, 26);
+            WallClock(at, 54, 250, 42);
+            // Cable drops from the tray above to the console, behind the unit.
+            at.Conduit(14, 40, -30, 40, 150);
+            at.Conduit(14, 40, 340, 40, 760);
+            ServerRack(at, Rect(1318, -20, 160, 800));
+
+            // Warden's terminal, standing on its neck on the curved desk: a heavy casing and a deep bezel round the glass.
+            at.Shadow(casing.Moved(26, 34), 40, 0.75f);
+            at.Solid(Around(720, 748, 150, 52, 6), Material.Plastic(0x23292e), 3);
+            at.Housing(casing, Material.Painted(0x46525a), 26, 10);
+            at.Within(casing, () =>
+            {
+                at.Fill(casing, Paint.Radial(((Ink)0x7fe8ff).Alpha(0.1f), Ink.Black.Alpha(0)));
+                at.Worn(casing, 1.3f);
+                at.Dust(Rect(casing.Left, casing.Top, casing.Width, 22), 1.1f);
+                at.Handled(Rect(casing.Left, casing.Bottom - 50, casing.Width, 50), 14);
+                at.Stains(Rect(casing.Left, casing.Top, 140, casing.Height), 4, ((Ink)0x1c140b).Alpha(0.25f));
+            });
+            at.LitEdge(Line(casing.Left + 34, casing.Top + 2, casing.Right - 34, casing.Top + 2), 0xffb070, 3, 0.4f);
+            at.LitEdge(Line(casing.Left + 2, casing.Top + 40, casing.Left + 2, casing.Bottom - 60), 0xffb070, 2, 0.25f);
+            at.Screws(casing, 22, 8);
+            at.Recess(glass.Inset(-18), Material.Painted(0x161c20), 10);
+            at.LitEdge(Line(glass.Left - 14, glass.Bottom + 17, glass.Right + 14, glass.Bottom + 17), 0x7fe8ff, 2, 0.5f);
             at.Display(glass, 0x2a8aa0);
-            at.Louvres(Rect(180, 708, 220, 40), 4);
-            at.Placard(Rect(1000, 704, 150, 46, 4), 0xd9d3c0, Circle(1030, 727, 12) + Rect(1056, 720, 74, 12, 3), 0x2a3036);
-            ConsoleEdge(at, Rect(-20, 780, 1480, 120), Material.Painted(0x3a444a), 0x9ad8ff);
-            at.Glow(Oval(720, 800, 640, 60), 0x2a8aa0, 0.3f);
-            foreach (var x in Spread(200, 1240, 14)) at.Solid(Around(x, 820, 60, 34, 5), Material.Plastic(0x2a3034), 2);
-            at.Handled(Rect(300, 800, 840, 50), 12);
-            at.Led(1290, 730, 7, Ink.Teal);
+            at.Louvres(Rect(196, 708, 220, 26), 4);
+            at.Placard(Rect(1010, 704, 150, 32, 4), 0xb8b4a6, Circle(1032, 720, 8) + Rect(1050, 716, 90, 8, 3), 0x2a3036);
+            at.Led(1250, 720, 6, Ink.Teal);
+            // A note stuck to the casing's edge, and a strip of tape where another was torn off.
+            at.Note(Rect(60, 500, 120, 110), -7, () => at.Scribble(Rect(74, 518, 92, 70), 4, 0x2a4a7a), 0xe8d890);
+            at.Tape(1290, 50, 56, 38);
+
+            OperatorDesk(at);
+            at.Mug(112, 852, 0, 96, 0xd8d2c8);
+            at.Fill(Oval(236, 826, 40, 9), ((Ink)0x2a1a0c).Alpha(0.18f), 3);
+            at.Note(Rect(1150, 770, 150, 110), 8, () =>
+            {
+                at.Fill(Rect(1162, 782, 126, 76), Paint.Down(0x6a8ab0, 0xd8a060));
+                at.Fill(People.Standing(1204, 858, 58) + People.Standing(1246, 858, 64), 0x1a1a1a);
+            }, 0xf0f0ea);
         });
         view.Layer("menu", at => at.Glowing(() =>
         {
@@ -56,8 +87,13 @@ sealed class TerminalCloseUp : IPainter
             at.Fill(Rect(680, 505, 80, 70, 6), 0xf2ede2);
         }).Hidden();
         view.Layer("alert-back", at => Home(at, 1140, 630)).Hidden();
-        view.Light(720, 380, 900, 600, Ui, 0.5f);
-        view.Light(160, 40, 700, 420, 0xffb070, 0.35f);
+        view.Ambient(0x7c8a96, vignette: 0.55f);
+        view.Light(40, 200, 260, 560, 0xd8ecff, 0.45f);
+        view.Light(1400, 300, 240, 560, 0xd8ecff, 0.3f);
+        view.Light(720, -60, 900, 420, 0xd8ecff, 0.35f);
+        view.Light(720, 380, 820, 560, Ui, 0.55f);
+        view.Light(720, 800, 700, 120, Ui, 0.45f);
+        view.Light(100, 20, 600, 380, 0xffb070, 0.4f);
     }
 
     static void Arrow(Brush at, float x, float y, float angle) => at.Glowing(() =>
@@ -71,4 +107,58 @@ sealed class TerminalCloseUp : IPainter
         at.Stroke(Circle(x, y, 50), Ui, 5);
         at.Fill(Poly(x - 28, y + 4, x, y - 26, x + 28, y + 4, x + 18, y + 4, x + 18, y + 26, x - 18, y + 26, x - 18, y + 4), Ui);
     });
+
+    /// <summary>The wall clock beside the terminal, stopped.</summary>
+    static void WallClock(Brush at, float x, float y, float radius)
+    {
+        var face = radius * 0.82f;
+        at.Shadow(Circle(x + 8, y + 12, radius), 14, 0.6f);
+        at.Solid(Circle(x, y, radius), Material.DarkSteel, 3, 4);
+        at.Fill(Circle(x, y, face), Paint.Radial(0x6a7272, 0x3e4444));
+        foreach (var hour in Enumerable.Range(0, 12))
+        {
+            var (from, to) = (Polar(x, y, face * 0.88f, hour * 30), Polar(x, y, face * (hour % 3 == 0 ? 0.7f : 0.78f), hour * 30));
+            at.Stroke(Line(from.X, from.Y, to.X, to.Y), 0x12151a, hour % 3 == 0 ? 3 : 2);
+        }
+        at.Stroke(Line(x, y, x, y - face * 0.66f), 0x12151a, 4);
+        at.Stroke(Line(x, y, x + face * 0.44f, y + face * 0.22f), 0x12151a, 4);
+        at.Glass(Circle(x, y, face), 0xd8ecff);
+    }
+
+    /// <summary>The edge of the rack beside the terminal, its lamps blinking in the dark.</summary>
+    static void ServerRack(Brush at, Shape side)
+    {
+        at.Shadow(side.Moved(-18, 10), 24, 0.7f);
+        at.Solid(side, Rack, 4);
+        at.Seam(Line(side.Left + 16, side.Top, side.Left + 16, side.Bottom));
+        foreach (var y in Spread(side.Top + 70, side.Bottom - 80, 9))
+        {
+            at.Recess(Rect(side.Left + 30, y - 18, side.Width - 50, 36, 3), Material.Rubber, 3);
+            at.Led(side.Left + 48, y, 4, at.Dice.Chance(0.35f) ? Fire : 0x2f8f5a);
+            at.Led(side.Left + 66, y, 4, at.Dice.Chance(0.2f) ? Fire : 0x2f8f5a, isOn: at.Dice.Chance(0.6f));
+        }
+        at.Worn(side, 1.2f);
+    }
+
+    /// <summary>The curved operator's desk under the terminal, its top worn where arms rest and lit by the screen.</summary>
+    static void OperatorDesk(Brush at)
+    {
+        var top = Svg("M-40 800 Q720 726 1480 800 L1480 900 L-40 900 Z");
+        at.Shadow(Svg("M-40 790 Q720 716 1480 790 L1480 820 Q720 746 -40 820 Z"), 14, 0.7f);
+        at.Fill(top, Material.Painted(0x4e5a62).Shaded(Paint.Down, 0.12f, -0.05f, -0.35f));
+        at.Within(top, () =>
+        {
+            at.Glowing(() => at.Fill(Oval(720, 790, 620, 60), ((Ink)0x7fe8ff).Alpha(0.14f), 40));
+            at.Scratches(Rect(-40, 760, 1520, 100), 60);
+            at.Stains(Rect(-40, 760, 1520, 100), 6, Ink.Black.Alpha(0.2f));
+            at.Handled(Rect(300, 800, 840, 60), 12);
+        });
+        at.Stroke(Svg("M-40 800 Q720 726 1480 800"), Ink.White.Alpha(0.3f), 2);
+        at.Stroke(Svg("M-40 803 Q720 729 1480 803"), ((Ink)0x7fe8ff).Alpha(0.25f), 3, 3);
+        foreach (var x in Spread(60, 1380, 16))
+        {
+            var y = 800 - 37 * (1 - MathF.Pow((x - 720) / 760, 2)) + 16;
+            at.Led(x, y, 3, at.Dice.Chance(0.4f) ? Fire : 0x3a5058, isOn: at.Dice.Chance(0.5f));
+        }
+    }
 }

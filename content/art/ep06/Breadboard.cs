@@ -40,6 +40,14 @@ sealed class BreadboardCloseUp : IPainter
             foreach (var x in (float[])[330, 620, 910, 1180]) at.Solid(Around(x, 192, 10, 34, 3), Material.Plastic(0xd8d0b8), 1);
             at.Shadow(board.Inset(-14), 26, 0.7f);
             at.Solid(board, Material.Plastic(0xe8e2d0), 6);
+            // Years of hands on the board's face: grime gathered at its foot, scuffs, and the screws that hold it in its box.
+            at.Within(board, () =>
+            {
+                at.Stains(Rect(200, 560, 1040, 100), 6, ((Ink)0x3a3020).Alpha(0.12f));
+                at.Scratches(Rect(200, 260, 1040, 400), 24);
+                at.Fill(board, Paint.Down(Ink.Black.Alpha(0), Ink.Black.Alpha(0), ((Ink)0x1c140b).Alpha(0.18f)));
+            });
+            foreach (var x in (float[])[222, 1218]) at.Screw(x, 640, 7);
             at.Solid(Rect(200, 200, 1040, 60, 18), Material.Plastic(0x2a3236), 4);
             for (var column = 0; column < Columns; column++)
             {
@@ -87,20 +95,65 @@ sealed class BreadboardCloseUp : IPainter
             var y = Socket(0, row).Y;
             view.Layer($"cable-{index}", at => Cable(at, left, right, y, CableColours[index]));
         }
-        view.Layer("cover", at =>
-        {
-            at.Solid(board.Inset(-6), Material.Painted(0x6a7478), 6);
-            at.Screws(board.Inset(-6), 24, 9);
-            at.WarningSign(720, 430, 60, Exit.Bolt(720, 430, 36));
-            at.Worn(board, 1.6f);
-            at.Chips(board.Inset(-6), 10, 0x2a3034);
-            at.Note(Rect(980, 560, 200, 80), -3, () => at.Scribble(Rect(996, 574, 170, 50), 3));
-            at.Tape(1080, 562, 60, 0);
-            at.Handled(Rect(220, 220, 200, 420), 6);
-        });
+        // The cover is tapped over the plate alone, not over the soft shadow it throws.
+        view.Layer("cover", at => Cover(at, board.Inset(-6))).Area(board.Inset(-5.6f));
         view.Ambient(0x5a666c, vignette: 0.68f);
-        view.Light(720, 430, 720, 480, Ep05.Shelter.Tube, 0.8f);
-        view.Light(1340, 440, 200, 260, Ep05.Shelter.Tube, 0.25f);
+        view.Light(720, 300, 760, 460, Ep05.Shelter.Tube, 0.8f);
+        view.Light(1340, 440, 200, 260, Ep05.Shelter.Tube, 0.45f);
+    }
+
+    /// <summary>
+    /// The board's service cover: a pressed steel plate with a raised middle, vent slots at either end, a worn plate and the
+    /// mains mark, screwed down at its corners and marked by every screwdriver that has had it off.
+    /// </summary>
+    static void Cover(Brush at, Shape plate)
+    {
+        var steel = Material.Painted(0x6a7478);
+        at.Shadow(plate.Moved(6, 10), 10, 0.35f);
+        at.Solid(plate, steel, 6);
+        var (left, right, top, bottom) = (plate.Left, plate.Right, plate.Top, plate.Bottom);
+        // The pressing: a raised field inside a sunk groove, so the broad plate holds stiff.
+        var field = Rect(left + 150, top + 50, plate.Width - 300, plate.Height - 100, 22);
+        at.Gap(field.Inset(-10), 4);
+        at.Solid(field, steel.Shade(0.06f), 8);
+        at.Within(field, () => at.Fill(field, Paint.Down(Ink.White.Alpha(0.06f), Ink.Black.Alpha(0), Ink.Black.Alpha(0.16f))));
+        foreach (var x in (float[])[left + 38, right - 112])
+        {
+            at.Recess(Rect(x, top + 70, 74, plate.Height - 140, 10), steel.Shade(-0.5f), 4);
+            at.Louvres(Rect(x + 10, top + 82, 54, plate.Height - 164), 12);
+        }
+        // A strip of hazard paint along the foot of the field, scraped through where fingers have prised at the edge.
+        at.Within(Rect(left + 150, bottom - 44, plate.Width - 300, 24), () =>
+        {
+            at.HazardStripes(Rect(left + 150, bottom - 44, plate.Width - 300, 24), 36);
+            at.Chips(Rect(left + 150, bottom - 44, plate.Width - 300, 24), 18, 0x3a4044);
+        });
+        at.Placard(Rect(left + 190, top + 76, 170, 56, 4), 0xc8c4b4, Rect(left + 206, top + 94, 60, 8, 3) + Rect(left + 206, top + 110, 110, 8, 3) + Circle(left + 334, top + 104, 10), 0x2a3036);
+        at.WarningSign(720, 430, 60, Exit.Bolt(720, 430, 36));
+        at.Stencil(Rect(660, 520, 120, 10, 4) + Rect(690, 540, 60, 10, 4), 0x1b1d20, 0.45f);
+        foreach (var x in (float[])[left + 24, right - 24])
+        {
+            foreach (var y in (float[])[top + 24, bottom - 24])
+            {
+                // Bright crescents round each screw where a driver slipped, and a run of grime from it.
+                at.Stroke(Arc(x, y, 16, at.Dice.Between(0, 360), 120), ((Ink)0xc8d0d0).Alpha(0.45f), 2);
+                at.Stroke(Arc(x, y, 20, at.Dice.Between(0, 360), 80), ((Ink)0xc8d0d0).Alpha(0.3f), 1.5f);
+                if (y < top + 40) at.Bleed(x, y + 14, 60, 5, 0x3a2a20);
+                at.Screw(x, y, 9);
+            }
+        }
+        at.Worn(plate, 1.6f);
+        at.Chips(plate, 14, 0x2a3034);
+        at.Within(plate, () =>
+        {
+            at.Dust(Rect(left, top, plate.Width, 26), 1.1f);
+            at.Handled(Rect(left, top + 40, 160, plate.Height - 80), 8);
+            at.Handled(Rect(right - 160, top + 40, 160, plate.Height - 80), 6);
+            at.Fill(plate, Paint.Radial(((Ink)0xd8f0e6).Alpha(0.08f), Ink.Black.Alpha(0), Ink.Black.Alpha(0.18f)));
+        });
+        at.LitEdge(Line(left + 24, top + 2, right - 24, top + 2), Ep05.Shelter.Tube, 3, 0.55f);
+        at.Note(Rect(980, 560, 200, 80), -3, () => at.Scribble(Rect(996, 574, 170, 50), 3));
+        at.Tape(1080, 562, 60, 0);
     }
 
     static void Plug(Brush at, float x, float y, Ink colour)
