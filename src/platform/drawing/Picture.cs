@@ -41,6 +41,9 @@ public sealed class Picture
 
     internal bool IsDecoded => decoding?.IsCompleted ?? true;
 
+    /// <summary>Whether its pixels are being decoded, or are decoded and not yet handed over.</summary>
+    internal bool IsDecoding => decoding is not null;
+
     public Sprite this[string layer] => layers.GetValueOrDefault(layer) ?? throw new KeyNotFoundException($"{Name} has no layer \"{layer}\".");
 
     public static Picture Load(string name) => Loaded.GetOrAdd(name, static name => new(name));
@@ -61,6 +64,24 @@ public sealed class Picture
     /// </summary>
     public static void Ready(params IEnumerable<SceneObject?> places) =>
         Stage.Current.Textures.Ready(places.OfType<SceneObject>().SelectMany(ShownIn).Distinct());
+
+    /// <summary>
+    /// Gets the pictures of a place that may be opened next ready, such as a close-up that a shown spot opens, with what the
+    /// frames and the memory budget leave over once places about to be shown have theirs.
+    /// </summary>
+    /// <returns>The pictures asked for.</returns>
+    public static List<Picture> ReadyAhead(SceneObject place)
+    {
+        var pictures = ShownIn(place).Distinct().ToList();
+        Stage.Current.Textures.Foresee(pictures);
+        return pictures;
+    }
+
+    /// <summary>Stops getting pictures ready that were asked for ahead, once the place that may have shown them is left.</summary>
+    public static void LetBe(IEnumerable<Picture> pictures) => Stage.Current.Textures.LetBe(pictures);
+
+    /// <summary>Whether what a place shows is as ready as it will be got, so that other work may take the frames' shares.</summary>
+    public static bool IsSettled(SceneObject place) => ShownIn(place).All(Stage.Current.Textures.IsSettled);
 
     static IEnumerable<Picture> ShownIn(SceneObject node) =>
         node.Components.OfType<Image>().Select(image => image.Sprite?.Picture).OfType<Picture>()
