@@ -11,4 +11,10 @@ public abstract class ScreenEffect : Component
     /// renderer draws through it once, unseen, as soon as it exists, which makes the GPU's programs for it ahead.
     /// </summary>
     protected internal virtual Material? Rehearsal => null;
+
+    /// <summary>
+    /// A material that does the effect just before this one in the same pass as this one, where this effect knows how; null
+    /// where it does not. Each full-screen pass costs much without a graphics card, so the renderer asks before chaining.
+    /// </summary>
+    protected internal virtual Material? Absorb(ScreenEffect before) => null;
 }

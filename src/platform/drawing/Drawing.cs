@@ -119,12 +119,18 @@ sealed class Drawing(TextureCache textures) : IDisposable
         return image;
     }
 
+    /// <summary>
+    /// Multiplies a picture's colours. A tint that only darkens is a plain multiply of the premultiplied pixels; one that
+    /// brightens, as a hovered control's does, needs a colour matrix, which costs far more to draw without a graphics card.
+    /// </summary>
     SKColorFilter Tint(Colour colour)
     {
         var key = (uint)(colour.R * 255) << 20 | (uint)(colour.G * 255) << 10 | (uint)(colour.B * 255);
         if (tints.TryGetValue(key, out var filter)) return filter;
         if (tints.Count >= MostTints) ForgetTints();
-        return tints[key] = SKColorFilter.CreateColorMatrix([colour.R, 0, 0, 0, 0, 0, colour.G, 0, 0, 0, 0, 0, colour.B, 0, 0, 0, 0, 0, 1, 0]);
+        return tints[key] = colour is { R: <= 1, G: <= 1, B: <= 1 }
+            ? SKColorFilter.CreateBlendMode((SKColor)new SKColorF(colour.R, colour.G, colour.B), SKBlendMode.Modulate)
+            : SKColorFilter.CreateColorMatrix([colour.R, 0, 0, 0, 0, 0, colour.G, 0, 0, 0, 0, 0, colour.B, 0, 0, 0, 0, 0, 1, 0]);
     }
 
     void ForgetTints()

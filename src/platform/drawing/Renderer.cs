@@ -20,7 +20,9 @@ sealed class Renderer(Stage stage) : IDisposable
         Rehearse(canvas, pixels);
         GatherEffects();
 
-        canvas.Clear(SKColors.Black);
+        // The effects' pass paints every pixel of the view, so where the view fills the window nothing is left to clear.
+        var fillsWindow = pixels.Left <= 0 && pixels.Top <= 0 && pixels.Right >= Screen.Size.X && pixels.Bottom >= Screen.Size.Y;
+        if (effects.Count == 0 || !fillsWindow) canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.ClipRect(pixels);
         canvas.Translate(pixels.Left, pixels.Top);
@@ -54,13 +56,18 @@ sealed class Renderer(Stage stage) : IDisposable
         }
     }
 
+    /// <summary>The live effects' materials in their order, each folded into the next where that one can take it.</summary>
     void GatherEffects()
     {
         effects.Clear();
+        ScreenEffect? last = null;
         var components = Instance.Find<Camera>()?.Object.Components;
         for (var i = 0; i < components?.Count; i++)
         {
-            if (components[i] is ScreenEffect { IsLive: true } effect && effect.Prepare() is { } material) effects.Add(material);
+            if (components[i] is not ScreenEffect { IsLive: true } effect || effect.Prepare() is not { } material) continue;
+            if (last is not null && effect.Absorb(last) is { } both) effects[^1] = both;
+            else effects.Add(material);
+            last = effect;
         }
     }
 

@@ -10,7 +10,8 @@ static class PlayCamera
         camera.Add(new CameraResolution());
         camera.Add(new SearchCtrl());
 
-        // The fringe samples the picture twice, so it goes first, where a sample is cheapest.
+        // The fringe samples the picture twice, so it goes first, where a sample is cheapest; the film takes it into its own
+        // pass while no colour look lies between them.
         camera.Add(new ChromaticAberration());
         camera.Add(new CameraLut
         {
