@@ -90,7 +90,7 @@ public sealed class Picture
     /// <summary>The decoding that is under way or done, or else a new one.</summary>
     internal Task<Dictionary<Sprite, SKImage>> Decode()
     {
-        lock (decodingLock) return decoding ??= Task.Run(DecodeLayers);
+        lock (decodingLock) return decoding ??= DecodeLayers();
     }
 
     /// <summary>Lets go of the decoded pixels, once a renderer holds them itself.</summary>
@@ -99,12 +99,30 @@ public sealed class Picture
         lock (decodingLock) decoding = null;
     }
 
-    Dictionary<Sprite, SKImage> DecodeLayers() => layers.Values
-        .Where(layer => layer.Bounds is not null)
-        .AsParallel()
-        .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
-        .Select(layer => (layer, image: DecodeLayer(layer)))
-        .ToDictionary(decoded => decoded.layer, decoded => decoded.image);
+    /// <summary>Lets go of a decoding that nothing will take, such as that of a close-up asked for ahead: its pixels are freed once it is done.</summary>
+    internal void Abandon()
+    {
+        Task<Dictionary<Sprite, SKImage>>? abandoned;
+        lock (decodingLock) (abandoned, decoding) = (decoding, null);
+        abandoned?.ContinueWith(
+            static done =>
+            {
+                foreach (var image in done.Result.Values) image.Dispose();
+            },
+            CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, Decoders.Shared);
+    }
+
+    /// <summary>
+    /// Each layer is decoded as a task of its own, and they are gathered with no thread waiting on them, on the decoders' own
+    /// threads: an await there would go on on the shared pool.
+    /// </summary>
+    Task<Dictionary<Sprite, SKImage>> DecodeLayers()
+    {
+        var drawn = layers.Values.Where(layer => layer.Bounds is not null).ToList();
+        return Task.WhenAll(drawn.Select(layer => Decoders.Shared.Run(() => DecodeLayer(layer)))).ContinueWith(
+            decoded => drawn.Zip(decoded.Result).ToDictionary(layer => layer.First, layer => layer.Second),
+            CancellationToken.None, TaskContinuationOptions.None, Decoders.Shared);
+    }
 
     static SKImage DecodeLayer(Sprite layer)
     {
