@@ -167,7 +167,10 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
     {
         foreach (var picture in pictures)
         {
-            if (foreseen.Remove(picture)) readying.Remove(picture);
+            if (!foreseen.Remove(picture)) continue;
+            readying.Remove(picture);
+            // Pixels decoded for nothing would otherwise wait in the picture until it is next drawn.
+            if (decodesInBackground && !entries.ContainsKey(picture)) picture.Abandon();
         }
     }
 
