@@ -15,13 +15,7 @@ sealed class Decoders : TaskScheduler
     Decoders(int threads)
     {
         MaximumConcurrencyLevel = threads;
-        for (var i = 0; i < threads; i++)
-        {
-            new Thread(() =>
-            {
-                foreach (var task in queue.GetConsumingEnumerable()) TryExecuteTask(task);
-            }) { IsBackground = true, Name = "Picture decoder" }.Start();
-        }
+        for (var i = 0; i < threads; i++) new Thread(Serve) { IsBackground = true, Name = "Picture decoder" }.Start();
     }
 
     public override int MaximumConcurrencyLevel { get; }
@@ -34,4 +28,9 @@ sealed class Decoders : TaskScheduler
     protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
 
     protected override IEnumerable<Task> GetScheduledTasks() => queue.ToArray();
+
+    void Serve()
+    {
+        foreach (var task in queue.GetConsumingEnumerable()) TryExecuteTask(task);
+    }
 }

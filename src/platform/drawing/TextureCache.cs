@@ -11,7 +11,7 @@ namespace Coldbloom.Platform;
 /// </summary>
 sealed class TextureCache(bool decodesInBackground) : IDisposable
 {
-    const long BudgetBytes = 90 << 20;
+    const long BudgetBytes = 128 << 20;
 
     /// <summary>Past this many bytes sent to the GPU in one frame, a layer that may wait is left for the next.</summary>
     const long UploadBytesPerFrame = 8 << 20;
