@@ -16,6 +16,18 @@ static partial class Allocator
         }
     }
 
+    /// <summary>
+    /// Hands back to the system the pages that freed pixels and other leftovers of the last scene leave empty in every pool, on
+    /// a thread of its own, for it takes a few milliseconds. Over a session of loads they came to tens of megabytes.
+    /// </summary>
+    public static void ReturnFreed()
+    {
+        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl")) Task.Run(static () => Trim(0));
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
 }

@@ -17,6 +17,7 @@ public sealed class WindowedGame : IDisposable
     readonly WindowEvents events;
     readonly Speaker? speaker;
     readonly FramePacer pacer;
+    string shownScene = "";
 
     public WindowedGame(string dataFolder, Uri? server, Action<LogLevel, string> log)
     {
@@ -63,6 +64,11 @@ public sealed class WindowedGame : IDisposable
     {
         events.DeliverAll();
         Stage.Step(seconds);
+        if (Scene.Name != shownScene)
+        {
+            shownScene = Scene.Name;
+            Allocator.ReturnFreed();
+        }
         device.RenderSize = window.Size;
         Stage.Draw(window.Surface);
         window.Present();

@@ -44,3 +44,48 @@ public sealed class PictureTests
         Assert.True(padded > 0, $"{name} has no layer that needed padding");
     }
 }
+
+/// <summary>
+/// A picture decodes on threads of its own. Were it decoded on the shared pool, a busy pool whose threads all waited on it, as a
+/// scene being built or a frame that must have it may, would never get to it.
+/// </summary>
+[Collection(Name)]
+public sealed class PictureDecodingTests
+{
+    public const string Name = "A held pool";
+
+    [Fact]
+    public async Task A_picture_decodes_while_every_thread_of_the_pool_waits_on_it()
+    {
+        var picture = Picture.Load("ep01/poison-lock");
+        picture.Release();
+        ThreadPool.GetMaxThreads(out var workers, out var ports);
+        Assert.True(ThreadPool.SetMaxThreads(Environment.ProcessorCount, ports));
+        using var decoded = new ManualResetEventSlim();
+        var waiters = Enumerable.Range(0, 4 * Math.Max(Environment.ProcessorCount, ThreadPool.ThreadCount))
+            .Select(_ => Task.Run(() => decoded.Wait(TimeSpan.FromSeconds(30))))
+            .ToList();
+        try
+        {
+            var isHeld = () => ThreadPool.ThreadCount >= Environment.ProcessorCount && ThreadPool.PendingWorkItemCount > 0;
+            Assert.True(SpinWait.SpinUntil(isHeld, TimeSpan.FromSeconds(10)), "the pool was not held");
+            var decoding = picture.Decode();
+            // Only a thread that is not the pool's may wait here.
+            var isDecoded = ((IAsyncResult)decoding).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(20));
+            Assert.True(isDecoded, "the picture did not decode while the pool was held");
+            Assert.Same(decoding, picture.Decode());
+            Assert.Equal(picture.Layers.Count(layer => layer.Bounds is not null), (await decoding).Count);
+            picture.Abandon();
+        }
+        finally
+        {
+            decoded.Set();
+            ThreadPool.SetMaxThreads(workers, ports);
+            await Task.WhenAll(waiters);
+        }
+    }
+}
+
+/// <summary>Tests that hold the whole pool run on their own, after the rest.</summary>
+[CollectionDefinition(PictureDecodingTests.Name, DisableParallelization = true)]
+public sealed class HeldPool;

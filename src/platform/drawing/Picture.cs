@@ -41,6 +41,9 @@ public sealed class Picture
 
     internal bool IsDecoded => decoding?.IsCompleted ?? true;
 
+    /// <summary>Whether its pixels are being decoded, or are decoded and not yet handed over.</summary>
+    internal bool IsDecoding => decoding is not null;
+
     public Sprite this[string layer] => layers.GetValueOrDefault(layer) ?? throw new KeyNotFoundException($"{Name} has no layer \"{layer}\".");
 
     public static Picture Load(string name) => Loaded.GetOrAdd(name, static name => new(name));
@@ -62,6 +65,24 @@ public sealed class Picture
     public static void Ready(params IEnumerable<SceneObject?> places) =>
         Stage.Current.Textures.Ready(places.OfType<SceneObject>().SelectMany(ShownIn).Distinct());
 
+    /// <summary>
+    /// Gets the pictures of a place that may be opened next ready, such as a close-up that a shown spot opens, with what the
+    /// frames and the memory budget leave over once places about to be shown have theirs.
+    /// </summary>
+    /// <returns>The pictures asked for.</returns>
+    public static List<Picture> ReadyAhead(SceneObject place)
+    {
+        var pictures = ShownIn(place).Distinct().ToList();
+        Stage.Current.Textures.Foresee(pictures);
+        return pictures;
+    }
+
+    /// <summary>Stops getting pictures ready that were asked for ahead, once the place that may have shown them is left.</summary>
+    public static void LetBe(IEnumerable<Picture> pictures) => Stage.Current.Textures.LetBe(pictures);
+
+    /// <summary>Whether what a place shows is as ready as it will be got, so that other work may take the frames' shares.</summary>
+    public static bool IsSettled(SceneObject place) => ShownIn(place).All(Stage.Current.Textures.IsSettled);
+
     static IEnumerable<Picture> ShownIn(SceneObject node) =>
         node.Components.OfType<Image>().Select(image => image.Sprite?.Picture).OfType<Picture>()
             .Concat(node.Children.Where(child => child.IsShown).SelectMany(ShownIn));
@@ -69,7 +90,7 @@ public sealed class Picture
     /// <summary>The decoding that is under way or done, or else a new one.</summary>
     internal Task<Dictionary<Sprite, SKImage>> Decode()
     {
-        lock (decodingLock) return decoding ??= Task.Run(DecodeLayers);
+        lock (decodingLock) return decoding ??= DecodeLayers();
     }
 
     /// <summary>Lets go of the decoded pixels, once a renderer holds them itself.</summary>
@@ -78,12 +99,30 @@ public sealed class Picture
         lock (decodingLock) decoding = null;
     }
 
-    Dictionary<Sprite, SKImage> DecodeLayers() => layers.Values
-        .Where(layer => layer.Bounds is not null)
-        .AsParallel()
-        .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
-        .Select(layer => (layer, image: DecodeLayer(layer)))
-        .ToDictionary(decoded => decoded.layer, decoded => decoded.image);
+    /// <summary>Lets go of a decoding that nothing will take, such as that of a close-up asked for ahead: its pixels are freed once it is done.</summary>
+    internal void Abandon()
+    {
+        Task<Dictionary<Sprite, SKImage>>? abandoned;
+        lock (decodingLock) (abandoned, decoding) = (decoding, null);
+        abandoned?.ContinueWith(
+            static done =>
+            {
+                foreach (var image in done.Result.Values) image.Dispose();
+            },
+            CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, Decoders.Shared);
+    }
+
+    /// <summary>
+    /// Each layer is decoded as a task of its own, and they are gathered with no thread waiting on them, on the decoders' own
+    /// threads: an await there would go on on the shared pool.
+    /// </summary>
+    Task<Dictionary<Sprite, SKImage>> DecodeLayers()
+    {
+        var drawn = layers.Values.Where(layer => layer.Bounds is not null).ToList();
+        return Task.WhenAll(drawn.Select(layer => Decoders.Shared.Run(() => DecodeLayer(layer)))).ContinueWith(
+            decoded => drawn.Zip(decoded.Result).ToDictionary(layer => layer.First, layer => layer.Second),
+            CancellationToken.None, TaskContinuationOptions.None, Decoders.Shared);
+    }
 
     static SKImage DecodeLayer(Sprite layer)
     {

@@ -11,7 +11,7 @@ namespace Coldbloom.Platform;
 /// </summary>
 sealed class TextureCache(bool decodesInBackground) : IDisposable
 {
-    const long BudgetBytes = 90 << 20;
+    const long BudgetBytes = 128 << 20;
 
     /// <summary>Past this many bytes sent to the GPU in one frame, a layer that may wait is left for the next.</summary>
     const long UploadBytesPerFrame = 8 << 20;
@@ -55,6 +55,9 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
     /// <summary>The pictures asked for ahead and not yet whole on the GPU, first asked first.</summary>
     readonly List<Picture> readying = [];
 
+    /// <summary>Pictures that may be shown next, asked for ahead while the place that leads to them is shown.</summary>
+    readonly HashSet<Picture> foreseen = [];
+
     /// <summary>Decoded pixels that went up in bands with no copy, kept until the frame that sent the last band has been drawn.</summary>
     readonly List<SKImage> spent = [];
 
@@ -68,6 +71,9 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
 
     /// <summary>The pictures asked for ahead that are not yet ready to be shown.</summary>
     internal IReadOnlyList<Picture> Readying => readying;
+
+    /// <summary>The pictures that may be shown next, held or to be held as memory allows, until they are let be.</summary>
+    internal IReadOnlySet<Picture> Foreseen => foreseen;
 
     /// <summary>Draws so far that found no pixels to show, as their picture was still on its way.</summary>
     internal long Misses { get; private set; }
@@ -126,8 +132,45 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
             // A picture already held has no decoding to start: only what of it the GPU lacks is still to be sent.
             var isHeld = entries.TryGetValue(picture, out var entry);
             if (isHeld && entry!.IsUp) continue;
-            readying.Add(picture);
-            if (decodesInBackground && !isHeld) picture.Decode();
+            // What is about to be shown goes before what only may be.
+            var isAhead = foreseen.Contains(picture);
+            readying.Insert(isAhead ? readying.Count : FirstAhead(), picture);
+            if (decodesInBackground && !isHeld && !isAhead) picture.Decode();
+        }
+    }
+
+    /// <summary>
+    /// Starts getting pictures ready that may be shown next, such as those of a close-up that a shown spot opens. They come after
+    /// those about to be shown, are decoded one at a time, and are held only where the budget has room for them beside the
+    /// pictures in use; they are the last to go while they are foreseen, and go as any other once they are let be.
+    /// </summary>
+    public void Foresee(IEnumerable<Picture> pictures)
+    {
+        foreach (var picture in pictures)
+        {
+            if (!entries.ContainsKey(picture)) foreseen.Add(picture);
+        }
+        Ready(pictures);
+    }
+
+    /// <summary>
+    /// Whether a picture is as ready as it will be got: held, and not still on its way to the GPU. Without background decoding
+    /// nothing is waited for, as every picture is decoded when first drawn.
+    /// </summary>
+    public bool IsSettled(Picture picture) => !decodesInBackground || (entries.ContainsKey(picture) && !readying.Contains(picture));
+
+    /// <summary>
+    /// Stops getting pictures ready that are no longer about to be shown. What of them is held already stays, and goes as any
+    /// other once it has not been seen for long and memory is short.
+    /// </summary>
+    public void LetBe(IEnumerable<Picture> pictures)
+    {
+        foreach (var picture in pictures)
+        {
+            if (!foreseen.Remove(picture)) continue;
+            readying.Remove(picture);
+            // Pixels decoded for nothing would otherwise wait in the picture until it is next drawn.
+            if (decodesInBackground && !entries.ContainsKey(picture)) picture.Abandon();
         }
     }
 
@@ -135,14 +178,34 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
     public void Advance(GRRecordingContext? gpu)
     {
         if (!decodesInBackground || gpu is not GRContext context) return;
+        var isDecodingAhead = false;
         for (var i = 0; i < readying.Count; i++)
         {
             var picture = readying[i];
             if (!entries.TryGetValue(picture, out var entry))
             {
+                var isAhead = foreseen.Contains(picture);
+                if (isAhead && isDecodingAhead) continue;
+                if (isAhead && !picture.IsDecoding && !HasRoomAhead(UploadBytesPerFrame))
+                {
+                    // With the budget all but spent on what is in use, what only may be shown is not decoded at all.
+                    foreseen.Remove(picture);
+                    readying.RemoveAt(i--);
+                    continue;
+                }
                 var decoding = picture.Decode();
+                isDecodingAhead |= isAhead;
                 if (!decoding.IsCompleted) continue;
-                entry = Admit(picture, decoding.GetAwaiter().GetResult());
+                var images = decoding.GetAwaiter().GetResult();
+                if (isAhead && !HasRoomAhead(images.Values.Sum(image => image.Info.BytesSize64)))
+                {
+                    picture.Release();
+                    foreach (var image in images.Values) image.Dispose();
+                    foreseen.Remove(picture);
+                    readying.RemoveAt(i--);
+                    continue;
+                }
+                entry = Admit(picture, images);
             }
             // A picture being readied counts as seen, so that it is not let go before it is shown.
             entry.LastSeenFrame = Time.Frame;
@@ -158,6 +221,7 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
     {
         entries.Clear();
         readying.Clear();
+        foreseen.Clear();
     }
 
     Entry Admit(Picture picture, Dictionary<Sprite, SKImage> images)
@@ -201,12 +265,27 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
         return true;
     }
 
+    int FirstAhead()
+    {
+        var first = readying.FindIndex(foreseen.Contains);
+        return first < 0 ? readying.Count : first;
+    }
+
+    /// <summary>Whether a picture asked for ahead fits in the budget by letting go only of pictures that are neither in use nor foreseen.</summary>
+    bool HasRoomAhead(long bytes)
+    {
+        var kept = entries.Where(entry => foreseen.Contains(entry.Key) || entry.Value.LastSeenFrame >= Time.Frame - 1);
+        return kept.Sum(entry => entry.Value.Bytes) + bytes <= BudgetBytes;
+    }
+
+    /// <summary>Lets go of the pictures unseen the longest, foreseen ones last, until the rest fit the budget.</summary>
     void Trim()
     {
         while (entries.Values.Sum(entry => entry.Bytes) > BudgetBytes)
         {
-            var (picture, oldest) = entries.MinBy(entry => entry.Value.LastSeenFrame);
+            var (picture, oldest) = entries.MinBy(entry => (foreseen.Contains(entry.Key), entry.Value.LastSeenFrame));
             if (oldest.LastSeenFrame >= Time.Frame - 1) return;
+            foreseen.Remove(picture);
             entries.Remove(picture, out _);
             readying.Remove(picture);
             if (ownsPixels) oldest.Dispose();

@@ -98,7 +98,7 @@ public sealed class Episode
         scene.Template(
             $"Prefabs/MissionHintView/ep{Number}/{mission}_{level}", () => HintView.Build($"{mission}_{level}", pictures, Items));
 
-    /// <summary>Entering a room leaves all the others, which are known only now.</summary>
+    /// <summary>Entering a room leaves all the others, and a place's spots open close-ups, which are known only now.</summary>
     internal void Finish()
     {
         foreach (var room in Rooms)
@@ -107,6 +107,19 @@ public sealed class Episode
             {
                 arrival.inactiveGameobjectArray.AddRange(Rooms.Where(other => other != room).Select(other => other.Object));
             }
+        }
+        var closeUps = places.Values.Where(place => place.Kind == PlaceKind.CloseUp).Select(place => place.Object).ToHashSet();
+        foreach (var place in places.Values.Where(place => place.Kind != PlaceKind.CutScene))
+        {
+            var ways = place.Object.FindAll<MyState>()
+                .SelectMany(spot => spot.handEvents.Concat(spot.useItemEvents)
+                    .Where(step => step.myEventType == MyEventType.Active)
+                    .SelectMany(step => step.activeGameobjectArray.OfType<SceneObject>().Where(closeUps.Contains))
+                    .Select(closeUp => (spot.Object, closeUp)))
+                .ToList();
+            if (ways.Count == 0) continue;
+            var leads = place.Add(new Leads());
+            foreach (var (spot, closeUp) in ways) leads.Way(spot, closeUp);
         }
     }
 

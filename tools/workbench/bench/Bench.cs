@@ -44,12 +44,16 @@ sealed class Bench
         }
         Figure("longest frame as a view or room opens (ms)", game["change"], LongestChange);
         Figure("frames of a room shown short of a picture", game["blank frames"], 0);
+        Figure("frames of close-ups shown short of a picture", game["close-up frames short"], 0);
+        Figure("    of close-ups that no shown spot opens", game["close-up frames short, unled"], 0);
         Figure("longest episode load (ms)", game["load"], LongestLoad);
         Figure("garbage of an idle frame (bytes)", game["garbage"], MostGarbage);
         Figure("most memory (MB)", game["memory"], MostMemory);
         Figure("growth from load 13 to load 26 (MB)", game["memory after 26"] - game["memory after 13"], MemoryNoise);
         Console.WriteLine($"heaviest rooms, processor time against the bare window's: {string.Join(", ", heaviest)}");
         Console.WriteLine($"slowest to open, longest frame: {string.Join(", ", slowest)}");
+        var shortest = Worst(game, "short ", "").Select(figure => $"{figure.Place} {figure.Value:F0}");
+        Console.WriteLine($"close-ups shown short of a picture, frames: {string.Join(", ", shortest)}");
         return $"{figures - misses} of {figures} figures meet their aims";
     }
 

@@ -11,6 +11,8 @@ sealed class GameWindow(WindowedGame game)
     const float SkippingStep = 0.25f, BannerSeconds = 6;
     const double Megabyte = 1 << 20;
 
+    int shortCloseUpFrames, shortUnledFrames;
+
     /// <summary>Without episodes, only the start is timed.</summary>
     public static void Measure(IReadOnlyList<int> episodes)
     {
@@ -52,19 +54,25 @@ sealed class GameWindow(WindowedGame game)
         Meter.Report("garbage", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)IdleFrames);
 
         Tour.Hush();
-        var rooms = Places.Rooms.ToList();
+        var (rooms, closeUps) = (Places.Rooms.ToList(), Places.CloseUps.ToList());
+        HashSet<SceneObject> opened = [];
         foreach (var room in rooms)
         {
             MeasureWipe(room, rooms);
+            OpenCloseUpsFrom(room, closeUps, opened);
             Meter.ReportFrames("room", Frame, room.Name);
         }
-        foreach (var (index, view) in Places.CloseUps.ToList().Index())
+        // What no shown spot opens, such as a device's solved state that its outcome swaps in, is opened from the last room.
+        foreach (var view in closeUps.Where(opened.Add))
         {
-            view.Show();
-            MeasureChange(view.Name);
-            if (index == 0) Meter.ReportFrames("close-up", Frame);
+            MeasureOpening(view, led: false);
             view.Hide();
         }
+        closeUps[0].Show();
+        Meter.ReportFrames("close-up", Frame);
+        closeUps[0].Hide();
+        Meter.Report("close-up frames short", shortCloseUpFrames);
+        Meter.Report("close-up frames short, unled", shortUnledFrames);
         CameraFilters.instance.Show_Filters(true);
         PlayUI.instance.Hide_PlayButtonGroup();
         Skip(2);
@@ -92,6 +100,42 @@ sealed class GameWindow(WindowedGame game)
         }
         Meter.Report("blank frames", blankFrames);
         MeasureChange(room.Name);
+    }
+
+    /// <summary>
+    /// Opens, as a tap would and after the time a player takes to see the place and tap, each close-up that a shown spot of the
+    /// place opens, and those that its own spots open in turn.
+    /// </summary>
+    void OpenCloseUpsFrom(SceneObject place, List<SceneObject> closeUps, HashSet<SceneObject> opened)
+    {
+        foreach (var thing in Places.ThingsIn(place).ToList())
+        {
+            foreach (var view in Places.SwitchedOnBy(thing).Where(next => closeUps.Contains(next) && opened.Add(next)).ToList())
+            {
+                MeasureOpening(view, led: true);
+                OpenCloseUpsFrom(view, closeUps, opened);
+                view.Hide();
+            }
+        }
+    }
+
+    /// <summary>Shows a close-up, times its first frames, and counts those that showed any picture short of its pixels.</summary>
+    void MeasureOpening(SceneObject view, bool led)
+    {
+        view.Show();
+        var (missed, shortFrames) = (Stage.Current.PicturesMissed, 0);
+        for (var i = 0; i < FramesOfAChange; i++)
+        {
+            game.AwaitFrame();
+            var milliseconds = Meter.Milliseconds(Frame);
+            Meter.Report("change", milliseconds);
+            Meter.Report($"change {view.Name}", milliseconds);
+            if (Stage.Current.PicturesMissed > missed) shortFrames++;
+            missed = Stage.Current.PicturesMissed;
+        }
+        if (shortFrames > 0) Meter.Report($"short {view.Name}{(led ? "" : ", unled")}", shortFrames);
+        if (led) shortCloseUpFrames += shortFrames;
+        else shortUnledFrames += shortFrames;
     }
 
     void MeasureChange(string place)

@@ -55,7 +55,7 @@ public static class Places
     }
 
     /// <summary>What a thing's tap script leaves switched on. A script that ends the episode leads nowhere.</summary>
-    static IEnumerable<SceneObject> SwitchedOnBy(MyState thing)
+    public static IEnumerable<SceneObject> SwitchedOnBy(MyState thing)
     {
         if (thing.handEvents.Exists(step => step.myEventType == MyEventType.Episode_Clear)) return [];
         List<SceneObject> shown = [];
