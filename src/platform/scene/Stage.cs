@@ -46,6 +46,9 @@ public sealed class Stage : IDisposable
 
     /// <summary>Draws so far that showed nothing, as their picture was still on its way.</summary>
     public long PicturesMissed => Textures.Misses;
+
+    /// <summary>Whether pictures asked for ahead are still being decoded or sent up.</summary>
+    public bool IsReadyingPictures => Textures.Readying.Count > 0;
     internal Random Random { get; }
     internal PreferenceFile Preferences { get; }
     internal string TextLanguage { get; set; } = "en";

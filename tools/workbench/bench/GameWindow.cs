@@ -7,7 +7,7 @@ namespace Coldbloom.Workbench;
 /// </summary>
 sealed class GameWindow(WindowedGame game)
 {
-    const int Loads = 26, IdleFrames = 120, FramesOfAChange = 30;
+    const int Loads = 26, IdleFrames = 120, FramesOfAChange = 30, SettlingFrames = 600;
     const float SkippingStep = 0.25f, BannerSeconds = 6;
     const double Megabyte = 1 << 20;
 
@@ -60,6 +60,7 @@ sealed class GameWindow(WindowedGame game)
         {
             MeasureWipe(room, rooms);
             OpenCloseUpsFrom(room, closeUps, opened);
+            Settle();
             Meter.ReportFrames("room", Frame, room.Name);
         }
         // What no shown spot opens, such as a device's solved state that its outcome swaps in, is opened from the last room.
@@ -69,6 +70,7 @@ sealed class GameWindow(WindowedGame game)
             view.Hide();
         }
         closeUps[0].Show();
+        Settle();
         Meter.ReportFrames("close-up", Frame);
         closeUps[0].Hide();
         Meter.Report("close-up frames short", shortCloseUpFrames);
@@ -76,7 +78,17 @@ sealed class GameWindow(WindowedGame game)
         CameraFilters.instance.Show_Filters(true);
         PlayUI.instance.Hide_PlayButtonGroup();
         Skip(2);
+        Settle();
         Meter.ReportFrames("filters", Frame);
+    }
+
+    /// <summary>
+    /// Draws frames until the pictures being got ready ahead have arrived, or for a few seconds at most, so that a place's own
+    /// frames are timed apart from the decoding and sending up of the close-ups it may open next.
+    /// </summary>
+    void Settle()
+    {
+        for (var frame = 0; frame < SettlingFrames && Stage.Current.IsReadyingPictures; frame++) Frame();
     }
 
     /// <summary>
