@@ -42,22 +42,51 @@ sealed class ScannerCloseUp : IPainter
             Trefoil(at, 720, 714, 14);
             at.Led(1000, 712, 6, 0x6aff8a, isOn: false);
 
+            // The unit's seams, its hood over the glass, a rating plate, and the cable that drops from it behind the scanner.
+            foreach (var x in (float[])[casing.Left + 26, casing.Right - 26]) at.Seam(Line(x, casing.Top + 60, x, casing.Bottom - 60), 2, 0.6f);
+            at.Seam(Line(casing.Left + 60, glass.Top - 26, casing.Right - 60, glass.Top - 26), 2, 0.5f);
+            at.Solid(Rect(glass.Left + 40, glass.Top - 44, glass.Width - 80, 14, 4), Material.Painted(0x3e4244), 2);
+            at.Dusted(glass.Left + 40, glass.Right - 40, glass.Top - 45, 8);
+            at.Placard(Rect(1040, 702, 110, 24, 3), 0x8a8a80, Rect(1050, 710, 60, 6, 2) + Circle(1132, 714, 5), 0x2a3036);
+            at.Louvres(Rect(430, 704, 220, 22), 3);
+            at.Cable(1262, 600, 1300, 790, 30, 0x1e2326, 12);
+            at.Stencil(Shapes.Arrow(1240, 706, 30, 90), 0xf2ede2, 0.4f);
+
             // The scanner's beige top under the screen, worn to primer along its edge, and the fuse holder at the screen's foot.
             BaggageScanner(at);
-            at.Shadow(Rect(1126, 730, 166, 116, 10), 14, 0.7f);
-            at.Solid(Rect(1120, 720, 160, 110, 10), Material.DarkSteel, 3, 6);
-            at.Screws(Rect(1120, 720, 160, 110), 10, 5);
-            at.Solid(Rect(990, 770, 100, 60, 6), Material.Brass, 2, 3);
-            at.Engrave(Rect(1004, 794, 72, 14, 6) + Rect(1000, 788, 10, 26, 2) + Rect(1070, 788, 10, 26, 2));
-            at.Stencil(Shapes.Arrow(1104, 800, 24), 0xf2ede2, 0.55f);
+            FuseHolder(at);
         });
         view.Layer("xray", at => at.Glowing(() =>
         {
-            at.Fill(glass.Inset(10), Paint.Radial(0x3a70c0, 0x0a1a3a));
+            var face = glass.Inset(10);
+            at.Fill(face, Paint.Radial(0x4a80cc, 0x2a5aa8, 0x0c1e44, 0x050e24).At(0, 0.45f, 0.92f, 1.1f));
+            at.Within(face, () =>
+            {
+                // The belt's graticule and the faint shadows of what the bag holds, under the outline the scanner picks out.
+                at.Stroke(Group(Spread(face.Left + 70, face.Right - 70, 15).Select(x => Line(x, face.Top, x, face.Bottom))), Ink.White.Alpha(0.05f), 2);
+                at.Stroke(Group(Spread(face.Top + 50, face.Bottom - 50, 9).Select(y => Line(face.Left, y, face.Right, y))), Ink.White.Alpha(0.05f), 2);
+                at.Fill(Rect(340, 230, 260, 150, 8).Turned(-6), ((Ink)0xc8e4ff).Alpha(0.1f), 6);
+                at.Fill(Rect(860, 236, 200, 150, 18).Turned(5), ((Ink)0xc8e4ff).Alpha(0.14f), 8);
+                at.Stroke(Line(380, 400, 560, 360), ((Ink)0xe8f4ff).Alpha(0.22f), 8);
+                at.Fill(Rect(330, 560, 780, 40, 20), ((Ink)0xc8e4ff).Alpha(0.08f), 6);
+                foreach (var x in (float[])[420, 1020]) at.Fill(Circle(x, 580, 22), ((Ink)0xe8f4ff).Alpha(0.2f), 3);
+                at.Stroke(Rect(330, 200, 780, 400, 60), ((Ink)0x8ab8ff).Alpha(0.3f), 26, 12);
+            });
             at.Stroke(Rect(330, 200, 780, 400, 60), 0xc8e4ff, 10);
             at.Stroke(Curve(560, 200, 600, 120, 840, 120, 880, 200), 0xc8e4ff, 12);
             at.Initial(720, 340, 120, 0xe8f4ff, mirrored: true);
             at.Fill(Rect(400, 420, 640, 130, 14), Ink.White.Alpha(0.12f));
+            // The scan frame's corners and scale, the tube's lines and its curve.
+            at.Stroke(Group(
+                Line(face.Left + 30, face.Top + 90, face.Left + 30, face.Top + 30, face.Left + 90, face.Top + 30),
+                Line(face.Right - 90, face.Top + 30, face.Right - 30, face.Top + 30, face.Right - 30, face.Top + 90),
+                Line(face.Left + 30, face.Bottom - 90, face.Left + 30, face.Bottom - 30, face.Left + 90, face.Bottom - 30),
+                Line(face.Right - 90, face.Bottom - 30, face.Right - 30, face.Bottom - 30, face.Right - 30, face.Bottom - 90)),
+                ((Ink)0xc8e4ff).Alpha(0.55f), 4);
+            at.Stroke(Group(Spread(face.Top + 120, face.Bottom - 120, 12).Select(y => Line(face.Left + 30, y, face.Left + (y % 2 < 1 ? 50 : 42), y))),
+                ((Ink)0xc8e4ff).Alpha(0.4f), 2);
+            at.Scanlines(face, 5, 0.13f, 0.3f);
+            at.TubeCurve(face, 0.9f);
         }));
         foreach (var (place, x) in Spread(970, 470, 4).Index())
         {
@@ -70,27 +99,52 @@ sealed class ScannerCloseUp : IPainter
         }
         view.Layer("screen-off", at =>
         {
-            at.Fill(glass, Paint.Down(0x0a1016, 0x040608));
-            // The dead glass gives back the room: the furnace door's glow at the left, a tube overhead, dust on the pane.
+            at.DeadTube(glass, 0x141c22);
+            // The dead glass gives back the room: the furnace hall's glow through the door at the left, the tubes overhead, the
+            // terminal's teal across the room; and on it, the scan frame burnt in over the years, dust, and a hand's smeared print.
             at.Within(glass, () =>
             {
-                at.Fill(Oval(250, 440, 120, 280), ((Ink)Fire).Alpha(0.16f), 50);
-                at.Fill(Rect(560, 100, 320, 10, 5), ((Ink)0xd8ecff).Alpha(0.14f), 6);
-                at.Stains(Rect(glass.Left, glass.Top + 300, glass.Width, 300), 8, ((Ink)0xb8b2a4).Alpha(0.05f));
+                at.Glowing(() =>
+                {
+                    at.Fill(Oval(250, 470, 150, 330), ((Ink)Fire).Alpha(0.2f), 60);
+                    at.Fill(Poly(236, 120, 262, 120, 300, 690, 272, 690), ((Ink)Ember).Alpha(0.14f), 6);
+                    at.Fill(Oval(1070, 360, 110, 70), ((Ink)Screen).Alpha(0.06f), 30);
+                    at.Fill(Rect(240, 560, 980, 140), Paint.Down(Ink.White.Alpha(0), Ink.White.Alpha(0.035f)), 20);
+                });
+                // The room behind the viewer, dim and bent by the glass: the dead screens' wall, the desk's curve, the terminal.
+                at.Glowing(() =>
+                {
+                    at.Stroke(Group(Spread(330, 1000, 5).Select(x => Rect(x, 150, 150, 64, 4))), ((Ink)0xa8c0d0).Alpha(0.05f), 3, 1.5f);
+                    at.Stroke(Curve(230, 600, 720, 540, 1210, 590), ((Ink)0xa8c0d0).Alpha(0.07f), 5, 3);
+                    at.Fill(Rect(990, 330, 150, 96, 6).Turned(3), ((Ink)Screen).Alpha(0.09f), 10);
+                    at.Fill(Circle(640, 214, 18), ((Ink)Fire).Alpha(0.16f), 10);
+                });
+                at.MirroredLamp(470, 770, 112, 10, 0xd8ecff, 0.22f);
+                at.MirroredLamp(930, 1160, 120, 14, 0xd8ecff, 0.16f);
+                at.BurntIn(glass.Inset(40), ((Ink)0x5a8ac0).Alpha(0.08f));
+                at.Glowing(() => at.HandPrint(1110, 500, 64, 14, ((Ink)0xd8e4ea).Alpha(0.1f)));
+                at.Stains(Rect(glass.Left, glass.Top + 300, glass.Width, 320), 8, ((Ink)0xb8b2a4).Alpha(0.04f));
+                at.PaneDust(glass, 520, ((Ink)0xc8c2b4).Alpha(0.7f));
+                at.Dust(Rect(glass.Left, glass.Bottom - 26, glass.Width, 26), 0.6f);
+                // One soft sheen across the swell of the glass, and its bright rim.
+                at.Glowing(() => at.Fill(Poly(430, 80, 640, 80, 400, 700, 190, 700), Paint.Across(Ink.White.Alpha(0), Ink.White.Alpha(0.045f), Ink.White.Alpha(0)), 30));
+                at.Stroke(glass, Paint.Slant(Ink.White.Alpha(0.4f), Ink.White.Alpha(0.05f), Ink.White.Alpha(0.18f)), 3);
             });
-            at.Glass(glass);
         });
         view.Layer("fuse-slot", at =>
         {
             at.Recess(Rect(1140, 740, 120, 60, 6), Material.Rubber, 6);
             foreach (var x in (float[])[1152, 1248]) at.Solid(Around(x, 770, 14, 40, 3), Material.Brass, 1.5f);
+            // The holder's lower lip catches the work lamp, and its empty clips shine where fuses have rubbed them bright.
+            at.LitEdge(Line(1146, 797, 1254, 797), 0xffe8c0, 2, 0.6f);
+            foreach (var x in (float[])[1152, 1248]) at.Glowing(() => at.Fill(Around(x - 2, 760, 4, 16, 2), ((Ink)0xfff0c8).Alpha(0.5f), 1.5f));
         });
         view.Layer("fuse-in", at => at.At(1200, 770, 0.36f, 0, () => Items.Fuse(at, lift: 4))).Hidden();
-        view.Ambient(0x7c8a96, vignette: 0.55f);
+        view.Ambient(0x72808c, vignette: 0.6f);
         view.Light(720, 400, 900, 600, 0x8ab8ff, 0.5f);
         view.Light(0, 360, 420, 600, Fire, 0.55f);
         view.Light(1400, 300, 240, 560, 0xd8ecff, 0.3f);
-        view.Light(1200, 780, 260, 150, 0xffe0a0, 0.7f);
+        view.Light(1200, 770, 300, 170, 0xffe0a0, 1.1f);
     }
 
     /// <summary>The edge of the open door to the furnace hall, its striped frame and the hall's glow beyond.</summary>
@@ -108,6 +162,25 @@ sealed class ScannerCloseUp : IPainter
         at.Solid(Rect(right - 44, -20, 44, 900), Material.DarkSteel, 3);
         at.HazardStripes(Rect(right - 38, -20, 32, 900), 40);
         at.Worn(Rect(right - 44, -20, 44, 900), 1.5f);
+    }
+
+    /// <summary>The fuse holder at the screen's foot, the one thing here a hand is meant for: caught in a work lamp, lit at its lip.</summary>
+    static void FuseHolder(Brush at)
+    {
+        var plate = Rect(1120, 720, 160, 110, 10);
+        at.Glow(Oval(1200, 780, 220, 110), 0xffe0a0, 0.3f);
+        at.Shadow(plate.Moved(8, 12), 14, 0.75f);
+        at.Solid(plate.Inset(-8), Material.Painted(0x2a2e30), 2);
+        at.HazardStripes(plate.Inset(-8) - plate, 22);
+        at.Solid(plate, Material.DarkSteel, 3, 6);
+        at.Worn(plate, 1.2f);
+        at.Screws(plate, 10, 5);
+        at.LitEdge(Line(plate.Left + 10, plate.Top + 1, plate.Right - 10, plate.Top + 1), 0xffe8c0, 3, 0.8f);
+        at.Handled(Rect(1130, 800, 140, 30), 6);
+        at.Solid(Rect(990, 770, 100, 60, 6), Material.Brass, 2, 3);
+        at.Engrave(Rect(1004, 794, 72, 14, 6) + Rect(1000, 788, 10, 26, 2) + Rect(1070, 788, 10, 26, 2));
+        at.LitEdge(Line(996, 771, 1084, 771), 0xffe8c0, 2, 0.6f);
+        at.Stencil(Shapes.Arrow(1104, 800, 24), 0xf2ede2, 0.7f);
     }
 
     /// <summary>The top of the baggage scanner under its screen: beige enamel, chipped to primer along the front edge.</summary>
