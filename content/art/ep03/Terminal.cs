@@ -22,7 +22,9 @@ sealed class TerminalCloseUp : IPainter
             at.Conduit(14, 40, 340, 40, 760);
             ServerRack(at, Rect(1318, -20, 160, 800));
 
-            // Warden's terminal, standing on its neck on the curved desk: a heavy casing and a deep bezel round the glass.
+            // Warden's terminal, standing on its neck on the curved desk: a heavy casing and a deep bezel round the glass. Its
+            // tube lights the wall behind it a little.
+            at.Glow(Oval(720, 380, 820, 470), Ui, 0.1f);
             at.Shadow(casing.Moved(26, 34), 40, 0.75f);
             at.Solid(Around(720, 748, 150, 52, 6), Material.Plastic(0x23292e), 3);
             at.Housing(casing, Material.Painted(0x46525a), 26, 10);
@@ -37,10 +39,13 @@ sealed class TerminalCloseUp : IPainter
             at.LitEdge(Line(casing.Left + 34, casing.Top + 2, casing.Right - 34, casing.Top + 2), 0xffb070, 3, 0.4f);
             at.LitEdge(Line(casing.Left + 2, casing.Top + 40, casing.Left + 2, casing.Bottom - 60), 0xffb070, 2, 0.25f);
             at.Screws(casing, 22, 8);
+            at.Seam(Line(casing.Left + 60, casing.Top + 14, casing.Right - 60, casing.Top + 14), 2, 0.5f);
+            at.Louvres(Rect(560, 34, 320, 14), 2);
             at.Recess(glass.Inset(-18), Material.Painted(0x161c20), 10);
-            at.LitEdge(Line(glass.Left - 14, glass.Bottom + 17, glass.Right + 14, glass.Bottom + 17), 0x7fe8ff, 2, 0.5f);
-            at.Display(glass, 0x2a8aa0);
+            Tube(at, glass);
             at.Louvres(Rect(196, 708, 220, 26), 4);
+            at.Engrave(Ring(720, 722, 11, 6) + Circle(720, 722, 3));
+            foreach (var x in (float[])[casing.Left + 24, casing.Right - 24]) at.Seam(Line(x, casing.Top + 70, x, casing.Bottom - 70), 2, 0.5f);
             at.Placard(Rect(1010, 704, 150, 32, 4), 0xb8b4a6, Circle(1032, 720, 8) + Rect(1050, 716, 90, 8, 3), 0x2a3036);
             at.Led(1250, 720, 6, Ink.Teal);
             // A note stuck to the casing's edge, and a strip of tape where another was torn off.
@@ -48,6 +53,10 @@ sealed class TerminalCloseUp : IPainter
             at.Tape(1290, 50, 56, 38);
 
             OperatorDesk(at);
+            // Printouts left where Warden's last operator read them, and a pen rolled against the terminal's neck.
+            at.Note(Rect(300, 796, 230, 100), -4, () => at.Print(Rect(316, 808, 196, 70), 5, 0x8a8c90), 0xe2dccb);
+            at.Note(Rect(470, 804, 190, 96), 7, () => at.Print(Rect(484, 816, 160, 66), 4, 0x8a8c90), 0xd8d2c0);
+            at.Tube(Line(820, 790, 896, 784), Material.Plastic(0x2a3a5a), 7, 3);
             at.Mug(112, 852, 0, 96, 0xd8d2c8);
             at.Fill(Oval(236, 826, 40, 9), ((Ink)0x2a1a0c).Alpha(0.18f), 3);
             at.Note(Rect(1150, 770, 150, 110), 8, () =>
@@ -94,6 +103,33 @@ sealed class TerminalCloseUp : IPainter
         view.Light(720, 380, 820, 560, Ui, 0.55f);
         view.Light(720, 800, 700, 120, Ui, 0.45f);
         view.Light(100, 20, 600, 380, 0xffb070, 0.4f);
+    }
+
+    /// <summary>The terminal's tube: phosphor glowing through its lines, its corners falling away, the room's tubes in its glass.</summary>
+    static void Tube(Brush at, Shape glass)
+    {
+        var face = Rect(glass.Left, glass.Top, glass.Width, glass.Height, 36);
+        at.Fill(glass, 0x05090b);
+        at.Spill(face, Ui, 34, 0.3f);
+        at.Glowing(() => at.Within(face, () =>
+        {
+            at.Fill(face, Paint.Radial(0x124a56, 0x0b3038, 0x051a20, 0x020b0e).At(0, 0.45f, 0.9f, 1.1f));
+            at.Motes(face, 1400, ((Ink)Ui).Alpha(0.12f), 1.1f);
+            at.Fill(Rect(face.Left, face.Top, face.Width, 40), Paint.Down(((Ink)Ui).Alpha(0.06f), ((Ink)Ui).Alpha(0)));
+        }));
+        at.Scanlines(face, 4, 0.3f, 0.58f);
+        at.TubeCurve(face, 1.1f);
+        at.Within(face, () =>
+        {
+            at.MirroredLamp(260, 560, 96, 8, 0xd8ecff, 0.14f);
+            at.MirroredLamp(900, 1180, 98, 9, 0xd8ecff, 0.1f);
+            at.Glowing(() =>
+            {
+                at.Fill(Poly(470, 70, 640, 70, 420, 690, 250, 690), Paint.Across(Ink.White.Alpha(0), Ink.White.Alpha(0.035f), Ink.White.Alpha(0)), 30);
+                at.Stroke(face, Paint.Slant(((Ink)Ui).Alpha(0.5f), ((Ink)Ui).Alpha(0.12f), ((Ink)Ui).Alpha(0.35f)), 3);
+            });
+            at.PaneDust(face, 300, ((Ink)0xc8c2b4).Alpha(0.4f));
+        });
     }
 
     static void Arrow(Brush at, float x, float y, float angle) => at.Glowing(() =>
