@@ -143,6 +143,15 @@ sealed class BreadboardCloseUp : IPainter
             });
             at.LitEdge(Line(210, 821, 1230, 821), Ep05.Shelter.Tube, 2, 0.3f);
             at.Handled(Rect(200, 690, 1040, 130), 8);
+            // What falls from a board being worked: clipped lead ends and beads of solder, swept to the tray's corners.
+            foreach (var (x, y, angle) in new[] { (236f, 800f, 20f), (262f, 806f, -35f), (1196f, 798f, 70f), (1212f, 808f, 5f), (640f, 812f, -10f) })
+            {
+                at.Turned(angle, x, y, () => at.Stroke(Line(x - 8, y, x + 8, y), Material.Chrome.Ink.Darker(0.45f), 1.5f));
+            }
+            foreach (var (x, y) in new[] { (248f, 794f), (1184f, 806f), (700f, 809f), (980f, 804f) })
+            {
+                at.Dome(Circle(x, y, 2.5f), Material.Metal(0x9a9c94));
+            }
 
             // The aerial's panel: its two ports ringed in their leads' colours, each wired across into the board's edge.
             foreach (var (y, ink) in new[] { (340f, (Ink)0xd8402f), (520f, (Ink)0x3a78d8) })
@@ -190,7 +199,7 @@ sealed class BreadboardCloseUp : IPainter
         // board, so that the column numbers printed there show with the cover on.
         view.Layer("cover", at => Cover(at, Rect(194, 194, 1052, 458, 22))).Area(board.Inset(-5.6f));
         view.Ambient(0x5a666c, vignette: 0.68f);
-        view.Light(720, 300, 760, 460, Ep05.Shelter.Tube, 0.8f);
+        view.Light(720, 380, 720, 440, Ep05.Shelter.Tube, 0.9f);
         view.Light(1340, 440, 200, 260, Ep05.Shelter.Tube, 0.45f);
     }
 
@@ -208,7 +217,13 @@ sealed class BreadboardCloseUp : IPainter
         var field = Rect(left + 150, top + 50, plate.Width - 300, plate.Height - 100, 22);
         at.Gap(field.Inset(-10), 4);
         at.Solid(field, steel.Shade(0.06f), 8);
-        at.Within(field, () => at.Fill(field, Paint.Down(Ink.White.Alpha(0.06f), Ink.Black.Alpha(0), Ink.Black.Alpha(0.16f))));
+        at.Within(field, () =>
+        {
+            at.Fill(field, Paint.Down(Ink.White.Alpha(0.06f), Ink.Black.Alpha(0), Ink.Black.Alpha(0.16f)));
+            // The room's tube, caught faintly in the pressing as a soft slanting band.
+            at.Fill(Poly(left + 420, top, left + 560, top, left + 380, bottom, left + 240, bottom), ((Ink)0xd8f0e6).Alpha(0.05f), 30);
+            at.Fill(Rect(left + 150, bottom - 120, plate.Width - 300, 70), Paint.Down(((Ink)0x1c140b).Alpha(0), ((Ink)0x1c140b).Alpha(0.14f)));
+        });
         foreach (var x in (float[])[left + 38, right - 112])
         {
             at.Recess(Rect(x, top + 70, 74, plate.Height - 140, 10), steel.Shade(-0.5f), 4);
