@@ -49,10 +49,6 @@ sealed class BreadboardCloseUp : IPainter
                 at.Tube(Curve(160, y, 500, y + 4, 900, y - 2, 1250, y + 3), Material.Plastic(ink), 8);
             }
             foreach (var x in (float[])[330, 620, 910, 1180]) at.Solid(Around(x, 192, 10, 34, 3), Material.Plastic(0xd8d0b8), 1);
-            foreach (var (x, ink) in new[] { (214f, (Ink)0x1a1a1a), (224f, (Ink)0x5a2a22), (234f, (Ink)0x3a3a34) })
-            {
-                at.Tube(Curve(x - 40, 190, x - 8, 196, x, 214), Material.Plastic(ink), 7);
-            }
 
             // The board itself: an old green-masked patch board on stand-offs in its box, its lamps along a rail at the top.
             at.Shadow(board.Inset(-14).Moved(4, 12), 26, 0.75f);
@@ -100,7 +96,7 @@ sealed class BreadboardCloseUp : IPainter
             at.Resistor(1208, 560, 34, 90, 0x3a2a1a, 0x1a1a1a, 0x2a1a10, 0x4a3a20);
             // Where the part beside the ports once ran hot, browning the mask and the pads beside it.
             at.Scorch(1212, 585, 40);
-            at.Dust(Rect(206, 262, 1028, 390), 0.3f);
+            at.Dust(Rect(206, 262, 1028, 390), 0.18f);
             at.Printed(Poly(214, 278, 230, 278, 222, 290));
             at.Printed(Glyphs("+", 1210, 420, 16));
             foreach (var x in (float[])[222, 1218])
@@ -117,7 +113,13 @@ sealed class BreadboardCloseUp : IPainter
             at.Within(rail, () => at.Fill(rail, Paint.Down(Ink.White.Alpha(0.1f), Ink.White.Alpha(0), Ink.Black.Alpha(0.2f))));
             at.LitEdge(Line(218, 202, 1222, 202), Ep05.Shelter.Tube, 3, 0.7f);
             at.Solid(Rect(206, 208, 38, 44, 5), Material.Plastic(0xd8d0b8), 2);
-            foreach (var y in (float[])[218, 230, 242]) at.Fill(Circle(225, y, 3), ((Ink)0x2a2a24).Alpha(0.8f));
+            foreach (var y in (float[])[222, 234, 246]) at.Fill(Circle(225, y, 3), ((Ink)0x2a2a24).Alpha(0.8f));
+            // One run of the harness drops out of its ties into the rail's connector.
+            foreach (var (x, ink) in new[] { (214f, (Ink)0x1a1a1a), (224f, (Ink)0x5a2a22), (234f, (Ink)0x3a3a34) })
+            {
+                at.Tube(Curve(x - 36, 186, x - 6, 192, x, 212), Material.Plastic(ink), 6);
+            }
+            at.Solid(Rect(208, 206, 34, 8, 2), Material.Plastic(0xc8c0a8), 1);
             for (var column = 0; column < Columns; column++)
             {
                 var x = Socket(column, 0).X;
