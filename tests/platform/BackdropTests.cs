@@ -69,9 +69,9 @@ public sealed class BackdropTests
             Assert.Equal(Frame(null, pictures, darkness, thingAt, tint), Frame(backdrop, pictures, darkness, thingAt, tint));
             flattened.Add(backdrop.Flattened);
         }
-        // Three steady frames flatten all three layers. While the darkness fades, the backdrop alone is too little to flatten,
-        // and all is drawn as it is; once steady again, all is flattened again; once the thing moves, the two layers under it.
-        Assert.Equal([0, 0, 3, 3, 3, 3, 0, 0, 0, 0, 0, 0, 3, 3, 3, 2, 2, 2, 2], flattened);
+        // Three steady frames flatten all three layers; while the darkness fades, the backdrop alone; once all is steady again,
+        // all three again; once the thing moves, the two layers under it.
+        Assert.Equal([0, 0, 3, 3, 3, 3, 1, 1, 1, 1, 1, 1, 3, 3, 3, 2, 2, 2, 2], flattened);
         foreach (var picture in pictures) picture.Dispose();
     }
 }

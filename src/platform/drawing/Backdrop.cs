@@ -5,19 +5,22 @@ namespace Coldbloom.Platform;
 /// <summary>
 /// The pictures at the back of a view that have stayed the same over the last frames, flattened into one texture that is
 /// drawn opaque. Most of a room is its backdrop and full-size layers over it, such as a darkness that covers it whole, which
-/// without a graphics card cost a full window of blending each; the flattened copy costs one window of plain copying, however
-/// many layers it holds. The pictures' draws from the back are held until something other than a picture is to be drawn, or
-/// one is to be drawn through a clip that is not a rectangle; then the run of them that matches the flattened copy is drawn
-/// from it and the rest as they are. A run that has been the same for a few frames, and covers at least the view, is
-/// flattened anew whenever it is longer than the copy, or the copy no longer matches.
+/// without a graphics card cost a full window of filtered sampling and blending each; the flattened copy costs one window of
+/// plain copying, however many layers it holds. The pictures' draws from the back are held until something other than a
+/// picture is to be drawn, or one is to be drawn through a clip other than the view's; then the run of them that matches the
+/// flattened copy is drawn from it and the rest as they are. A run that has been the same for a few frames, and covers most
+/// of the view, is flattened anew whenever it is longer than the copy, or the copy no longer matches.
 /// </summary>
 sealed class Backdrop : IDisposable
 {
     /// <summary>Frames that a run must have been drawn the same, this one included, before it is flattened.</summary>
     const int SteadyFrames = 3;
 
-    /// <summary>A run that fills less than this many views is cheaper to draw as it is than to copy whole.</summary>
-    const float LeastCover = 1.2f;
+    /// <summary>
+    /// A run that fills less than this share of the view is cheaper to draw as it is than to copy whole. A backdrop alone is worth
+    /// it: a copy of pixels one to one costs much less than sampling a larger picture scaled down with filtering.
+    /// </summary>
+    const float LeastCover = 0.9f;
 
     readonly record struct Draw(
         SKImage Image, SKRect Source, SKRect Target, SKMatrix Matrix, SKRectI Clip, SKSamplingOptions Sampling, SKColorF Colour,
@@ -43,10 +46,14 @@ sealed class Backdrop : IDisposable
     List<Draw> held = [], previous = [];
     readonly List<Draw> flattened = [];
 
-    /// <summary>For each frame before this one, back to the first of the steady ones, how many of its draws began as the frame before its did.</summary>
+    /// <summary>
+    /// For each frame before this one, back to the first of the steady ones, how many of its draws began as the frame before
+    /// its did.
+    /// </summary>
     readonly int[] sameFor = new int[SteadyFrames - 2];
 
     SKSurface? surface;
+    SKImage? image;
     SKSizeI surfaceSize;
 
     /// <summary>Whether it flattens on a canvas with no GPU too, which the game's own drawing never needs.</summary>
@@ -103,11 +110,10 @@ sealed class Backdrop : IDisposable
         var target = canvas!;
         if (flattened.Count > 0)
         {
-            using var image = surface!.Snapshot();
             target.Save();
             target.ResetMatrix();
             target.ClipRect(view);
-            target.DrawImage(image, 0, 0, SKSamplingOptions.Default, copy);
+            target.DrawImage(image!, 0, 0, SKSamplingOptions.Default, copy);
             target.Restore();
         }
         for (var i = flattened.Count; i < held.Count; i++) held[i].On(target, paint);
@@ -129,6 +135,9 @@ sealed class Backdrop : IDisposable
     void Flatten(int count)
     {
         flattened.Clear();
+        // Let go first, so that drawing on the surface does not copy the pixels that the old image shares with it.
+        image?.Dispose();
+        image = null;
         var cover = 0f;
         for (var i = 0; i < count; i++) cover += Cover(held[i]);
         if (cover < LeastCover * view.Width * view.Height) return;
@@ -139,12 +148,13 @@ sealed class Backdrop : IDisposable
             held[i].On(target, paint);
             flattened.Add(held[i]);
         }
+        image = surface.Snapshot();
     }
 
     static float Cover(in Draw draw)
     {
-        var shown = draw.Matrix.MapRect(draw.Target);
-        return shown.IntersectsWith(draw.Clip) ? SKRect.Intersect(shown, draw.Clip) is var part ? part.Width * part.Height : 0 : 0;
+        var shown = SKRect.Intersect(draw.Matrix.MapRect(draw.Target), draw.Clip);
+        return shown.IsEmpty ? 0 : shown.Width * shown.Height;
     }
 
     static int Same(List<Draw> one, List<Draw> other)
@@ -159,8 +169,9 @@ sealed class Backdrop : IDisposable
 
     void Forget()
     {
+        image?.Dispose();
         surface?.Dispose();
-        surface = null;
+        (image, surface) = (null, null);
         flattened.Clear();
     }
 }
