@@ -15,8 +15,20 @@ sealed class Drawing(TextureCache textures) : IDisposable
 
     readonly SKPaint fill = new() { IsAntialias = true }, stroke = new() { IsAntialias = true, IsStroke = true }, image = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
+    readonly Backdrop backdrop = new();
+    SKCanvas canvas = null!;
 
-    public SKCanvas Canvas { get; set; } = null!;
+    /// <summary>What to draw on. Any picture held for the backdrop is drawn first.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            backdrop.Release();
+            return canvas;
+        }
+        set => canvas = value;
+    }
+
     public GRRecordingContext? Gpu { get; set; }
     public float Opacity { get; set; } = 1;
     public float Brightness { get; set; } = 1;
@@ -43,13 +55,14 @@ sealed class Drawing(TextureCache textures) : IDisposable
         var (area, scale) = (sprite.Area, new Vector2(box.Width, box.Height) / sprite.Size);
         var place = SKRect.Create(
             box.Left + (bounds.X - area.X) * scale.X, box.Top + (area.Max.Y - bounds.Max.Y) * scale.Y, bounds.Width * scale.X, bounds.Height * scale.Y);
-        if (Canvas.QuickReject(place) || textures.Find(sprite, Gpu, mustHave: false) is not { } bands) return;
+        if (canvas.QuickReject(place) || textures.Find(sprite, Gpu, mustHave: false) is not { } bands) return;
         var (width, height) = (bands[0].Image.Width, bands[^1].Bottom);
         var isSmall = width > place.Width * PixelsPerUnit * SharpestReduction;
         var (sampling, paint) = (isSmall ? Reduced : Smooth, ImagePaint(tint, isLight));
         if (sprite.Pieces is null && bands.Count == 1)
         {
-            Canvas.DrawImage(bands[0].Image, place, sampling, paint);
+            var whole = SKRect.Create(bands[0].Image.Width, bands[0].Image.Height);
+            if (!backdrop.Hold(canvas, bands[0].Image, whole, place, sampling, paint)) canvas.DrawImage(bands[0].Image, place, sampling, paint);
             return;
         }
         var (across, down) = (place.Width / width, place.Height / height);
@@ -70,7 +83,7 @@ sealed class Drawing(TextureCache textures) : IDisposable
                 var source = new SKRect(piece.Left, top - band.From, piece.Right, bottom - band.From);
                 var target = new SKRect(
                     place.Left + piece.Left * across, place.Top + top * down, place.Left + piece.Right * across, place.Top + bottom * down);
-                Canvas.DrawImage(band.Image, source, target, sampling, paint);
+                if (!backdrop.Hold(canvas, band.Image, source, target, sampling, paint)) canvas.DrawImage(band.Image, source, target, sampling, paint);
             }
         }
     }
@@ -89,6 +102,15 @@ sealed class Drawing(TextureCache textures) : IDisposable
         Canvas.Restore();
     }
 
+    /// <summary>
+    /// Holds the pictures drawn from here on, on a canvas of the given size that is cleared to black and clipped to the view, so
+    /// that those that stay the same from frame to frame are drawn as one flattened backdrop: see <see cref="Backdrop"/>.
+    /// </summary>
+    public void HoldBackdrop(SKSizeI size, SKRectI view) => backdrop.Begin(canvas, Gpu, size, view);
+
+    /// <summary>Draws the pictures held for the backdrop, and holds no more.</summary>
+    public void DrawBackdrop() => backdrop.Release();
+
     public void Dot(SKRect box, Colour colour, bool isLight) => Canvas.DrawImage(SoftDot, box, Smooth, ImagePaint(colour, isLight));
 
     /// <summary>A shader in which the sprite's area spans this size.</summary>
@@ -106,6 +128,7 @@ sealed class Drawing(TextureCache textures) : IDisposable
     {
         foreach (var paint in (SKPaint[])[fill, stroke, image]) paint.Dispose();
         ForgetTints();
+        backdrop.Dispose();
         textures.Dispose();
     }
 
@@ -127,7 +150,12 @@ sealed class Drawing(TextureCache textures) : IDisposable
     {
         var key = (uint)(colour.R * 255) << 20 | (uint)(colour.G * 255) << 10 | (uint)(colour.B * 255);
         if (tints.TryGetValue(key, out var filter)) return filter;
-        if (tints.Count >= MostTints) ForgetTints();
+        if (tints.Count >= MostTints)
+        {
+            // Pictures held for the backdrop may be tinted by the filters about to go.
+            backdrop.Release();
+            ForgetTints();
+        }
         return tints[key] = colour is { R: <= 1, G: <= 1, B: <= 1 }
             ? SKColorFilter.CreateBlendMode((SKColor)new SKColorF(colour.R, colour.G, colour.B), SKBlendMode.Modulate)
             : SKColorFilter.CreateColorMatrix([colour.R, 0, 0, 0, 0, 0, colour.G, 0, 0, 0, 0, 0, colour.B, 0, 0, 0, 0, 0, 1, 0]);

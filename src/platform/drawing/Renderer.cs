@@ -11,9 +11,13 @@ sealed class Renderer(Stage stage) : IDisposable
     SKSurface? offscreen;
     SKImageInfo offscreenInfo;
 
+    /// <summary>The canvas being drawn on: the window's, or the one that the effects filter.</summary>
+    SKCanvas target = null!;
+
     public void Draw(SKSurface surface)
     {
         var (canvas, view) = (surface.Canvas, Screen.View);
+        var window = canvas.DeviceClipBounds.Size;
         var pixels = SKRect.Create(
             MathF.Round(view.X), MathF.Round(Screen.Size.Y - view.Max.Y), MathF.Round(view.Width), MathF.Round(view.Height));
         drawing.Gpu = surface.Context;
@@ -26,7 +30,7 @@ sealed class Renderer(Stage stage) : IDisposable
         canvas.Save();
         canvas.ClipRect(pixels);
         canvas.Translate(pixels.Left, pixels.Top);
-        if (effects.Count == 0) DrawCanvases(canvas, filtered: true);
+        if (effects.Count == 0) DrawCanvases(canvas, filtered: true, window, SKRectI.Round(pixels));
         else DrawThroughEffects(canvas, new(pixels.Width, pixels.Height));
         DrawCanvases(canvas, filtered: false);
         canvas.Restore();
@@ -81,7 +85,7 @@ sealed class Renderer(Stage stage) : IDisposable
             (offscreen, offscreenInfo) = (drawing.Gpu is null ? SKSurface.Create(info) : SKSurface.Create(drawing.Gpu, false, info), info);
         }
         offscreen.Canvas.Clear(SKColors.Black);
-        DrawCanvases(offscreen.Canvas, filtered: true);
+        DrawCanvases(offscreen.Canvas, filtered: true, new(info.Width, info.Height), SKRectI.Create(info.Width, info.Height));
 
         using var picture = offscreen.Snapshot();
         List<SKShader> chain = [picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp)];
@@ -91,9 +95,11 @@ sealed class Renderer(Stage stage) : IDisposable
         foreach (var shader in chain) shader.Dispose();
     }
 
-    void DrawCanvases(SKCanvas canvas, bool filtered)
+    /// <summary>Draws the filtered canvases or the others; the filtered ones, at the back, on a canvas of the size given.</summary>
+    void DrawCanvases(SKCanvas canvas, bool filtered, SKSizeI size = default, SKRectI view = default)
     {
-        drawing.Canvas = canvas;
+        (drawing.Canvas, target) = (canvas, canvas);
+        if (filtered) drawing.HoldBackdrop(size, view);
         foreach (var layer in stage.Canvases)
         {
             if (layer.IsFiltered != filtered) continue;
@@ -105,6 +111,7 @@ sealed class Renderer(Stage stage) : IDisposable
             DrawTree(layer.Object, parent?.Rect ?? Screen.World, new(Screen.PixelsPerUnit, 1));
             canvas.Restore();
         }
+        if (filtered) drawing.DrawBackdrop();
     }
 
     void DrawTree(SceneObject node, Rect parentRect, ControlLook inherited)
@@ -114,7 +121,7 @@ sealed class Renderer(Stage stage) : IDisposable
         var look = new ControlLook(inherited.Scale * Math.Abs(node.Scale.X), inherited.Brightness * own.Brightness, alpha);
         if (look.Alpha <= 0) return;
 
-        var (canvas, rect) = (drawing.Canvas, node.RectIn(parentRect));
+        var (canvas, rect) = (target, node.RectIn(parentRect));
         var box = new SKRect(rect.X, -rect.Max.Y, rect.Max.X, -rect.Y);
         canvas.Save();
         Apply(Matrix3x2.CreateScale(own.Scale, rect.Centre) * node.MatrixIn(parentRect));
@@ -138,16 +145,16 @@ sealed class Renderer(Stage stage) : IDisposable
     {
         if (cornerRadius == 0)
         {
-            drawing.Canvas.ClipRect(box);
+            target.ClipRect(box);
         }
         else
         {
             using var rounded = new SKRoundRect(box, cornerRadius);
-            drawing.Canvas.ClipRoundRect(rounded, antialias: true);
+            target.ClipRoundRect(rounded, antialias: true);
         }
-        return !drawing.Canvas.IsClipEmpty;
+        return !target.IsClipEmpty;
     }
 
     /// <summary>Applies a scene transform to the canvas, whose y points down.</summary>
-    void Apply(Matrix3x2 m) => drawing.Canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1));
+    void Apply(Matrix3x2 m) => target.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1));
 }
