@@ -14,7 +14,10 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
     const long BudgetBytes = 128 << 20;
 
     /// <summary>Past this many bytes sent to the GPU in one frame, a layer that may wait is left for the next.</summary>
-    const long UploadBytesPerFrame = 8 << 20;
+    const long UploadBytesPerFrame = 6 << 20;
+
+    /// <summary>The share of a frame for pictures that only may be shown next, so that their sending up costs a frame little.</summary>
+    const long AheadBytesPerFrame = 3 << 20;
 
     sealed class Entry(Dictionary<Sprite, SKImage> images)
     {
@@ -63,6 +66,9 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
 
     long uploadFrame = -1, uploadedBytes;
 
+    /// <summary>Until this frame a place is opening, and what only may be shown next is neither decoded nor sent up.</summary>
+    long openingUntil = -1;
+
     /// <summary>Only the one renderer of a window has a GPU, so it alone may free pixels that others might otherwise share.</summary>
     bool ownsPixels;
 
@@ -92,6 +98,8 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
             entry = Admit(sprite.Picture, decoding.GetAwaiter().GetResult());
         }
         entry.LastSeenFrame = Time.Frame;
+        // Once shown, a picture is in use like any other and no longer holds its place ahead of those that may be shown next.
+        foreseen.Remove(sprite.Picture);
         if (!entry.Layers.TryGetValue(sprite, out var layer)) return null;
         if (layer.Decoded is null) return layer.Bands;
         if (gpu is not GRContext context) return layer.AsDecoded;
@@ -174,6 +182,15 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Leaves the frames of a place's opening to it: for these many frames what only may be shown next starts no decoding and
+    /// takes no share of the uploads, which would otherwise add their cost to the opening's own.
+    /// </summary>
+    public void Opening(int frames) => openingUntil = Math.Max(openingUntil, Time.Frame + frames);
+
+    /// <summary>Whether a place is opening, so that readying ahead waits.</summary>
+    internal bool IsOpening => Time.Frame < openingUntil;
+
     /// <summary>Spends what this frame's drawing left of its share on the pictures being readied.</summary>
     public void Advance(GRRecordingContext? gpu)
     {
@@ -185,6 +202,8 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
             if (!entries.TryGetValue(picture, out var entry))
             {
                 var isAhead = foreseen.Contains(picture);
+                // What only may be shown comes after all that is about to be: while a place opens, none of it is touched.
+                if (isAhead && IsOpening) return;
                 if (isAhead && isDecodingAhead) continue;
                 if (isAhead && !picture.IsDecoding && !HasRoomAhead(UploadBytesPerFrame))
                 {
@@ -207,11 +226,13 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
                 }
                 entry = Admit(picture, images);
             }
+            var isForeseen = foreseen.Contains(picture);
+            if (isForeseen && IsOpening) return;
             // A picture being readied counts as seen, so that it is not let go before it is shown.
             entry.LastSeenFrame = Time.Frame;
             foreach (var layer in entry.Layers.Values)
             {
-                if (layer.Decoded is not null && !Upload(layer, context, mustHave: false)) return;
+                if (layer.Decoded is not null && !Upload(layer, context, mustHave: false, isForeseen ? AheadBytesPerFrame : UploadBytesPerFrame)) return;
             }
             readying.RemoveAt(i--);
         }
@@ -232,8 +253,11 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
         return entry;
     }
 
-    /// <summary>Sends what this frame allows of a layer, and tells whether the GPU now holds all of it.</summary>
-    bool Upload(Layer layer, GRContext context, bool mustHave)
+    /// <summary>
+    /// Sends what this frame allows of a layer, within a share of the frame's uploads, and tells whether the GPU now holds all
+    /// of it.
+    /// </summary>
+    bool Upload(Layer layer, GRContext context, bool mustHave, long share = UploadBytesPerFrame)
     {
         if (uploadFrame != Time.Frame)
         {
@@ -243,7 +267,7 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
         }
         ownsPixels = true;
         var decoded = layer.Decoded!;
-        var (size, rowBytes, room) = (decoded.Info.BytesSize64, decoded.Info.RowBytes64, UploadBytesPerFrame - uploadedBytes);
+        var (size, rowBytes, room) = (decoded.Info.BytesSize64, decoded.Info.RowBytes64, share - uploadedBytes);
         if (layer.Bands.Count == 0 && (mustHave || size <= room))
         {
             uploadedBytes += size;
@@ -253,7 +277,7 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
             return true;
         }
         // A layer that fits in a frame's share waits for a frame with room for all of it.
-        if (layer.Bands.Count == 0 && size <= UploadBytesPerFrame) return false;
+        if (layer.Bands.Count == 0 && size <= share) return false;
         var rows = mustHave ? layer.Height - layer.Sent : (int)Math.Min(room / rowBytes - 2, layer.Height - layer.Sent);
         if (rows <= 0) return false;
         var band = Band.Of(decoded, layer.Sent, rows, context);
