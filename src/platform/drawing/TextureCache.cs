@@ -14,10 +14,7 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
     const long BudgetBytes = 128 << 20;
 
     /// <summary>Past this many bytes sent to the GPU in one frame, a layer that may wait is left for the next.</summary>
-    const long UploadBytesPerFrame = 6 << 20;
-
-    /// <summary>The share of a frame for pictures that only may be shown next, so that their sending up costs a frame little.</summary>
-    const long AheadBytesPerFrame = 3 << 20;
+    const long UploadBytesPerFrame = 8 << 20;
 
     sealed class Entry(Dictionary<Sprite, SKImage> images)
     {
@@ -226,13 +223,12 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
                 }
                 entry = Admit(picture, images);
             }
-            var isForeseen = foreseen.Contains(picture);
-            if (isForeseen && IsOpening) return;
+            if (IsOpening && foreseen.Contains(picture)) return;
             // A picture being readied counts as seen, so that it is not let go before it is shown.
             entry.LastSeenFrame = Time.Frame;
             foreach (var layer in entry.Layers.Values)
             {
-                if (layer.Decoded is not null && !Upload(layer, context, mustHave: false, isForeseen ? AheadBytesPerFrame : UploadBytesPerFrame)) return;
+                if (layer.Decoded is not null && !Upload(layer, context, mustHave: false)) return;
             }
             readying.RemoveAt(i--);
         }
@@ -253,11 +249,8 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
         return entry;
     }
 
-    /// <summary>
-    /// Sends what this frame allows of a layer, within a share of the frame's uploads, and tells whether the GPU now holds all
-    /// of it.
-    /// </summary>
-    bool Upload(Layer layer, GRContext context, bool mustHave, long share = UploadBytesPerFrame)
+    /// <summary>Sends what this frame allows of a layer, and tells whether the GPU now holds all of it.</summary>
+    bool Upload(Layer layer, GRContext context, bool mustHave)
     {
         if (uploadFrame != Time.Frame)
         {
@@ -267,7 +260,7 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
         }
         ownsPixels = true;
         var decoded = layer.Decoded!;
-        var (size, rowBytes, room) = (decoded.Info.BytesSize64, decoded.Info.RowBytes64, share - uploadedBytes);
+        var (size, rowBytes, room) = (decoded.Info.BytesSize64, decoded.Info.RowBytes64, UploadBytesPerFrame - uploadedBytes);
         if (layer.Bands.Count == 0 && (mustHave || size <= room))
         {
             uploadedBytes += size;
@@ -277,7 +270,7 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
             return true;
         }
         // A layer that fits in a frame's share waits for a frame with room for all of it.
-        if (layer.Bands.Count == 0 && size <= share) return false;
+        if (layer.Bands.Count == 0 && size <= UploadBytesPerFrame) return false;
         var rows = mustHave ? layer.Height - layer.Sent : (int)Math.Min(room / rowBytes - 2, layer.Height - layer.Sent);
         if (rows <= 0) return false;
         var band = Band.Of(decoded, layer.Sent, rows, context);
