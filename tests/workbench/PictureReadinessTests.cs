@@ -60,4 +60,61 @@ public sealed class PictureReadinessTests
             Assert.False(textures.Holds(picture));
         });
     }
+
+    [Fact]
+    public void A_device_view_asks_for_the_view_that_its_outcome_swaps_in_while_it_is_open()
+    {
+        using var game = new HeadlessGame(new() { Seed = 1 });
+        var player = new Player(game);
+        var swaps = 0;
+        for (var episode = 0; episode <= 12; episode++)
+        {
+            player.StartEpisode(episode);
+            player.Settle();
+            var closeUps = Places.CloseUps.ToHashSet();
+            var swapped = Scene.FindAll<MyState>().SelectMany(script => script.handEvents.Concat(script.useItemEvents))
+                .Where(step => step.myEventType == GameDefine.MyEventType.Active)
+                .SelectMany(step => step.inactiveGameobjectArray.OfType<SceneObject>().Where(closeUps.Contains)
+                    .SelectMany(view => step.activeGameobjectArray.OfType<SceneObject>().Where(closeUps.Contains).Select(next => (view, next))))
+                .Distinct().ToList();
+            foreach (var (view, next) in swapped) Assert.Contains((view, next), view.Get<Leads>().Ways);
+            swaps += swapped.Count;
+            if (episode != 3) continue;
+
+            // The bag's wheels: its solved view is asked for once the locked one is open, and let be once it is closed.
+            var (locked, inside) = swapped.Single(swap => Places.IsCalled(swap.view, "bag"));
+            var (picture, textures) = (Picture.Load(inside.Name), Stage.Current.Textures);
+            Assert.DoesNotContain(picture, textures.Foreseen);
+            locked.Show();
+            game.Step(2);
+            Assert.Contains(picture, textures.Readying);
+            Assert.Contains(picture, textures.Foreseen);
+            locked.Hide();
+            game.Step();
+            Assert.DoesNotContain(picture, textures.Foreseen);
+        }
+        Assert.True(swaps >= 10, $"Only {swaps} outcomes swap one view for another.");
+    }
+
+    [Fact]
+    public void What_only_may_be_shown_waits_out_the_first_frames_of_an_opening()
+    {
+        using var game = new HeadlessGame(new() { Seed = 1 });
+        var player = new Player(game);
+        player.StartEpisode(1);
+        player.Settle();
+        var textures = Stage.Current.Textures;
+        Assert.False(textures.IsOpening);
+        var view = Places.CloseUps.First();
+        view.Show();
+        game.Step();
+        Assert.True(textures.IsOpening);
+        game.Step(Leads.OpeningFrames - 2);
+        Assert.True(textures.IsOpening);
+        game.Step(2);
+        Assert.False(textures.IsOpening);
+        view.Hide();
+        game.Step();
+        Assert.False(textures.IsOpening);
+    }
 }

@@ -4,10 +4,14 @@ namespace Coldbloom.Platform;
 /// The places that spots of this one open with no wipe to hide behind, such as close-ups. Once what this place shows is ready,
 /// the pictures of those whose spot is shown are got ready too, and those of a spot that a script shows later as it appears,
 /// so that each is whole on its first frame when it opens. Once this place is left, those still on their way are let be, and
-/// what is held of them goes as any other picture does.
+/// what is held of them goes as any other picture does. The first frames of this place's opening are its own: until they are
+/// drawn, nothing that only may be shown is decoded or sent up, here or in the place beneath.
 /// </summary>
 public sealed class Leads : Component
 {
+    /// <summary>The frames of an opening, about as long as a close-up takes to ease in.</summary>
+    public const int OpeningFrames = 10;
+
     readonly List<(SceneObject Spot, SceneObject Place)> ways = [];
     readonly List<Picture> asked = [];
     bool[] isAsked = [];
@@ -25,6 +29,7 @@ public sealed class Leads : Component
 
     protected override void OnEnable()
     {
+        Stage.Current.Textures.Opening(OpeningFrames);
         isSettled = false;
         if (isAsked.Length != ways.Count) isAsked = new bool[ways.Count];
         Array.Clear(isAsked);

@@ -63,6 +63,9 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
 
     long uploadFrame = -1, uploadedBytes;
 
+    /// <summary>Until this frame a place is opening, and what only may be shown next is neither decoded nor sent up.</summary>
+    long openingUntil = -1;
+
     /// <summary>Only the one renderer of a window has a GPU, so it alone may free pixels that others might otherwise share.</summary>
     bool ownsPixels;
 
@@ -92,6 +95,8 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
             entry = Admit(sprite.Picture, decoding.GetAwaiter().GetResult());
         }
         entry.LastSeenFrame = Time.Frame;
+        // Once shown, a picture is in use like any other and no longer holds its place ahead of those that may be shown next.
+        foreseen.Remove(sprite.Picture);
         if (!entry.Layers.TryGetValue(sprite, out var layer)) return null;
         if (layer.Decoded is null) return layer.Bands;
         if (gpu is not GRContext context) return layer.AsDecoded;
@@ -174,6 +179,15 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Leaves the frames of a place's opening to it: for these many frames what only may be shown next starts no decoding and
+    /// takes no share of the uploads, which would otherwise add their cost to the opening's own.
+    /// </summary>
+    public void Opening(int frames) => openingUntil = Math.Max(openingUntil, Time.Frame + frames);
+
+    /// <summary>Whether a place is opening, so that readying ahead waits.</summary>
+    internal bool IsOpening => Time.Frame < openingUntil;
+
     /// <summary>Spends what this frame's drawing left of its share on the pictures being readied.</summary>
     public void Advance(GRRecordingContext? gpu)
     {
@@ -185,6 +199,8 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
             if (!entries.TryGetValue(picture, out var entry))
             {
                 var isAhead = foreseen.Contains(picture);
+                // What only may be shown comes after all that is about to be: while a place opens, none of it is touched.
+                if (isAhead && IsOpening) return;
                 if (isAhead && isDecodingAhead) continue;
                 if (isAhead && !picture.IsDecoding && !HasRoomAhead(UploadBytesPerFrame))
                 {
@@ -207,6 +223,7 @@ sealed class TextureCache(bool decodesInBackground) : IDisposable
                 }
                 entry = Admit(picture, images);
             }
+            if (IsOpening && foreseen.Contains(picture)) return;
             // A picture being readied counts as seen, so that it is not let go before it is shown.
             entry.LastSeenFrame = Time.Frame;
             foreach (var layer in entry.Layers.Values)

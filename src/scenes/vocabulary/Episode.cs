@@ -98,7 +98,10 @@ public sealed class Episode
         scene.Template(
             $"Prefabs/MissionHintView/ep{Number}/{mission}_{level}", () => HintView.Build($"{mission}_{level}", pictures, Items));
 
-    /// <summary>Entering a room leaves all the others, and a place's spots open close-ups, which are known only now.</summary>
+    /// <summary>
+    /// Entering a room leaves all the others; and a place's spots open close-ups, as do outcomes that swap a device's view for
+    /// another, which are known only now.
+    /// </summary>
     internal void Finish()
     {
         foreach (var room in Rooms)
@@ -111,16 +114,34 @@ public sealed class Episode
         var closeUps = places.Values.Where(place => place.Kind == PlaceKind.CloseUp).Select(place => place.Object).ToHashSet();
         foreach (var place in places.Values.Where(place => place.Kind != PlaceKind.CutScene))
         {
-            var ways = place.Object.FindAll<MyState>()
-                .SelectMany(spot => spot.handEvents.Concat(spot.useItemEvents)
-                    .Where(step => step.myEventType == MyEventType.Active)
-                    .SelectMany(step => step.activeGameobjectArray.OfType<SceneObject>().Where(closeUps.Contains))
-                    .Select(closeUp => (spot.Object, closeUp)))
-                .ToList();
-            if (ways.Count == 0) continue;
-            var leads = place.Add(new Leads());
-            foreach (var (spot, closeUp) in ways) leads.Way(spot, closeUp);
+            // Every place has its leads, if only so that its opening's frames are left to it.
+            LeadsOf(place.Object);
+            foreach (var spot in place.Object.FindAll<MyState>())
+            {
+                foreach (var closeUp in Switched(spot).SelectMany(step => step.activeGameobjectArray).OfType<SceneObject>().Where(closeUps.Contains))
+                {
+                    LeadsOf(place.Object).Way(spot.Object, closeUp);
+                }
+            }
         }
+        // A step that switches one close-up off and another on opens the second where the first is open: a device's view, say,
+        // that its outcome swaps for what the solved device shows. The view itself is the spot, shown for as long as it is open.
+        var scripts = places.Values.Select(place => place.Object).Append(Screen.Scripts).SelectMany(node => node.FindAll<MyState>());
+        foreach (var step in scripts.SelectMany(Switched))
+        {
+            foreach (var open in step.inactiveGameobjectArray.OfType<SceneObject>().Where(closeUps.Contains))
+            {
+                foreach (var next in step.activeGameobjectArray.OfType<SceneObject>().Where(closeUps.Contains))
+                {
+                    LeadsOf(open).Way(open, next);
+                }
+            }
+        }
+
+        static IEnumerable<MyEvent> Switched(MyState script) =>
+            script.handEvents.Concat(script.useItemEvents).Where(step => step.myEventType == MyEventType.Active);
+
+        static Leads LeadsOf(SceneObject place) => place.Find<Leads>() ?? place.Add(new Leads());
     }
 
     Place Declare(string name, PlaceKind kind, SceneObject parent)

@@ -45,7 +45,7 @@ sealed class Bench
         Figure("longest frame as a view or room opens (ms)", game["change"], LongestChange);
         Figure("frames of a room shown short of a picture", game["blank frames"], 0);
         Figure("frames of close-ups shown short of a picture", game["close-up frames short"], 0);
-        Figure("    of close-ups that no shown spot opens", game["close-up frames short, unled"], 0);
+        Figure("    of close-ups that no lead foresees", game["close-up frames short, unled"], 0);
         Figure("longest episode load (ms)", game["load"], LongestLoad);
         Figure("garbage of an idle frame (bytes)", game["garbage"], MostGarbage);
         Figure("most memory (MB)", game["memory"], MostMemory);

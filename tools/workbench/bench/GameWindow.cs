@@ -63,7 +63,7 @@ sealed class GameWindow(WindowedGame game)
             Settle();
             Meter.ReportFrames("room", Frame, room.Name);
         }
-        // What no shown spot opens, such as a device's solved state that its outcome swaps in, is opened from the last room.
+        // What no lead foresees is opened from the last room.
         foreach (var view in closeUps.Where(opened.Add))
         {
             MeasureOpening(view, led: false);
@@ -116,7 +116,9 @@ sealed class GameWindow(WindowedGame game)
 
     /// <summary>
     /// Opens, as a tap would and after the time a player takes to see the place and tap, each close-up that a shown spot of the
-    /// place opens, and those that its own spots open in turn.
+    /// place opens, and those that its own spots open in turn. Then those that the place's leads foresee otherwise, as play
+    /// would come to them: a spot that a script shows is shown, and tapped as soon; a device's view is swapped for the one
+    /// that its outcome shows, once it has been open as long.
     /// </summary>
     void OpenCloseUpsFrom(SceneObject place, List<SceneObject> closeUps, HashSet<SceneObject> opened)
     {
@@ -128,6 +130,44 @@ sealed class GameWindow(WindowedGame game)
                 OpenCloseUpsFrom(view, closeUps, opened);
                 view.Hide();
             }
+        }
+        var ways = place.Find<Leads>()?.Ways ?? [];
+        foreach (var (spot, view) in ways.Where(way => way.Spot != place).ToList())
+        {
+            if (!opened.Add(view)) continue;
+            var isShownNow = !spot.IsActive;
+            if (isShownNow)
+            {
+                spot.Show();
+                Wait();
+            }
+            MeasureOpening(view, led: true);
+            OpenCloseUpsFrom(view, closeUps, opened);
+            view.Hide();
+            if (isShownNow) spot.Hide();
+        }
+        foreach (var (_, view) in ways.Where(way => way.Spot == place).ToList())
+        {
+            if (!opened.Add(view)) continue;
+            if (!place.IsActive)
+            {
+                place.Show();
+                Wait();
+            }
+            place.Hide();
+            MeasureOpening(view, led: true);
+            OpenCloseUpsFrom(view, closeUps, opened);
+            view.Hide();
+        }
+    }
+
+    /// <summary>Draws the frames that a player takes to see a place and tap.</summary>
+    void Wait()
+    {
+        for (var i = 0; i < FramesOfAChange; i++)
+        {
+            game.AwaitFrame();
+            Frame();
         }
     }
 
