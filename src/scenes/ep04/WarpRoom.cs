@@ -65,9 +65,12 @@ static class WarpRoom
         });
         device.buttons =
         [
-            .. view.Series("pad").Select(pad =>
+            .. view.Series("pad").Select((pad, index) =>
             {
-                var picture = pad.Object.Child("pattern").Place(0, 0, 84, 84).Add(new Image { Colour = Target });
+                // Each pad shows a pattern from the start, though the device deals them anew as it opens, so that the
+                // room can ready the sheet with the rest of the view.
+                var picture = pad.Object.Child("pattern").Place(0, 0, 84, 84)
+                    .Add(new Image { Colour = Target, Sprite = device.sp_patterns[device.arr[index]] });
                 Puzzle_EP4_CoolingDevice_Button? component = null;
                 var button = pad.OnPress(() => component!.Click_Button());
                 return component = pad.Object.Add(new Puzzle_EP4_CoolingDevice_Button { manager = device, img_pattern = picture, myButton = button });
