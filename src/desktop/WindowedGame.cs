@@ -67,6 +67,10 @@ public sealed class WindowedGame : IDisposable
         if (Scene.Name != shownScene)
         {
             shownScene = Scene.Name;
+            // The new scene's objects have all just been made, behind the loading screen: settled now, at once, they are not
+            // carried up through the collector's generations in the frames of play to come, each such carry a stop of tens of
+            // milliseconds.
+            GC.Collect();
             Allocator.ReturnFreed();
         }
         device.RenderSize = window.Size;
