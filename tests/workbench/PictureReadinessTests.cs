@@ -6,10 +6,7 @@ public sealed class PictureReadinessTests
     [Fact]
     public void The_wipe_to_a_room_asks_for_its_picture_as_it_begins_and_the_headless_game_decodes_none_of_it()
     {
-        using var game = new HeadlessGame(new() { Seed = 1 });
-        var player = new Player(game);
-        player.StartEpisode(1);
-        player.Settle();
+        using var game = InTheFirstEpisode();
         var rooms = Places.Rooms.ToList();
         var next = rooms.First(room => !room.IsActive);
         var (picture, textures) = (Picture.Load(next.Name), Stage.Current.Textures);
@@ -28,10 +25,7 @@ public sealed class PictureReadinessTests
     [Fact]
     public void A_shown_room_asks_for_the_close_ups_of_its_shown_spots_and_lets_them_be_once_it_is_left()
     {
-        using var game = new HeadlessGame(new() { Seed = 1 });
-        var player = new Player(game);
-        player.StartEpisode(1);
-        player.Settle();
+        using var game = InTheFirstEpisode();
         var rooms = Places.Rooms.ToList();
         var room = rooms.Single(room => room.IsActive);
         var ways = room.Get<Leads>().Ways;
@@ -99,10 +93,7 @@ public sealed class PictureReadinessTests
     [Fact]
     public void What_only_may_be_shown_waits_out_the_first_frames_of_an_opening()
     {
-        using var game = new HeadlessGame(new() { Seed = 1 });
-        var player = new Player(game);
-        player.StartEpisode(1);
-        player.Settle();
+        using var game = InTheFirstEpisode();
         var textures = Stage.Current.Textures;
         Assert.False(textures.IsOpening);
         var view = Places.CloseUps.First();
@@ -116,5 +107,14 @@ public sealed class PictureReadinessTests
         view.Hide();
         game.Step();
         Assert.False(textures.IsOpening);
+    }
+
+    static HeadlessGame InTheFirstEpisode()
+    {
+        var game = new HeadlessGame(new() { Seed = 1 });
+        var player = new Player(game);
+        player.StartEpisode(1);
+        player.Settle();
+        return game;
     }
 }
